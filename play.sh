@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds and starts the game.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/system-packages.sh
+
+require_packages "${GAME_PACKAGES[@]}"
+exec dotnet run --project src/Stonewake --configuration Release

@@ -1,0 +1,60 @@
+namespace Stonewake.Engine;
+
+/// <summary>The clocks. Each is a sum of frames, so a run repeats exactly however fast it is stepped.</summary>
+public static class Time
+{
+    private static double physicsOwed;
+
+    /// <summary>How fast game time passes: 0 is a pause.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static float PhysicsStep { get; set; } = 1f / 60;
+
+    /// <summary>The most time that is made up for after a stall.</summary>
+    public static float MaxFrameStep { get; set; } = 1f / 3;
+
+    /// <summary>Game seconds that this frame covers, or this physics step while one is running.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>Seconds that this frame covers, whatever the scale.</summary>
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game seconds since the start.</summary>
+    public static double Now { get; private set; }
+
+    /// <summary>Seconds since the start, whatever the scale.</summary>
+    public static double Real { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    private static float FrameDelta { get; set; }
+
+    internal static void BeginFrame(float seconds)
+    {
+        Frame++;
+        RealDelta = seconds;
+        Real += seconds;
+        Delta = FrameDelta = MathF.Min(seconds, MaxFrameStep) * Scale;
+        Now += Delta;
+        physicsOwed += Delta;
+    }
+
+    /// <summary>Begins a physics step if one is due; otherwise returns to frame time.</summary>
+    internal static bool TakePhysicsStep()
+    {
+        // The margin keeps rounding from dropping a step in one frame and doubling it in the next.
+        bool due = physicsOwed >= PhysicsStep * 0.9999;
+        if (due) physicsOwed -= PhysicsStep;
+        Delta = due ? PhysicsStep : FrameDelta;
+        return due;
+    }
+
+    internal static void Reset()
+    {
+        (Scale, TargetFrameRate, PhysicsStep, MaxFrameStep) = (1, 60, 1f / 60, 1f / 3);
+        (Frame, Now, Real, physicsOwed) = (0, 0, 0, 0);
+        Delta = FrameDelta = RealDelta = 0;
+    }
+}
