@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stonewake.Desktop;
+
+/// <summary>
+/// Plays the engine's mix on the default sound device, whose own thread pulls it. With no device the game is silent.
+/// Open it before the game loads, so that sounds are synthesised ahead of their first use.
+/// </summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    private const int Channels = 2;
+    private const int BitsPerSample = 32;
+
+    // Static because the device's callback carries no context.
+    private static volatile Mixer? mixer;
+
+    private readonly AudioStream stream;
+
+    public Speakers()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("There is no sound device; the game runs silent.");
+            return;
+        }
+
+        mixer = new Mixer();
+        stream = Raylib.LoadAudioStream(Engine.Sound.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Call once for each drawn frame, after the game's frames have run.</summary>
+    public void Update() => mixer?.FollowSources();
+
+    public void Dispose()
+    {
+        if (mixer is null) return;
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        mixer.Dispose();
+        mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) =>
+        mixer?.Render(new Span<float>(buffer, (int)frames * Channels));
+}

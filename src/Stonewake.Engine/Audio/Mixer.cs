@@ -1,0 +1,56 @@
+namespace Stonewake.Engine;
+
+/// <summary>
+/// Turns what the sources play into one stereo stream. The speakers pull from it on their own thread and at their own
+/// pace, so a slow frame delays changes but never interrupts the sound. Without a mixer nothing is synthesised.
+/// </summary>
+public sealed class Mixer : IDisposable
+{
+    private const int VoiceCount = 64;
+
+    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Limiter limiter = new();
+    private readonly Lock gate = new();
+
+    /// <summary>From now until it is disposed of, sources that start are heard through this mixer.</summary>
+    public Mixer() => Current = this;
+
+    internal static Mixer? Current { get; private set; }
+
+    internal SoundStudio Studio { get; } = new();
+
+    /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>
+    public void FollowSources()
+    {
+        lock (gate)
+        {
+            foreach (Voice voice in voices) voice.Follow();
+        }
+    }
+
+    /// <summary>Fills a buffer with the next interleaved left and right samples. Any thread may call it.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            foreach (Voice voice in voices) voice.AddTo(stereo);
+            limiter.Apply(stereo);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Current == this) Current = null;
+    }
+
+    /// <summary>With every voice busy the newcomer goes unheard, as it would in such a din anyway.</summary>
+    internal void Start(SoundSource source, Sound sound)
+    {
+        if (sound.Finished is null) Studio.Rush(sound);
+        lock (gate)
+        {
+            Array.Find(voices, static voice => voice.IsFree)?.Start(source, sound);
+        }
+    }
+}
