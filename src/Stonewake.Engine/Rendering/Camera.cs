@@ -1,0 +1,94 @@
+namespace Stonewake.Engine;
+
+/// <summary>Looks along its object's +z. Of those that are running, the one of highest priority fills the screen.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> Running = [];
+
+    /// <summary>The running camera that is marked as the main one, whether or not another covers it.</summary>
+    public static Camera? Main => Running.Find(static camera => camera.IsMain);
+
+    /// <summary>The camera whose picture is shown; among equals, the one that was switched on last.</summary>
+    public static Camera? Showing
+    {
+        get
+        {
+            Camera? top = null;
+            foreach (Camera camera in Running)
+            {
+                if (camera.LayerMask != 0 && (top is null || camera.Priority >= top.Priority)) top = camera;
+            }
+
+            return top;
+        }
+    }
+
+    public bool IsMain { get; set; }
+
+    public int Priority { get; set; }
+
+    /// <summary>One bit for each layer that it sees. One that sees none is never shown, and only converts points.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>From the bottom of the picture to the top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 42;
+
+    public bool IsOrthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.2f;
+
+    public float Far { get; set; } = 400;
+
+    /// <summary>A plain colour to show in place of the sky.</summary>
+    public Colour? Background { get; set; }
+
+    /// <summary>0 is grey and 1 is full colour.</summary>
+    public float Saturation { get; set; } = 1;
+
+    public DepthOfField? DepthOfField { get; set; }
+
+    public bool Sees(SceneObject sceneObject) => (LayerMask >> sceneObject.Layer & 1) != 0;
+
+    /// <summary>Half the width and height of what it sees at a depth.</summary>
+    public Vector2 HalfExtent(float depth) => new Vector2(Screen.Aspect, 1) *
+        (IsOrthographic ? OrthographicSize : depth * float.TanPi(FieldOfView / 360));
+
+    /// <summary>x and y run 0 to 1 from the bottom left; z is the depth. Points behind it come back mirrored.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        Vector3 seen = Rotation.Inverted * (point - Position);
+        Vector2 half = HalfExtent(seen.Z == 0 ? 1e-6f : seen.Z);
+        return new Vector3(seen.AsVector2() / half / 2 + new Vector2(0.5f), seen.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 point) =>
+        Position + Rotation * new Vector3((point.AsVector2() * 2 - Vector2.One) * HalfExtent(point.Z), point.Z);
+
+    /// <summary>As the viewport, but in pixels.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
+
+    /// <summary>The line of sight through a pixel.</summary>
+    public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 pixel)
+    {
+        Vector3 origin = ScreenToWorld(new Vector3(pixel, Near));
+        return (origin, (ScreenToWorld(new Vector3(pixel, Near + 10)) - origin).Normalized);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}
+
+/// <summary>Blurs what is nearer or farther than the focus.</summary>
+public sealed class DepthOfField
+{
+    public float FocusDistance { get; set; } = 5;
+
+    /// <summary>How blurred the far distance is, 0 to 1.</summary>
+    public float Strength { get; set; } = 1;
+}
