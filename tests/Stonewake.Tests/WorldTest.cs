@@ -1,3 +1,5 @@
+using Stonewake.Playtest;
+
 // The engine and the game keep their state in statics, so one process runs one game at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -8,7 +10,7 @@ public abstract class WorldTest : IDisposable
 {
     protected WorldTest()
     {
-        World.Reset();
+        FreshProcess.Begin();
         Screen.Resize(1280, 720);
         Log.Written += Record;
     }
