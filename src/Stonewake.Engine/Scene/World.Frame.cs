@@ -17,6 +17,7 @@ public static partial class World
     public static void Step(float seconds = 1f / 60)
     {
         Time.BeginFrame(seconds);
+        Input.BeginFrame();
         RunFirstFrameSteps();
 
         while (Time.TakePhysicsStep())

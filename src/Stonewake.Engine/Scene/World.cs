@@ -42,6 +42,7 @@ public static partial class World
         Sequences.Reset();
         Resources.Reset();
         Time.Reset();
+        Input.Reset();
         Chance.Seed(seed);
     }
 
