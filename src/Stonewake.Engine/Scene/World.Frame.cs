@@ -24,6 +24,7 @@ public static partial class World
         {
             RunFirstFrameSteps();
             PhysicsSteps.Run();
+            Physics.Step();
         }
 
         RunFirstFrameSteps();

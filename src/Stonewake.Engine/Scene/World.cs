@@ -40,6 +40,7 @@ public static partial class World
         requestedScene = null;
         ResetSteps();
         Sequences.Reset();
+        Physics.Reset();
         Resources.Reset();
         Time.Reset();
         Input.Reset();
