@@ -28,6 +28,9 @@ public static partial class World
         }
 
         RunFirstFrameSteps();
+        UiInput.Run();
+
+        RunFirstFrameSteps();
         FrameSteps.Run();
 
         RunFirstFrameSteps();

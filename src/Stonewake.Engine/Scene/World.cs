@@ -42,6 +42,7 @@ public static partial class World
         Sequences.Reset();
         Physics.Reset();
         Resources.Reset();
+        UiInput.Reset();
         Time.Reset();
         Input.Reset();
         Chance.Seed(seed);
