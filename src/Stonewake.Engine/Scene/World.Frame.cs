@@ -17,13 +17,18 @@ public static partial class World
     public static void Step(float seconds = 1f / 60)
     {
         Time.BeginFrame(seconds);
+        Input.BeginFrame();
         RunFirstFrameSteps();
 
         while (Time.TakePhysicsStep())
         {
             RunFirstFrameSteps();
             PhysicsSteps.Run();
+            Physics.Step();
         }
+
+        RunFirstFrameSteps();
+        UiInput.Run();
 
         RunFirstFrameSteps();
         FrameSteps.Run();

@@ -40,9 +40,12 @@ public static partial class World
         requestedScene = null;
         ResetSteps();
         Sequences.Reset();
+        Physics.Reset();
         Resources.Reset();
+        UiInput.Reset();
         Time.Reset();
         Application.Reset();
+        Input.Reset();
         Chance.Seed(seed);
     }
 

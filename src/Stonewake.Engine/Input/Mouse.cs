@@ -1,0 +1,87 @@
+namespace Stonewake.Engine;
+
+/// <summary>The pointer and its button in this frame. Positions are pixels from the bottom left, with y up.</summary>
+public static class Mouse
+{
+    private static readonly Queue<Vector2> PendingEdges = [];
+    private static bool willBeHeld;
+    private static bool wasHeld;
+    private static Vector2 latestPosition;
+    private static Vector2 pendingMovement;
+    private static float pendingWheel;
+
+    /// <summary>In the frame of a press or release, the place where that happened.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>How far the mouse went since the last frame, captured or not.</summary>
+    public static Vector2 Movement { get; private set; }
+
+    /// <summary>Notches turned since the last frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static bool Held { get; private set; }
+
+    public static bool Pressed => Held && !wasHeld;
+
+    public static bool Released => !Held && wasHeld;
+
+    /// <summary>
+    /// A captured mouse is hidden and points at nothing: it only reports movement, and its button is
+    /// <see cref="Control.MouseLeft"/>.
+    /// </summary>
+    public static bool IsCaptured
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            FeedButton(false);
+        }
+    }
+
+    internal static void FeedPosition(Vector2 position)
+    {
+        if (IsCaptured) return;
+
+        pendingMovement += position - latestPosition;
+        latestPosition = position;
+    }
+
+    internal static void FeedMovement(Vector2 movement)
+    {
+        if (IsCaptured) pendingMovement += movement;
+        else FeedPosition(latestPosition + movement);
+    }
+
+    internal static void FeedWheel(float notches) => pendingWheel += notches;
+
+    internal static void FeedButton(bool down)
+    {
+        Input.SignalOf(Control.MouseLeft).Feed(down && IsCaptured ? 1 : 0);
+
+        bool pointerDown = down && !IsCaptured;
+        if (pointerDown != willBeHeld) PendingEdges.Enqueue(latestPosition);
+        willBeHeld = pointerDown;
+    }
+
+    internal static void BeginFrame()
+    {
+        wasHeld = Held;
+        bool hasEdge = PendingEdges.TryDequeue(out Vector2 edgePosition);
+        Held ^= hasEdge;
+        Position = hasEdge ? edgePosition : latestPosition;
+        (Movement, pendingMovement) = (pendingMovement, Vector2.Zero);
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+    }
+
+    internal static void Reset()
+    {
+        IsCaptured = false;
+        PendingEdges.Clear();
+        Held = wasHeld = willBeHeld = false;
+        Position = Movement = latestPosition = pendingMovement = Vector2.Zero;
+        Wheel = pendingWheel = 0;
+    }
+}
