@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Playtest;
 
 // The engine and the game keep their state in statics, so one process runs one game at a time.
@@ -11,6 +12,7 @@ public abstract class WorldTest : IDisposable
     protected WorldTest()
     {
         FreshProcess.Begin();
+        SaveKeys.Install();
         Screen.Resize(1280, 720);
         Log.Written += Record;
     }

@@ -9,6 +9,7 @@ public static class Input
     private static readonly OrderedDictionary<string, Signal> Scripted = [];
     private static readonly Signal[] Controls = new Signal[Enum.GetValues<Control>().Length];
     private static string pendingText = "";
+    private static string? consumed;
 
     static Input() => Reset();
 
@@ -26,7 +27,7 @@ public static class Input
 
     public static bool Held(string name) => Axis(name) != 0;
 
-    public static bool Pressed(string name) => Read(name) is (not 0, 0);
+    public static bool Pressed(string name) => Read(name) is (not 0, 0) && name != consumed;
 
     public static bool Released(string name) => Read(name) is (0, not 0);
 
@@ -40,6 +41,9 @@ public static class Input
 
     internal static Signal SignalOf(string name) =>
         Scripted.TryGetValue(name, out Signal? signal) ? signal : Scripted[name] = new Signal();
+
+    /// <summary>Hides this frame's press from all later readers, so that it does only one thing.</summary>
+    internal static void Consume(string name) => consumed = name;
 
     internal static void AddText(string text) => pendingText += text;
 
@@ -55,7 +59,7 @@ public static class Input
         SignalOf(Control.Wheel).Feed(Mouse.Wheel == 0 ? 0 : 1);
         foreach (Signal signal in Controls) signal.Advance();
         foreach (Signal signal in Scripted.Values) signal.Advance();
-        (TypedText, pendingText) = (pendingText, "");
+        (TypedText, pendingText, consumed) = (pendingText, "", null);
     }
 
     internal static void Reset()

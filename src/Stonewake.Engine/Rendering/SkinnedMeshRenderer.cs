@@ -14,6 +14,9 @@ public sealed class SkinnedMeshRenderer() : Renderer(Shader.Figure)
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>What swings some of the bones; it is draped before they are read for drawing.</summary>
+    public Cloth? Cloth { get; set; }
+
     /// <summary>Takes the bones, as they now stand around this object, for the pose that the mesh was modelled in.</summary>
     public void Bind(SceneObject[] bones)
     {

@@ -24,7 +24,11 @@ public static partial class World
         {
             RunFirstFrameSteps();
             PhysicsSteps.Run();
+            Physics.Step();
         }
+
+        RunFirstFrameSteps();
+        UiInput.Run();
 
         RunFirstFrameSteps();
         FrameSteps.Run();

@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace Stonewake.Desktop;
+
+/// <summary>The UI's pictures on the graphics card. One that has not been shown for a while is let go.</summary>
+internal sealed unsafe class UiTextures : IDisposable
+{
+    private const int FramesKept = 3600;
+
+    /// <summary>Pictures are painted large and shown small; leaning to the larger copy keeps their edges crisp.</summary>
+    private const int SharpeningPercent = -50;
+
+    private readonly Dictionary<Texture, Entry> entries = [];
+    private long frame;
+
+    public uint IdOf(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out Entry? entry)) entries[texture] = entry = new Entry(Upload(texture));
+        entry.LastShown = frame;
+        return entry.Id;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesKept == 0) Release(shownBefore: frame - FramesKept);
+    }
+
+    public void Dispose() => Release(shownBefore: long.MaxValue);
+
+    private static uint Upload(Texture texture)
+    {
+        // With opacity multiplied in, the colour of unseen pixels cannot bleed into an edge when it is filtered.
+        byte[] pixels = [.. texture.Pixels];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            if (i % 4 != 3) pixels[i] = (byte)((pixels[i] * pixels[i | 3] + 127) / 255);
+        }
+
+        fixed (byte* data = pixels)
+        {
+            const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+            uint id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, 1);
+            var loaded = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Format = Format };
+            Raylib.GenTextureMipmaps(ref loaded);
+            Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, SharpeningPercent);
+            Raylib.SetTextureWrap(loaded, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            return id;
+        }
+    }
+
+    private void Release(long shownBefore)
+    {
+        foreach (var (texture, entry) in entries)
+        {
+            if (entry.LastShown >= shownBefore) continue;
+
+            Rlgl.UnloadTexture(entry.Id);
+            entries.Remove(texture);
+        }
+    }
+
+    private sealed record Entry(uint Id)
+    {
+        public long LastShown { get; set; }
+    }
+}

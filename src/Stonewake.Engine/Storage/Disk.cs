@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Stonewake.Engine;
+
+/// <summary>The steps of a flush that change the disk, apart so that a test can cut the power in any of them.</summary>
+internal class Disk
+{
+    public virtual void Write(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>On Unix a rename is only sure to survive a power cut once its folder has been forced out too.</summary>
+    public virtual void Settle(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        const int readOnly = 0;
+        int descriptor = OpenPath(folder, readOnly);
+        if (descriptor < 0) return;
+
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        RandomAccess.FlushToDisk(handle);
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int OpenPath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

@@ -1,0 +1,36 @@
+namespace Stonewake.Engine;
+
+/// <summary>Finds what lies on top at a point of the screen.</summary>
+public static class UiHits
+{
+    public static SceneObject? At(Vector2 point)
+    {
+        for (int i = Canvas.Showing.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(Canvas.Showing[i].Owner, point) is { } hit) return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a press in the middle of a control would reach it.</summary>
+    public static bool CanReach(UiComponent control) =>
+        UiInput.PressTaker(At(control.Rect.ScreenArea.Centre)) == control.Owner;
+
+    private static SceneObject? Topmost(SceneObject node, Vector2 point)
+    {
+        if (!UiScene.IsInSight(node) || node.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false }) return null;
+
+        if (node.Get<UiMask>() is not { Enabled: true } mask || mask.Rect.Contains(point))
+        {
+            for (int i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (Topmost(node.Children[i], point) is { } hit) return hit;
+            }
+        }
+
+        return node.Get<Graphic>() is { Enabled: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point)
+            ? node
+            : null;
+    }
+}

@@ -1,0 +1,232 @@
+namespace Stonewake.Tests;
+
+public sealed class PhysicsTests : WorldTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void ContactsBeginAndEndOnceOnBothSidesAndTheRoot()
+    {
+        SceneObject holder = Listening("holder");
+        SceneObject hand = holder.AddChild("hand");
+        hand.Add(new Listener(heard));
+        hand.Add(new SphereCollider { IsTrigger = true });
+        holder.Add(new SphereCollider { IsTrigger = true, Centre = new Vector3(0, 0.9f, 0), Radius = 0.1f });
+        Listening("zone").Add(new BoxCollider { IsTrigger = true });
+
+        Frames(3);
+        Assert.Equal(["hand +zone", "holder +zone", "zone +hand"], TakeHeard());
+
+        holder.Position = new Vector3(10, 0, 0);
+        Frames(3);
+        Assert.Equal(["hand -zone", "holder -zone", "zone -hand"], TakeHeard());
+    }
+
+    [Fact]
+    public void SwitchingOffGivesNoEndAndSwitchingOnANewBegin()
+    {
+        Collider box = Listening("box").Add(new BoxCollider { IsTrigger = true });
+        Collider ball = Spawn(new SphereCollider());
+        Frames(1);
+
+        box.Enabled = false;
+        box.Enabled = true;
+        Frames(2);
+        ball.Owner.DestroyNow();
+        Frames(2);
+
+        Assert.Equal(["box +SphereCollider", "box +SphereCollider"], heard);
+    }
+
+    [Fact]
+    public void ASweptBladeMeetsThingsInOrderAndAHandlerMayCloseIt()
+    {
+        Named("late", Vectors.FromYaw(20) * 2).Add(new SphereCollider { Radius = 0.1f });
+        Named("early", Vectors.FromYaw(-20) * 2).Add(new SphereCollider { Radius = 0.1f });
+        SceneObject hand = Listening("blade");
+        Collider blade = hand.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new Vector3(0, 0, 1.2f),
+            Size = new Vector3(0.04f, 0.04f, 2),
+        });
+
+        void Swing()
+        {
+            (hand.Rotation, blade.Enabled) = (Rotations.FromYaw(-60), true);
+            Frames(1);
+            hand.Rotation = Rotations.FromYaw(60);
+            Frames(1);
+            blade.Enabled = false;
+        }
+
+        Swing();
+        Assert.Equal(["blade +early", "blade +late"], TakeHeard());
+
+        hand.Get<Listener>()!.Then = () => blade.Enabled = false;
+        Swing();
+        Assert.Equal(["blade +early"], TakeHeard());
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(30, false)]
+    public void AFastShotHitsWhatItPassesButATeleportDoesNot(float leap, bool hits)
+    {
+        Fighter(new Vector3(0, -1, 1.5f), 50);
+        SceneObject shot = Listening("shot");
+        shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.05f });
+        Frames(1);
+        shot.Position = new Vector3(0, 0, leap);
+        Frames(1);
+
+        Assert.Equal(hits, heard.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(50, 0, 0.4f, 0.6f)]
+    [InlineData(50, 40, 0.1f, 0.2f)]
+    [InlineData(10000, 0, 0, 0.01f)]
+    public void MassAndDragDecideHowFarALungeShoves(float mass, float drag, float least, float most)
+    {
+        RigidBody runner = Fighter(Vector3.Zero, 50);
+        RigidBody target = Fighter(new Vector3(0, 0, 1), mass);
+        target.Drag = drag;
+
+        Walk(runner, new Vector3(0, 0, 20), 30);
+
+        Assert.InRange((target.Position.Z - 1) / 10, least, most);
+        Assert.Equal(1, target.Position.Z - runner.Position.Z, 0.01f);
+        Assert.Equal(0, runner.Position.Y);
+    }
+
+    [Fact]
+    public void TeleportedBodiesEaseApartAndReportOneCollision()
+    {
+        RigidBody stander = Fighter(Vector3.Zero, 50);
+        stander.Owner.Add(new Listener(heard));
+        RigidBody arriver = Fighter(new Vector3(9, 0, 0), 50);
+        Frames(1);
+
+        arriver.Position = Vector3.Zero;
+        Frames(1);
+        Assert.InRange(arriver.Position.DistanceTo(stander.Position), 0.01f, 0.1f);
+
+        Seconds(1);
+        Assert.Equal(1, arriver.Position.DistanceTo(stander.Position), 0.01f);
+        Assert.Equal(["fighter bumps fighter"], heard);
+    }
+
+    [Fact]
+    public void ABoxStopsAWalkerAndAFloorDoesNot()
+    {
+        Spawn(new BoxCollider { Size = new Vector3(100, 1, 100) }, new Vector3(0, -0.45f, 0));
+        Spawn(new BoxCollider { Size = new Vector3(4, 6, 2) }, new Vector3(0, 0, 5));
+        RigidBody walker = Fighter(Vector3.Zero, 50);
+
+        Walk(walker, new Vector3(0, 0, 7.5f), 60);
+
+        AssertNear(new Vector3(0, 0, 3.5f), walker.Position, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(131)]
+    public void TheRingHoldsThePlayerWhileMonstersWalkInThroughTheBand(float yaw)
+    {
+        SceneObject arena = Named("arena");
+        arena.AddChild(new SceneObject("ring") { Layer = Layers.IgnoreRaycast })
+            .Add(new RingCollider { InnerRadius = 38, OuterRadius = 40, IgnoredLayers = Layers.Mask(Layers.Monster) });
+        arena.AddChild("band").Add(new RingCollider { InnerRadius = 39, OuterRadius = 47, IsTrigger = true });
+        Vector3 outward = Vectors.FromYaw(yaw);
+        RigidBody player = Fighter(outward * -30, 50, Layers.IgnoreRaycast);
+        RigidBody monster = Fighter(outward * 45, 50);
+        monster.Owner.Add(new Listener(heard));
+
+        Walk(player, outward * -20, 60);
+        Walk(monster, outward * -10, 60);
+
+        AssertNear(outward * -37.5f, player.Position, 0.01f);
+        AssertNear(outward * 35, monster.Position, 0.01f);
+        Assert.Equal(["fighter +band", "fighter -band"], heard);
+    }
+
+    [Fact]
+    public void AForceActsForOneStepAndFreezingStopsAFall()
+    {
+        RigidBody stone = Spawn(new RigidBody { Mass = 2, Falls = true });
+        stone.AddForce(new Vector3(0, 0, 1200));
+        Seconds(1);
+        AssertNear(new Vector3(0, -RigidBody.Gravity / 2, 10), stone.Position, 0.1f);
+
+        Vector3 caught = stone.Position;
+        stone.IsFrozen = true;
+        Seconds(1);
+        Assert.Equal(caught, stone.Position);
+    }
+
+    [Fact]
+    public void ARayFindsTheNearestSolidOnItsLayers()
+    {
+        Spawn(new SphereCollider());
+        Spawn(new BoxCollider { IsTrigger = true }, new Vector3(0, 0, 2));
+        Fighter(new Vector3(0, -1, 4), 50);
+        Spawn(new BoxCollider(), new Vector3(0, 0, 9));
+        SceneObject mirrored = Named("mirrored", new Vector3(3, 0, 6));
+        mirrored.LocalScale = new Vector3(-1, 1, 1);
+        mirrored.Add(new BoxCollider { Centre = new Vector3(3, 0, 0) });
+        Vector3 ahead = new(0, 0, 50);
+
+        Assert.Equal(3.5f, Physics.CastRay(Vector3.Zero, ahead, 20)!.Value.Distance, 0.01f);
+        AssertNear(new(0, 0, 5.5f), Physics.CastRay(Vector3.Zero, ahead, 20, ~Layers.Mask(Layers.Monster))!.Value.Point);
+        Assert.Null(Physics.CastRay(Vector3.Zero, ahead, 3));
+    }
+
+    private static SceneObject Named(string name, Vector3 position = default) =>
+        World.Add(new SceneObject(name) { LocalPosition = position });
+
+    private static RigidBody Fighter(Vector3 position, float mass, int layer = Layers.Monster)
+    {
+        SceneObject fighter = Named("fighter", position);
+        fighter.Layer = layer;
+        fighter.Add(new CapsuleCollider { Centre = Vector3.UnitY });
+        return fighter.Add(new RigidBody { Mass = mass });
+    }
+
+    private static void Walk(RigidBody body, Vector3 velocity, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            body.Position += velocity / 60;
+            World.Step();
+        }
+    }
+
+    private SceneObject Listening(string name) => Named(name).Add(new Listener(heard)).Owner;
+
+    private string[] TakeHeard()
+    {
+        string[] lines = [.. heard];
+        heard.Clear();
+        return lines;
+    }
+
+    private sealed class Listener(List<string> heard) : Component
+    {
+        public Action? Then { get; set; }
+
+        protected internal override void OnTriggerBegin(Collider other) => Hear("+", other);
+
+        protected internal override void OnTriggerEnd(Collider other) => Hear("-", other);
+
+        protected internal override void OnCollisionBegin(Collider other) => Hear("bumps ", other);
+
+        protected internal override void OnCollisionEnd(Collider other) => Hear("leaves ", other);
+
+        private void Hear(string what, Collider other)
+        {
+            heard.Add($"{Owner.Name} {what}{other.Owner.Name}");
+            Then?.Invoke();
+        }
+    }
+}
