@@ -11,11 +11,11 @@ public sealed partial class CameraMove
     public float camera_height = 8;
     public float camera_dist;
     public Vector3 dir;
-    public int iLayerMask = ~(1 << Layers.IgnoreRaycast | 1 << Layers.Monster);
+    public int iLayerMask = ~Layers.Mask(Layers.IgnoreRaycast, Layers.Monster);
 
     private void MoveCameraRevision()
     {
-        float depth = Physics.Raycast(Position, Rotation * dir, camera_dist, iLayerMask) is { } wall
+        float depth = Physics.CastRay(Position, Rotation * dir, camera_dist, iLayerMask) is { } wall
             ? Owner.ToLocal(wall.Point).Z
             : (mainCamera.LocalRotation * dir * camera_dist).Z;
 
@@ -27,7 +27,7 @@ public sealed partial class CameraMove
     private void DrawInNearGround()
     {
         Vector3 eye = mainCamera.Position;
-        if (Physics.Raycast(eye, -Vector3.UnitY * eye.Y, camera_dist, iLayerMask) is not { } ground) return;
+        if (Physics.CastRay(eye, -Vector3.UnitY * eye.Y, camera_dist, iLayerMask) is not { } ground) return;
         if (ground.Distance >= camera_height) return;
 
         float depth = camera_width * ground.Distance / camera_height;

@@ -4,7 +4,6 @@ namespace Stonewake.Game;
 public sealed partial class PlayerObj
 {
     private const int DeathSound = 2;
-    private const int FirstEpitaph = 8, SecondEpitaph = 9;
     private const float GreyOutTime = 3;
     private const float FadeTime = 0.5f;
 
@@ -66,13 +65,13 @@ public sealed partial class PlayerObj
         battle.dieBg.Owner.Active = true;
         yield return Wait.Seconds(1.7f);
 
-        battle.dieMsg.Text = Translation.Get(FirstEpitaph);
+        battle.dieMsg.Text = Translation.GetStr(PlayerTexts.FirstEpitaph);
         battle.dieImg.Owner.Active = battle.dieMsg.Owner.Active = true;
         yield return Run(CoSweep(0, FadeTime + MessageLag, ShowBoth));
         yield return Wait.Seconds(2);
 
         yield return Run(CoSweep(FadeTime, 0, ShowMessage));
-        battle.dieMsg.Text = Translation.Get(SecondEpitaph);
+        battle.dieMsg.Text = Translation.GetStr(PlayerTexts.SecondEpitaph);
         yield return Run(CoSweep(0, FadeTime, ShowMessage));
         yield return Wait.Seconds(2);
 

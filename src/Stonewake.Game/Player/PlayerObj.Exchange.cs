@@ -11,15 +11,15 @@ public sealed partial class PlayerObj
 
     public bool isRecoveryPossible;
 
-    private AnimatorLayer MoveLayer => animator[0];
+    private AnimatorLayer MoveLayer => new(animator, 0);
 
-    private AnimatorLayer AttackLayer => animator[1];
+    private AnimatorLayer AttackLayer => new(animator, 1);
 
-    private AnimatorLayer DefenceLayer => animator[2];
+    private AnimatorLayer DefenceLayer => new(animator, 2);
 
-    private AnimatorLayer HitLayer => animator[3];
+    private AnimatorLayer HitLayer => new(animator, 3);
 
-    private AnimatorLayer DeathLayer => animator[4];
+    private AnimatorLayer DeathLayer => new(animator, 4);
 
     private bool ReactionsRest => DefenceLayer.Is("End") && HitLayer.Is("End") && DeathLayer.Is("End");
 

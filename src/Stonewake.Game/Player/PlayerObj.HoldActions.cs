@@ -4,7 +4,6 @@ namespace Stonewake.Game;
 // the cure ends every ailment.
 public sealed partial class PlayerObj
 {
-    private const int CursedRecoveryText = 7, RecoveryText = 106, CureText = 107, RestoreText = 108;
     private const int FailedCureBanner = 4;
     private const float CursedCureFailure = 30;
     private const float HoldStep = 0.1f;
@@ -34,7 +33,7 @@ public sealed partial class PlayerObj
         if (!Kneels(bDown, bRecovery)) return;
 
         (bRecovery, bRecoveryIng) = (true, false);
-        Kneel(bCurse ? CursedRecoveryText : RecoveryText, "Effect/Common/HP_Recovery");
+        Kneel(bCurse ? PlayerTexts.CursedRecovery : PlayerTexts.Recovery, "Effect/Common/HP_Recovery");
     }
 
     public void ReStoreButton(bool bDown)
@@ -43,7 +42,7 @@ public sealed partial class PlayerObj
         if (!Kneels(bDown, bReStore)) return;
 
         (bReStore, bReStoreIng) = (true, false);
-        Kneel(RestoreText, effect: null);
+        Kneel(PlayerTexts.Restore, effect: null);
     }
 
     public void ChangeButton(bool bDown)
@@ -51,12 +50,12 @@ public sealed partial class PlayerObj
         bChangeButton = bDown;
         if (!bUpsetCondition)
         {
-            ShowHoldText(bDown ? CureText : null);
+            ShowHoldText(bDown ? PlayerTexts.Cure : null);
         }
         else if (Kneels(bDown, bChange))
         {
             (bChange, bChangeIng) = (true, false);
-            Kneel(CureText, "Effect/Common/Damage_Recovery");
+            Kneel(PlayerTexts.Cure, "Effect/Common/Damage_Recovery");
         }
     }
 
@@ -92,7 +91,7 @@ public sealed partial class PlayerObj
 
     private static void ShowHoldText(int? text)
     {
-        if (text is { } id) Battle?.restartText.Text = Translation.Get(id);
+        if (text is { } id) Battle?.restartText.Text = Translation.GetStr(id);
         Battle?.restartText.Owner.Active = text is not null;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class PlayerObj
         Vector3 next = (Position + Owner.Forward * Time.Delta * DragSpeed).Flat;
         bool closes = Time.Delta == 0 || next.DistanceTo(bDragPos) < Position.DistanceTo(bDragPos);
 
-        if (closes) m_RigidBody.MoveTo(next);
+        if (closes) m_RigidBody.MovePosition(next);
         if (!closes || Position.DistanceTo(bDragPos) <= DragEndDistance) bDragPos = Vector3.Zero;
     }
 
@@ -158,7 +158,7 @@ public sealed partial class PlayerObj
         {
             bool strafes = lockMonObj.Exists() && !IsSprinting && !bDodge;
             Vector3 direction = strafes ? (Rotation * ReadStick()).Normalized : Owner.Forward;
-            m_RigidBody.MoveTo((Position + direction * Time.Delta * RunSpeed * moveSpeed).Flat);
+            m_RigidBody.MovePosition((Position + direction * Time.Delta * RunSpeed * moveSpeed).Flat);
         }
         else if (Position.Y <= PitDepth)
         {

@@ -15,8 +15,8 @@ public sealed partial class PlayerObj
     private const float ShieldValue = 50;
 
     public SceneObject[] gWeapon = [];
-    public AnimatorController controller1 = null!, controller2 = null!, controller3 = null!;
-    public AnimatorController controller4 = null!, controller5 = null!;
+    public Controller controller1 = null!, controller2 = null!, controller3 = null!;
+    public Controller controller4 = null!, controller5 = null!;
     public WeaponScaleElementDic weaponScaleElementDic = [];
 
     /// <summary>The entries of <see cref="gWeapon"/> that each weapon shows: the main hand's, then the other's.</summary>
