@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// A compiled shader. Its file under Shaders holds both stages, told apart by VERTEX and FRAGMENT, and is read after
+/// A compiled shader. Its file under Shaders holds both stages, told apart by whether VERTEX is defined, and is read after
 /// common.glsl. Features are compiled in by name, because a software rasteriser runs both sides of every branch.
 /// </summary>
 internal sealed unsafe class GpuProgram
@@ -15,7 +15,7 @@ internal sealed unsafe class GpuProgram
     public GpuProgram(string file, params IEnumerable<string> features)
     {
         string source = string.Concat(features.Select(each => $"#define {each}\n")) + Read("common") + Read(file);
-        name = Rlgl.LoadShaderCode($"#version 330\n#define VERTEX\n{source}", $"#version 330\n#define FRAGMENT\n{source}");
+        name = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{source}").Id;
         if (name == 0 || name == Rlgl.GetShaderIdDefault()) Log.Error($"The shader \"{file}\" does not compile.");
 
         Use();

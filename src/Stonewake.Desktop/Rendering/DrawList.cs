@@ -33,6 +33,7 @@ internal sealed class DrawList
 
     private void Add(Renderer renderer, View view)
     {
+        (renderer as SkinnedMeshRenderer)?.Cloth?.Drape();
         Mesh? mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
         if (mesh is null || !renderer.Material.Shader.IsSolid)
         {

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Stonewake.Desktop;
 
 /// <summary>Draws the 3D world as a camera sees it. Make it once the window is open.</summary>
@@ -38,14 +36,15 @@ public sealed unsafe class WorldPainter
         DrawTally.Reset();
         if (Camera.Showing is not { } camera)
         {
-            Raylib.ClearBackground(Color.Black);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColourBit);
             return;
         }
 
         Destination destination = Destination.Current;
         float scale = Quality.Level == QualityLevel.Low ? MathF.Min(1, (float)LowQualityRows / destination.Height) : 1;
         var size = (Width: (int)(destination.Width * scale), Height: (int)(destination.Height * scale));
-        if (film?.Size != size)
+        if (film is null || film.Size != size)
         {
             film?.Dispose();
             film = new Film(size.Width, size.Height);

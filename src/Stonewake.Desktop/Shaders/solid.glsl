@@ -77,7 +77,7 @@ vec3 lamplight(vec3 normal) {
         float span = dot(toLight, toLight) + 0.01;
         float reach = span * lightPlaces[i].w;
         float facingIt = saturate(dot(normal, toLight) * inversesqrt(span) * 0.8 + 0.2);
-        sum += lightColours[i].rgb * (facingIt * square(saturate(1.0 - reach)) / (0.35 + 2.5 * reach));
+        sum += lightColours[i].rgb * (facingIt * square(saturate(1.0 - reach)) / (0.6 + 3.5 * reach));
     }
     return sum;
 }
