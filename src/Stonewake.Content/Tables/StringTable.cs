@@ -5,14 +5,10 @@ namespace Stonewake.Content;
 /// <summary>The texts under content/strings: a folder for each language, and in it a file of ids for each area.</summary>
 public static class StringTable
 {
-    /// <summary>The folders, in the order of <see cref="eLocalizationType"/>.</summary>
-    public static readonly IReadOnlyList<string> LanguageTags =
-        ["ko", "en", "ja", "zh-Hans", "zh-Hant", "de", "fr", "es", "pt", "ru"];
-
     /// <summary>Every text of one language by id, with the place where it is written.</summary>
     public static Dictionary<int, Node> Read(eLocalizationType language)
     {
-        string folder = $"strings/{LanguageTags[(int)language]}";
+        string folder = $"strings/{Translation.Tags[(int)language]}";
         Dictionary<int, Node> texts = [];
         foreach (string area in ContentFiles.List(folder))
         {

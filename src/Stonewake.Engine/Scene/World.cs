@@ -10,6 +10,8 @@ public static partial class World
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    public static IEnumerable<string> SceneNames => Scenes.Keys;
+
     /// <summary>Brings a dormant object to life as a root. Its creation and enable steps run inside this call.</summary>
     public static SceneObject Add(SceneObject root)
     {
@@ -24,6 +26,9 @@ public static partial class World
 
     /// <summary>Names a scene: a recipe for dormant roots. Scenes are numbered in the order of registering.</summary>
     public static void RegisterScene(string name, Func<IEnumerable<SceneObject>> assemble) => Scenes[name] = assemble;
+
+    /// <summary>The dormant roots of a scene.</summary>
+    public static List<SceneObject> AssembleScene(string name) => [.. Scenes[name]()];
 
     /// <summary>Replaces everything that is not persistent with a scene, at the end of the frame.</summary>
     public static void LoadScene(string name) => requestedScene = name;
@@ -81,7 +86,7 @@ public static partial class World
         while (RootList.FindLast(root => !root.Persistent) is { } leaving) leaving.DestroyNow();
 
         // Every root is in place before the first creation step, which may look for any of them by name.
-        List<SceneObject> roots = [.. Scenes[name]()];
+        List<SceneObject> roots = AssembleScene(name);
         roots.ForEach(Plant);
         roots.ForEach(root => root.UpdateShowing());
         roots.ForEach(root => root.RefreshComponents());

@@ -8,6 +8,10 @@ public sealed class Translation : Component
     public static readonly IReadOnlyList<eLocalizationType> Languages =
         [.. Enum.GetValues<eLocalizationType>().Where(IsLanguage)];
 
+    /// <summary>The usual tags of the <see cref="Languages"/>, in their order.</summary>
+    public static readonly IReadOnlyList<string> Tags =
+        ["ko", "en", "ja", "zh-Hans", "zh-Hant", "de", "fr", "es", "pt", "ru"];
+
     public static Translation? s_Instance;
 
     public TranslationData? translationData;
@@ -24,4 +28,11 @@ public sealed class Translation : Component
     public static Translation? CreateStringTableForEditor() => s_Instance;
 
     public static bool IsLanguage(eLocalizationType value) => value is > eLocalizationType.NONE and < eLocalizationType.eMAX;
+
+    /// <summary>Makes a language the current one, along with the fonts that suit it.</summary>
+    public void Use(eLocalizationType language)
+    {
+        m_LocalizationType = language;
+        if (IsLanguage(language)) Typography.Language = Tags[(int)language];
+    }
 }

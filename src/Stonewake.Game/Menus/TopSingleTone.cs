@@ -46,11 +46,11 @@ public sealed partial class TopSingleTone : Component
     {
         if (Preferences.Has(SettingKey.LanguageType))
         {
-            translationTable.m_LocalizationType = (eLocalizationType)Preferences.GetInt(SettingKey.LanguageType);
+            translationTable.Use((eLocalizationType)Preferences.GetInt(SettingKey.LanguageType));
             return;
         }
 
-        translationTable.m_LocalizationType = LanguageFor(Application.SystemLanguage);
+        translationTable.Use(LanguageFor(Application.SystemLanguage));
         SetLanguageKey();
     }
 

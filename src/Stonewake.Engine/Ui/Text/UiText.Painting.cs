@@ -1,7 +1,7 @@
 namespace Stonewake.Engine;
 
 // Turning laid-out lines into glyphs on screen.
-public sealed partial class UiText
+public partial class UiText
 {
     /// <summary>How far below the top of a line its baseline lies, in font sizes.</summary>
     private const float Ascent = 0.91f;

@@ -8,7 +8,7 @@ public readonly record struct TextOutline(Colour Colour, float Width = 1)
 }
 
 /// <summary>A text that wraps inside its rectangle, and shrinks when it would not fit.</summary>
-public sealed partial class UiText : Graphic, ISizedByContent
+public partial class UiText : Graphic, ISizedByContent
 {
     private const float ShrinkStep = 0.5f;
 
