@@ -68,6 +68,8 @@ public sealed class Camera : Component
         Position + Rotation * new Vector3((point.AsVector2() * 2 - Vector2.One) * HalfExtent(point.Z), point.Z);
 
     /// <summary>As the viewport, but in pixels.</summary>
+    public bool HasInView(Vector3 point) => WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
