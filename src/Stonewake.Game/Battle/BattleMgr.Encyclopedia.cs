@@ -21,8 +21,8 @@ public sealed partial class BattleMgr
         int furthest = Slots.Max(FurthestNightOf);
         bool guardianFell = Slots.Any(slot => EndingOf(slot) == Ending.GuardianSlain);
 
-        OpenPages("MonsterInfo", PagesReached(MonsterPageNights, furthest));
-        OpenPages("BossInfo", PagesReached(BossPageNights, furthest) | (guardianFell ? 1 << GuardianPageBit : 0));
+        OpenPages(SettingKey.MonsterInfo, PagesReached(MonsterPageNights, furthest));
+        OpenPages(SettingKey.BossInfo, PagesReached(BossPageNights, furthest) | (guardianFell ? 1 << GuardianPageBit : 0));
     }
 
     private static int FurthestNightOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.Journey, 0) >= 2

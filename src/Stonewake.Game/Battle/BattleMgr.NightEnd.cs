@@ -5,8 +5,6 @@ public sealed partial class BattleMgr
 {
     public const float ObeliskReach = 4.25f;
 
-    private const int StoryNight = 2;
-
     /// <summary>The effect that calls the player back to the obelisk, while it does.</summary>
     public SceneObject? midNightObj;
 
@@ -39,7 +37,7 @@ public sealed partial class BattleMgr
         if (bClear)
         {
             playerObj.SetPlayerActive(false);
-            if (iOtherNight == 0 && GetCurrentStage() == StoryNight) yield return Run(CoTellStory());
+            if (iOtherNight == 0 && GetCurrentStage() == ColdMidNightMgr.StoryNight) yield return Run(CoTellStory());
             if (iOtherNight == 0) yield return Run(CoWarnOfBoss());
         }
 
@@ -74,7 +72,7 @@ public sealed partial class BattleMgr
     private Steps CoTellStory()
     {
         ColdMidNightMgr story = DirectionScene.Spawn<ColdMidNightMgr>(DirectionScene.Story);
-        story.SetMidNightMsg(StoryNight);
+        story.SetMidNightMsg(GetCurrentStage());
         HideFade();
         yield return Wait.Seconds(10);
         story.Owner.Get<WheelMgr>()!.FadeAudio();

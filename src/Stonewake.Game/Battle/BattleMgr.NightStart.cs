@@ -38,7 +38,7 @@ public sealed partial class BattleMgr
         double end = Time.Now + leastTime;
         foreach (string name in MonsterPreLoading())
         {
-            Loading<Template> loading = Resources.LoadInBackground<Template>(MonsterFolder + name);
+            Loading<Template> loading = Resources.LoadInBackground<Template>(Roster.Folder + name);
             while (!loading.IsDone) yield return Wait.Frame;
             monsterPreLoadingDic.Add(name, loading.Result);
         }
@@ -62,12 +62,13 @@ public sealed partial class BattleMgr
             .Distinct(),
     ];
 
-    /// <summary>Gives back the memory of the night that has passed, now and not in the middle of the next fight.</summary>
+    /// <summary>Collects the garbage of the last night, so that it is not collected in the middle of the next.</summary>
     public Steps CleanUp()
     {
         GC.Collect();
-        Resources.ReleaseUnused(MonsterFolder);
         yield return Wait.Frame;
+
+        // What was waiting for its finaliser goes only now.
         GC.Collect();
     }
 

@@ -18,10 +18,12 @@ public sealed partial class BattleMgr
     public float tempPreGrudge;
     public float tempGetGrudge;
 
+    private Readout grudgeReadout;
+
     private float SoulEnergy
     {
-        get => playerObj.charAbility.variableAbility.fSoulEnergy;
-        set => playerObj.charAbility.variableAbility.fSoulEnergy = value;
+        get => playerObj.Variable.fSoulEnergy;
+        set => playerObj.Variable.fSoulEnergy = value;
     }
 
     public int GetNeedGrudge(int iLevel) => 100 + 150 * iLevel;
@@ -68,5 +70,5 @@ public sealed partial class BattleMgr
         ShowGrudge();
     }
 
-    private void ShowGrudge() => grudgeText.SetNumber((int)MathF.Round(fOldGrudge));
+    private void ShowGrudge() => grudgeReadout.Show(grudgeText, (int)MathF.Round(fOldGrudge));
 }

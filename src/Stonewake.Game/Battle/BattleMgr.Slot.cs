@@ -27,7 +27,7 @@ public sealed partial class BattleMgr
     /// <summary>Loads the current slot. The first load picks the slot used last, and makes the player and cameras.</summary>
     public void InitPlayerAwake(bool bFirst)
     {
-        if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt("SaveSlot", 0);
+        if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot, 0);
         InitGameData();
         if (!bFirst) PrefsCheck();
         iNowJourney = PlayerPrefsMgr.LoadValueInt(PrefsKey.Journey, 0);
@@ -39,7 +39,7 @@ public sealed partial class BattleMgr
         playerObj.SetPlayerActive(false);
         if (iOtherNight == 0) playerObj.InitPlayer(false);
         playerObj.ChangeWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx, 0));
-        spiritualPowerText.Text = Digits((int)MathF.Floor(SoulEnergy));
+        soulReadout.Show(spiritualPowerText, (int)MathF.Floor(SoulEnergy));
         RefreshStageText();
 
         if (bFirst) SetUpCameras();

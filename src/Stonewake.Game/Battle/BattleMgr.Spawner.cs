@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 // Rounds, and the monsters that walk in during them.
 public sealed partial class BattleMgr
 {
-    public const string MonsterFolder = "Prefab/WorldObject/Monster/";
-
     private const float SpawnRadius = 45;
 
     private static readonly Dictionary<(int Night, int Round), int> RoundPages = new()
@@ -85,7 +83,7 @@ public sealed partial class BattleMgr
     {
         if (!monsterPreLoadingDic.TryGetValue(entry.monName, out Template? template))
         {
-            template = Resources.Load<Template>(MonsterFolder + entry.monName);
+            template = Resources.Load<Template>(Roster.Folder + entry.monName);
         }
 
         Vector3 place = Vectors.FromYaw(entry.angle) * SpawnRadius;

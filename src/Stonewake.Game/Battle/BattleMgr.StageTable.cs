@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stonewake.Game;
 
 // The journey's nights. The table is used up as it is played: a round leaves it as it starts, a night with its last.
@@ -7,9 +5,6 @@ public sealed partial class BattleMgr
 {
     public const string FirstStageTable = "Prefab/Tool/stageData";
     public const string LaterStageTable = "Prefab/Tool/stageData_2";
-
-    private const int LastNightTitle = 33;
-    private const int NightTitle = 34;
 
     public IntStageElementDic stageElementDic = new();
     public List<int> bossStage = [];
@@ -34,8 +29,8 @@ public sealed partial class BattleMgr
     public int GetRoundNo() => roundNo;
 
     public void RefreshStageText() => stageText.Text = stageNo == iLastStage
-        ? Translation.GetStr(LastNightTitle)
-        : string.Format(CultureInfo.InvariantCulture, Translation.GetStr(NightTitle), stageNo);
+        ? Translation.GetStr(BattleTexts.LastNight)
+        : Translation.Format(BattleTexts.Night, stageNo);
 
     public void LoadXML()
     {

@@ -31,10 +31,11 @@ public sealed class CameraFollow : Component
         clipName = ClipNames.ElementAtOrDefault(idx) ?? clipName;
         followCamera.Active = true;
         FollowPlayer();
+        cameraAnim.Play(clipName);
     }
 
     /// <summary>Puts the camera where its clip has it at a time. The caller keeps that time, so slow motion does not.</summary>
-    public void PlayCriticalAnimation(float fTime) => cameraAnim.Sample(clipName, fTime);
+    public void PlayCriticalAnimation(float fTime) => cameraAnim.Sample(fTime);
 
     /// <summary>Switches between the full and the reduced blood.</summary>
     public void ChangeActionLevel()

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The screen that takes the hub's place before the last night. A first journey has only the first choice.</summary>
 public sealed class LastNightMgr : Component
 {
-    private static readonly int[] QuestionIds = [52, 53, 54];
-
     public SceneObject confirmPopup = null!;
     public UiText confirmDesc = null!;
     public UiRect rectRight = null!;
@@ -55,7 +53,7 @@ public sealed class LastNightMgr : Component
     private void Ask(int choice)
     {
         iMenuNum = choice;
-        confirmDesc.Text = Translation.GetStr(QuestionIds[choice]);
+        confirmDesc.Text = Translation.GetStr(BattleTexts.LastQuestions[choice]);
         confirmPopup.Active = true;
     }
 }
