@@ -113,7 +113,7 @@ public sealed partial class PlayerObj : CharObj
         bLockRotate = true;
         m_SoundPlayer?.Sound_Step(0, false);
         AbandonHoldAction();
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 
     private void UpdatePlayTime(GameData record)
