@@ -8,7 +8,7 @@ public sealed partial class MidNightMgr
     /// <summary>The purchases of this visit.</summary>
     public int iSoulEnergyBuyCnt;
 
-    private static ref float HeldSoulEnergy => ref Player.charAbility.variableAbility.fSoulEnergy;
+    private static ref float HeldSoulEnergy => ref Player.Variable.fSoulEnergy;
 
     private static bool SoulEnergyIsFull => Const.c_fMaxSoulEnergy < HeldSoulEnergy + Const.c_fAddSoulEnergy;
 

@@ -13,18 +13,21 @@ public sealed class MonsterInfoMgr : Component
     /// <summary>The tab last shown: 0 monsters, 1 bosses.</summary>
     public int iIdx;
 
+    private static BattleMgr Battle => BattleMgr.s_Instance!;
+
     public void InitSetting() => LoadMonsterList(iIdx);
 
     public void LoadMonsterList(int idx)
     {
         bool boss = idx == 1;
         int[] names = idx switch { 0 => MenuTexts.MonsterNames, 1 => MenuTexts.BossNames, _ => [] };
-        int met = Preferences.GetInt(boss ? SettingKey.BossInfo : SettingKey.MonsterInfo);
+        int mask = Preferences.GetInt(boss ? SettingKey.BossInfo : SettingKey.MonsterInfo);
 
         monsterScroller.Clear();
         for (int i = 0; i < names.Length; i++)
         {
-            monsterScroller.Add(new MonsterData(i, boss, Translation.GetStr(names[i]), hide: (met >> i & 1) == 0));
+            bool isMet = boss ? Battle.GetBossInfo(mask, i) : Battle.GetMonsterInfo(mask, i);
+            monsterScroller.Add(new MonsterData(i, boss, Translation.GetStr(names[i]), hide: !isMet));
         }
 
         monsterScroller.FocusIndex(0);

@@ -41,12 +41,12 @@ public sealed partial class MainMenuMgr
             return;
         }
 
-        SlotEnding ending = EndingOf(iSlot);
-        bool isClosed = ending is SlotEnding.Dawn or SlotEnding.Stone;
+        int ending = EndingOf(iSlot);
+        bool isClosed = ending is Ending.GuardianSlain or Ending.Closed;
         (slotMenuDelBtn.Active, slotMenuStartBtn.Active) = (true, !isClosed);
         if (!isClosed) return;
 
-        int message = ending == SlotEnding.Dawn ? MenuTexts.ClosedByDawn : MenuTexts.ClosedInStone;
+        int message = ending == Ending.GuardianSlain ? MenuTexts.ClosedByDawn : MenuTexts.ClosedInStone;
         Ask(Question.ClosedSlot, Translation.GetStr(message));
     }
 
@@ -57,14 +57,14 @@ public sealed partial class MainMenuMgr
 
     private static bool IsStarted(int slot) => PlayerPrefsMgr.HasKey(slot, PrefsKey.GameStart);
 
-    private static SlotEnding EndingOf(int slot) => (SlotEnding)PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum);
+    private static int EndingOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum);
 
     private static string TitleOf(int slot)
     {
         int night = Math.Max(PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.StartStage), 1);
         if (night != Battle.iLastStage) return Translation.Format(MenuTexts.SlotNight, night);
 
-        bool isFinished = EndingOf(slot) is >= SlotEnding.Dawn and <= SlotEnding.LeftBeforeDawn;
+        bool isFinished = EndingOf(slot) is >= Ending.GuardianSlain and <= Ending.Released;
         return Translation.GetStr(isFinished ? MenuTexts.SlotFinished : MenuTexts.SlotLastNight);
     }
 

@@ -3,6 +3,8 @@ namespace Stonewake.Game;
 // The ways out of the title: into a slot, into a new journey, or through the scene that follows a late ending.
 public sealed partial class MainMenuMgr
 {
+    private const float WheelSeconds = 3;
+
     private static readonly Vector3 OutOfTheWay = new(100, 0, 0);
 
     /// <summary>A start is under way.</summary>
@@ -15,9 +17,9 @@ public sealed partial class MainMenuMgr
         bMenuClick = true;
         ShowSlotButtons(false);
         int slot = TopSingleTone.iSaveSlot;
-        if (EndingOf(slot) is var ending and (SlotEnding.Left or SlotEnding.LeftBeforeDawn))
+        if (EndingOf(slot) is var ending and (Ending.Waiting or Ending.Released))
         {
-            Run(CoEndingRestart((int)ending));
+            Run(CoEndingRestart(ending));
             return;
         }
 
@@ -39,7 +41,7 @@ public sealed partial class MainMenuMgr
         yield return Ramp(FadeSeconds, share =>
         {
             playMenuObj.Opacity = 1 - share;
-            SetMusicVolume(titleAudio, 1 - share);
+            titleAudio.Volume = 1 - share;
         });
     }
 
@@ -49,7 +51,11 @@ public sealed partial class MainMenuMgr
         WheelMgr? wheel = null;
         if (PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage) <= 1)
         {
-            PRELOAD
+            Battle.monsterPreLoadingDic.Clear();
+            yield return Run(Battle.CleanUp());
+            wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.Wheel);
+            yield return Run(Battle.CoPreload(WheelSeconds));
+            wheel.FadeAudio();
         }
 
         yield return Run(CoFadeToBlack(introAudio, titleAudio));
@@ -73,13 +79,13 @@ public sealed partial class MainMenuMgr
     {
         playMenuObj.BlocksPointer = false;
         yield return Run(CoFadeToBlack(titleAudio));
-        (titleAudio.Mute, playMenuObj.Opacity, TitleRoot.LocalPosition) = (true, 0, OutOfTheWay);
+        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (0, OutOfTheWay);
 
         yield return Run(Battle.CoEndingRestart(iEndNum));
 
-        (titleAudio.Mute, playMenuObj.Opacity, TitleRoot.LocalPosition) = (false, 1, Vector3.Zero);
+        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (1, Vector3.Zero);
         titleAudio.Play();
-        SetMusicVolume(titleAudio, 1);
+        titleAudio.Volume = 1;
         AskForNextJourney();
         (playMenuObj.BlocksPointer, bMenuClick) = (true, false);
         ShowSlotButtons(true);
@@ -87,13 +93,12 @@ public sealed partial class MainMenuMgr
 
     private Steps CoFadeToBlack(params SoundSource[] music)
     {
-        Battle.fadeOut.Owner.Active = true;
         yield return Ramp(FadeSeconds, share =>
         {
-            Battle.fadeOut.Opacity = share;
+            Battle.ShowFade(share);
 
             // Music that has already been faded out stays out.
-            foreach (SoundSource each in music) SetMusicVolume(each, MathF.Min(each.Volume, 1 - share));
+            foreach (SoundSource each in music) each.Volume = MathF.Min(each.Volume, 1 - share);
         });
     }
 }

@@ -94,15 +94,11 @@ public sealed partial class MainMenuMgr : Component
 
     protected override void OnFrame()
     {
+        titleAudio.Mute = introAudio.Mute = !SoundSwitches.Music;
         if (bUpdate || !endObj.Active) return;
 
         bUpdate = true;
         Run(CoStart());
-    }
-
-    private static void SetMusicVolume(SoundSource music, float volume)
-    {
-        if (volume == 0 || TopSingleTone.s_Instance is not { m_bBgmSoundPlay: false }) music.Volume = volume;
     }
 
     private Sequence Ramp(float seconds, Action<float> set) => Run(MenuLook.Ramp(seconds, set));

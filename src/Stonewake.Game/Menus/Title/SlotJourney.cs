@@ -1,8 +1,5 @@
 namespace Stonewake.Game;
 
-/// <summary>How a slot's journey ended, as it is saved under <see cref="PrefsKey.EndingNum"/>.</summary>
-public enum SlotEnding { None, Dawn = 2, Stone, Left, LeftBeforeDawn }
-
 public static class SlotJourney
 {
     /// <summary>Puts the current slot at the start of a journey. It keeps its grudge, weapons and blessings.</summary>
