@@ -8,7 +8,7 @@ public static class DissolveUtility
     public static Steps ApplyDissolveFadeIn(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
-        var before = Array.ConvertAll(materials, material => (material.Shader, material.GetTexture("_diffuseTex")));
+        var before = Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
         BeginDissolve(materials, amount: 0);
 
         if (obj is MonsterObj monster && BattleMgr.s_Instance.IfExists()?.obiliskObj is { } obelisk)
@@ -26,7 +26,7 @@ public static class DissolveUtility
         foreach (var (material, (shader, colours)) in materials.Zip(before))
         {
             material.Shader = shader;
-            material.SetTexture("_diffuseTex", colours);
+            material.SetTexture(ShaderProperty.Diffuse, colours);
         }
     }
 
@@ -52,7 +52,7 @@ public static class DissolveUtility
         foreach (Material material in materials)
         {
             material.Shader = Shader.Dissolve;
-            material.SetTexture("_DissolveTex", dissolveTex);
+            material.SetTexture(ShaderProperty.DissolveTexture, dissolveTex);
         }
 
         SetAmount(materials, amount);
@@ -60,6 +60,6 @@ public static class DissolveUtility
 
     private static void SetAmount(Material[] materials, float amount)
     {
-        foreach (Material material in materials) material.SetFloat("_DissolveAmount", amount);
+        foreach (Material material in materials) material.SetFloat(ShaderProperty.DissolveAmount, amount);
     }
 }

@@ -131,7 +131,7 @@ public abstract partial class MonsterObj
         if (!InBattle || Battle.bEnemyInvincibility) damage = HarmlessDamage;
         if (!IsKing) isSteal = false;
 
-        int soul = LoseHp(damage, attacker.objType == eObjType.ePlayer && (!InBattle || Battle.bOneShot));
+        int soul = LoseHp(damage, attacker.IsPlayer && (!InBattle || Battle.bOneShot));
         if (!IsDead()) Endure(source, healBack);
         else if (CheatsDeath(source)) return damage;
         else SetDead(soul, source == Source.Finisher);

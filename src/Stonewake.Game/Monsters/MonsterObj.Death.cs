@@ -21,9 +21,9 @@ public abstract partial class MonsterObj
 
         Colour colour = healType switch
         {
-            eHudType.eHeal => HudText.Healing,
-            eHudType.eShield => HudText.Absorbed,
-            _ => HudText.Damage,
+            eHudType.eHeal => HudText.HealingBlue,
+            eHudType.eShield => HudText.ShieldYellow,
+            _ => Colour.Red,
         };
         myHud.SetPoint(HpShare);
         myHud.AddDamageText($"{(int)MathF.Round(MathF.Abs(hp))}", colour, 0, 0, 0);

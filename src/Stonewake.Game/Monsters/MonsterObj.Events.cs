@@ -114,14 +114,6 @@ public abstract partial class MonsterObj
         fireObj?.Active = true;
     }
 
-    protected void CloseHitBoxes()
-    {
-        foreach (HitBox? box in (ReadOnlySpan<HitBox?>)[swordAttack1, swordAttack2, swordAttack3, magicAttack1, magicAttack2])
-        {
-            box?.SetColliderShow(false, false);
-        }
-    }
-
     private static void LogEvent<T>(T argument, [CallerMemberName] string name = "") => DBG.Log($"{name} : {argument}");
 
     /// <summary>Events come in pairs: 0 begins something and 1 ends it.</summary>

@@ -12,10 +12,6 @@ public abstract partial class MonsterObj
     // A status writes its value over the level row's and its end writes the row's back, so two never add up.
     private MonAbility Base => tempMonAbility;
 
-    private VariableAbility Variable => charAbility.variableAbility;
-
-    private SteadyAbility Steady => charAbility.steadyAbility;
-
     /// <summary>Lights or puts out the eyes and the veins of the body.</summary>
     private void SetAblaze(bool on, bool clothToo = false)
     {
@@ -27,7 +23,7 @@ public abstract partial class MonsterObj
     {
         foreach (Material material in meshRenderer.SelectMany(renderer => renderer.Materials))
         {
-            if (clothToo || material.Shader != Shader.BerserkCloth) material.SetFloat("_BerserkVelue", on ? 1 : 0);
+            if (clothToo || material.Shader != Shader.BerserkCloth) material.SetFloat(ShaderProperty.Berserk, on ? 1 : 0);
         }
     }
 

@@ -32,7 +32,7 @@ public abstract partial class MonsterObj
         bHit = false;
 
         // Nothing may slow the king's dash for the obelisk.
-        if (IsKing && skillName == "attack_H") m_RigidBody?.Drag = 0;
+        if (IsKing && skillName == "attack_H") m_RigidBody.Drag = 0;
         else SetRigidBodyDrag();
     }
 

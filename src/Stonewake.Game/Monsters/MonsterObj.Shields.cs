@@ -23,7 +23,7 @@ public abstract partial class MonsterObj
             if (ally.IsHurt) ally.SetHeal(this, HealerHeal);
         }
 
-        m_RigidBody?.Mass = RootedMass;
+        m_RigidBody.Mass = RootedMass;
         animator.CrossFade("attack_F", HealerFade);
         m_SoundPlayer?.PlayVoiceSound(HealerVoice);
         RaiseShield();
@@ -36,7 +36,7 @@ public abstract partial class MonsterObj
         bHealer = Battle.bHealer = false;
         fHealerShield = 0;
         SetAblaze(false);
-        m_RigidBody?.Mass = HighPriestMass;
+        m_RigidBody.Mass = HighPriestMass;
         animator.CrossFade("stand", HealerFade);
         DropShield();
     }
@@ -97,7 +97,7 @@ public abstract partial class MonsterObj
         ShroudPriestess(true);
         foreach (Material material in meshRenderer.SelectMany(renderer => renderer.Materials))
         {
-            material.SetTexture("_berserkTex", material.Shader == Shader.BerserkCloth ? immortalityHoodTex : immortalityTex);
+            material.SetTexture(ShaderProperty.BerserkTexture, material.Shader == Shader.BerserkCloth ? immortalityHoodTex : immortalityTex);
         }
 
         SetBerserkLook(true, clothToo: true);

@@ -67,7 +67,7 @@ public abstract partial class MonsterObj
 
     private void Drain(float amount)
     {
-        VariableAbility victim = Player.charAbility.variableAbility;
+        VariableAbility victim = Player.Variable;
         bool drawsBlood = victim.fSoulEnergy <= 0;
         Battle.stillEffect.Active = drawsBlood;
         if (drawsBlood)

@@ -100,7 +100,7 @@ public abstract partial class MonsterObj : CharObj
         List<float> ratios = InBattle ? JourneyRatios() : [.. Enumerable.Repeat(1f, StealRatio + 1)];
         SetMonsterStat(ratios);
         fSteal = MathF.Ceiling(fSteal * ratios[StealRatio]);
-        fMaxHp = fHp = charAbility.variableAbility.fVitality;
+        fMaxHp = fHp = Variable.fVitality;
     }
 
     private static List<float> JourneyRatios()
@@ -139,8 +139,8 @@ public abstract partial class MonsterObj : CharObj
         {
             foreach (Material material in renderer.Materials)
             {
-                material.SetFloat("_BuffVelue", Maths.Progress(fDistanceFar, fDistanceNear, distance));
-                material.SetFloat("_FogVelue", fDistanceFar - distance);
+                material.SetFloat(ShaderProperty.Nearness, Maths.Progress(fDistanceFar, fDistanceNear, distance));
+                material.SetFloat(ShaderProperty.FogClearance, fDistanceFar - distance);
             }
         }
     }

@@ -12,7 +12,7 @@ public sealed class BulletMgr : Projectile
     public override void SetAttacker(CharObj obj)
     {
         base.SetAttacker(obj);
-        bulletInfo = Snapshots.OfBullet(obj);
+        bulletInfo = BulletInfo.Of(obj);
     }
 
     protected override void OnFirstFrame()

@@ -39,7 +39,7 @@ public sealed class MagicMgr : Projectile
 
         magicInfo = bBlackBlood
             ? new MagicInfo { iAttackNo = attackNo, fAttributeDamage = 40, motionAb = { fCurse = 120 } }
-            : Snapshots.OfSpell(obj, motion, attackNo);
+            : MagicInfo.Of(obj, motion, attackNo);
         if (bExplosion) (magicInfo.fAttributeDamage, magicInfo.motionAb.fPoison) = (motion.fAttribute * 60, motion.fPoison);
     }
 

@@ -28,7 +28,7 @@ public sealed class MagicObjectMgr : Component
             CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN => 3,
             _ => obj.iAttackNo,
         };
-        magicInfo = Snapshots.OfSpell(obj, bUseMotion ? motion : obj.motionAb, attackNo);
+        magicInfo = MagicInfo.Of(obj, bUseMotion ? motion : obj.motionAb, attackNo);
     }
 
     /// <summary>How far it reaches in the given second of its life, counted from 1; null if it does not strike then.</summary>

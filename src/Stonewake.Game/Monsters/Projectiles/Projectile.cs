@@ -43,13 +43,13 @@ public abstract class Projectile : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.Owner.Tag == "Distance") return;
+        if (other.Owner.Tag == DistanceCheckBox.Tag) return;
 
         if (other.Owner.Tag == "Ground")
         {
             HitGround(other);
         }
-        else if (other.Owner.Root.Get<CharObj>() is { } target && CanStrike(target))
+        else if (CharObj.Of(other) is { } target && CanStrike(target))
         {
             colList.Add(target.Owner);
             Strike(target, other);
