@@ -11,13 +11,16 @@ public static class Art
 
     private const int PanelBorder = 72;
     private const int PanelTile = 256;
+    private const int PanelSide = PanelTile + 2 * PanelBorder;
 
     private static readonly Padding ButtonBorder = new(34, 34, 20, 20);
 
     /// <summary>A slab of stone in a bronze rim with gilt corners.</summary>
-    public static Sprite Panel => field ??=
-        Easel.Paint(PanelTile + 2 * PanelBorder, PanelTile + 2 * PanelBorder, PaintPanel, detail: 2)
-        with { Border = new Padding(PanelBorder), Tiles = true };
+    public static Sprite Panel => field ??= Easel.Paint(PanelSide, PanelSide, PaintPanel, detail: 2) with
+    {
+        Border = new Padding(PanelBorder),
+        Tiles = true,
+    };
 
     /// <summary>A hollow in a panel, for lists, pictures and fields.</summary>
     public static Sprite Well => field ??= Sliced(48, 48, new Padding(16), easel =>

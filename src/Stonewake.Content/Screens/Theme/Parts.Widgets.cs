@@ -48,7 +48,7 @@ public static partial class Parts
         public Button Button(Icon icon, Place place, Action? clicked, ButtonKind kind = ButtonKind.Round)
         {
             Button button = parent.Button(place, clicked, kind);
-            button.Face.Icon(icon, At.Fill(place.SizeDelta.Y * 0.27f));
+            button.Face.Symbol(icon, At.Fill(place.SizeDelta.Y * 0.27f));
             return button;
         }
 
@@ -58,7 +58,7 @@ public static partial class Parts
             Toggle toggle = parent.Widget(new Toggle(), place, ButtonKind.Bare);
             SceneObject box = toggle.Face.Well(At.Left(4, 0, 28, 28));
             box.Image(Art.Frame, At.Fill(), Colour.White.At(0.55f));
-            toggle.Mark = box.Icon(Icon.Check, At.Centre(2, 2, 26, 26), Palette.PaleGold).Owner;
+            toggle.Mark = box.Symbol(Icon.Check, At.Centre(2, 2, 26, 26), Palette.PaleGold).Owner;
             toggle.Changed += changed;
             return toggle;
         }
@@ -86,7 +86,7 @@ public static partial class Parts
             UiText caption = TextStyle.Body.Apply(new UiText { Alignment = Alignment.Left });
             Dropdown dropdown = parent.Widget(new Dropdown { Caption = caption, MakeList = OptionList }, place);
             dropdown.Face.Group("Text", At.Fill(14, 36, 2, 2)).Add(caption);
-            dropdown.Face.Icon(Icon.Down, At.Right(14, 0, 16, 16), Palette.Gold);
+            dropdown.Face.Symbol(Icon.Down, At.Right(14, 0, 16, 16), Palette.Gold);
             dropdown.Options.AddRange(options);
             dropdown.Changed += changed;
             return dropdown;

@@ -28,7 +28,7 @@ public static partial class Parts
         public UiImage Picture(Sprite? sprite, Place place, Colour? colour = null) => parent.Group("Picture", place)
             .Add(new UiImage { Sprite = sprite, Colour = colour ?? Colour.White, KeepsAspect = true });
 
-        public UiImage Icon(Icon icon, Place place, Colour? colour = null) =>
+        public UiImage Symbol(Icon icon, Place place, Colour? colour = null) =>
             parent.Picture(icon.Sprite, place, colour ?? Palette.Bone);
 
         /// <summary>A text that code fills in.</summary>
