@@ -159,7 +159,7 @@ public static class Art
         easel.Inside(slab, () =>
         {
             easel.Fill(slab, Palette.Stone);
-            easel.Grain(PanelTile, 0.16f);
+            easel.Grain(PanelTile, 0.1f);
             easel.Haze(slab, 11, Colour.Black.At(0.75f), width: 20);
         });
         easel.Line(slab, 2, Palette.Bronze);
