@@ -1,0 +1,111 @@
+namespace Stonewake.Game;
+
+/// <summary>What stands over a character's head: its gauge and floating numbers, or an arrow when it is out of view.</summary>
+public sealed class HudMgr : Component
+{
+    private const float GaugeSeconds = 1.5f;
+    private const float UsualHeadHeight = 1.7f;
+    private const float OutOfSightDepth = -20;
+    private const float ArrowRange = 40;
+    private const float ObeliskIconInset = 15;
+
+    public CharObj charObj = null!;
+
+    /// <summary>The gauge up to full, and the part above that.</summary>
+    public UiImage image = null!, imageOver = null!;
+
+    /// <summary>The parent of the floating labels.</summary>
+    public SceneObject TextObj = null!;
+
+    public SceneObject? myOutScreenArrow;
+    public HudText myDamageText = null!;
+    public SceneObject hitGauge = null!;
+
+    private Canvas hudCamera = null!;
+    private UiImage? realArrow;
+    private float showTime;
+
+    public void SetPoint(float point) => (image.Fill, imageOver.Fill) = (point, point - 1);
+
+    public void AddDamageText(object numberOrText, Colour color, float delayTime, float stayTime, float size)
+    {
+        myDamageText.Add(numberOrText, color, delayTime, stayTime, size, tag: null);
+        ShowGauge();
+    }
+
+    public void ShowGauge() => (showTime, hitGauge.Active) = (GaugeSeconds, true);
+
+    public void UpdateArrow(Vector3 viewPort, bool isVisible)
+    {
+        if (!myOutScreenArrow.Exists()) return;
+
+        Vector2 fromCentre = viewPort.AsVector2() * 2 - Vector2.One;
+        bool isBehind = viewPort.Z < 0;
+        bool isOffScreen = isBehind || MathF.Abs(fromCentre.X) > 1 || MathF.Abs(fromCentre.Y) > 1;
+        myOutScreenArrow.Active = isVisible && isOffScreen && IsNearObelisk();
+        if (!myOutScreenArrow.Active) return;
+
+        // A point behind the camera comes mirrored.
+        Vector2 rim = OnRim(fromCentre, isBehind) * (isBehind ? -1 : 1);
+        myOutScreenArrow.Position = hudCamera.ViewportToWorld(((rim + Vector2.One) / 2).AsVector3());
+        Vector3 local = myOutScreenArrow.LocalPosition;
+        myOutScreenArrow.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0);
+
+        float turn = (isBehind ? -180 : 0) - MathF.Atan2(fromCentre.X, fromCentre.Y) * Maths.ToDegrees;
+        myOutScreenArrow.Rotation = Rotations.About(Vector3.UnitZ, turn);
+        realArrow?.Owner.LocalRotation = Rotations.About(Vector3.UnitZ, -turn);
+    }
+
+    protected override void OnCreate() => hitGauge.Active = false;
+
+    protected override void OnFirstFrame()
+    {
+        SceneObject canvasRoot = Owner.Parent!.Parent!;
+        hudCamera = canvasRoot.GetInChildren<Canvas>()!;
+        myOutScreenArrow?.Reparent(canvasRoot.Find("HUDArrow"));
+        if (charObj is not { objType: eObjType.eObilisk } || myOutScreenArrow is null) return;
+
+        realArrow = myOutScreenArrow.Children[0].Get<UiImage>()!;
+        realArrow.Sprite = Resources.Load<Sprite>("Texture/BattleUI/TowerTarget");
+        realArrow.Owner.LocalPosition = realArrow.Owner.LocalPosition with { Y = -ObeliskIconInset };
+    }
+
+    protected override void OnFrame()
+    {
+        if (showTime < 0) return;
+
+        showTime -= Time.Delta;
+        if (showTime < 0) hitGauge.Active = false;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (!charObj.Exists()) Owner.Destroy();
+        else if (Camera.Main is { } camera) StandOverHead(camera);
+    }
+
+    protected override void OnDestroy()
+    {
+        myDamageText.DelTextList();
+        myOutScreenArrow?.Destroy();
+    }
+
+    private static Vector2 OnRim(Vector2 point, bool isBehind)
+    {
+        if (isBehind && point.X == 0) return new Vector2(0, point.Y < 0 ? -1 : 1);
+
+        if (isBehind || MathF.Abs(point.X) > 1) point /= MathF.Abs(point.X);
+        return MathF.Abs(point.Y) > 1 ? point / MathF.Abs(point.Y) : point;
+    }
+
+    private bool IsNearObelisk() =>
+        BattleMgr.s_Instance?.obiliskObj is { } obelisk && charObj.Position.DistanceTo(obelisk.Position) <= ArrowRange;
+
+    private void StandOverHead(Camera camera)
+    {
+        float height = charObj.hudPoint.Exists() ? charObj.hudPoint.LocalPosition.Y : UsualHeadHeight;
+        Vector3 head = camera.WorldToViewport(charObj.Position + Vector3.UnitY * height);
+        UpdateArrow(head, !charObj.IsDead());
+        Position = hudCamera.ViewportToWorld(head with { Z = head.Z >= 0 ? 0 : OutOfSightDepth });
+    }
+}

@@ -1,0 +1,24 @@
+namespace Stonewake.Game;
+
+/// <summary>A box that strikes with a spell of its own: a jet of flame, a breath of poison.</summary>
+public sealed class MagicAttack : HitBox
+{
+    private const int PoisonMaidAttackNo = 1;
+
+    public MotionAbility motion = new();
+
+    protected override void MeetAsPlayer(Collider other, CharObj target)
+    {
+        if (other.Owner.Get<ShieldAttack>() is not null || colList.Contains(target.Owner)) return;
+
+        DBG.Log(other.Owner.Name);
+        colList.Add(target.Owner);
+        Strike(target);
+    }
+
+    protected override void Strike(CharObj target)
+    {
+        int attackNo = charObj.vnum == CHARTYPE.POISON_MAID ? PoisonMaidAttackNo : charObj.iAttackNo;
+        target.SetMagicHit(MagicInfo.Of(charObj, motion, attackNo), Position, true);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Stonewake.Game;
+
+// One button does both: a tap dodges, and held it sprints.
+public sealed partial class PlayerObj
+{
+    private const float DodgeCost = 8;
+    private const float SprintRampTime = 0.5f;
+    private const float SprintCostPerTick = 3;
+
+    public bool bDodge;
+
+    /// <summary>The dodge was asked for but not yet seen playing, so a resting defence layer must not end it.</summary>
+    public bool bDodgeStart;
+
+    /// <summary>The windows for a second dodge, and for an attack, skill, cast or guard out of the dodge.</summary>
+    public bool isDodgeContinue, isDodgeSkill;
+
+    public int iDodgeCount;
+
+    /// <summary>The button is down; full sprinting speed has been reached.</summary>
+    public bool bFastRun, bFastRunCheck;
+
+    public float fDodgeTouchTime;
+    public float fDodgeClickTime = 0.2f;
+
+    private bool IsSprinting => bFastRun && fDodgeTouchTime > fDodgeClickTime;
+
+    public bool GetFastRunCheck() => bFastRunCheck;
+
+    public void FastRunButton(bool bDown)
+    {
+        if (bDown)
+        {
+            if (ReadStick() == Vector3.Zero) DodgeButton();
+            (bFastRun, fDodgeTouchTime) = (true, 0);
+            return;
+        }
+
+        bFastRun = false;
+        if (fDodgeTouchTime > fDodgeClickTime) return;
+
+        DodgeButton();
+        if (isHitFastCancel) (isHitFastCancel, bHitFastCancel) = (false, true);
+    }
+
+    public void DodgeButton()
+    {
+        if (bCriticalSkill || IsInHoldAction || bNextAttack || bMagicSkill) return;
+        if (!isDodgeContinue && (bAttackCancel || bHitStart || bDodge)) return;
+
+        bool committed = iAttackStep < RecoveringStep || (iAttackStep == RecoveringStep && isAttackStay);
+        if (GetChargingCheck() || (bAttackIng && committed) || RefusedForStamina()) return;
+
+        Pay(DodgeCost);
+        AimDodge();
+        bDodge = bDodgeStart = bAttackCancel = bDodgeInvincibility = true;
+        isRecoveryPossible = isDodgeContinue = isDodgeSkill = false;
+        animator.SetTrigger("DodgeTrigger");
+        CloseHitBoxes();
+        m_SoundPlayer?.Sound_Dodge();
+    }
+
+    public void OnDodgeInvincibility(int idx)
+    {
+        DBG.Log($"OnDodgeInvincibility : {idx}");
+        bDodgeInvincibility = false;
+    }
+
+    /// <summary>Only the first dodge of a chain opens the window, so two dodges at most follow each other.</summary>
+    public void OnDodgeContinue(int idx)
+    {
+        if (bHitStart || GetHitCheck() || bDefense) return;
+
+        DBG.Log($"OnDodgeContinue : {idx}");
+        iDodgeCount = iDodgeCount == 0 ? 1 : 0;
+        if (iDodgeCount == 1) isDodgeContinue = true;
+    }
+
+    public void OnDodgeSkill(int idx)
+    {
+        DBG.Log($"OnDodgeSkill : {idx}");
+        isDodgeSkill = true;
+    }
+
+    /// <summary>Away from a locked monster the player steps back, still facing it; otherwise it rolls.</summary>
+    private void AimDodge()
+    {
+        Vector3 stick = ReadStick();
+        bool retreats = GetLockMonster() is { objType: eObjType.eMonster }
+            && WeaponKind != eWeaponKind.Katar && stick.Yaw is > 90 and < 270;
+
+        SetPlayerPos(retreats);
+        animator.SetFloat("DodgeBlend", retreats || stick == Vector3.Zero ? 1 : 0);
+    }
+
+    private void LeaveDodge()
+    {
+        ResetDodgeChain();
+        bDodgeInvincibility = bDodge = false;
+    }
+
+    private void ResetDodgeChain() => (isDodgeContinue, isDodgeSkill, iDodgeCount) = (false, false, 0);
+
+    private Steps CoFastRun()
+    {
+        float ramp = 0;
+        float drainClock = 0;
+        while (true)
+        {
+            ramp = Math.Clamp(NextRamp(ramp), 0, SprintRampTime);
+            moveSpeed = 1 + ramp;
+            animator.SetFloat("RunBlend", ramp / SprintRampTime);
+
+            if (ramp == 0) bFastRunCheck = false;
+            if (IsSprinting && ramp == SprintRampTime) bFastRunCheck = true;
+            else drainClock = 0;
+
+            if (bFastRunCheck) DrainForSprint(ref drainClock);
+            fDodgeTouchTime = MathF.Min(fDodgeTouchTime + Time.Delta, 1);
+            fDefenseTime = MathF.Max(fDefenseTime - Time.Delta, 0);
+            yield return Wait.Frame;
+        }
+    }
+
+    private float NextRamp(float ramp)
+    {
+        if (IsSprinting) return bRunCheck ? ramp + Time.Delta : 0;
+        return bLockRotate ? 0 : ramp - Time.Delta;
+    }
+
+    private void DrainForSprint(ref float clock)
+    {
+        clock += Time.Delta;
+        if (clock < StaminaTick) return;
+
+        clock = 0;
+        Pay(SprintCostPerTick);
+        if (RefusedForStamina()) bFastRun = false;
+    }
+}

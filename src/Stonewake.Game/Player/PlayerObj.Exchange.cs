@@ -1,0 +1,128 @@
+namespace Stonewake.Game;
+
+// What the player tells the animator each frame, the windows that clips open, and what others may ask.
+public sealed partial class PlayerObj
+{
+    /// <summary>Open while the tail of an action may be cut short; used, and not yet told to the animator.</summary>
+    public bool isActionPossible, bActionPossible;
+
+    /// <summary>The same pair for getting up quickly.</summary>
+    public bool isHitFastCancel, bHitFastCancel;
+
+    public bool isRecoveryPossible;
+
+    private AnimatorLayer MoveLayer => new(animator, 0);
+
+    private AnimatorLayer AttackLayer => new(animator, 1);
+
+    private AnimatorLayer DefenceLayer => new(animator, 2);
+
+    private AnimatorLayer HitLayer => new(animator, 3);
+
+    private AnimatorLayer DeathLayer => new(animator, 4);
+
+    private bool ReactionsRest => DefenceLayer.Is("End") && HitLayer.Is("End") && DeathLayer.Is("End");
+
+    private bool IsSwinging =>
+        AttackLayer.IsOrEnters("Attack") || AttackLayer.IsOrEnters("RunAttack")
+        || AttackLayer.IsOrEnters("DodgeAttack") || AttackLayer.IsOrEnters("CriticalSkill");
+
+    public bool GetAttackCheck() => IsSwinging && ReactionsRest;
+
+    public bool GetDefenseCheck() =>
+        DefenceLayer.Tag is "Defense" or "DefenseAttack" or "DefenseCharging" or "DefenseRun";
+
+    public bool GetChargingCheck() => AttackLayer.IsOrEnters("Charging");
+
+    public bool GetHitCheck() => HitLayer.IsOrEnters("Hit");
+
+    public bool GetDownCheck() => bDown && isHitFastCancel;
+
+    public bool GetStunCheck() => bStun;
+
+    public bool GetStandCheck() =>
+        MoveLayer.IsOrEnters("Stand") && !MoveLayer.Enters("Run") && !IsSwinging && !GetChargingCheck()
+        && AttackLayer.Is("End") && ReactionsRest && !bAttackClick;
+
+    public void SetImpossible() => isActionPossible = bDefensePossible = false;
+
+    public void OnActionPossible(int idx)
+    {
+        DBG.Log($"OnActionPossible : {idx}");
+        isActionPossible = true;
+    }
+
+    public void OnRecoveryPossible(int idx)
+    {
+        DBG.Log($"OnRecoveryPossible : {idx}");
+        isRecoveryPossible = true;
+    }
+
+    public void OnHitFastCancel(int idx)
+    {
+        DBG.Log($"OnHitFastCancel : {idx}");
+        isHitFastCancel = idx == 0;
+    }
+
+    public void ProcessUpdatePlayer()
+    {
+        if (Battle is { } battle) battle.typeInfoText.Text = battle.bEnemyInfo ? DescribeTarget() : "";
+
+        SendComboClick();
+        SendRequests();
+        ProcessAnimationStateForPlayer();
+        if (bHit) SendHit();
+
+        if (bDodge) m_RigidBody.Drag = 0;
+        else SetRigidBodyDrag();
+
+        if (fNoneSPSoundTime > 0) fNoneSPSoundTime -= Time.Delta;
+    }
+
+    private string DescribeTarget() => GetLockMonster() is MonsterObj monster
+        ? FormattableString.Invariant($"{monster.GetTypeInfo()} : {2 * Position.DistanceTo(monster.Position):0.00}")
+        : "";
+
+    private void SendComboClick()
+    {
+        if (!bAttackClick)
+        {
+            SetBools(false, ComboRequests);
+            return;
+        }
+
+        bAttackLockRotate = true;
+        if (!bStartAttack) StartAttack("isStartAttack");
+        animator.SetBool("isAttack", !bSkillClick);
+        animator.SetBool("isSkill", bSkillClick);
+        if (isAttackThird) animator.SetBool("isNowAttack", true);
+        if (!isAttackStay) bAttackClick = bSkillClick = false;
+    }
+
+    private void SendRequests()
+    {
+        if (!bDefenseBClick) animator.SetBool("isDefenseB", false);
+        if (!bDefenseCClick) animator.SetBool("isDefenseC", false);
+        animator.SetBool("isAttackCancel", bAttackCancel);
+        animator.SetBool("isActionPossible", bActionPossible);
+        animator.SetBool("isHitFastCancel", bHitFastCancel);
+        bDefenseBClick = bDefenseCClick = bActionPossible = bHitFastCancel = false;
+    }
+
+    private void SendHit()
+    {
+        bHit = false;
+        SetImpossible();
+        if (!IsDead()) animator.SetTrigger("HitTrigger");
+    }
+
+    private void UseActionWindow()
+    {
+        if (isActionPossible) (isActionPossible, bActionPossible) = (false, true);
+    }
+
+    private void SetBools(bool value, params ReadOnlySpan<string> names)
+    {
+        foreach (string name in names) animator.SetBool(name, value);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Stonewake.Game;
+
+// The player's side of a finisher and of a grab, which is a monster's finisher. The battle controller stages both.
+public sealed partial class PlayerObj
+{
+    private const int StunFinisher = 0, DownFinisher = 1, PressFinisher = 2;
+
+    public DistanceCheckBox distanceBox = null!;
+    public MonsterObj? criticalObj;
+
+    /// <summary>The monster that a finisher would take: the lock target if it can be had, else the first that can.</summary>
+    public MonsterObj? CheckDownMonster()
+    {
+        if (GetLockMonster() is MonsterObj target && CanFinish(target)) return target;
+        if (Battle is not { } battle) return null;
+
+        foreach (MonsterObj monster in battle.monsterList)
+        {
+            if (monster.Exists() && !monster.IsDead() && CanFinish(monster)) return monster;
+        }
+
+        return null;
+    }
+
+    public void ClearCriticalObj() => criticalObj = null;
+
+    public void OnAttackCritical(int idx)
+    {
+        DBG.Log($"OnAttackCritical : {idx}");
+        criticalObj.IfExists()?.SetAttackHit(this);
+        criticalObj = null;
+        Battle?.CriticalScale(idx, true);
+    }
+
+    /// <summary>A monster has seized the player.</summary>
+    public void SetCritical()
+    {
+        bAttackCancel = bGrab = true;
+        bStartAttack = bAttackIng = bDefenseCancel = bMagicSkill = bAttackClick = bSkillClick = false;
+        bAttackLockRotate = isReadyRotate = isAttackPossible = isAttackStay = isAttackThird = false;
+        bDragPos = Vector3.Zero;
+
+        WithdrawAttackRequests();
+        SetBools(false, CastRequests);
+        animator.SetBool("isDodgeDefense", false);
+        AttackLayer.CrossFade("end", 0);
+        CloseHitBoxes();
+    }
+
+    /// <summary>Ends the player's own finisher, or a grab.</summary>
+    public void InitCritical(bool bPlayer)
+    {
+        bCriticalSkill = false;
+        collisionList.Clear();
+        if (!bPlayer && Battle is { } battle) RecoverFromGrab(battle);
+    }
+
+    private bool CanFinish(MonsterObj monster)
+    {
+        bool helpless = monster.bPress || (WeaponKind != eWeaponKind.BigSword && (monster.bDown || monster.bStun));
+        return helpless && distanceBox.colList.Contains(monster)
+            && monster is not { vnum: CHARTYPE.BOSS_LADY, bMalice: true };
+    }
+
+    private bool TryFinisher()
+    {
+        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || bDodge || HasMomentum;
+        if (criticalObj.Exists() || busy || AttackLayer.Is("CriticalSkill")) return false;
+
+        criticalObj = CheckDownMonster();
+        if (criticalObj is not { } victim) return false;
+
+        var (kind, blend) = victim.bDown ? (DownFinisher, 0f) : victim.bStun ? (StunFinisher, 0.5f) : (PressFinisher, 1);
+        Owner.LookAt(victim.Position);
+        animator.SetFloat("CriticalBlend", blend);
+        StartAttack("isDownAttack");
+        Battle?.CriticalSkill(victim, kind, true, 0);
+        return true;
+    }
+
+    private void RecoverFromGrab(BattleMgr battle)
+    {
+        if (battle.CheckDownGrab())
+        {
+            if (!IsDead()) HitLayer.CrossFade("hit_down_A_fast", 0);
+        }
+        else if (battle.CheckQueenGrab())
+        {
+            HitLayer.CrossFade(IsDead() ? "hit_die_Queen_Boss" : "hit_down_Queen_Boss", 0);
+            FaceGrabber(battle.GetCriticalObj());
+        }
+        else if (battle.CheckStrongGrab() && !IsDead())
+        {
+            HitLayer.CrossFade("hit_strong", 0);
+            FaceGrabber(battle.GetCriticalObj());
+        }
+        else
+        {
+            HitLayer.CrossFade("end", 0);
+        }
+    }
+
+    private void FaceGrabber(MonsterObj? grabber)
+    {
+        if (!grabber.Exists()) return;
+
+        RotateToDir(true, grabber.lockOnObj.Position - Position, 0);
+        if (lockMonObj != grabber) SetLockMonster(null, false);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Stonewake.Game;
+
+// Paying and regaining stamina. Any stamina at all is enough to act, but an underpaid blow is weaker.
+public sealed partial class PlayerObj
+{
+    private const float StaminaTick = 0.1f;
+    private const float RestDelay = 0.1f;
+    private const float DelayAfterPaying = 0.2f;
+    private const float OutOfBreathInterval = 1;
+
+    public float fEnergyCoolTime;
+    public float fNoneSPSoundTime;
+
+    private bool IsAtRest =>
+        (MoveLayer.Is("Stand") || MoveLayer.IsOrEnters("Run")) && AttackLayer.Is("End") && ReactionsRest
+        && !bFastRunCheck;
+
+    private float RegainedShare => iWeaponIdx == TirelessWeapon ? 0.1f : 0.05f;
+
+    /// <summary>Takes the whole cost, and returns the part of it that the stamina covered.</summary>
+    private float Pay(float cost)
+    {
+        float paid = MathF.Min(cost, fEnergy);
+        fEnergy -= cost;
+        fEnergyCoolTime = -DelayAfterPaying;
+        return paid;
+    }
+
+    private bool RefusedForStamina()
+    {
+        if (fEnergy > 0) return false;
+
+        NoneSPSound();
+        return true;
+    }
+
+    private void NoneSPSound()
+    {
+        if (fNoneSPSoundTime > 0) return;
+
+        m_SoundPlayer?.Sound_NoneSP();
+        fNoneSPSoundTime = OutOfBreathInterval;
+    }
+
+    private Steps CoStaminaCheck()
+    {
+        float delay = 0;
+        yield return Wait.Frame;
+
+        while (!IsDead())
+        {
+            if (IsAtRest)
+            {
+                delay = MathF.Max(delay - Time.Delta, 0);
+                if (delay == 0) RegainStamina();
+            }
+            else
+            {
+                (delay, fEnergyCoolTime) = (RestDelay, 0);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private void RegainStamina()
+    {
+        fEnergyCoolTime += Time.Delta;
+        if (fEnergyCoolTime < StaminaTick) return;
+
+        fEnergyCoolTime = 0;
+        if (fEnergy < fMaxEnergy) fEnergy = MathF.Min(fEnergy + fMaxEnergy * RegainedShare, fMaxEnergy);
+    }
+}
