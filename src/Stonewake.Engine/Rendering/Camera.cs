@@ -67,9 +67,9 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point) =>
         Position + Rotation * new Vector3((point.AsVector2() * 2 - Vector2.One) * HalfExtent(point.Z), point.Z);
 
-    /// <summary>As the viewport, but in pixels.</summary>
     public bool HasInView(Vector3 point) => WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 
+    /// <summary>As the viewport, but in pixels.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));

@@ -11,6 +11,9 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>How many pictures the host has shown.</summary>
+    public static long FramesDrawn { get; set; }
+
     /// <summary>A minimised window reports no size at all, which nothing could divide by.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -36,7 +36,7 @@ public sealed partial class CameraMove
         for (float time = 0; time < ObeliskLookTime; time += Time.Delta)
         {
             mainCamera.LocalPosition = mainCamera.LocalPosition with { Z = camera_width };
-            player.RotateToTarget(player, obelisk, ObeliskTurnRate, false);
+            CharObj.RotateToTarget(player, obelisk, ObeliskTurnRate, false);
             horizontal = YawTowards(player, ObeliskTurnRate);
             vertical = runAngle = 0;
             Owner.LocalRotation = Rotations.FromYaw(horizontal);

@@ -52,7 +52,7 @@ public sealed partial class CameraMove
     }
 
     private static bool IsInRange(MonsterObj monster, PlayerObj player) =>
-        monster.Exists() && !monster.IsDead() && !monster.bodyCollider.IsTrigger
+        monster.Exists() && !monster.IsDead() && monster.bodyCollider is not { IsTrigger: true }
         && monster.Position.DistanceTo(player.Position) <= player.fLockOnDist;
 
     private static bool IsAnyInRange(PlayerObj player)

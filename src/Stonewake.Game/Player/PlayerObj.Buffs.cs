@@ -88,14 +88,14 @@ public sealed partial class PlayerObj
     private void AddHolyBonus(int sign)
     {
         bool hallowed = iWeaponIdx == HallowedWeapon;
-        Ability.fDamage += sign * (hallowed ? 60 : 10);
-        Ability.fImpact += sign * (hallowed ? 60 : 20);
-        Ability.fBlock += sign * 100;
+        Variable.fDamage += sign * (hallowed ? 60 : 10);
+        Variable.fImpact += sign * (hallowed ? 60 : 20);
+        Variable.fBlock += sign * 100;
     }
 
     private void AddProtectBonus(int sign)
     {
-        Ability.fDefense += sign * 10;
-        Ability.fEndurance += sign * 150;
+        Variable.fDefense += sign * 10;
+        Variable.fEndurance += sign * 150;
     }
 }

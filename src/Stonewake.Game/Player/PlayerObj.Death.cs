@@ -21,7 +21,7 @@ public sealed partial class PlayerObj
         Run(CoGreyOut(battle.cameraMove.grayScale));
         foreach (Collider collider in colliderList) collider.Enabled = false;
         bAttackCancel = true;
-        CloseSwordBoxes();
+        CloseHitBoxes();
         AbandonHoldAction();
 
         bool grabShowsDeath = bCriticalSkill && (battle.CheckDownGrab() || battle.CheckQueenGrab());

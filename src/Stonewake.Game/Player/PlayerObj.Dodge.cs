@@ -56,7 +56,7 @@ public sealed partial class PlayerObj
         bDodge = bDodgeStart = bAttackCancel = bDodgeInvincibility = true;
         isRecoveryPossible = isDodgeContinue = isDodgeSkill = false;
         animator.SetTrigger("DodgeTrigger");
-        CloseSwordBoxes();
+        CloseHitBoxes();
         m_SoundPlayer?.Sound_Dodge();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class PlayerObj
         SetBools(false, CastRequests);
         animator.SetBool("isDodgeDefense", false);
         AttackLayer.CrossFade("end", 0);
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 
     /// <summary>Ends the player's own finisher, or a grab.</summary>

@@ -126,7 +126,7 @@ public sealed partial class PlayerObj
             AttackLayer.CrossFade("end", 0);
         }
 
-        CloseSwordBoxes();
+        CloseHitBoxes();
         animator.SetTrigger("DefenseTrigger");
         if (WeaponKind is eWeaponKind.TwoHandSword or eWeaponKind.Katar) m_SoundPlayer?.Sound_Defense();
     }
@@ -143,7 +143,7 @@ public sealed partial class PlayerObj
         if (!bDefenseClick) return;
 
         bDefenseClick = false;
-        if (DefenceLayer.Is("DefenseCharging"))
+        if (DefenceLayer.IsOrEnters("DefenseCharging") && !DefenceLayer.Is("DefenseRun"))
         {
             m_SoundPlayer?.StopSound(ChargeChannel);
             bChargingDefense = false;
@@ -169,6 +169,8 @@ public sealed partial class PlayerObj
         bDefenseCClick = isDefenseCClick = bAttackCancel = true;
         bDefensePossible = false;
 
+        // Pressed together with the guard, the attack takes its place.
+        animator.ResetTrigger("DefenseTrigger");
         if (HasShield)
         {
             DefenceLayer.CrossFade("defense_C", 0);
@@ -203,7 +205,7 @@ public sealed partial class PlayerObj
             fUseEnergy = Pay(KatarGuardSkillCost);
             bDefenseBClick = isDefenseBClick = bAttackCancel = true;
             bDodgeInvincibility = bDefense = bReflect = bDefensePossible = false;
-            CloseSwordBoxes();
+            CloseHitBoxes();
             animator.SetBool("isDefenseB", true);
         }
 

@@ -25,7 +25,7 @@ public sealed partial class PlayerObj
     private bool HasAilment =>
         bPoison || bBurn || bBlood || bCurse || fTotalPoison > 0 || fTotalBurn > 0 || fTotalBlood > 0 || fTotalCurse > 0;
 
-    private bool NeedsRecovery => Ability.fSoulEnergy > 0 && fHp < fMaxHp;
+    private bool NeedsRecovery => Variable.fSoulEnergy > 0 && fHp < fMaxHp;
 
     public void RecoveryButton(bool bDown)
     {
@@ -150,7 +150,7 @@ public sealed partial class PlayerObj
         }
 
         ClearUpsetCondition();
-        Ability.fSoulEnergy = MathF.Max(Ability.fSoulEnergy - (Battle?.fNeedSoulEnergy ?? 0), 0);
+        Variable.fSoulEnergy = MathF.Max(Variable.fSoulEnergy - (Battle?.fNeedSoulEnergy ?? 0), 0);
     }
 
     private Steps CoRecovery()
@@ -158,14 +158,14 @@ public sealed partial class PlayerObj
         yield return Wait.Seconds(HoldStep);
         while (!IsDead() && bRecovery && NeedsRecovery && iWeaponIdx != SoulDrinkingWeapon)
         {
-            float paid = MathF.Min(iWeaponIdx == TirelessWeapon ? 5 : Const.c_fHPRecovery, Ability.fSoulEnergy);
+            float paid = MathF.Min(iWeaponIdx == TirelessWeapon ? 5 : Const.c_fHPRecovery, Variable.fSoulEnergy);
             if (!bCurse)
             {
                 paid = MathF.Min(paid, fMaxHp - fHp);
                 fHp += paid;
             }
 
-            Ability.fSoulEnergy -= paid;
+            Variable.fSoulEnergy -= paid;
             yield return Wait.Seconds(HoldStep);
         }
 

@@ -28,7 +28,7 @@ public sealed partial class PlayerObj
         LeaveDodge();
         bStartAttack = bMagicSkill = true;
         if (kind >= 1 && kind <= CastRequests.Length) animator.SetBool(CastRequests[kind - 1], true);
-        slots.iTempIdx = slots.iIdx;
+        slots.SetIdx();
     }
 
     /// <param name="text">"template;bone"</param>

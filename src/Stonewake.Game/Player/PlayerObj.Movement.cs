@@ -68,7 +68,7 @@ public sealed partial class PlayerObj
 
         if (iAttackStep == RecoveringStep && isAttackThird)
         {
-            CloseSwordBoxes();
+            CloseHitBoxes();
             isAttackThird = isAttackStay = bLockRotate = isReadyRotate = bAttackClick = false;
             bAttackCancel = true;
         }

@@ -5,11 +5,14 @@ public sealed partial class PlayerObj
 {
     private bool IsStrikingFromGuard => DefenceLayer.Tag is "DefenseAttack" or "DefenseSkill";
 
+    /// <summary>It must own the body already: a dodge that overtook it would leave it up for good.</summary>
+    private bool IsGuardOnItsWay => isDefenseAClick && !bDefenseIng;
+
     public void ProcessAnimationStateForPlayer()
     {
         bLockRotate = MoveLayer.Is("Recovery");
-        if (bLockRotate) CloseSwordBoxes();
-        if (!bHitStart && !bDodge) bAttackCancel = false;
+        if (bLockRotate) CloseHitBoxes();
+        if (!bHitStart && !bDodge && !IsGuardOnItsWay) bAttackCancel = false;
 
         ReadAttacks();
         ReadGuard();
@@ -68,7 +71,7 @@ public sealed partial class PlayerObj
         isAttackPossible = isAttackStay = isReadyRotate = false;
         NoteGuardPlays();
         if (!animator.GetBool("isPushA") && !animator.GetBool("isPushB")) bPush = false;
-        if (guards) CloseSwordBoxes();
+        if (guards) CloseHitBoxes();
         animator.SetBool("isDodgeDefense", false);
     }
 
@@ -85,17 +88,17 @@ public sealed partial class PlayerObj
         if (!DefenceLayer.Enters("End")) bDodgeStart = false;
         isAttackStay = isAttackPossible = isReadyRotate = false;
         bLockRotate = bAttackCancel = true;
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 
     private void ReadHit()
     {
         if (!GetHitCheck()) return;
 
-        float blend = animator.GetFloat("HitBlend");
-        bStun = blend == 0.25f;
-        bPress = bMotionPress = blend == 0.5f;
-        bDown = bMotionDown = blend >= 0.75f;
+        float blend = animator.GetFloat(HitBlend.Parameter);
+        bStun = blend == HitBlend.PlayerStun;
+        bPress = bMotionPress = blend == HitBlend.Press;
+        bDown = bMotionDown = blend >= HitBlend.PlayerDownFrom;
 
         if (HitLayer.Enters("Hit"))
         {
@@ -125,7 +128,7 @@ public sealed partial class PlayerObj
         isAttackStay = bAttackLockRotate = isReadyRotate = bDefenseCancel = bMagicSkill = false;
         bLockRotate = bAttackCancel = true;
         ResetDodgeChain();
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 
     private void ReadPush()
@@ -144,7 +147,7 @@ public sealed partial class PlayerObj
             isAttackPossible = true;
             bAttackLockRotate = isAttackStay = isAttackThird = bDefenseCancel = bMagicSkill = false;
             if (bAttackIng) bStartAttack = bAttackIng = false;
-            if (!IsStrikingFromGuard) CloseSwordBoxes();
+            if (!IsStrikingFromGuard) CloseHitBoxes();
         }
 
         if (AttackLayer.Enters("End")) ForgetAttack();
@@ -169,6 +172,6 @@ public sealed partial class PlayerObj
     {
         bLockRotate = bAttackCancel = true;
         animator.SetBool("isRun", false);
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 }

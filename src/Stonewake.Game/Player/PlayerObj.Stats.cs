@@ -21,7 +21,7 @@ public sealed partial class PlayerObj
             iSoulEnergyBuyCnt = record.iSoulEnergyBuyCnt;
         }
 
-        Ability.fSoulEnergy = record is { iStartStage: not (0 or 1) } ? record.fSoulEnergy : StartingSoulEnergy;
+        Variable.fSoulEnergy = record is { iStartStage: not (0 or 1) } ? record.fSoulEnergy : StartingSoulEnergy;
         ApplyLevels();
     }
 
@@ -75,8 +75,8 @@ public sealed partial class PlayerObj
     private void ApplyLevels()
     {
         SetPlayerStat(iAttackLevel, iDefenseLevel, iVitalityLevel, iResistLevel);
-        fHp = fMaxHp = Ability.fVitality;
-        fEnergy = fMaxEnergy = Ability.fStamina;
+        fHp = fMaxHp = Variable.fVitality;
+        fEnergy = fMaxEnergy = Variable.fStamina;
         if (Battle is not { } battle) return;
 
         battle.charHp.GuageBar.Fill = battle.charHp.Value = battle.charHp.NewValue = Maths.Clamp01(fHp / fMaxHp);

@@ -37,7 +37,7 @@ public sealed partial class PlayerObj
         if (bAttackCancel) return;
 
         iAttackStep = idx;
-        if (idx == AimingStep) CloseSwordBoxes();
+        if (idx == AimingStep) CloseHitBoxes();
         if (idx == ReleaseStep) (isAttackThird, isAttackStay) = (true, false);
         if (idx is AimingStep or CommittedStep or ReleaseStep) isReadyRotate = idx == AimingStep;
     }
@@ -122,13 +122,6 @@ public sealed partial class PlayerObj
 
         box.SetColliderShow(opens, false);
         bDefenseCancel = opens;
-    }
-
-    private void CloseSwordBoxes()
-    {
-        swordAttack1?.SetColliderShow(false, false);
-        swordAttack2?.SetColliderShow(false, false);
-        swordAttack3?.SetColliderShow(false, false);
     }
 
     private void WithdrawAttackRequests()

@@ -43,8 +43,8 @@ public sealed partial class PlayerObj
         iWeaponIdx = weapon;
         for (int model = 0; model < gWeapon.Length; model++) gWeapon[model].Active = WeaponModels[weapon].Contains(model);
 
-        charAbility.steadyAbility.fShield = ShieldValue;
-        (animator.Controller, charAbility.steadyAbility.fBackAttack) = WeaponKind switch
+        Steady.fShield = ShieldValue;
+        (animator.Controller, Steady.fBackAttack) = WeaponKind switch
         {
             eWeaponKind.TwoHandSword => (controller1, 120),
             eWeaponKind.OneHandSword => (controller2, 150),

@@ -22,11 +22,7 @@ public sealed partial class PlayerObj : CharObj
     /// <summary>Absent in the developer's test scenes.</summary>
     private static BattleMgr? Battle => BattleMgr.s_Instance.IfExists();
 
-    private eWeaponKind WeaponKind => TYPE_COMMON.FindType(iWeaponIdx);
-
     private bool HasShield => WeaponKind == eWeaponKind.OneHandSword;
-
-    private VariableAbility Ability => charAbility.variableAbility;
 
     /// <summary>Hides by render layer, so that the player's sequences keep running.</summary>
     public void SetPlayerActive(bool bShow)
@@ -117,7 +113,7 @@ public sealed partial class PlayerObj : CharObj
         bLockRotate = true;
         m_SoundPlayer?.Sound_Step(0, false);
         AbandonHoldAction();
-        CloseSwordBoxes();
+        CloseHitBoxes();
     }
 
     private void UpdatePlayTime(GameData record)

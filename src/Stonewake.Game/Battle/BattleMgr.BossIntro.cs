@@ -1,0 +1,53 @@
+namespace Stonewake.Game;
+
+// A boss's entrance.
+public sealed partial class BattleMgr
+{
+    private const int FirstBossPage = 12;
+
+    public Steps BossAppearScene(CharObj obj)
+    {
+        obj.Owner.Active = false;
+        gameState = eGameState.eBOSSAPPEAR;
+        DirectionScene.Prepare(BossScenes.Of(obj.vnum).Intro);
+        yield return FadeToBlack();
+
+        playerObj.SetPlayerActive(false);
+        ChangeStage(BetweenNights);
+        var intro = DirectionScene.Spawn<StartBossSceneMgr>(BossScenes.Of(obj.vnum).Intro);
+        intro.SetBossNum(obj.vnum);
+        yield return FadeFromBlack();
+        yield return Wait.Until(() => intro.bEnd);
+        yield return FadeToBlack();
+
+        ChangeStage(stageNo);
+        foreach (MonsterObj boss in bossList) boss.Owner.Active = true;
+        playerObj.SetPlayerActive(true);
+        DirectionScene.Prepare(BossScenes.Of(obj.vnum).FatalityOfSlot);
+        yield return Wait.Seconds(0.1f);
+
+        HideFade();
+        intro.Owner.DestroyNow();
+        BeginBossFight(obj.vnum);
+        yield return Wait.Seconds(1);
+        Audio.PlayBossBattleSound(UISound.BossMusic);
+    }
+
+    private static void ShowFullBar(SceneObject panel, UIBarMgr bar)
+    {
+        bar.Value = bar.NewValue = 1;
+        bar.GuageBar?.Fill = 1;
+        panel.Active = true;
+    }
+
+    private void BeginBossFight(int roster)
+    {
+        gameState = eGameState.ePLAYING;
+        ShowFullBar(bossHpObj1, bossHp1);
+        if (roster == CHARTYPE.BOSS_SUNGKNIGHT) ShowFullBar(bossHpObj2, bossHp2);
+        if (roster == CHARTYPE.BOSS_PEOPLE) GuideView(FirstBossPage, true);
+        Audio.PlayUISound(UISound.BossAppears, false);
+    }
+
+    private void HideBossBars() => bossHpObj1.Active = bossHpObj2.Active = false;
+}

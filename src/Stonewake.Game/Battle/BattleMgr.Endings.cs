@@ -1,0 +1,89 @@
+namespace Stonewake.Game;
+
+// The choices of the last night. Every ending runs into the credits and then reloads the scene.
+public sealed partial class BattleMgr
+{
+    public Steps CoEnding1(LastNightMgr lastNightObj)
+    {
+        yield return Run(CoLeaveForEnding(lastNightObj, "Ending01"));
+        PlayerPrefsMgr.SaveValue(PrefsKey.Journey, iNowJourney + 1);
+        PlayerPrefsMgr.SaveValue(PrefsKey.ReStart, PrefsKey.ReStart);
+        PlayerPrefsMgr.DeleteKey(PrefsKey.StartStage);
+        PlayerPrefsMgr.Save();
+
+        yield return Run(CoPlayEnding("Ending01"));
+        TopSingleTone.s_Instance?.bReStart = true;
+        World.LoadScene(GameScene);
+    }
+
+    /// <summary>The choice to fight the last night; the ending itself comes with the guardian's defeat.</summary>
+    public Steps CoEnding2(LastNightMgr nightObj) => CoNextStageStart(nightObj);
+
+    public Steps CoEnding3(LastNightMgr lastNightObj) => CoEndToTitle(lastNightObj, "Ending03", Ending.Closed);
+
+    public Steps CoEnding4(LastNightMgr lastNightObj) => CoEndToTitle(lastNightObj, "Ending04", Ending.Waiting);
+
+    /// <summary>The scene that the title shows before a waiting or released slot sets out again.</summary>
+    public Steps CoEndingRestart(int iEndNum)
+    {
+        if (iEndNum != Ending.Waiting) obiliskObj.menuObilisk.Active = false;
+        var scene = DirectionScene.Spawn<EndingSceneMgr>(iEndNum == Ending.Waiting ? "Ending04_Restart" : "Ending05_Restart");
+        HideFade();
+        yield return Wait.Until(() => scene.bEnd);
+        obiliskObj.menuObilisk.Active = true;
+        scene.Owner.DestroyNow();
+    }
+
+    private static int EndingOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum, 0);
+
+    private Steps CoEndToTitle(LastNightMgr screen, string scene, int outcome)
+    {
+        yield return Run(CoLeaveForEnding(screen, scene));
+        PlayerPrefsMgr.SaveValue(PrefsKey.EndingNum, outcome);
+        PlayerPrefsMgr.Save();
+
+        yield return Run(CoPlayEnding(scene));
+        ReStart(false, 0, 0);
+    }
+
+    private Steps CoGuardianEnding(SceneObject scene)
+    {
+        PlayerPrefsMgr.SaveValue(PrefsKey.EndingNum, Ending.GuardianSlain);
+        RefreshMonsterInfo();
+        foreach (int slot in Slots.Where(slot => EndingOf(slot) == Ending.Waiting).Take(1))
+        {
+            PlayerPrefsMgr.SaveValue(slot, PrefsKey.EndingNum, Ending.Released);
+        }
+
+        PlayerPrefsMgr.Save();
+        yield return Run(CoRunIntoCredits(scene.Get<EndingSceneMgr>()!));
+    }
+
+    private Steps CoLeaveForEnding(LastNightMgr screen, string scene)
+    {
+        ShowFade(0);
+        Audio.StopUISound();
+        DirectionScene.Prepare(scene);
+        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.Wheel);
+        yield return Wait.Seconds(WheelTime);
+        yield return Run(CoLeaveScreen(screen, wheel));
+    }
+
+    private Steps CoPlayEnding(string name)
+    {
+        var scene = DirectionScene.Spawn<EndingSceneMgr>(name);
+        HideFade();
+        yield return Run(CoRunIntoCredits(scene));
+    }
+
+    private Steps CoRunIntoCredits(EndingSceneMgr ending)
+    {
+        DirectionScene.Prepare(DirectionScene.Credits);
+        yield return Wait.Until(() => ending.bEnd);
+        ending.Owner.DestroyNow();
+
+        var credits = DirectionScene.Spawn<EndingSceneMgr>(DirectionScene.Credits);
+        yield return Wait.Until(() => credits.bEnd);
+        credits.Owner.Destroy();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Stonewake.Game;
+
+// The panel that takes the whole screen to black and back. While it is shown, however faintly, it blocks the pointer.
+public sealed partial class BattleMgr
+{
+    private const float FadeTime = 1;
+
+    public FadeGroup fadeOut = null!;
+
+    public void ShowFade(float opacity) => (fadeOut.Opacity, fadeOut.Owner.Active) = (opacity, true);
+
+    public void HideFade() => fadeOut.Owner.Active = false;
+
+    /// <summary>Takes one second. A speed above 1 reaches black sooner and rests there.</summary>
+    public Sequence FadeToBlack(float speed = 1, bool inRealTime = false) => Run(CoFadeToBlack(speed, inRealTime));
+
+    public Sequence FadeFromBlack() => Run(CoFadeFromBlack());
+
+    private Steps CoFadeToBlack(float speed, bool inRealTime)
+    {
+        for (float time = 0; time < FadeTime; time += inRealTime ? Time.RealDelta : Time.Delta)
+        {
+            ShowFade(Maths.Clamp01(time * speed));
+            yield return Wait.Frame;
+        }
+
+        ShowFade(1);
+    }
+
+    private Steps CoFadeFromBlack()
+    {
+        for (float time = FadeTime; time > 0; time -= Time.Delta)
+        {
+            ShowFade(time);
+            yield return Wait.Frame;
+        }
+
+        fadeOut.Opacity = 0;
+        HideFade();
+    }
+}

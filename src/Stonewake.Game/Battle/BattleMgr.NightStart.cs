@@ -1,0 +1,116 @@
+namespace Stonewake.Game;
+
+// From the hub, by way of the wheel, into a night.
+public sealed partial class BattleMgr
+{
+    private const float WheelTime = 3;
+    private const float ReturnWheelTime = 2;
+
+    public MonsterPreLoadingDic monsterPreLoadingDic = new();
+
+    public void NextStageStart()
+    {
+        playerObj.ChangeBloodArmor(false, true);
+        playerObj.SetPlayerActive(true);
+        ChangeObilisk(false);
+        ClearGround();
+        DataApply(0, eDataApplyType.eStart);
+        Run(CoNextStart());
+    }
+
+    /// <summary>Leaves a screen between nights, which carries a <see cref="WheelMgr"/>, for the next night.</summary>
+    public Steps CoNextStageStart(Component nightObj)
+    {
+        ShowFade(0);
+        Audio.StopUISound();
+        monsterPreLoadingDic.Clear();
+        yield return Run(CleanUp());
+
+        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(IsReplaying ? DirectionScene.ReturnWheel : DirectionScene.Wheel);
+        yield return Run(CoPreload(IsReplaying ? ReturnWheelTime : WheelTime));
+        yield return Run(CoLeaveScreen(nightObj, wheel));
+        NextStageStart();
+    }
+
+    /// <summary>Loads the coming night's monsters in the background, and takes no less than the given time.</summary>
+    public Steps CoPreload(float leastTime)
+    {
+        double end = Time.Now + leastTime;
+        foreach (string name in MonsterPreLoading())
+        {
+            Loading<Template> loading = Resources.LoadInBackground<Template>(Roster.Folder + name);
+            while (!loading.IsDone) yield return Wait.Frame;
+            monsterPreLoadingDic.Add(name, loading.Result);
+        }
+
+        // The arena is built behind the black screen, which would otherwise hang for as long as that takes.
+        if (ArenaOf(GetCurrentStage()) is var (arena, _))
+        {
+            Loading<Template> loading = Resources.LoadInBackground<Template>(arena);
+            while (!loading.IsDone) yield return Wait.Frame;
+        }
+
+        while (Time.Now < end) yield return Wait.Frame;
+    }
+
+    /// <summary>The kinds of monster in the coming night, in order of appearance.</summary>
+    public List<string> MonsterPreLoading() => stageElementDic.Count == 0 ? [] :
+    [
+        .. stageElementDic[GetCurrentStage()].roundElementDic
+            .OrderBy(round => round.Key)
+            .SelectMany(round => round.Value.dataList, (_, entry) => entry.monName)
+            .Distinct(),
+    ];
+
+    /// <summary>Collects the garbage of the last night, so that it is not collected in the middle of the next.</summary>
+    public Steps CleanUp()
+    {
+        GC.Collect();
+        yield return Wait.Frame;
+
+        // What was waiting for its finaliser goes only now.
+        GC.Collect();
+    }
+
+    public Steps CoRestoreStageStart(int iStageNo)
+    {
+        ShowFade(0);
+        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.ReturnWheel);
+        yield return Wait.Seconds(1);
+        wheel.FadeAudio();
+        yield return Wait.Seconds(1);
+        DataApply(iStageNo, eDataApplyType.eRestore);
+        ReStart(true, 0, 0);
+    }
+
+    private void StartFirstNight()
+    {
+        PlayerPrefsMgr.SaveValue(PrefsKey.GameStart, PrefsKey.GameStart);
+        gameState = eGameState.eREST;
+        NextStageStart();
+    }
+
+    private Steps CoNextStart()
+    {
+        SeekLowestRound();
+        RefreshStageText();
+        playerMagic.InitButton();
+        ShowFade(1);
+        ChangeStage(stageNo);
+        yield return FadeFromBlack();
+
+        Audio.PlayUISound(UISound.NightStart, false);
+        stageStartPopup.SetStateStart(stageNo);
+        gameState = eGameState.ePLAYING;
+    }
+
+    private Steps CoLeaveScreen(Component screen, WheelMgr wheel)
+    {
+        wheel.FadeAudio();
+        screen.Owner.Get<WheelMgr>()!.FadeAudio();
+        yield return Wait.Frame;
+        yield return FadeToBlack();
+        wheel.Owner.Destroy();
+        screen.Owner.Destroy();
+    }
+}

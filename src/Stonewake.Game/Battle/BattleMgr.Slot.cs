@@ -1,0 +1,121 @@
+namespace Stonewake.Game;
+
+// Loading a save slot into the controller.
+public sealed partial class BattleMgr
+{
+    private static readonly Vector3 CameraRigHome = new(-2, 2.2f, 0);
+
+    public GameData gameData = new();
+
+    /// <summary>The playthrough, from 1.</summary>
+    public int iNowJourney;
+
+    /// <summary>Charges held of each magic.</summary>
+    public int iMagicSkill1, iMagicSkill2, iMagicSkill3, iMagicSkill4, iMagicSkill5;
+
+    /// <summary>The magic equipped in each battle slot.</summary>
+    public int iMagicSlot1, iMagicSlot2, iMagicSlot3;
+
+    /// <summary>One bit for each tutorial page that the slot has seen.</summary>
+    public int guideFlag;
+
+    /// <summary>The night that the developer's menu asked to reload at, or 0.</summary>
+    private static int RequestedNight => TopSingleTone.s_Instance?.iLoadStage ?? 0;
+
+    public bool GetNextJourney() => iNowJourney > 1;
+
+    /// <summary>Loads the current slot. The first load picks the slot used last, and makes the player and cameras.</summary>
+    public void InitPlayerAwake(bool bFirst)
+    {
+        if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot, 0);
+        InitGameData();
+        if (!bFirst) PrefsCheck();
+        iNowJourney = PlayerPrefsMgr.LoadValueInt(PrefsKey.Journey, 0);
+        LoadXML();
+        SeekStartNight();
+        TakePossessionsFromRecord();
+
+        if (bFirst) GatherCast();
+        playerObj.SetPlayerActive(false);
+        if (iOtherNight == 0) playerObj.InitPlayer(false);
+        playerObj.ChangeWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx, 0));
+        soulReadout.Show(spiritualPowerText, (int)MathF.Floor(SoulEnergy));
+        RefreshStageText();
+
+        if (bFirst) SetUpCameras();
+        cameraMove.grayScale.Saturation = 1;
+        monsterList.Clear();
+        stealList.Clear();
+        ClearGround();
+    }
+
+    private static T Spawn<T>(string path) where T : Component =>
+        Resources.Load<Template>(path)?.Spawn().Get<T>()
+        ?? throw new InvalidOperationException($"There is no template \"{path}\" that carries a {typeof(T).Name}.");
+
+    private static int LoadMagicSlot(string key, int unset) =>
+        PlayerPrefsMgr.HasKey(key) ? PlayerPrefsMgr.LoadValueInt(key, 0) : unset;
+
+    private void InitGameData()
+    {
+        gameData = new GameData
+        {
+            iStartStage = RequestedNight > 0 ? RequestedNight : PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage, 0),
+            fGrudge = PlayerPrefsMgr.LoadValueFloat(PrefsKey.Grudge, 0),
+            iDieCount = PlayerPrefsMgr.LoadValueInt(PrefsKey.DieCount, 0),
+            sDate = PlayerPrefsMgr.LoadValueString(PrefsKey.Date, ""),
+            iPlayTime = PlayerPrefsMgr.LoadValueInt(PrefsKey.PlayTime, 0),
+            iAttackLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.AttackLevel, 0),
+            iDefenseLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.DefenseLevel, 0),
+            iVitalityLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.VitalityLevel, 0),
+            iResistLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.ResistLevel, 0),
+            iSoulEnergyBuyCnt = PlayerPrefsMgr.LoadValueInt(PrefsKey.SoulEnergyBuyCnt, 0),
+            fSoulEnergy = PlayerPrefsMgr.LoadValueFloat(PrefsKey.SoulEnergy, 0),
+            iMagicSkill1 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill1, 0),
+            iMagicSkill2 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill2, 0),
+            iMagicSkill3 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill3, 0),
+            iMagicSkill4 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill4, 0),
+            iMagicSkill5 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill5, 0),
+            iMagicSlot1 = LoadMagicSlot(PrefsKey.MagicSlot1, unset: 1),
+            iMagicSlot2 = LoadMagicSlot(PrefsKey.MagicSlot2, unset: 2),
+            iMagicSlot3 = LoadMagicSlot(PrefsKey.MagicSlot3, unset: 3),
+        };
+        guideFlag = PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag, 0);
+    }
+
+    /// <summary>A slot starts at journey 1, and is never there again once it has seen an ending.</summary>
+    private void PrefsCheck()
+    {
+        if (!PlayerPrefsMgr.HasKey(PrefsKey.Journey)) SetJourney(1);
+        if (PlayerPrefsMgr.HasKey(PrefsKey.ReStart) && iNowJourney == 1) SetJourney(2);
+    }
+
+    private void SetJourney(int journey)
+    {
+        iNowJourney = journey;
+        PlayerPrefsMgr.SaveValue(PrefsKey.Journey, journey);
+    }
+
+    private void TakePossessionsFromRecord()
+    {
+        fGrudge = fOldGrudge = gameData.fGrudge;
+        ShowGrudge();
+        (iMagicSkill1, iMagicSkill2, iMagicSkill3) = (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3);
+        (iMagicSkill4, iMagicSkill5) = (gameData.iMagicSkill4, gameData.iMagicSkill5);
+        (iMagicSlot1, iMagicSlot2, iMagicSlot3) = (gameData.iMagicSlot1, gameData.iMagicSlot2, gameData.iMagicSlot3);
+    }
+
+    private void GatherCast()
+    {
+        obiliskObj = World.Find("obilisk")!.Get<ObiliskObj>()!;
+        stageObj = World.Find("Stage1")!;
+        playerObj = Spawn<PlayerObj>("Prefab/WorldObject/Player/Player");
+    }
+
+    private void SetUpCameras()
+    {
+        cameraMove = Spawn<CameraMove>("Prefab/CameraRig");
+        cameraMove.Position = CameraRigHome;
+        cameraFollow = Spawn<CameraFollow>("Prefab/CriticalCamera");
+    }
+}

@@ -1,0 +1,123 @@
+namespace Stonewake.Game;
+
+// Rounds, and the monsters that walk in during them.
+public sealed partial class BattleMgr
+{
+    private const float SpawnRadius = 45;
+
+    private static readonly Dictionary<(int Night, int Round), int> RoundPages = new()
+    {
+        [(1, 1)] = 1,
+        [(1, 2)] = 2,
+        [(1, 3)] = 3,
+        [(2, 1)] = 6,
+        [(2, 2)] = 7,
+        [(2, 3)] = 8,
+        [(3, 1)] = 9,
+        [(3, 2)] = 10,
+        [(4, 1)] = 11,
+        [(5, 1)] = 13,
+    };
+
+    /// <summary>The entries of the running round that have yet to spawn, in order of time.</summary>
+    public List<RoundData> roundDataList = [];
+
+    /// <summary>The round's clock.</summary>
+    public float fRegenTime;
+
+    /// <summary>True from a round's start until its first spawn.</summary>
+    public bool bRoundFirst;
+
+    /// <summary>Whether the night's last round is over and its end is due.</summary>
+    public bool bStageClear;
+
+    public void UpdateMonsterRegen()
+    {
+        if (isBossAppear()) return;
+
+        if (roundDataList.Count > 0) SpawnDueEntries();
+        else if (monsterList.Count == 0 && stageElementDic.Count > 0 && !isResting() && !isBossClear()) MoveOn();
+    }
+
+    private void MoveOn()
+    {
+        if (GetCurrentStage() != stageNo)
+        {
+            bStageClear = true;
+        }
+        else if (bSaveStart)
+        {
+            bSaveStart = false;
+            Run(CoMidNightEffect(false));
+        }
+        else
+        {
+            BeginRound();
+        }
+    }
+
+    private void BeginRound()
+    {
+        SeekLowestRound();
+        IntRoundElementDic rounds = stageElementDic[stageNo].roundElementDic;
+        roundDataList = [.. rounds[roundNo].dataList.Order(new SortRoundData())];
+        (bRoundFirst, fRegenTime) = (true, 0);
+
+        rounds.Remove(roundNo);
+        if (rounds.Count == 0) stageElementDic.Remove(stageNo);
+        if (iOtherNight == 0 && RoundPages.TryGetValue((stageNo, roundNo), out int page)) GuideView(page, true);
+    }
+
+    private void SpawnDueEntries()
+    {
+        int due = 0;
+        while (due < roundDataList.Count && roundDataList[due].time <= (int)fRegenTime) SpawnEntry(roundDataList[due++]);
+        roundDataList.RemoveRange(0, due);
+
+        // Nobody is kept waiting on an empty field.
+        if (due > 0 || monsterList.Count > 0) fRegenTime += Time.Delta;
+        else fRegenTime = roundDataList[0].time;
+    }
+
+    private void SpawnEntry(RoundData entry)
+    {
+        if (!monsterPreLoadingDic.TryGetValue(entry.monName, out Template? template))
+        {
+            template = Resources.Load<Template>(Roster.Folder + entry.monName);
+        }
+
+        Vector3 place = Vectors.FromYaw(entry.angle) * SpawnRadius;
+        if (template?.Spawn(place, Quaternion.Identity).Get<MonsterObj>() is not { } monster)
+        {
+            Log.Error($"Night {stageNo}, round {roundNo}: there is no monster \"{entry.monName}\".");
+            return;
+        }
+
+        monster.SetMonType(entry.monType, false);
+        (monster.iLevel, monster.bBoss, monster.bRoundFirst) = (entry.monLevel, entry.bossCheck, bRoundFirst);
+        bRoundFirst = false;
+        if (monster.bBoss) EnrolBoss(monster);
+    }
+
+    private void EnrolBoss(MonsterObj boss)
+    {
+        if (boss.vnum == CHARTYPE.BOSS_SUNGKNIGHT) CastTwin(boss);
+        bossList.Add(boss);
+
+        if (boss.bRoundFirst) Run(BossAppearScene(boss));
+        else boss.Owner.Active = false;
+    }
+
+    /// <summary>One of the pair stands by while the other fights; the second is the mirror image of the first.</summary>
+    private void CastTwin(MonsterObj twin)
+    {
+        if (twin.bRoundFirst)
+        {
+            (twin.bStandBy, twin.iSungKnightNum) = (Chance.Coin(), 0);
+            return;
+        }
+
+        (twin.bStandBy, twin.iSungKnightNum) = (bossList is [{ bStandBy: false }, ..], 1);
+        twin.Owner.LocalScale = new Vector3(-1, 1, 1);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Stonewake.Game;
+
+/// <summary>The staged scenes that play between fights, by name.</summary>
+public static class DirectionScene
+{
+    public const string Folder = "Prefab/DirectionScene/";
+
+    public const string NightEnd = "ColdMidnight_Effect";
+    public const string Story = "ColdMidnight";
+    public const string Warning = "warning";
+    public const string Hub = "Midnight";
+    public const string LastNight = "LastNight";
+    public const string Wheel = "Wheel";
+    public const string ReturnWheel = "Wheel_return";
+    public const string Credits = "Credit";
+
+    /// <summary>Begins to load a scene that will soon be wanted, so that its start does not stall the picture.</summary>
+    public static void Prepare(string name) => Resources.LoadInBackground<Template>(Folder + name);
+
+    public static SceneObject Spawn(string name) => Resources.Load<Template>(Folder + name)?.Spawn()
+        ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+
+    /// <summary>Starts a scene and returns the component on its root that directs it.</summary>
+    public static T Spawn<T>(string name) where T : Component => Spawn(name).Get<T>()
+        ?? throw new InvalidOperationException($"The scene \"{name}\" carries no {typeof(T).Name}.");
+}

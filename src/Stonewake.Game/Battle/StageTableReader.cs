@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Stonewake.Game;
+
+/// <summary>Reads a stage table: nights of rounds of timed spawn entries, in XML.</summary>
+public static class StageTableReader
+{
+    private delegate bool Parser<T>(string text, out T value);
+
+    /// <exception cref="InvalidDataException">Any part of the table is malformed; the message says which.</exception>
+    public static IntStageElementDic Read(string xml)
+    {
+        var table = new IntStageElementDic();
+        foreach (XElement night in ParseDocument(xml).Elements())
+        {
+            int nightNo = NumberOf(night, "Stage", place: "Root");
+            foreach (XElement round in night.Elements())
+            {
+                int roundNo = NumberOf(round, "Round", place: $"night {nightNo}");
+                foreach (XElement entry in round.Elements())
+                {
+                    EntriesOf(table, nightNo, roundNo).Add(ReadEntry(entry, $"night {nightNo}, round {roundNo}"));
+                }
+            }
+        }
+
+        return table;
+    }
+
+    private static XElement ParseDocument(string xml)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml), settings);
+            return XDocument.Load(reader).Root!;
+        }
+        catch (XmlException fault)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    private static int NumberOf(XElement element, string prefix, string place) =>
+        TryInteger(element.Name.LocalName.Replace(prefix, "", StringComparison.Ordinal), out int number)
+            ? number
+            : throw new InvalidDataException($"{place}: \"{element.Name}\" is not \"{prefix}\" and a number");
+
+    private static List<RoundData> EntriesOf(IntStageElementDic table, int night, int round)
+    {
+        if (!table.ContainsKey(night)) table.Add(night, new StageElement());
+
+        IntRoundElementDic rounds = table[night].roundElementDic;
+        if (!rounds.ContainsKey(round)) rounds.Add(round, new RoundElement());
+        return rounds[round].dataList;
+    }
+
+    private static RoundData ReadEntry(XElement entry, string place)
+    {
+        return new RoundData
+        {
+            time = Value<int>("time", TryInteger),
+            angle = Value<float>("angle", TryDecimal),
+            monName = Text("monName"),
+            pos = new Vector2(Value<float>("posX", TryDecimal), Value<float>("posY", TryDecimal)),
+            monType = Value<int>("monType", TryInteger, absent: "1"),
+            monLevel = Value<int>("monLevel", TryInteger, absent: "1"),
+            bossCheck = Value<bool>("boss", bool.TryParse, absent: "False"),
+        };
+
+        string Text(string name, string? absent = null) => entry.Attribute(name)?.Value ?? absent
+            ?? throw new InvalidDataException($"{place}: the attribute \"{name}\" is missing");
+
+        T Value<T>(string name, Parser<T> parse, string? absent = null) => parse(Text(name, absent), out T value)
+            ? value
+            : throw new InvalidDataException($"{place}: the attribute \"{name}\" cannot be \"{Text(name)}\"");
+    }
+
+    private static bool TryInteger(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    private static bool TryDecimal(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+}

@@ -1,0 +1,53 @@
+namespace Stonewake.Game;
+
+/// <summary>Tells when a boss's intro is over. One that the slot has seen to its end may be skipped.</summary>
+public sealed class StartBossSceneMgr : Component
+{
+    /// <summary>The scene switches this on when it is over.</summary>
+    public SceneObject endObj = null!;
+
+    public bool bEnd;
+    public DepthOfField? dof;
+    public bool bUpdate;
+    public int iBossNum;
+    public float fStartDof = 0.57f;
+    public float fEndDof = 1.8f;
+
+    public bool CanSkip => SeenKey is not { } key || PlayerPrefsMgr.HasKey(key);
+
+    private string? SeenKey => BossScenes.Of(iBossNum).SeenKey;
+
+    public void SetBossNum(int iNum) => iBossNum = iNum;
+
+    public void SkipClick()
+    {
+        if (CanSkip) bUpdate = bEnd = true;
+    }
+
+    /// <summary>The scene's cue to pull the focus.</summary>
+    public void ChangeDOF()
+    {
+        if (dof is not null) Run(CoPullFocus(dof));
+    }
+
+    protected override void OnFirstFrame() => dof?.FocusDistance = fStartDof;
+
+    protected override void OnFrame()
+    {
+        if (!endObj.Active || bUpdate) return;
+
+        if (SeenKey is { } key) PlayerPrefsMgr.SaveValue(key, "Boss");
+        bUpdate = bEnd = true;
+    }
+
+    private Steps CoPullFocus(DepthOfField lens)
+    {
+        for (float time = 0; time < 1; time += Time.Delta)
+        {
+            lens.FocusDistance = Maths.Lerp(fStartDof, fEndDof, time);
+            yield return Wait.Frame;
+        }
+
+        lens.FocusDistance = fEndDof;
+    }
+}
