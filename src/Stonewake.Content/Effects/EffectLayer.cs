@@ -48,7 +48,7 @@ internal sealed record EffectLayer
     {
         Node node = OverStock(name, written);
         EffectLayer layer = Keys(node, SharedKeys.Contains).As<EffectLayer>();
-        Palette palette = Content.Palette.Named(layer.Palette ?? effectPalette);
+        EffectPalette palette = EffectPalette.Named(layer.Palette ?? effectPalette);
         Gradient colours = new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
 
         layer.name = name;

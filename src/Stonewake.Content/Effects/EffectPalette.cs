@@ -4,10 +4,10 @@ namespace Stonewake.Content;
 public enum Tone { Core, Body, Edge, Smoke }
 
 /// <summary>The colours of one kind of power or stuff, so that the same layers serve fire, poison and holy light.</summary>
-internal sealed record Palette(Colour Core, Colour Body, Colour Edge, Colour Smoke)
+internal sealed record EffectPalette(Colour Core, Colour Body, Colour Edge, Colour Smoke)
 {
     public Colour this[Tone tone] => tone switch { Tone.Core => Core, Tone.Body => Body, Tone.Edge => Edge, _ => Smoke };
 
-    public static Palette Named(Reference name) =>
-        name.In(ContentFiles.Load<IReadOnlyDictionary<string, Palette>>("effects/palettes"), "palette");
+    public static EffectPalette Named(Reference name) =>
+        name.In(ContentFiles.Load<IReadOnlyDictionary<string, EffectPalette>>("effects/palettes"), "palette");
 }
