@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 public enum LayerKind { Particles, Picture, Decal, Light, Trail, Prop }

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>An effect's file: layers in the colours of a palette, and what it does besides being seen.</summary>

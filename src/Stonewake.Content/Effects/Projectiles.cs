@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>What everything that flies has: a trigger, a way of moving, and effects from content/effects/impacts.</summary>

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>Shows on a character's body the states that the rules keep only as flags.</summary>
