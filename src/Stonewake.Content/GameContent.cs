@@ -7,6 +7,8 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        BattleSprites.Install();
+        TutorialBook.Install();
         Effects.Install();
     }
 }
