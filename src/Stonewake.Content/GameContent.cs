@@ -8,6 +8,8 @@ public static class GameContent
     {
         SaveKeys.Install();
         Arenas.Install();
+        BattleSprites.Install();
+        TutorialBook.Install();
         Effects.Install();
     }
 }
