@@ -12,5 +12,6 @@ public static class Arenas
     public static void Install()
     {
         foreach (Arena arena in All) Resources.Register($"Prefab/Stage/{arena.Name}", () => arena.Template);
+        Resources.Register(Obelisk.Path, () => new Template(Obelisk.Build));
     }
 }

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>The obelisk as it is seen: awake during a night, and banked like an ember behind the menus.</summary>
@@ -29,6 +31,7 @@ public static class ObeliskLooks
         SceneObject look = Assemble("Play look", AwakeMesh.Value, Awake);
         SceneObject crown = look.AddChild("Splinters", Vector3.UnitY * 5.6f);
         crown.Add(new MeshRenderer { Mesh = Splinters.Value, CastsShadow = false });
+        crown.Add(new Fx_Rotate { rotationSpeedX = 0, rotationSpeedY = 14 });
         look.AddChild("Beacon").Add(new LineRenderer
         {
             Points = [Vector3.UnitY * (Height - 0.3f), Vector3.UnitY * 45],

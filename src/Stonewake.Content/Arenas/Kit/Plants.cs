@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>Trees and grass.</summary>
@@ -110,6 +112,7 @@ public static class Plants
             site.Fit("Grass", Vector3.Zero, grass =>
             {
                 grass.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, Material = new Material(Shader.Grass) });
+                grass.Add<GrassSpot>();
             });
         });
     }

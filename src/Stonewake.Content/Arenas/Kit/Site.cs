@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>An arena in the making: its meshes, and the fires and weather that will live in every copy of it.</summary>
@@ -59,15 +61,19 @@ public sealed class Site(int seed)
         Action<SceneObject>[] toFit = [.. fittings];
         return root =>
         {
-            AddStatic(root.AddChild("Scenery"), scenery, Shader.Lit);
-            AddStatic(root.AddChild("Weeds"), weeds, Shader.Grass);
+            AddStatic(root.AddChild("Scenery"), scenery, new Material(Shader.Lit));
+            AddStatic(root.AddChild("Weeds"), weeds, new Material(Shader.Grass));
+
             SceneObject floor = root.AddChild("Floor");
-            AddStatic(floor.AddChild("Paving"), paving, Shader.Ground);
-            AddStatic(floor.AddChild("Earth"), earth, Shader.Ground);
+            Material ground = new(Shader.Ground);
+            ground.SetFloat(ShaderProperty.GroundReach, floor.Add<GroundSpot>().MapSize / 2);
+            AddStatic(floor.AddChild("Paving"), paving, ground);
+            AddStatic(floor.AddChild("Earth"), earth, ground);
+
             foreach (Action<SceneObject> fit in toFit) fit(root);
         };
     }
 
-    private static void AddStatic(SceneObject holder, Mesh mesh, Shader shader) =>
-        holder.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, Material = new Material(shader) });
+    private static void AddStatic(SceneObject holder, Mesh mesh, Material material) =>
+        holder.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, Material = material });
 }

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>What hangs or falls in the air. It goes about with the player, so a little of it fills the whole arena.</summary>
@@ -40,6 +42,7 @@ public static class Weather
     public static void AddWeather(this Site site, ParticleStyle style, float height = 3) =>
         site.Fit("Weather", Vector3.Zero, carrier =>
         {
+            carrier.Add<FogMove>();
             carrier.AddChild("Air", Vector3.UnitY * height).Add(new ParticleSystem(style));
         });
 

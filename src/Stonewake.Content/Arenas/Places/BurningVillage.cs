@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>A village green at harvest, on the night that the priests put it to the torch.</summary>
@@ -165,6 +167,7 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
         {
             hub.LocalRotation = Rotations.Looking(facing);
             hub.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+            hub.Add(new Fx_Rotate { rotationSpeedX = 0, rotationSpeedZ = 9 });
         });
     }
 }
