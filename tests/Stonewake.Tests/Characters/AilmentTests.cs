@@ -4,7 +4,10 @@ namespace Stonewake.Tests;
 
 public sealed class AilmentTests : FighterTest
 {
-    private readonly CharObj victim = World.Add(Equip(new CharObj { objType = eObjType.eMonster }, default).Owner).Get<CharObj>()!;
+    private readonly CharObj victim;
+
+    public AilmentTests() =>
+        victim = World.Add(Equip(new CharObj { objType = eObjType.eMonster }, default).Owner).Get<CharObj>()!;
 
     [Theory]
     [InlineData(100, 0, 0, 0, 60, 375)]

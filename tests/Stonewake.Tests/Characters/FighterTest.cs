@@ -54,9 +54,11 @@ public abstract class FighterTest : WorldTest
 
         public override float SetShieldAttackHit(CharObj attacker) => Note("shield");
 
-        protected internal override void OnFirstFrame() { }
+        protected override Circle[] DescribeCircles() => [];
 
-        protected internal override void OnFrame() { }
+        protected override void OnFirstFrame() { }
+
+        protected override void OnFrame() { }
 
         private float Note(string hit)
         {
