@@ -7,5 +7,9 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        Arenas.Install();
+        BattleSprites.Install();
+        TutorialBook.Install();
+        Effects.Install();
     }
 }
