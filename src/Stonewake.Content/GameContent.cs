@@ -11,5 +11,8 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        Campaign.Install();
+        DirectionScenes.Install();
+        GameScene.Install();
     }
 }
