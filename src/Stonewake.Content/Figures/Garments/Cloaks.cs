@@ -5,7 +5,7 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
 {
     private static readonly Cut Full = new(158, 30, 112, 248, 10) { Folds = 5 };
 
-    public void Cloak() => Fall(Full with { Border = Braid, Lining = Dark });
+    public void Cloak() => Fall(Full with { Border = Braid });
 
     public void RaggedCloak() => Fall(Full with { Bottom = 22, Columns = 12, Hem = Hem.Ragged });
 
@@ -18,11 +18,11 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     {
         Fall(Full with { Bottom = 36, Flare = 5, Hem = Hem.Forked, Border = Braid });
         Profile back = Drape.Cloak.Shape;
-        Emblem(Braid, back, -1, 3.4f, (0, 151), (2, 146), (4.4f, 121), (0, 121));
+        Emblem(Braid, back, -1, 4.4f, (0, 152), (2.8f, 147), (5, 121), (0, 121));
         foreach (float angle in (float[])[30, 60, 90])
         {
             (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2, 128 + Maths.Cos(angle + turn) * reach);
-            Emblem(Braid, back, -1, 3.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
+            Emblem(Braid, back, -1, 4.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
         }
     }
 
@@ -52,9 +52,9 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     public void FurMantle()
     {
         OverShoulders();
-        Column(Fur, 10, (152, 29, 19), (165, 28, 18), (174, 13, 11, -2));
-        Tufts(Fur, (163, 25, 15), 20, 340, 16, 6.5f, 10, 14);
-        Tufts(Fur * 1.15f, (170, 16, 11, -2), 45, 315, 10, 6, 13, -2);
+        Column(Fur, 10, (154, 28, 16, -1), (165, 27, 15, -1), (173, 11, 8, -2));
+        Tufts(Fur, (163, 24, 13), 28, 332, 16, 6.5f, 10, 14);
+        Tufts(Fur * 1.15f, (170, 16, 9, -3), 65, 295, 10, 6, 13, -2);
     }
 
     public void FeatherMantle()

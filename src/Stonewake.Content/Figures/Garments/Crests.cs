@@ -7,12 +7,8 @@ internal sealed class Crests() : Tailor(Dye.Accent, Bone.Head)
     {
         Rod(Trim, 6, new(0, 203, -4), new(0, 211, -7), 2.4f, 3);
         On(Drape.Mane);
-        for (int x = -1; x <= 1; x++)
-        {
-            float lift = x == 0 ? 3 : 0;
-            Tube(Main * (x == 0 ? 1.1f : 0.85f), 4, 3.8f, 0.8f,
-                new(0, 209, -6), new(x * 2, 215 + lift, -13), new(x * 3, 210 + lift, -22 - lift), new(x * 3.4f, 194, -26 - lift), new(x * 3, 172 - lift * 2, -28 - lift));
-        }
+        Horn(Main * 1.1f, 5.6f, new(0, 209, -6), new(0, 221, -12), new(0, 215, -28), new(0, 192, -29), new(0, 158, -33));
+        Mirrored(() => Horn(Main * 0.8f, 4.4f, new(1, 208, -6), new(4, 216, -14), new(6, 202, -25), new(7, 170, -27)));
     }
 
     public void Plumes()
@@ -23,7 +19,7 @@ internal sealed class Crests() : Tailor(Dye.Accent, Bone.Head)
     /// <summary>From ear to ear.</summary>
     public void CrossCrest() => Brush(0, 24);
 
-    public void TallCrest() => Brush(90, 30);
+    public void TallCrest() => Brush(90, 38);
 
     public void HelmWings() => Mirrored(() =>
     {
@@ -40,7 +36,7 @@ internal sealed class Crests() : Tailor(Dye.Accent, Bone.Head)
     }
 
     public void ForwardHorns() => Mirrored(() =>
-        Tube(Main, 4, 3.6f, 0, new(8, 198, -2), new(16, 203, -6), new(19, 214, -2), new(16, 225, 6), new(11, 232, 14)));
+        Horn(Main, 4, new(8, 198, -2), new(16, 203, -6), new(19, 214, -2), new(16, 225, 6), new(11, 232, 14)));
 
     private void Brush(float yaw, float reach)
     {

@@ -43,7 +43,7 @@ internal sealed class Hats() : Tailor(Dye.Cloth, Bone.Head)
 
     public void HeadsmansHood()
     {
-        Blind((170, 13, 14), (186, 11.4f, 12.6f), (199, 10, 11.4f), (211, 5, 6, -2), (221, 0, 0, -9));
+        Blind((170, 13, 14), (186, 11.4f, 12.6f), (199, 10, 11.4f), (206, 7, 8, -1), (210, 0, 0, -9));
         OverShoulders();
         Column(Main, 10, (160, 22, 17), (169, 18, 13), (177, 9, 9));
         Tufts(Main, (162, 19, 14.5f), 0, 360, 12, 5, 5, 14);

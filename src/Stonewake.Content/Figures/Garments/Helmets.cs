@@ -20,6 +20,7 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
     public void KettleHat()
     {
         Dome(192, 208);
+        Rivets(Iron, (197.5f, 10.4f, 12), 0, 360, 8);
         Column(Main * 0.6f, 10, (193, 10), (190, 21, 22, Trim), (191, 21, 22, Main), (196, 10.6f, 12));
     }
 
@@ -66,7 +67,7 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
     public void HornedHelm()
     {
         Dome(191, 207);
-        Mirrored(() => Tube(Ivory, 5, 4.2f, 0, new(9, 197, 0), new(19, 198, 1), new(26, 205, 3), new(27, 216, 6), new(23, 226, 8)));
+        Mirrored(() => Horn(Ivory, 4.6f, new(9, 197, 0), new(19, 198, 1), new(26, 205, 3), new(27, 216, 6), new(23, 226, 8)));
         Mirrored(() => Loft(Main, 4, new(8.6f, 192, 7), new(7, 177, 10), (0, 2, 4), (1, 0)));
     }
 

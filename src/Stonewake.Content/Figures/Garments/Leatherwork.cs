@@ -32,6 +32,7 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
     {
         Band(Main, Trunk, 114, 6, 4.6f);
         Box(Trim, new(0, 114, 16), new(7, 7.5f, 2));
+        Rivets(Trim, Trunk.At(114, 4.4f), 18, 342, 9);
     }
 
     public void GreatBelt()
@@ -58,6 +59,20 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
         Box(Main, default, new(10, 11, 6));
         Box(Main * 0.7f, new(0, 3.5f, 0.4f), new(10.8f, 5, 6.4f));
     });
+
+    /// <summary>Holds the warmth that the stone lends.</summary>
+    public void SoulLamp()
+    {
+        On(Drape.Skirt);
+        using Scope _ = At(Drape.Skirt.Shape.Point(72, 96, 11));
+        Column(Trim, 4, (-9, 0), (-6, 4.6f, Glow), (3, 5.4f, Trim), (7, 1), (16, 0.8f, 0.8f, -3));
+    }
+
+    public void Scabbard()
+    {
+        On(Bone.Hips);
+        Loft(Trim, 4, new(-25, 112, 9), new(-31, 58, -42), (0, 2, 4.4f), (0.08f, 2, 4.4f, Main * 0.7f), (0.88f, 1.6f, 3.4f, Trim), (1, 0));
+    }
 
     private void Shoe()
     {

@@ -31,9 +31,12 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
         {
             Spike(Iron, new(x * 0.3f, 130, -14), new(x * 1.16f, y + 22, -21), 2.4f);
             using Scope _ = At(new(x, y, -19));
-            Ball(Ivory, default, new Vector3(5.6f, 7, 6));
-            Box(Ivory, new(0, -6.5f, 2), new(6, 5, 6));
-            Mirrored(() => Ball(Glow, new(2.2f, -0.5f, 4.8f), 1.7f, 4));
+            Column(Ivory, 8, (-10, 2, 2, 3), (-7.4f, 3, 3, 2.4f, Hollow), (-6.4f, 3, 3, 2.4f, Ivory), (-3, 5, 5, 0.8f), (2, 5.4f, 6), (6, 4, 4.6f), (7.6f, 0));
+            Mirrored(() =>
+            {
+                Ball(Hollow, new(2.3f, -0.8f, 4.2f), 2.2f, 5);
+                Ball(Glow, new(2.4f, -0.8f, 6), 0.9f, 4);
+            });
         }
     }
 
@@ -41,7 +44,7 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
     {
         Column(Trim, 8, (190.5f, 11.4f, 13.2f), (194, 11.4f, 13.2f, Main), (202, 9, 10), (209, 0));
         Box(Trim, new(0, 189, 13), new(2.6f, 9, 1.4f));
-        Mirrored(() => Tube(Ivory, 5, 6, 0, new(9, 196, -1), new(24, 192, -2), new(40, 197, 2), new(50, 212, 8), new(48, 231, 14), new(37, 246, 18)));
+        Mirrored(() => Horn(Ivory, 6.5f, new(9, 196, -1), new(24, 192, -2), new(40, 197, 2), new(50, 212, 8), new(48, 231, 14), new(37, 246, 18)));
     }
 
     public void FurnaceHeart()
@@ -72,7 +75,7 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
         Mirrored(() =>
         {
             Box(Eyes, new(4.6f, 188.8f, 12.2f), new(5, 1.6f, 1));
-            Tube(Trim, 6, 6, 0, new(9, 196, 0), new(26, 197, -1), new(42, 200, 5), new(50, 207, 18), new(50, 213, 34));
+            Horn(Trim, 6.5f, new(9, 196, 0), new(26, 197, -1), new(42, 200, 5), new(50, 207, 18), new(50, 213, 34));
         });
     }
 

@@ -70,7 +70,7 @@ public abstract partial class Tailor
 
         Paint PaintAt(int row, int column) => row == above.Length && cut.Border is { } border
             ? border
-            : (column / 2 % 2 == 1 ? cut.Stripe ?? paint : paint) * (column % 2 == 0 ? 1 : 0.88f);
+            : (column / 2 % 2 == 1 ? cut.Stripe ?? paint : paint) * (column % 2 == 0 ? 1 : 0.82f);
 
         Sheet([.. rows], PaintAt, closed, cut.Lining);
     }
@@ -95,6 +95,25 @@ public abstract partial class Tailor
         Loft(paint, 4, middle, tip, (0, width * 0.35f, width), (1, 0));
     }
 
+    /// <summary>A tapering tube whose corners are rounded off.</summary>
+    protected void Horn(Paint paint, float radius, params Vector3[] path)
+    {
+        IEnumerable<Vector3> Rounded(int corner) =>
+            [Vector3.Lerp(path[corner], path[corner - 1], 0.25f), Vector3.Lerp(path[corner], path[corner + 1], 0.25f)];
+
+        Tube(paint, 5, radius, 0.3f, [path[0], .. Enumerable.Range(1, path.Length - 2).SelectMany(Rounded), path[^1]]);
+    }
+
+    protected void Rivets(Paint paint, Ring ring, float from, float to, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float bearing = from + (to - from) * (i + 0.5f) / count;
+            Vector3 place = Profile.Point(ring, bearing), outwards = Vectors.FromYaw(bearing);
+            Spike(paint, place - outwards, place + outwards * 1.3f, 2, 4);
+        }
+    }
+
     protected void Chain(Vector3 from, Vector3 to, int links)
     {
         for (int i = 0; i < links; i++)
@@ -107,7 +126,7 @@ public abstract partial class Tailor
     private static Vector3 Hanging(Drape drape, Cut cut, int column, float height)
     {
         float fall = Maths.Progress(cut.Top, cut.Bottom, height);
-        float ease = cut.Ease + MathF.Sqrt(fall) * cut.Flare + fall * (column % 2 * cut.Folds);
+        float ease = cut.Ease + MathF.Sqrt(fall) * cut.Flare + fall * fall * (column % 2 * cut.Folds);
         Profile surface = height > drape.Joints[0] && drape.Anchor == Bone.Hips ? Trunk : drape.Shape;
         return surface.Point(cut.From + (cut.To - cut.From) * column / cut.Columns, height, ease);
     }
