@@ -4,7 +4,7 @@ namespace Stonewake.Desktop;
 
 /// <summary>
 /// Collects unlit triangles and draws them together. Light and matter share a call, because both are blended with their
-/// opacity multiplied in and light simply covers nothing.
+/// opacity multiplied in and light simply covers less.
 /// </summary>
 internal sealed unsafe class EffectBatch
 {
