@@ -9,9 +9,11 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
 
     public void RaggedCloak() => Fall(Full with { Bottom = 22, Columns = 12, Hem = Hem.Ragged });
 
-    public void HalfCape() => Fall(Full with { Bottom = 92, From = 150, To = 262, Columns = 8, Hem = Hem.Pointed, Border = Braid });
+    public void HalfCape() =>
+        Fall(Full with { Bottom = 92, From = 150, To = 262, Columns = 8, Hem = Hem.Pointed, Border = Braid });
 
-    public void GreatCloak() => Fall(Full with { Bottom = 8, From = 96, To = 264, Columns = 12, Flare = 14, Border = Fur, Lining = Dark });
+    public void GreatCloak() =>
+        Fall(Full with { Bottom = 8, From = 96, To = 264, Columns = 12, Flare = 14, Border = Fur });
 
     /// <summary>Forked, with the dawn behind the obelisk worked on it in gold.</summary>
     public void KeepersCloak()
@@ -21,7 +23,8 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
         Emblem(Braid, back, -1, 4.4f, (0, 152), (2.8f, 147), (5, 121), (0, 121));
         foreach (float angle in (float[])[30, 60, 90])
         {
-            (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2, 128 + Maths.Cos(angle + turn) * reach);
+            (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2,
+                128 + Maths.Cos(angle + turn) * reach);
             Emblem(Braid, back, -1, 4.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
         }
     }
@@ -29,14 +32,15 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     public void Scarf()
     {
         On(Bone.Chest);
-        Column(Main * 0.8f, 9, (157, 12, 13, 4), (163, 16.5f, 15, 0, Main), (168, 14, 13.5f, -1, Main * 0.7f), (170, 12, 11.5f, -1, Main), (173, 12.6f, 12, -1.5f), (177, 9, 9, -2.5f));
+        Column(Main * 0.8f, 9, (157, 12, 13, 4), (163, 16.5f, 15, 0, Main), (168, 14, 13.5f, -1, Main * 0.7f),
+            (170, 12, 11.5f, -1, Main), (173, 12.6f, 12, -1.5f), (177, 9, 9, -2.5f));
     }
 
     /// <summary>Let down, so that it lies in folds on the back.</summary>
     public void FallenHood()
     {
         On(Bone.Chest);
-        Column(Main * 0.85f, 6, (151, 0, 0, -21), (159, 10, 4.5f, -18), (168, 14, 7, -13, Main), (174, 11, 5, -10));
+        Column(Main * 0.85f, 6, (155, 0, 0, -20), (161, 11, 4.5f, -16), (168, 15, 7, -12, Main), (174, 11, 5, -10));
     }
 
     public void Capelet() => Mantle(142, 33, Main * 0.7f);
@@ -74,7 +78,8 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     private void Mantle(float hem, float width, Paint border)
     {
         OverShoulders();
-        Column(border, Section.Fluted(8, 0.06f), (hem, width, 20), (hem + 4, width, 19.6f, Main), (160, width - 1, 17.5f), (169, 25, 12.5f), (174, 9, 8.5f, -1));
+        Column(border, Section.Fluted(8, 0.06f), (hem, width, 20), (hem + 4, width, 19.6f, Main),
+            (160, width - 1, 17.5f), (169, 25, 12.5f), (174, 9, 8.5f, -1));
     }
 
     private void Fall(Cut cut)

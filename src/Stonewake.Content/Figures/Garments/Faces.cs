@@ -41,7 +41,8 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
         Nose(1.6f, 1.5f);
         Gaze(Eyes, frown: -0.5f, brow: 0);
         Box(Hollow, new(0, 178.6f, 8.6f), new(6, 4.6f, 3.6f));
-        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f]) Spike(Ivory, new(x, 181, 10.2f), new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
+        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f]) Spike(Ivory, new(x, 181, 10.2f),
+            new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
         Box(Main * 0.85f, new(0, 175, 8), new(7, 2.6f, 5.5f));
     }
 
@@ -79,7 +80,8 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
             _ => Main with { Variation = 0.02f },
         };
 
-        Sheet([.. heights.Select((_, row) => Array.ConvertAll(Bearings, bearing => Corner(row, bearing)))], Complexion, true);
+        Sheet([.. heights.Select((_, row) => Array.ConvertAll(Bearings, bearing => Corner(row, bearing)))], Complexion,
+            true);
         Mirrored(() => Ball(Main, new(9.5f, 186.5f, -1), new Vector3(1.3f, 3, 2), 4));
         Skin = point => new Binding((int)Bone.Chest, (int)Bone.Head, Maths.Progress(168, 178, point.Y));
         Column(Main * 0.8f, 6, (166, 7, 6.5f, -1), (173, 5.4f, 5.6f, -0.5f), (180, 5.8f, 7, 0.5f));
@@ -95,8 +97,10 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
 
     private void Gaze(Paint eye, float frown, float brow = 0.65f) => Mirrored(() =>
     {
-        using (At(new(4.2f, 188.3f, 8.9f), yaw: 22, roll: frown * 9)) Ball(eye, default, new Vector3(2.2f, 1.05f, 0.8f), 4);
-        if (brow > 0) Rod(Hair, 3, new(1.4f, 190.6f - frown * 0.6f, 11.7f), new(7, 190.6f + frown * 0.7f, 8.7f), brow * 1.4f, brow);
+        using (At(new(4.2f, 188.3f, 8.9f), yaw: 22, roll: frown * 9)) Ball(eye, default,
+            new Vector3(2.2f, 1.05f, 0.8f), 4);
+        if (brow > 0) Rod(Hair, 3, new(1.4f, 190.6f - frown * 0.6f, 11.7f),
+            new(7, 190.6f + frown * 0.7f, 8.7f), brow * 1.4f, brow);
     });
 
     private void Mouth(Paint lips, float width, float fullness) =>

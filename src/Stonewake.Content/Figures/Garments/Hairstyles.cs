@@ -14,7 +14,8 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
     {
         Mirrored(() => Tube(Main, 3, 2.2f, 0.4f, new(2.5f, 193, 10.4f), new(7.2f, 190, 8.4f), new(8, 180, 7)));
         On(Bone.Chest);
-        Vector3[] knots = [new(-8, 178, 3), new(-12, 171, 9), new(-13, 164, 14), new(-13, 157, 17.5f), new(-12, 150, 19.5f)];
+        Vector3[] knots = [new(-8, 178, 3), new(-12, 171, 9), new(-13, 164, 14),
+            new(-13, 157, 17.5f), new(-12, 150, 19.5f)];
         foreach (Vector3 knot in knots) Ball(Main, knot, new Vector3(3.4f, 5.6f, 3.4f), 4);
         Loft(Trim, 4, new(-12, 146, 20), new(-12, 135, 20), (0, 2), (0.2f, 2, Main), (0.5f, 3), (1, 0));
     }
@@ -38,11 +39,13 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
         Mirrored(() =>
         {
             Ball(Linen, new(10, 198, -3), 3.4f, 4);
-            Tube(Main, 5, 5, 0.5f, new(10, 198, -3), new(18, 203, -5), new(25, 196, -7), new(27, 182, -9), new(24, 166, -11));
+            Tube(Main, 5, 5, 0.5f, new(10, 198, -3), new(18, 203, -5), new(25, 196, -7),
+                new(27, 182, -9), new(24, 166, -11));
         });
     }
 
-    public void Tonsure() => Column(Main, Section.Fluted(8, 0.08f), Skull.At(192.5f, 1.2f), Skull.At(195.5f, 2.2f), Skull.At(198, -0.2f));
+    public void Tonsure() =>
+        Column(Main, Section.Fluted(8, 0.08f), Skull.At(192.5f, 1.2f), Skull.At(195.5f, 2.2f), Skull.At(198, -0.2f));
 
     public void Mohawk()
     {
@@ -81,5 +84,6 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
     }
 
     private void Moustache(float width, float tip) =>
-        Mirrored(() => Tube(Main, 3, 1.5f, 0.5f, new(0, 182.4f, 11.7f), new(width * 0.7f, 181.4f, 11.2f), new(width, tip, 11.5f)));
+        Mirrored(() => Tube(Main, 3, 1.5f, 0.5f, new(0, 182.4f, 11.7f),
+            new(width * 0.7f, 181.4f, 11.2f), new(width, tip, 11.5f)));
 }

@@ -25,7 +25,8 @@ public abstract partial class Tailor
     {
         Vector3[] points = Array.ConvertAll(path, each => on.Point(each.Bearing, each.Height, ease));
         Vector3 Across(int i) => width / 2 * Vector3.Cross(
-            points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)], Vectors.FromYaw(path[i].Bearing)).Normalized;
+            points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)],
+                Vectors.FromYaw(path[i].Bearing)).Normalized;
 
         for (int i = 1; i < points.Length; i++)
         {
@@ -58,11 +59,13 @@ public abstract partial class Tailor
     {
         On(drape);
         float[] hem = [.. Enumerable.Range(0, cut.Columns + 1).Select(column => cut.Bottom + HemRise(cut, column))];
-        float[] above = [cut.Top, .. drape.Joints.Where(joint => joint < cut.Top - 1 && joint > hem.Max() + BorderWidth + 1)];
+        float[] above = [cut.Top, .. drape.Joints.Where(joint =>
+            joint < cut.Top - 1 && joint > hem.Max() + BorderWidth + 1)];
         bool closed = cut.To - cut.From >= 360;
 
         Vector3[] Row(Func<int, float> heightAt) =>
-            [.. Enumerable.Range(0, cut.Columns + (closed ? 0 : 1)).Select(column => Hanging(drape, cut, column, heightAt(column)))];
+            [.. Enumerable.Range(0, cut.Columns + (closed ? 0 : 1)).Select(column =>
+                Hanging(drape, cut, column, heightAt(column)))];
 
         List<Vector3[]> rows = [.. above.Select(height => Row(_ => height))];
         if (cut.Border is not null) rows.Add(Row(column => hem[column] + BorderWidth));
@@ -119,7 +122,8 @@ public abstract partial class Tailor
         for (int i = 0; i < links; i++)
         {
             var (width, depth) = i % 2 == 0 ? (3f, 1f) : (1, 3);
-            Loft(Iron, 4, from, to, ((i - 0.2f) / links, 0), ((i + 0.5f) / links, width, depth), ((i + 1.2f) / links, 0));
+            Loft(Iron, 4, from, to, ((i - 0.2f) / links, 0), ((i + 0.5f) / links, width, depth),
+                ((i + 1.2f) / links, 0));
         }
     }
 
