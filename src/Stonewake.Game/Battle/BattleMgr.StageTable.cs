@@ -32,17 +32,22 @@ public sealed partial class BattleMgr
         ? Translation.GetStr(BattleTexts.LastNight)
         : Translation.Format(BattleTexts.Night, stageNo);
 
-    public void LoadXML()
+    public void LoadXML() => stageElementDic = ReadStageTable();
+
+    /// <summary>Whether the journey has that night at all, played or not.</summary>
+    public bool TableHasNight(int night) => ReadStageTable().ContainsKey(night);
+
+    private IntStageElementDic ReadStageTable()
     {
         string path = GetNextJourney() ? LaterStageTable : FirstStageTable;
-        stageElementDic.Clear();
         try
         {
-            stageElementDic = StageTableReader.Read(Resources.Load<string>(path) ?? "");
+            return StageTableReader.Read(Resources.Load<string>(path) ?? "");
         }
         catch (InvalidDataException fault)
         {
             Log.Error($"The stage table \"{path}\" is refused: {fault.Message}");
+            return [];
         }
     }
 

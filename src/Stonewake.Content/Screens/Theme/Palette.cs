@@ -1,0 +1,31 @@
+namespace Stonewake.Content;
+
+/// <summary>The colours of every screen.</summary>
+public static class Palette
+{
+    public static readonly Colour Bone = Colour.Hex(0xECE4D0);
+    public static readonly Colour Ash = Colour.Hex(0xADAAA2);
+    public static readonly Colour Gold = Colour.Hex(0xDDB765);
+    public static readonly Colour PaleGold = Colour.Hex(0xFAE6B0);
+    public static readonly Colour Bronze = Colour.Hex(0x77603A);
+    public static readonly Colour Slate = Colour.Hex(0x2C313D);
+    public static readonly Colour Stone = Colour.Hex(0x12151C);
+    public static readonly Colour Night = Colour.Hex(0x05060A);
+    public static readonly Colour Crimson = Colour.Hex(0xC22B33);
+    public static readonly Colour Warning = Colour.Hex(0xFF7B6E);
+    public static readonly Colour Stamina = Colour.Hex(0x7DB866);
+    public static readonly Colour Soul = Colour.Hex(0x7FDCF5);
+    public static readonly Colour Grudge = Colour.Hex(0xD49CF5);
+    public static readonly Colour Poison = Colour.Hex(0x9BD94A);
+    public static readonly Colour Burn = Colour.Hex(0xFF9636);
+    public static readonly Colour Bleeding = Colour.Hex(0xF2464F);
+    public static readonly Colour Curse = Colour.Hex(0xB277F5);
+
+    /// <summary>Gilt metal from its lit edge to its shaded one.</summary>
+    public static readonly Colour[] Gilt = [PaleGold, Gold, Bronze];
+
+    extension(Colour colour)
+    {
+        public Colour At(float opacity) => colour with { A = opacity };
+    }
+}

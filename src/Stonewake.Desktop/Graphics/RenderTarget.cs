@@ -1,0 +1,76 @@
+namespace Stonewake.Desktop;
+
+/// <summary>Textures to draw into: colour, depth or both.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly GpuTexture? colour;
+    private readonly GpuTexture? depth;
+
+    public RenderTarget(int width, int height, bool hasColour = true, bool hasDepth = false)
+    {
+        Destination = new Destination(Gl.Make(Gl.GenFramebuffers), Math.Max(width, 1), Math.Max(height, 1));
+        Destination.Bind();
+        if (hasColour) colour = Attach(Gl.ColourAttachment);
+        if (hasDepth) depth = Attach(Gl.DepthAttachment);
+        if (hasColour) return;
+
+        // Depth alone is a shadow map, which is read by comparing.
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+    }
+
+    public Destination Destination { get; }
+
+    public GpuTexture Colour => colour!;
+
+    public GpuTexture Depth => depth!;
+
+    /// <summary>The size of one pixel as a share of the whole.</summary>
+    public Vector2 Texel => Vector2.One / new Vector2(Destination.Width, Destination.Height);
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, Destination.Framebuffer);
+        colour?.Dispose();
+        depth?.Dispose();
+    }
+
+    private GpuTexture Attach(int attachment)
+    {
+        GpuTexture texture = new(Destination.Width, Destination.Height, attachment == Gl.DepthAttachment);
+        Gl.FramebufferTexture(Gl.Framebuffer, attachment, texture.Name, 0);
+        return texture;
+    }
+}
+
+/// <summary>Where drawing goes: the window or a render target.</summary>
+internal readonly unsafe record struct Destination(uint Framebuffer, int Width, int Height)
+{
+    public static Destination Current
+    {
+        get
+        {
+            int framebuffer;
+            int* viewport = stackalloc int[4];
+            Gl.GetIntegerv(Gl.BoundFramebuffer, &framebuffer);
+            Gl.GetIntegerv(Gl.CurrentViewport, viewport);
+            return new Destination((uint)framebuffer, viewport[2], viewport[3]);
+        }
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>The pixels, in rows from the top.</summary>
+    public Texture Read()
+    {
+        Bind();
+        byte[] pixels = new byte[Width * Height * 4];
+        fixed (byte* first = pixels) Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
+        return new Texture(Width, Height, [.. pixels.Chunk(Width * 4).Reverse().SelectMany(row => row)]);
+    }
+}

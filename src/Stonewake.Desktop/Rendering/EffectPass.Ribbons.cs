@@ -1,0 +1,85 @@
+using Corner = Stonewake.Desktop.EffectBatch.Corner;
+
+namespace Stonewake.Desktop;
+
+// Trails and lines: strips that are laid a rung at a time.
+internal sealed partial class EffectPass
+{
+    private const int RungsPerMark = 5;
+
+    private void AddLine(LineRenderer line)
+    {
+        Begin(line, Shape.Beam);
+        Matrix4x4 toWorld = line.InWorldSpace ? Matrix4x4.Identity : line.Owner.Matrix;
+        Vector3[] points = line.Points;
+        (Corner Left, Corner Right) last = default;
+        for (int i = 0; i < points.Length && points.Length > 1; i++)
+        {
+            float share = i / (points.Length - 1f);
+            Vector3 way = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
+            var rung = FacingRung(
+                Vector3.Transform(points[i], toWorld), Vector3.TransformNormal(way, toWorld),
+                Maths.Lerp(line.StartWidth, line.EndWidth, share), share, Colour.Lerp(line.StartColour, line.EndColour, share));
+            if (i > 0) batch.Quad(last.Left, last.Right, rung.Right, rung.Left);
+            last = rung;
+        }
+    }
+
+    private void AddTrail(TrailRenderer trail)
+    {
+        Begin(trail, trail.Tip is null ? Shape.Beam : Shape.Square);
+        for (int age = 0; age < trail.Count - 1; age++)
+        {
+            if (!trail[age].Joined) continue;
+
+            if (trail.Tip is null) AddStreakPiece(trail, age);
+            else AddSweepPiece(trail, age);
+        }
+    }
+
+    private void AddStreakPiece(TrailRenderer trail, int age)
+    {
+        var (near, far) = (StreakRung(trail, age), StreakRung(trail, age + 1));
+        batch.Quad(near.Left, near.Right, far.Right, far.Left);
+    }
+
+    private (Corner Left, Corner Right) StreakRung(TrailRenderer trail, int age)
+    {
+        float faded = Faded(trail, trail[age]);
+        Vector3 way = trail[Math.Max(age - 1, 0)].Root - trail[Math.Min(age + 1, trail.Count - 1)].Root;
+        return FacingRung(trail[age].Root, way, trail.Width * (1 - faded), faded, Dimmed(trail.Colour.At(faded), 1 - faded));
+    }
+
+    /// <summary>The sheet behind a blade: clear at the hilt, keen at the edge, and narrowing to the tip as it fades.</summary>
+    private void AddSweepPiece(TrailRenderer trail, int age)
+    {
+        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.6f, 0.3f), (0.9f, 0.6f), (0.96f, 1), (1, 0)];
+        Span<Corner> last = stackalloc Corner[bands.Length];
+        Span<Corner> rung = stackalloc Corner[bands.Length];
+        for (int step = 0; step <= RungsPerMark; step++)
+        {
+            TrailRenderer.Mark mark = trail.Sample(age, (float)step / RungsPerMark);
+            float faded = Faded(trail, mark);
+            for (int i = 0; i < bands.Length; i++)
+            {
+                Vector3 point = mark.Root + mark.Blade * Maths.Lerp(faded * 0.7f, 1, bands[i].Along);
+                Colour colour = Dimmed(trail.Colour.At(faded), bands[i].Opacity * (1 - faded));
+                rung[i] = batch.At(point, new Vector2(bands[i].Along, faded), colour);
+                if (step > 0 && i > 0) batch.Quad(last[i - 1], last[i], rung[i], rung[i - 1]);
+            }
+
+            rung.CopyTo(last);
+        }
+    }
+
+    private (Corner Left, Corner Right) FacingRung(Vector3 point, Vector3 way, float width, float along, Colour colour)
+    {
+        Vector3 aside = Vector3.Cross(way, point - view.Position).Normalized * width / 2;
+        return (batch.At(point - aside, new Vector2(0, along), colour), batch.At(point + aside, new Vector2(1, along), colour));
+    }
+
+    private static float Faded(TrailRenderer trail, TrailRenderer.Mark mark) =>
+        Maths.Progress(0, trail.Life, (float)(Time.Now - mark.Time));
+
+    private static Colour Dimmed(Colour colour, float share) => colour with { A = colour.A * share };
+}

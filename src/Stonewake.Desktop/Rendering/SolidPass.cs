@@ -1,0 +1,95 @@
+namespace Stonewake.Desktop;
+
+/// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
+internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+{
+    private readonly Dictionary<Features, GpuProgram> programs = [];
+
+    [Flags]
+    private enum Features { Fine = 1, Skinned = 2, Figure = 4, Marked = 8, Ground = 16, Grass = 32 }
+
+    public void Draw(View view, List<Solid> solids)
+    {
+        foreach (Solid solid in solids)
+        {
+            if (!view.Sees(solid.Centre, solid.Radius)) continue;
+
+            Features features = FeaturesOf(solid);
+            GpuProgram program = ProgramWith(features);
+            program.Use();
+            solid.Pose(program);
+            if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
+            else DressScenery(program, solid.Renderer.Material);
+            if ((features & Features.Marked) != 0) BindMarks(solid.Renderer.Material);
+            meshes[solid.Mesh].Draw(solid.Skin is null ? view : null, solid.Placement);
+        }
+    }
+
+    private static Features FeaturesOf(in Solid solid)
+    {
+        Features features = Quality.Level == QualityLevel.High ? Features.Fine : 0;
+        if (solid.Skin is not null) features |= Features.Skinned;
+        if (solid.Shader == Shader.Ground) features |= Features.Ground;
+        if (solid.Shader == Shader.Grass) features |= Features.Grass;
+        if (!solid.IsFigure) return features;
+
+        foreach (Material material in solid.Renderer.Materials)
+        {
+            bool plain = MarksOf(material).AsVector3() == Vector3.UnitZ;
+            if (!plain || material.GetTexture(ShaderProperty.Diffuse) is not null) features |= Features.Marked;
+        }
+
+        return features | Features.Figure;
+    }
+
+    private static Vector4 MarksOf(Material material) => new(
+        material.GetFloat(ShaderProperty.Blood),
+        material.GetFloat(ShaderProperty.Berserk),
+        material.GetFloat(ShaderProperty.DissolveAmount, 1),
+        material.GetFloat(ShaderProperty.Nearness, 1));
+
+    private static float Sunken(Material material) =>
+        Maths.Progress(0, -12, material.GetFloat(ShaderProperty.FogClearance));
+
+    private static void DressFigure(GpuProgram program, Material[] materials)
+    {
+        Span<Vector4> slots = stackalloc Vector4[Renderer.MaxMaterials * 3];
+        for (int slot = 0; slot < Renderer.MaxMaterials; slot++)
+        {
+            Material material = materials[Math.Min(slot, materials.Length - 1)];
+            slots[slot * 3] = material.Tint.ToVector() with { W = Sunken(material) };
+            slots[slot * 3 + 1] = material.GetColour(ShaderProperty.Aura).ToVector();
+            slots[slot * 3 + 2] = MarksOf(material);
+        }
+
+        program.Set("slots", slots);
+    }
+
+    private static void DressScenery(GpuProgram program, Material material)
+    {
+        float reach = material.GetFloat(ShaderProperty.GroundReach);
+        float far = Maths.Progress(0.7f, 1.3f, material.GetFloat(ShaderProperty.GrassFar));
+        float sunken = MathF.Max(Sunken(material), far) * 0.5f;
+        program.Set("tint", material.Tint.ToVector() with { W = sunken });
+        program.Set("spot", new Vector4(
+            material.GetFloat(ShaderProperty.GroundSpotX) * reach,
+            material.GetFloat(ShaderProperty.GroundSpotY) * reach,
+            reach > 0 ? 1 : 1 - material.GetFloat(ShaderProperty.GrassSpot, 1),
+            material.GetFloat(ShaderProperty.Nearness, 1)));
+    }
+
+    private void BindMarks(Material material)
+    {
+        // An upload disturbs the first unit, so that one is bound last.
+        textures[material.GetTexture(ShaderProperty.BerserkTexture) ?? StockTextures.Veins].Bind(Sampler.Veins);
+        textures[material.GetTexture(ShaderProperty.DissolveTexture) ?? StockTextures.Noise].Bind(Sampler.Ash);
+        textures[material.GetTexture(ShaderProperty.Diffuse) ?? StockTextures.White].Bind(Sampler.Picture);
+    }
+
+    private GpuProgram ProgramWith(Features features)
+    {
+        if (programs.TryGetValue(features, out GpuProgram? program)) return program;
+
+        return programs[features] = new GpuProgram("solid", features.ToString().ToUpperInvariant().Split(", "));
+    }
+}

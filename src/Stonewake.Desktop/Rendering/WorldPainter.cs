@@ -1,0 +1,113 @@
+namespace Stonewake.Desktop;
+
+/// <summary>Draws the 3D world as a camera sees it. Make it once the window is open.</summary>
+public sealed unsafe class WorldPainter
+{
+    /// <summary>The most rows that the 3D picture has at low quality; it is stretched to the window.</summary>
+    private const int LowQualityRows = 600;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly Lazy<GpuTexture> noise = new(() => new GpuTexture(StockTextures.Noise));
+    private readonly View view = new();
+    private readonly DrawList list = new();
+    private readonly FrameBlock frame = new();
+    private readonly SkyPass sky = new();
+    private readonly FinishPass finish = new();
+    private readonly ShadowPass shadows;
+    private readonly SolidPass solids;
+    private readonly EffectPass effects;
+    private Film? film;
+
+    public WorldPainter()
+    {
+        shadows = new ShadowPass(meshes);
+        solids = new SolidPass(meshes, textures);
+        effects = new EffectPass(new EffectBatch(textures), view);
+        Snapshot.Developer = Capture;
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
+    public static void AwaitDrawing() => Gl.Finish();
+
+    /// <summary>Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.</summary>
+    public void Draw()
+    {
+        DrawTally.Reset();
+        if (Camera.Showing is not { } camera)
+        {
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColourBit);
+            return;
+        }
+
+        Destination destination = Destination.Current;
+        float scale = Quality.Level == QualityLevel.Low ? MathF.Min(1, (float)LowQualityRows / destination.Height) : 1;
+        var size = (Width: (int)(destination.Width * scale), Height: (int)(destination.Height * scale));
+        if (film is null || film.Size != size)
+        {
+            film?.Dispose();
+            film = new Film(size.Width, size.Height);
+        }
+
+        Paint(camera, film, destination);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private Texture Capture(Camera camera, int width, int height)
+    {
+        Destination before = Destination.Current;
+        using Film ownFilm = new(width, height);
+        using RenderTarget print = new(width, height);
+        Paint(camera, ownFilm, print.Destination);
+        Texture picture = print.Destination.Read();
+        before.Bind();
+        return picture;
+    }
+
+    private void Paint(Camera camera, Film onto, Destination destination)
+    {
+        view.Aim(camera, (float)destination.Width / Math.Max(destination.Height, 1));
+        list.Gather(view);
+
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        if (Quality.Level == QualityLevel.High) shadows.Draw(view, list.Solids);
+        frame.Upload(view, list.Lights, shadows);
+        noise.Value.Bind(Sampler.Noise);
+
+        onto.Scene.Destination.Bind();
+        Colour background = camera.Background ?? Colour.Black;
+        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        solids.Draw(view, list.Solids);
+
+        Gl.Disable(Gl.CullFace);
+        Gl.DepthMask(0);
+        if (camera.Background is null) sky.Draw(view);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        effects.Draw(list);
+
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.DepthTest);
+        finish.Draw(camera, onto, destination);
+        RestoreFlatDrawing();
+    }
+
+    /// <summary>Leaves OpenGL as the window library expects to find it.</summary>
+    private static void RestoreFlatDrawing()
+    {
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.Anticlockwise);
+        Gl.BindVertexArray(0);
+        Gl.UseProgram(0);
+        Gl.ActiveTexture(Gl.FirstTextureUnit);
+    }
+}

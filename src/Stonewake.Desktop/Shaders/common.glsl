@@ -1,0 +1,67 @@
+// Read before every other shader.
+
+layout(std140) uniform Frame {
+    mat4 toClip;
+    mat4 toSceneryShadow;
+    mat4 toFigureShadow;
+    vec4 eye;             // w: the clock
+    vec4 toMoonlight;
+    vec4 toFill;
+    vec4 toMoon;          // w: its radius in radians
+    vec4 moonlight;
+    vec4 ambient;
+    vec4 fog;
+    vec4 fogShape;        // one over its distance, one over its height
+    vec4 lightPlaces[8];  // w: one over the range squared
+    vec4 lightColours[8];
+};
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+float square(float value) { return value * value; }
+float eighth(float value) { return square(square(square(value))); }
+float brightness(vec3 colour) { return dot(colour, vec3(0.3, 0.55, 0.15)); }
+
+// The fog is brighter towards the moon.
+vec3 fogColour(vec3 sight) {
+    return fog.rgb * (0.92 + 0.42 * eighth(max(dot(sight, toMoon.xyz), 0.0)));
+}
+
+// It never quite closes, and is thinner high up, so that the skyline stands in layers.
+float fogShare(float range, float height) {
+    float low = 1.0 / (1.0 + 3.0 * square(max(height, 0.0) * fogShape.y));
+    float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.16, 1.0, low);
+    return thickness / (1.0 + thickness);
+}
+
+#ifdef VERTEX
+#define VARYING out
+
+// The corners of a triangle that covers the picture, which runs from -1 to 1.
+vec2 screenCorner() { return vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0); }
+
+#ifdef SKINNED
+uniform vec4 bones[192];
+
+// Multiply a row vector by it. The binding is two bones and the second's share of 255.
+mat3x4 placement(vec4 binding) {
+    int a = int(binding.x) * 3, b = int(binding.y) * 3;
+    float share = binding.z / 255.0;
+    return mat3x4(
+        mix(bones[a], bones[b], share), mix(bones[a + 1], bones[b + 1], share), mix(bones[a + 2], bones[b + 2], share));
+}
+#else
+uniform vec4 bones[3];
+
+mat3x4 placement(vec4 binding) { return mat3x4(bones[0], bones[1], bones[2]); }
+#endif
+
+#else
+#define VARYING in
+
+uniform sampler2D thePicture;
+uniform sampler2D theNoise;
+out vec4 pixel;
+
+// For textures of one level; it spares working out which level to read.
+vec4 read(sampler2D source, vec2 point) { return textureLod(source, point, 0.0); }
+#endif

@@ -1,0 +1,45 @@
+// The last touches. FINE smooths edges and adds the glow; FOCUS adds depth of field.
+
+VARYING vec2 point;
+
+#ifdef VERTEX
+void main() {
+    point = screenCorner() * 0.5 + 0.5;
+    gl_Position = vec4(screenCorner(), 0.0, 1.0);
+}
+#else
+uniform vec4 grade;       // the size of a pixel; saturation; vignette
+uniform vec4 focus;       // near, far, distance, strength
+uniform sampler2D theGlow;
+uniform sampler2D theBlurred;
+uniform sampler2D theDepth;
+
+float shadeAt(float x, float y) { return brightness(read(thePicture, point + vec2(x, y) * grade.xy).rgb); }
+
+// Finds which way an edge runs through this pixel, and averages along it.
+vec4 smoothed() {
+    float a = shadeAt(-0.5, -0.5), b = shadeAt(0.5, -0.5), c = shadeAt(-0.5, 0.5), d = shadeAt(0.5, 0.5);
+    vec2 along = vec2(c + d - a - b, a + c - b - d);
+    vec2 size = abs(along);
+    along /= min(size.x, size.y) + 0.2 * max(size.x, size.y) + 0.03;
+    along = clamp(along * 0.4, -1.6, 1.6) * grade.xy;
+    return (read(thePicture, point + along) + read(thePicture, point - along) + read(thePicture, point)) / 3.0;
+}
+
+void main() {
+#ifdef FINE
+    pixel = smoothed();
+#ifdef FOCUS
+    float depth = focus.x * focus.y / mix(focus.y, focus.x, read(theDepth, point).r);
+    float blur = smoothstep(0.3, 0.9, abs(depth - focus.z) / max(depth, focus.z));
+    pixel.rgb = mix(pixel.rgb, read(theBlurred, point).rgb, blur * focus.w);
+#endif
+    pixel.rgb += read(theGlow, point).rgb * (1.0 - 0.6 * pixel.rgb) * 0.85;
+#else
+    pixel = read(thePicture, point);
+#endif
+    vec2 outward = point - 0.5;
+    pixel.rgb = mix(vec3(brightness(pixel.rgb)), pixel.rgb, grade.z);
+    pixel.rgb *= 1.0 - grade.w * square(dot(outward, outward)) * 1.3;
+}
+#endif

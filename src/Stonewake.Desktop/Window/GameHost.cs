@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stonewake.Desktop;
+
+/// <summary>Runs a game in a window: the frames that the wall clock owes, then one picture, until it is closed.</summary>
+public static class GameHost
+{
+    /// <param name="begin">Sets the game up and asks for its first scene.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(string title, Action begin)
+    {
+        Log.Written += Print;
+        try
+        {
+            Application.Launch(Application.DataFolder);
+        }
+        catch (StorageException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var window = new GameWindow(title);
+        using var speakers = new Speakers();
+        using var painter = new Painter();
+        try
+        {
+            World.SurvivesFaults = Resources.LoadsOnWorkerThreads = true;
+            Chance.Seed(Environment.TickCount);
+            begin();
+            Loop(window, speakers, painter);
+        }
+        finally
+        {
+            Application.Shutdown();
+        }
+
+        return 0;
+    }
+
+    private static void Loop(GameWindow window, Speakers speakers, Painter painter)
+    {
+        var devices = new InputDevices();
+        var pacer = new FramePacer();
+        long last = Stopwatch.GetTimestamp();
+        bool hadAttention = false;
+        while (!window.WantsToClose && !Application.IsQuitting)
+        {
+            // A bare display never gives the focus to anyone, which is no reason to start paused.
+            hadAttention |= window.HasAttention;
+            Application.SetPaused(hadAttention && !window.HasAttention);
+            window.FollowSize();
+            devices.Poll();
+
+            for (int due = AwaitFrames(pacer, ref last); due > 0; due--)
+            {
+                World.Step((float)FramePacer.FrameSeconds);
+                if (Input.Pressed(Control.F11)) window.ToggleFullScreen();
+            }
+
+            speakers.Update();
+            Raylib.BeginDrawing();
+            if (!window.IsMinimised) painter.Draw();
+            Raylib.EndDrawing();
+        }
+    }
+
+    private static int AwaitFrames(FramePacer pacer, ref long last)
+    {
+        while (true)
+        {
+            long now = Stopwatch.GetTimestamp();
+            int due = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (due > 0) return due;
+
+            Raylib.WaitTime(pacer.SecondsToSpare);
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Application.Quit();
+    }
+
+    private static void Print(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info) Console.Error.WriteLine(message);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stonewake.Desktop;
+
+/// <summary>The native window and its OpenGL context. If there can be none, the process ends with one clear line.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    public GameWindow(string title, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Overhear);
+        Raylib.SetConfigFlags(
+            hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+    }
+
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HasAttention => Raylib.IsWindowFocused() && !IsMinimised;
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Tells the engine how large the player has made the window.</summary>
+    public void FollowSize()
+    {
+        if (!IsMinimised) Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library only logs that it has no window, and then crashes; its log is the last chance to stop.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Overhear(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = new(format);
+        if (message.Contains("Failed to initialize GLFW")) Abort("there is no display to open a window on");
+        if (message.Contains("Failed to initialize Window")) Abort("this display does not offer OpenGL 3.3");
+        if (message.StartsWith("SHADER", StringComparison.Ordinal))
+        {
+            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+    }
+
+    private static void Abort(string reason)
+    {
+        Console.Error.WriteLine($"Stonewake cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+}

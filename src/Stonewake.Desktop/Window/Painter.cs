@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Stonewake.Desktop;
+
+/// <summary>Draws the whole picture: the world, and the UI over it. Make it once the window is open.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly WorldPainter world = new();
+    private readonly UiPainter ui = new();
+    private RenderTexture2D offScreen;
+
+    public void Draw()
+    {
+        world.Draw();
+        ui.Draw();
+        Screen.FramesDrawn++;
+    }
+
+    /// <summary>Draws at the size of the <see cref="Screen"/> without showing it, and waits until that is done.</summary>
+    public void DrawOffScreen()
+    {
+        if (offScreen.Texture.Width != Screen.Width || offScreen.Texture.Height != Screen.Height)
+        {
+            Raylib.UnloadRenderTexture(offScreen);
+            offScreen = Raylib.LoadRenderTexture(Screen.Width, Screen.Height);
+        }
+
+        Raylib.BeginTextureMode(offScreen);
+        Draw();
+        Raylib.EndTextureMode();
+        WorldPainter.AwaitDrawing();
+    }
+
+    public Texture Photograph()
+    {
+        DrawOffScreen();
+        Destination window = Destination.Current;
+        Texture picture = new Destination(offScreen.Id, Screen.Width, Screen.Height).Read();
+        window.Bind();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(offScreen);
+        ui.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Stonewake.Engine;
+
+/// <summary>Still pictures of the world for the UI: portraits and icons.</summary>
+public static class Snapshot
+{
+    /// <summary>Set by a host that can draw. Its colours have their opacity multiplied in.</summary>
+    public static Func<Camera, int, int, Texture>? Developer { get; set; }
+
+    /// <summary>
+    /// What a camera sees just now, running or not; a clear background stays clear. Call it on the main thread. Without a
+    /// window the picture is blank.
+    /// </summary>
+    public static Texture Take(Camera camera, int width, int height)
+    {
+        if (Developer is null) return new Texture(width, height, new byte[width * height * 4]);
+
+        Texture large = Developer(camera, width * 2, height * 2);
+        return Texture.Paint(width, height, point =>
+        {
+            var (x, y) = ((int)(point.X * width) * 2, (int)(point.Y * height) * 2);
+            Vector4 sum = large[x, y].ToVector() + large[x + 1, y].ToVector()
+                + large[x, y + 1].ToVector() + large[x + 1, y + 1].ToVector();
+            return sum.W == 0 ? Colour.Clear : new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4);
+        });
+    }
+}

@@ -1,0 +1,118 @@
+namespace Stonewake.Game;
+
+/// <summary>A spearman who, beside another, closes ranks and thrusts in time with him.</summary>
+public sealed class SpearSoldierObj : TrooperObj
+{
+    private const int Choosing = 1, Solo = 2, Paired = 3;
+
+    protected override Circle[] DescribeCircles() =>
+    [
+        new(guard: 20, threat: 12, idle: SetTrigger1),
+        new(guard: 20, threat: 8, idle: SetTrigger5,
+            ([1, 11, 21, 31, 41], SetTrigger2), ([26, 46, 66], SetTrigger3), ([51, 61, 71, 81, 91], SetTrigger4)),
+        new(guard: 12, threat: 6, idle: SetTrigger8,
+            ([1, 11, 21, 31, 41, 81, 91], SetTrigger6), ([26, 46, 66], SetTrigger3), ([51, 61, 71], SetTrigger7)),
+    ];
+
+    private bool HasPartner(string? doing = null)
+    {
+        foreach (MonsterObj ally in LivingMonsters)
+        {
+            bool isPartner = ally != this && ally.vnum == CHARTYPE.SPEAR_SOLDIER && DistanceTo(ally) <= fGuardDist;
+            if (isPartner && (doing is null || ally.GetSkillName() == doing)) return true;
+        }
+
+        return false;
+    }
+
+    private void SetTrigger1() => Enter(HasPartner() ? Paired : Solo);
+
+    private void SetTrigger2()
+    {
+        if (!Ready) return;
+
+        if (Within(4) && Roll(50)) Attack(Bands((30, "attack_H"), (50, "attack_C")));
+        else if (Within(4)) RecordHandler();
+        else if (WithinThreat && Roll(30)) Attack(Bands((10, "attack_C"), (30, "attack_A"))).Then(SetTrigger11, 10);
+        else if (Roll(20) && Between(8, 12)) Attack("attack_B").Then(SetTrigger10, 10);
+        else if (AtLeast(12) && WithinGuard) Attack(Roll(90) ? "attack_G" : "attack_D");
+    }
+
+    private void SetTrigger3()
+    {
+        if (Roll(10)) Enter(Choosing);
+    }
+
+    private void SetTrigger4()
+    {
+        if (!Ready) return;
+
+        if (Roll(40) && Within(4)) Attack("attack_H");
+        else if (WithinThreat && Roll(40)) Attack(Bands((10, "attack_C"), (40, "attack_H"))).Then(SetTrigger12, 20);
+        else if (Between(8, 12) && Roll(40)) Attack(Bands((20, "attack_D"), (40, "attack_E"))).Then(SetTrigger12, 20);
+    }
+
+    private void SetTrigger5()
+    {
+        if (!Ready) return;
+
+        if (Within(6) && Roll(5) && PlayerBehind(180)) Attack("attack_F");
+        else if (Between(8, 12) && Roll(2) && BehindPlayer()) Attack("attack_E");
+    }
+
+    private void SetTrigger6()
+    {
+        if (!Ready) return;
+
+        if (Roll(20) && WithinThreat) Attack("attack_A").Then(SetTrigger13, 10);
+        else if (BetweenRings && Roll(35)) Attack(Bands((10, "attack_B"), (35, "attack_D"))).Then(SetTrigger13, 10);
+    }
+
+    private void SetTrigger7()
+    {
+        if (!Ready) return;
+
+        if (Within(4)) Attack("attack_H");
+        else if (Roll(30) && WithinThreat) Attack("attack_F");
+        else if (WithinGuard) Attack("attack_G");
+    }
+
+    private void SetTrigger8()
+    {
+        if (!Ready) return;
+
+        if (WithinThreat && HasPartner(doing: "attack_A")) Attack("attack_A");
+        else if (WithinGuard && HasPartner(doing: "attack_B")) Attack("attack_B");
+        else if (WithinGuard && HasPartner(doing: "attack_D")) Attack("attack_D");
+    }
+
+    private void SetTrigger10()
+    {
+        if (Within(6) && PlayerBehind(180)) Attack("attack_F");
+        else if (WithinThreat) Attack("attack_C");
+        else if (Between(8, 14)) Attack("attack_D");
+    }
+
+    private void SetTrigger11()
+    {
+        if (Within(6) && PlayerBehind(180)) Attack("attack_F");
+        else if (Within(4)) Attack("attack_C");
+        else if (WithinThreat) Attack("attack_A");
+        else if (Between(8, 12)) Attack("attack_B");
+    }
+
+    private void SetTrigger12()
+    {
+        if (Roll(50) && Within(4)) Attack("attack_F");
+        else if (WithinThreat && Roll(60)) Attack(Bands((20, "attack_A"), (60, "attack_B")));
+        else if (Between(8, 12) && Roll(70)) Attack(Bands((50, "attack_A"), (70, "attack_B")));
+    }
+
+    private void SetTrigger13()
+    {
+        if (Within(4)) Attack(Coin("attack_F", "attack_C"));
+        else if (WithinThreat) Attack("attack_A");
+        else if (WithinGuard && BehindPlayer()) Attack("attack_E");
+        else if (WithinGuard) Attack("attack_B");
+    }
+}

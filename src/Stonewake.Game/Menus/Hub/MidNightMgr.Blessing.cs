@@ -1,0 +1,54 @@
+namespace Stonewake.Game;
+
+// The blessing: the growth that lasts, bought for good.
+public sealed partial class MidNightMgr
+{
+    private const int TopBlessing = 20, BlessingPriceStep = 800;
+    private const int BlessingGuide = 22;
+
+    public UiText blessText = null!, needBlessGrudge = null!, blessLevel = null!;
+    public UiImage needBlessIcon = null!;
+    public SceneObject confirmPopup = null!, confirmOKBtn = null!;
+    public UiText confirmDesc = null!;
+
+    private static int Blessing => PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel);
+
+    private static int BlessingPrice => BlessingPriceStep * (Blessing + 1);
+
+    private static bool CanBuyBlessing => Blessing < TopBlessing && Battle.fGrudge >= BlessingPrice;
+
+    public void BlessUpClick()
+    {
+        if (!CanBuyBlessing) return;
+
+        Battle.GuideView(BlessingGuide, false);
+        confirmDesc.Text = Translation.Format(MenuTexts.AskBlessing, Blessing + 1);
+        confirmOKBtn.Active = confirmPopup.Active = true;
+    }
+
+    public void ConfirmClose() => confirmPopup.Active = false;
+
+    public void ConfirmOk()
+    {
+        ConfirmClose();
+        if (!CanBuyBlessing) return;
+
+        // The level goes in before the record is flushed, so that no crash can part it from its payment.
+        Battle.fGrudge -= BlessingPrice;
+        PlayerPrefsMgr.SaveValue(PrefsKey.BlessLevel, Blessing + 1);
+        Battle.DataApply(0, eDataApplyType.eUpdate);
+
+        Player.InitPlayer(false);
+        SetCharHpSet();
+        RefreshGrudge();
+    }
+
+    private void RefreshBlessing()
+    {
+        bool isComplete = Blessing >= TopBlessing;
+        blessLevel.Text = $"Lv.{Blessing}";
+        blessText.Colour = isComplete ? MenuLook.Complete : CanBuyBlessing ? MenuLook.Available.Dimmed() : MenuLook.Refused;
+        needBlessGrudge.Text = MenuLook.Number(BlessingPrice);
+        needBlessIcon.Owner.Active = needBlessGrudge.Owner.Active = !isComplete;
+    }
+}

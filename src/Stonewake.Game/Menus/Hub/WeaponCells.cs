@@ -1,0 +1,51 @@
+namespace Stonewake.Game;
+
+/// <summary>A row of the weapon shop.</summary>
+public sealed class WeaponGetInfoCell : Component
+{
+    public UiImage weaponIcon = null!;
+    public UiText weaponName = null!, needAmount = null!;
+
+    /// <summary>The price, and the mark that takes its place once the weapon is owned.</summary>
+    public SceneObject needObj = null!, getWeaponText = null!;
+
+    public int iWeapon;
+    public bool bGet;
+
+    private static BattleMgr Battle => BattleMgr.s_Instance!;
+
+    public void OnVisible(WeaponData info)
+    {
+        (iWeapon, bGet) = info;
+        (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
+        Colour signal = bGet ? MenuLook.Complete : WeaponMenu.CanAfford(iWeapon) ? MenuLook.Available : MenuLook.Refused;
+        weaponName.Colour = signal.Dimmed();
+        needAmount.Text = MenuLook.Number(WeaponMenu.PriceOf(iWeapon));
+        (needObj.Active, getWeaponText.Active) = (!bGet, bGet);
+    }
+
+    public void Click() => Battle.midNightMgr!.getWeaponMenu.ShowWeaponBtn(iWeapon, bGet);
+}
+
+/// <summary>A row of the list of owned weapons.</summary>
+public sealed class WeaponInfoCell : Component
+{
+    public UiImage weaponIcon = null!;
+    public UiText weaponName = null!;
+    public int iWeapon;
+
+    private static BattleMgr Battle => BattleMgr.s_Instance!;
+
+    private static WeaponMenu Menu => Battle.midNightMgr!.weaponMenu;
+
+    public void OnVisible(WeaponData info)
+    {
+        iWeapon = info.idx;
+        (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
+    }
+
+    public void Click() => Menu.ShowWeaponBtn(iWeapon, true);
+
+    protected override void OnFrame() =>
+        weaponName.Colour = (iWeapon == Menu.iWeaponIdx ? MenuLook.Chosen : MenuLook.Available).Dimmed();
+}

@@ -1,0 +1,104 @@
+namespace Stonewake.Game;
+
+// The ways out of the title: into a slot, into a new journey, or through the scene that follows a late ending.
+public sealed partial class MainMenuMgr
+{
+    private const float WheelSeconds = 3;
+
+    private static readonly Vector3 OutOfTheWay = new(100, 0, 0);
+
+    /// <summary>A start is under way.</summary>
+    private bool bMenuClick;
+
+    public void GameStart()
+    {
+        if (bMenuClick) return;
+
+        bMenuClick = true;
+        ShowSlotButtons(false);
+        int slot = TopSingleTone.iSaveSlot;
+        if (EndingOf(slot) is var ending and (Ending.Waiting or Ending.Released))
+        {
+            Run(CoEndingRestart(ending));
+            return;
+        }
+
+        Battle.InitPlayerAwake(false);
+        SettingKey.Keep(SettingKey.SaveSlot, slot);
+        Run(IsStarted(slot) ? CoStart() : CoNewGame());
+    }
+
+    private Steps CoNewGame()
+    {
+        titleToIntroAnim.Enabled = false;
+        yield return Run(CoLeaveSlotPage());
+        PlayIntro();
+    }
+
+    private Steps CoLeaveSlotPage()
+    {
+        playMenuObj.BlocksPointer = false;
+        yield return Ramp(FadeSeconds, share =>
+        {
+            playMenuObj.Opacity = 1 - share;
+            titleAudio.Volume = 1 - share;
+        });
+    }
+
+    private Steps CoStart()
+    {
+        playMenuObj.BlocksPointer = false;
+        WheelMgr? wheel = null;
+        if (PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage) <= 1)
+        {
+            Battle.monsterPreLoadingDic.Clear();
+            yield return Run(Battle.CleanUp());
+            wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.Wheel);
+            yield return Run(Battle.CoPreload(WheelSeconds));
+            wheel.FadeAudio();
+        }
+
+        yield return Run(CoFadeToBlack(introAudio, titleAudio));
+        Battle.gameState = eGameState.eREADY;
+        wheel?.Owner.Destroy();
+        TitleRoot.Destroy();
+    }
+
+    private Steps CoJourney()
+    {
+        ShowSlotButtons(false);
+        yield return Run(CoLeaveSlotPage());
+        titleObj.Active = false;
+
+        SlotJourney.Begin(Battle.iNowJourney + 1);
+        TopSingleTone.s_Instance!.bReStart = true;
+        World.LoadScene(0);
+    }
+
+    private Steps CoEndingRestart(int iEndNum)
+    {
+        playMenuObj.BlocksPointer = false;
+        yield return Run(CoFadeToBlack(titleAudio));
+        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (0, OutOfTheWay);
+
+        yield return Run(Battle.CoEndingRestart(iEndNum));
+
+        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (1, Vector3.Zero);
+        titleAudio.Play();
+        titleAudio.Volume = 1;
+        AskForNextJourney();
+        (playMenuObj.BlocksPointer, bMenuClick) = (true, false);
+        ShowSlotButtons(true);
+    }
+
+    private Steps CoFadeToBlack(params SoundSource[] music)
+    {
+        yield return Ramp(FadeSeconds, share =>
+        {
+            Battle.ShowFade(share);
+
+            // Music that has already been faded out stays out.
+            foreach (SoundSource each in music) each.Volume = MathF.Min(each.Volume, 1 - share);
+        });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Stonewake.Game;
+
+/// <summary>One state of a machine: a few slots, each an input and the state that it leads to. 0 marks a free slot.</summary>
+public sealed class FSMState(int iStateID, int iTransitionNum)
+{
+    public readonly int m_iStateID = iStateID;
+
+    private readonly int[] m_piInputID = new int[Math.Max(iTransitionNum, 1)];
+    private readonly int[] m_piOutputStateID = new int[Math.Max(iTransitionNum, 1)];
+
+    public int m_iTransitionNum => m_piInputID.Length;
+
+    public void AddTransition(int iInputState, int iOutputState)
+    {
+        int slot = Array.IndexOf(m_piOutputStateID, 0);
+        if (slot >= 0) (m_piInputID[slot], m_piOutputStateID[slot]) = (iInputState, iOutputState);
+    }
+
+    public void DeleteTransition(int iOutputState)
+    {
+        int slot = Array.IndexOf(m_piOutputStateID, iOutputState);
+        if (slot < 0) return;
+
+        CloseUp(m_piInputID, slot);
+        CloseUp(m_piOutputStateID, slot);
+    }
+
+    public int GetOutPut(int iInputState)
+    {
+        int slot = iInputState == 0 ? -1 : Array.IndexOf(m_piInputID, iInputState);
+        return slot < 0 ? m_iStateID : m_piOutputStateID[slot];
+    }
+
+    private static void CloseUp(Span<int> slots, int removed)
+    {
+        slots[(removed + 1)..].CopyTo(slots[removed..]);
+        slots[^1] = 0;
+    }
+}

@@ -1,0 +1,93 @@
+using static Stonewake.Game.CHARTYPE;
+
+namespace Stonewake.Game;
+
+// Starting an attack. Its animator state, its bool and its clip all share one name.
+public abstract partial class MonsterObj
+{
+    public const int BodyLayer = 0, HitLayer = 1, DeathLayer = 2;
+
+    /// <summary>The share of the playing attack over which a combo fades into the next.</summary>
+    public const float ComboFade = 0.1f;
+
+    private const float HastenedTurn = 180;
+
+    /// <summary>An attack is playing.</summary>
+    public bool isAttack;
+
+    /// <summary>An attack has been ordered and has not begun.</summary>
+    public bool isAttackStart;
+
+    /// <summary>The combo window is open.</summary>
+    public bool isActionPossible;
+
+    public float fReflectRatio;
+
+    public void RunAnimAttack(string attackName)
+    {
+        animator.SetBool("isRun", false);
+        isAttackStart = true;
+        bCharHit = bAttackLockRotate = false;
+
+        if (isActionPossible) animator.CrossFadeByShare(attackName, StartsAtOnce(attackName) ? 0 : ComboFade);
+        else animator.SetBool(attackName, true);
+
+        currentAttackName = attackName;
+        isActionPossible = bBlockPenetration = false;
+        fPressureRatio = fReflectRatio = 0;
+        ClearAcceleration();
+    }
+
+    public bool GetAttackCheck()
+    {
+        bool atEase = animator.Current(BodyLayer)?.Tag is "Stand" or "Run" or "Commat"
+            || animator.NextIs(BodyLayer, "Run");
+        bool unharmed = animator.CurrentIs(HitLayer, "End") && animator.CurrentIs(DeathLayer, "End");
+        return (atEase && unharmed && !bAttackCancel && !isAttackStart && !isSteal) || isActionPossible;
+    }
+
+    /// <summary>Whether the monster guards while it plays that attack.</summary>
+    public bool GetDefense(string attackName) => (vnum, attackName)
+        is (MACE_PRIEST or POISON_MAID, "attack_E")
+        or (BOSS_PRIEST, "attack_K" or "attack_L" or "attack_M")
+        or (SWORD_SOLDIER or SWORD_REBELLION, "attack_I")
+        or (AX_SOLDIER or DOUBLEAX_GUARD or DOUBLEAX_MERCENARY or AX_REBELLION, "attack_F")
+        or (EXECUTIONER, "attack_H" or "attack_P")
+        or (SPEAR_SUNGKNIGHT or SWORD_HIGHPRIEST, "attack_H")
+        or (SWORD_MERCENARY, "attack_G")
+        or (BOSS_KNIGHT, "attack_N")
+        or (BOSS_SUNGKNIGHT, "attack_O" or "attack_P")
+        or (BOSS_GUARDIAN, "attack_Q");
+
+    public bool IsDefense() => bDefense;
+
+    public bool GetDefenseState() => bDefense || bHitStart || animator.CurrentOrNextIs(HitLayer, "Hit");
+
+    public bool GetHitCheck() => animator.CurrentIs(HitLayer, "Hit");
+
+    public void SetAcceleration()
+    {
+        fRotateSpeed = fAcceleration + HastenedTurn;
+        animator.SetFloat("AttackBlend", 1);
+    }
+
+    public void ClearAcceleration()
+    {
+        fRotateSpeed = fAcceleration;
+        if (!bReligiousFanatic && !bMartyr && !bFury) animator.SetFloat("AttackBlend", 0);
+    }
+
+    public void SetBlockPenetration() => bBlockPenetration = true;
+
+    public void ClearBlockPenetration() => bBlockPenetration = false;
+
+    private bool StartsAtOnce(string attackName) => GetDefense(attackName) || (vnum, attackName)
+        is (SWORD_HEATHEN, "attack_D")
+        or (BOSS_KNIGHT, "attack_R" or "attack_S")
+        or (BOSS_SUNGKNIGHT, "attack_T")
+        or (BOSS_GUARDIAN, "attack_L" or "attack_M")
+        or (BOSS_ARCHBISHOP, "attack_G")
+        or (BOSS_DURON, "attack_I" or "attack_J" or "attack_K")
+        or (BOSS_KING, "attack_I")
+        or (BLACK_KNIGHT, "attack_E");
+}

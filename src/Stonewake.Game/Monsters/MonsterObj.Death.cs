@@ -1,0 +1,97 @@
+namespace Stonewake.Game;
+
+// Dying, and paying for it a little later.
+public abstract partial class MonsterObj
+{
+    private const float DespawnDelay = 5;
+
+    public SceneObject? deadEffect;
+    public float fGrudge;
+    public float fBossGrudge;
+
+    /// <summary>The reward's factor: a finisher raises it, and every wound that it gave the player lowers it.</summary>
+    public float fGrudgeRevision = 1;
+
+    public void SetGrudgeRevision(bool bCriticalDie) =>
+        fGrudgeRevision = bCriticalDie ? fGrudgeRevision + 1 : MathF.Max(fGrudgeRevision - 0.05f, 0.2f);
+
+    public void DrawHud(float hp, eHudType healType)
+    {
+        if (!myHud.Exists()) return;
+
+        Colour colour = healType switch
+        {
+            eHudType.eHeal => HudText.HealingBlue,
+            eHudType.eShield => HudText.ShieldYellow,
+            _ => Colour.Red,
+        };
+        myHud.SetPoint(HpShare);
+        myHud.AddDamageText($"{(int)MathF.Round(MathF.Abs(hp))}", colour, 0, 0, 0);
+    }
+
+    public void SetDead(int iSoulEnergy, bool bCriticalDie)
+    {
+        bAttackCancel = true;
+        bodyCollider?.Enabled = false;
+        weakCollider?.Enabled = false;
+        CloseHitBoxes();
+
+        if (InBattle && bBoss && vnum == CHARTYPE.BOSS_MAGOR) KillTheRest();
+        if (InBattle && bBoss && vnum == CHARTYPE.BOSS_SUNGKNIGHT && Battle.bossList.Count > 1) HandOverToTwin();
+        if (!bBoss) animator.SetTrigger("DieTrigger");
+        if (InBattle) LeaveBattle(bCriticalDie);
+
+        m_SoundPlayer?.StopSound(VoiceChannel);
+        m_SoundPlayer?.Sound_Die();
+        ClearMartyr();
+        ClearExplosion(bDead: true);
+        Run(CoDeSpawn(iSoulEnergy));
+    }
+
+    private static void KillTheRest()
+    {
+        foreach (MonsterObj monster in LivingMonsters)
+        {
+            monster.fHp = 0;
+            monster.SetDead(0, false);
+        }
+    }
+
+    private void HandOverToTwin()
+    {
+        bBoss = false;
+        (iSungKnightNum == 0 ? Battle.bossHpObj1 : Battle.bossHpObj2).Active = false;
+        Battle.bossList.Remove(this);
+        Battle.bossList[0].SetHolySword();
+    }
+
+    private void LeaveBattle(bool bCriticalDie)
+    {
+        if (LockedOn) Player.SetLockMonster(null, false);
+        if (bBoss) Battle.BossLastAction(this, bCriticalDie);
+        if (bHealer) Battle.bHealer = false;
+        if (vnum == CHARTYPE.BLACK_KNIGHT && Battle.bossList is [var summoner, ..]) summoner.iBlackKnightCnt--;
+    }
+
+    private Steps CoDeSpawn(int iSoulEnergy)
+    {
+        yield return Wait.Seconds(DespawnDelay);
+
+        myHud?.Owner.Destroy();
+        if (!bBoss)
+        {
+            m_SoundPlayer?.Sound_Disappear();
+            deadEffect?.Active = true;
+        }
+
+        if (InBattle)
+        {
+            Battle.SetGrudgeUpdate(bBoss ? fBossGrudge : fGrudgeRevision * fGrudge);
+            Battle.SetSpiritualPower(iSoulEnergy);
+            Battle.monsterList.Remove(this);
+        }
+
+        yield return Run(DissolveUtility.ApplyDissolveFadeOut(this));
+        Owner.DestroyNow();
+    }
+}

@@ -1,0 +1,146 @@
+namespace Stonewake.Game;
+
+// When a monster decides. An action point runs round from 1 to 100, and each step calls at most one handler.
+public abstract partial class MonsterObj
+{
+    protected static readonly int[] EightPoints = [4, 15, 30, 45, 60, 71, 82, 93];
+    protected static readonly int[] TenPoints = [.. Enumerable.Range(0, 10).Select(i => 1 + 10 * i)];
+    protected static readonly int[] TwentyPoints = [.. Enumerable.Range(0, 20).Select(i => 1 + 5 * i)];
+
+    private const int LastPoint = 100;
+    private const float StepInterval = 0.1f, RerollInterval = 10;
+
+    /// <summary>1 fights by its class's circles; with any other type it never starts an attack.</summary>
+    public int iMonType;
+
+    public int iCircleType;
+    public int[] triggerPoints = [];
+
+    /// <summary>The number of the handler that must run next, or 0.</summary>
+    public int iSubTrigger;
+
+    public int ActionPoint;
+    public int iActionPointTmp;
+
+    private Circle[] circles = [];
+    private Action? followUp;
+    private bool followUpNeedsWindow;
+    private Action? runningHandler;
+    private Action? lastToAct;
+    private int iAddPoint;
+    private float fActionPointTime;
+    private float fActionPointRealTime;
+    private float lastRealTime;
+
+    /// <summary>Setting the point runs the scheduler, if the monster is in a state to decide anything.</summary>
+    public int iActionPoint
+    {
+        get => ActionPoint;
+        set
+        {
+            ActionPoint = value;
+            if (InBattle && bodyCollider is { IsTrigger: false } && !Player.bCriticalSkill) CheckTrigger();
+        }
+    }
+
+    /// <summary>The number of the last handler that acted.</summary>
+    public int iTriggerType => NumberOf(lastToAct);
+
+    public string GetTypeInfo() => $"Type-{iMonType} : Circle-{iCircleType} : Trigger-{iTriggerType}";
+
+    /// <summary>The class's circles, from circle 1.</summary>
+    protected abstract Circle[] DescribeCircles();
+
+    protected virtual void CheckTrigger()
+    {
+        int previous = iActionPointTmp;
+        iActionPointTmp = ActionPoint;
+        if (previous == 0) return;
+
+        if (iSubTrigger > 0) RunFollowUp();
+        else if (iMonType == 1) Dispatch(HandlerFor(ActionPoint < previous ? -1 : previous));
+    }
+
+    protected void Enter(int circle)
+    {
+        iCircleType = circle;
+        triggerPoints = circles[circle - 1].Points;
+        fGuardDist = Scaled(circles[circle - 1].Guard);
+        fThreatDist = Scaled(circles[circle - 1].Threat);
+        RecordHandler();
+    }
+
+    /// <summary>Notes, for the debug display, that the running handler acted.</summary>
+    protected void RecordHandler() => lastToAct = runningHandler;
+
+    /// <summary>Has one handler tried next, once, in place of the circle's own.</summary>
+    protected void FollowUpWith(Action handler, bool needsWindow = true) =>
+        (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, NumberOf(handler));
+
+    /// <summary>Handlers are named SetTrigger1, SetTrigger2 and so on.</summary>
+    private static int NumberOf(Action? handler) =>
+        handler is null ? 0 : int.Parse(handler.Method.Name.AsSpan("SetTrigger".Length), provider: null);
+
+    private void SetUpCircles()
+    {
+        circles = DescribeCircles();
+        (iCircleType, fGuardDist, fThreatDist) = (1, Scaled(fGuardDist), Scaled(fThreatDist));
+        if (iMonType == 1) Enter(1);
+    }
+
+    private void StartActionClock()
+    {
+        iActionPoint = Chance.Integer(1, LastPoint);
+        fActionPointRealTime = RerollInterval;
+        lastRealTime = TimeManager.realtimeSinceStartup;
+    }
+
+    private void UpdateAP()
+    {
+        float now = TimeManager.realtimeSinceStartup;
+        fActionPointRealTime -= now - lastRealTime;
+        lastRealTime = now;
+        if (fActionPointRealTime <= 0)
+        {
+            fActionPointRealTime = RerollInterval;
+            ActionPoint = Chance.Integer(1, LastPoint);
+        }
+
+        if (fActionPointTime > 0)
+        {
+            fActionPointTime -= Time.Delta;
+            return;
+        }
+
+        iActionPoint = (ActionPoint + iAddPoint - 1) % LastPoint + 1;
+        fActionPointTime = StepInterval;
+        iAddPoint = 1;
+    }
+
+    /// <summary>The handler of the highest point crossed since the previous step, or else the idle one.</summary>
+    private Action? HandlerFor(int previous)
+    {
+        Circle circle = circles[iCircleType - 1];
+        for (int i = triggerPoints.Length - 1; i >= 0; i--)
+        {
+            int point = triggerPoints[i];
+            if (previous < point && point <= ActionPoint) return circle.Handlers[point];
+        }
+
+        return circle.Idle;
+    }
+
+    private void RunFollowUp()
+    {
+        if (followUpNeedsWindow && !Ready) return;
+
+        iSubTrigger = 0;
+        Dispatch(followUp);
+    }
+
+    private void Dispatch(Action? handler)
+    {
+        runningHandler = handler;
+        handler?.Invoke();
+    }
+}

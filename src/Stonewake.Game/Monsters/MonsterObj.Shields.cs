@@ -1,0 +1,126 @@
+namespace Stonewake.Game;
+
+// The statuses that keep a monster from harm: the healer's shield, the barrier, and rising again.
+public abstract partial class MonsterObj
+{
+    private const float HealerShield = 200, HealerHeal = 200, Barrier = 100, RisenHp = 300;
+    private const float RootedMass = 10000, HighPriestMass = 200, HealerFade = 0.25f;
+    private const int HealerVoice = 1;
+
+    public Texture? immortalityTex;
+    public Texture? immortalityHoodTex;
+    public SceneObject? gShieldEffect;
+
+    public void SetHealer()
+    {
+        if (bHealer) return;
+
+        bHealer = Battle.bHealer = true;
+        fHealerShield = HealerShield;
+        SetAblaze(true);
+        foreach (MonsterObj ally in LivingMonsters)
+        {
+            if (ally.IsHurt) ally.SetHeal(this, HealerHeal);
+        }
+
+        m_RigidBody.Mass = RootedMass;
+        animator.CrossFade("attack_F", HealerFade);
+        m_SoundPlayer?.PlayVoiceSound(HealerVoice);
+        RaiseShield();
+    }
+
+    public void ClearHealer()
+    {
+        if (!bHealer) return;
+
+        bHealer = Battle.bHealer = false;
+        fHealerShield = 0;
+        SetAblaze(false);
+        m_RigidBody.Mass = HighPriestMass;
+        animator.CrossFade("stand", HealerFade);
+        DropShield();
+    }
+
+    public void SetProtect(CharObj healer)
+    {
+        if (bProtect) return;
+
+        (bProtect, fProtectEnergy) = (true, Barrier);
+        RaiseShield();
+    }
+
+    public void ClearProtect()
+    {
+        if (!bProtect) return;
+
+        (bProtect, fProtectEnergy) = (false, 0);
+        DropShield();
+    }
+
+    /// <summary>Whether it gets up from a lethal blow, as the priestess and the heathens do once.</summary>
+    public bool SetImmortality()
+    {
+        if (vnum is not (CHARTYPE.BOSS_PRIEST or CHARTYPE.SWORD_HEATHEN or CHARTYPE.STICK_HEATHEN or CHARTYPE.AGENT_HEATHEN))
+        {
+            return false;
+        }
+
+        if (bImmortality)
+        {
+            ClearImmortality();
+            return false;
+        }
+
+        bImmortality = true;
+        if (vnum == CHARTYPE.BOSS_PRIEST) RiseAsPriestess();
+        else RiseAsHeathen();
+        return true;
+    }
+
+    public void ClearImmortality()
+    {
+        if (vnum == CHARTYPE.BOSS_PRIEST) ShroudPriestess(false);
+        else eyeEffect?.Active = false;
+        SetBerserkLook(false, clothToo: true);
+    }
+
+    private void RiseAsHeathen()
+    {
+        SetAblaze(true);
+        fHp = RisenHp;
+        m_SoundPlayer?.Sound_Other(m_SoundPlayer.FlameSoundClip);
+    }
+
+    private void RiseAsPriestess()
+    {
+        ClearMartyr();
+        ShroudPriestess(true);
+        foreach (Material material in meshRenderer.SelectMany(renderer => renderer.Materials))
+        {
+            material.SetTexture(ShaderProperty.BerserkTexture, material.Shader == Shader.BerserkCloth ? immortalityHoodTex : immortalityTex);
+        }
+
+        SetBerserkLook(true, clothToo: true);
+        bBlackBall |= LaterJourney;
+        fHp = fMaxHp / 2;
+        m_SoundPlayer?.Sound_Other(m_SoundPlayer.DisappearSoundClip);
+    }
+
+    private void ShroudPriestess(bool on)
+    {
+        explosionEffect?.Active = on;
+        moraleBoostEffect?.Active = on;
+        Steady.fAttribute = Base.fAttribute + (on ? 50 : 0);
+    }
+
+    /// <summary>A healer may hold a barrier too; the two share one shell, which lasts as long as either.</summary>
+    private void RaiseShield() => gShieldEffect ??= ShowEffect("Fx_Shield", time: 0);
+
+    private void DropShield()
+    {
+        if (bHealer || bProtect) return;
+
+        gShieldEffect?.Destroy();
+        gShieldEffect = null;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using static Stonewake.Game.CHARTYPE;
+
+namespace Stonewake.Game;
+
+// Clip events that act at once: shocks, blessings on allies, teleports and summons.
+public abstract partial class MonsterObj
+{
+    public Vector3 vTeleportPos;
+    public bool bMove;
+
+    private bool CanBless => InBattle && !bAttackCancel && magicObj.Exists() && !magicObj.IsDead();
+
+    /// <summary>A blast of magic. The text is "offset;radius", in units of the distance scale.</summary>
+    public void OnAttackMagic(string sVal)
+    {
+        if (!InBattle || bAttackCancel || Catches(sVal) is not { } caught) return;
+
+        if (caught) Player.SetMagicHit(this);
+        if (bMartyr && vnum != BOSS_PRIEST) PayInBlood(LaterJourney ? 20 : 50);
+    }
+
+    /// <summary>The shock of a blow, which spares a player whom the blade itself has struck.</summary>
+    public void OnAttackRange(string sVal)
+    {
+        if (InBattle && !bCharHit && !bAttackCancel && Catches(sVal) == true) Player.SetRangeHit(this);
+    }
+
+    public void OnAttackHeal(int idx)
+    {
+        if (!CanBless) return;
+
+        MonsterObj target = magicObj!;
+        if (vnum == HOLE_HIGHPRIEST && target.vnum == MACE_PRIEST) target.SetMartyr();
+        else if (vnum == STICK_PRIEST && IsZombie(target.vnum)) target.SetReligiousFanatic();
+        else target.SetHeal(this);
+    }
+
+    public void OnAttackShield(int idx)
+    {
+        if (CanBless) magicObj!.SetProtect(this);
+    }
+
+    /// <summary>The archbishop glides to the centre (0) or at the player (1); the queen jumps to her chosen spot.</summary>
+    public void OnMove(int idx)
+    {
+        LogEvent(idx);
+        if (vnum == BOSS_ARCHBISHOP && idx is 0 or 1)
+        {
+            vTeleportPos = idx == 1 && Player.Exists() ? Player.Position : Vector3.Zero;
+            bMove = true;
+        }
+        else if (vnum == BOSS_QUEEN)
+        {
+            Position = vTeleportPos;
+            if (InBattle) RotateToTarget(this, Player, 0, bInverseRotate);
+        }
+    }
+
+    public void OnSummonBlackKnight(int idx)
+    {
+        Template? template = Resources.Load<Template>(Roster.Folder + Roster.NameOf(BLACK_KNIGHT));
+        if (template?.Spawn(Position + Owner.Forward, Rotation).Get<MonsterObj>() is not { } knight) return;
+
+        iBlackKnightCnt++;
+        knight.SetMonType(1, bCheat: false);
+        knight.iLevel = 1;
+    }
+
+    /// <summary>Whether the player stands in the area; null if the text does not describe one.</summary>
+    private bool? Catches(string area)
+    {
+        int split = area.IndexOf(';');
+        if (split < 0
+            || !float.TryParse(area.AsSpan(0, split), CultureInfo.InvariantCulture, out float offset)
+            || !float.TryParse(area.AsSpan(split + 1), CultureInfo.InvariantCulture, out float radius))
+        {
+            return null;
+        }
+
+        return Player.Position.DistanceTo(Position + Owner.Forward * Scaled(offset)) <= Scaled(radius);
+    }
+
+    private void PayInBlood(float price)
+    {
+        float overkill = MathF.Max(price - fHp, 0);
+        fHp -= price;
+        if (IsDead()) fHp = 0;
+
+        DrawHud(price, eHudType.eNone);
+        if (IsDead()) SetDead(SoulFor(overkill), false);
+    }
+}

@@ -1,0 +1,73 @@
+using static Stonewake.Game.CHARTYPE;
+
+namespace Stonewake.Game;
+
+/// <summary>A puddle, fog or aura that hurts the player once a second, for as long as it lasts.</summary>
+public sealed class MagicObjectMgr : Component
+{
+    public float fLifeTime;
+
+    /// <summary>Whether it has a motion record of its own, or takes that of the clip that cast it.</summary>
+    public bool bUseMotion;
+
+    public MotionAbility motion = new();
+    public MagicInfo magicInfo = null!;
+    public CharObj attackerObj = null!;
+
+    /// <summary>For a puddle, that it was spilt in death. For the queen's spells, that this one is the aura.</summary>
+    public bool bDead;
+
+    public int iVnum;
+
+    public void SetAttacker(CharObj obj, bool isDead)
+    {
+        (attackerObj, iVnum, bDead) = (obj, obj.vnum, isDead);
+        int attackNo = iVnum switch
+        {
+            POISON_MAID or BOSS_QUEEN or BOSS_MAGOR => 1,
+            CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN => 3,
+            _ => obj.iAttackNo,
+        };
+        magicInfo = MagicInfo.Of(obj, bUseMotion ? motion : obj.motionAb, attackNo);
+    }
+
+    /// <summary>How far it reaches in the given second of its life, counted from 1; null if it does not strike then.</summary>
+    public float? RadiusAt(int second) => (iVnum, bDead) switch
+    {
+        (CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN, false) => 2.5f + Math.Min(second, 5),
+        (CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN, true) => second == 1 ? 2 : 2.5f,
+        (POISON_MAID, _) => 1.5f + Math.Min(second, 3),
+        (BOSS_QUEEN, true) => 2.5f,
+        (BOSS_QUEEN, false) when second % 3 == 0 => float.PositiveInfinity,
+        (BOSS_MAGOR, _) => 4,
+        _ => null,
+    };
+
+    protected override void OnFirstFrame() => Run(CoMagic());
+
+    protected override void OnFrame()
+    {
+        if (BattleMgr.s_Instance.IfExists()?.gameState is eGameState.eREST or eGameState.eBOSSCLEAR) Owner.DestroyNow();
+    }
+
+    private Steps CoMagic()
+    {
+        if (BattleMgr.s_Instance.IfExists()?.playerObj is not { } player)
+        {
+            Owner.Destroy(fLifeTime);
+            yield break;
+        }
+
+        for (int second = 1; ; second++)
+        {
+            yield return Wait.Seconds(1);
+            if (player.Position.DistanceTo(Position) <= RadiusAt(second)) player.SetMagicHit(magicInfo, Position, false);
+            if (second >= fLifeTime) break;
+        }
+
+        if (iVnum == BOSS_MAGOR) attackerObj.bBlackFog = false;
+        if (iVnum == BOSS_QUEEN && bDead) attackerObj.bPoisonAura = false;
+        if (iVnum == BOSS_QUEEN && !bDead) attackerObj.bPoisonFog = false;
+        Owner.Destroy();
+    }
+}

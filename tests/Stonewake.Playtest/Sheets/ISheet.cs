@@ -1,0 +1,33 @@
+namespace Stonewake.Playtest;
+
+/// <summary>One kind of picture sheet. It starts in an empty world with the content installed.</summary>
+public interface ISheet
+{
+    /// <summary>What follows "sheet" on the command line.</summary>
+    string Name { get; }
+
+    void Make(SheetOrder order);
+}
+
+/// <param name="Subject">The word after the kind, if any: which figure, effect or screen.</param>
+public sealed record SheetOrder(string? Subject, int? Language, string Folder, Report Report)
+{
+    public int FileCount { get; private set; }
+
+    /// <summary>Whether something of this name was asked for: its name holds the subject, or there is no subject.</summary>
+    public bool Wants(string name) => name.Contains(Subject ?? "", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Where to write one more file.</summary>
+    public string NewFile(string name)
+    {
+        Directory.CreateDirectory(Folder);
+        FileCount++;
+        string path = Path.Combine(Folder, name);
+        Report.Say(path);
+        return path;
+    }
+
+    public void Save(ContactSheet sheet, string name) => sheet.Save(NewFile($"{name}.png"));
+
+    public void Save(Texture picture, string name) => Studio.Save(picture, NewFile($"{name}.png"));
+}
