@@ -79,7 +79,8 @@ public sealed partial class PlayerObj
         fEnergy = fMaxEnergy = Variable.fStamina;
         if (Battle is not { } battle) return;
 
-        battle.charHp.GuageBar.Fill = battle.charHp.Value = battle.charHp.NewValue = Maths.Clamp01(fHp / fMaxHp);
+        battle.charHp.Value = battle.charHp.NewValue = Maths.Clamp01(fHp / fMaxHp);
+        battle.charHp.GuageBar?.Fill = battle.charHp.Value;
         battle.charHpText.Text = FormattableString.Invariant($"{MathF.Ceiling(fHp)}/{fMaxHp}");
         battle.rectCharHp.SizeDelta = new Vector2(fMaxHp / HpPerBarLength * BarLength, BarHeight);
         battle.rectCharEnergy.SizeDelta = new Vector2(fMaxEnergy / StaminaPerBarLength * BarLength, BarHeight);
