@@ -17,13 +17,7 @@ public sealed class ObiliskObj : CharObj
 
         // Which of its looks is showing in this frame must not decide which one glows.
         meshRenderer = Owner.GetInChildren<MeshRenderer>(includeInactive: true);
-        if (BattleMgr.s_Instance.IfExists() is not { } battle) return;
-
-        SceneObject hud = battle.hudText.Build();
-        (hud.LocalPosition, hud.LocalScale) = (Vector3.Zero, Vector3.One);
-        myHud = hud.Get<HudMgr>();
-        myHud?.charObj = this;
-        battle.hudHpCanvas.AddChild(hud);
+        if (BattleMgr.s_Instance.Exists()) myHud = HudMgr.CreateFor(this);
     }
 
     protected override void OnFrame()

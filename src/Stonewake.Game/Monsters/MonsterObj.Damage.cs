@@ -29,7 +29,7 @@ public abstract partial class MonsterObj
         float damage = GetHitResult(attacker, false);
         if (bHealer) return TakeAsHealer(damage);
 
-        Player?.ChangeBloodArmor(false);
+        Player?.ChangeBloodArmor(bCritical: false, bInit: false);
         return Take(damage, Source.Blade, attacker);
     }
 
@@ -74,7 +74,7 @@ public abstract partial class MonsterObj
         float damage = GetCriticalAttack(attacker);
         if (vnum == BOSS_PRIEST && bImmortality) bBlackBall = true;
 
-        Player.ChangeBloodArmor(true);
+        Player.ChangeBloodArmor(bCritical: true, bInit: false);
         return Take(damage, Source.Finisher, attacker);
     }
 
@@ -96,7 +96,7 @@ public abstract partial class MonsterObj
 
         float damage = GetBlockResult(attacker, true);
         float healBack = vnum == BOSS_PRIEST ? GetAttack(attacker) : 0;
-        if (damage > 0) Player.ChangeBloodArmor(false);
+        if (damage > 0) Player.ChangeBloodArmor(bCritical: false, bInit: false);
         return Take(damage, Source.Blade, attacker, healBack);
     }
 

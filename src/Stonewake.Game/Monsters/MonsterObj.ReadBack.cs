@@ -3,7 +3,6 @@ namespace Stonewake.Game;
 // Each frame the animator's states are read back into the monster's flags.
 public abstract partial class MonsterObj
 {
-    private const float StunBlend = 0.5f, DownBlend = 1;
     private const int VoiceChannel = 0;
 
     /// <summary>The attacks that a bool can start. Any other is reached only by a cross-fade or from another's end.</summary>
@@ -77,10 +76,10 @@ public abstract partial class MonsterObj
 
         if (animator.CurrentOrNextIs(HitLayer, "Hit"))
         {
-            float blend = animator.GetFloat("HitBlend");
-            bStun = blend == StunBlend;
-            bMotionDown = bMotionPress = blend == DownBlend;
-            if (blend < DownBlend) bDown = bPress = false;
+            float blend = animator.GetFloat(HitBlend.Parameter);
+            bStun = blend == HitBlend.MonsterStun;
+            bMotionDown = bMotionPress = blend == HitBlend.Down;
+            if (blend < HitBlend.Down) bDown = bPress = false;
 
             bInverseRotate = bDefense = bReflect = bHitStart = bRecovery = isAttackStart = false;
             m_SoundPlayer?.StopSound(VoiceChannel);

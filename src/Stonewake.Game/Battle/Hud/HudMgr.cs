@@ -25,6 +25,16 @@ public sealed class HudMgr : Component
     private UiImage? realArrow;
     private float showTime;
 
+    /// <summary>Hangs a new overhead HUD over a character.</summary>
+    public static HudMgr CreateFor(CharObj character)
+    {
+        BattleMgr battle = BattleMgr.s_Instance!;
+        HudMgr hud = battle.hudText.Build().Get<HudMgr>()!;
+        hud.charObj = character;
+        battle.hudHpCanvas.AddChild(hud.Owner);
+        return hud;
+    }
+
     public void SetPoint(float point) => (image.Fill, imageOver.Fill) = (point, point - 1);
 
     public void AddDamageText(object numberOrText, Colour color, float delayTime, float stayTime, float size)
