@@ -7,5 +7,6 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        PlayerContent.Install();
     }
 }

@@ -10,7 +10,7 @@ internal sealed partial class PlayerClips
     private const float AfterEntry = PlayerController.AttackFade + 0.008f;
 
     private const int ChargeSound = 11;
-    private const string ChargedEffect = "Fx_Charge_Flash;1";
+    private const string ChargedEffect = "Fx_Charge;1";
 
     // From the last cut to the point where the next swing of a combo may begin, and on to where a dodge or the stick may.
     private const float FollowThrough = 0.07f;

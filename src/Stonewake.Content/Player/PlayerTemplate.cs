@@ -63,8 +63,9 @@ public static class PlayerTemplate
 
         AddColliders(player);
         Arm(player, body);
-        player.strongAnim = PlayerSigns.AddChargeGlint(body);
-        player.stillAnim = PlayerSigns.AddDrain(body);
+        player.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
+        player.stillAnim = DrainSign.AddTo(body);
+        root.Add<StateLooks>();
         SoundPlayer.AddTo(root);
 
         player.Wield(0);

@@ -1,11 +1,9 @@
 namespace Stonewake.Content;
 
-/// <summary>What shows on the fighter's body when a charge is full, and while a monster drains the obelisk.</summary>
-internal static class PlayerSigns
+/// <summary>What shows on the fighter's body while a monster drains the obelisk.</summary>
+internal static class DrainSign
 {
-    private const float GlintTime = 0.35f;
     private const float DrainBeat = 0.5f;
-    private static readonly Colour Gold = Colour.Hex(0xffd9a0);
     private static readonly Colour SoulBlue = Colour.Hex(0x74c8ff);
 
     private static readonly ParticleStyle LeavingSouls = new()
@@ -24,18 +22,8 @@ internal static class PlayerSigns
         Colour = SoulBlue * 1.6f,
     };
 
-    public static TimelinePlayer AddChargeGlint(Body body)
-    {
-        SceneObject holder = body[Bone.RightWeapon].AddChild("charge", Vector3.UnitZ * 0.3f);
-        SceneObject glint = holder.AddChild("glint");
-        glint.Active = false;
-        glint.Add(new Billboard { Shape = Shape.Star, Colour = Gold * 2, Size = 1.6f, Spin = 240, GrowTime = 0.08f, Life = GlintTime });
-        glint.Add(new Light { Colour = Gold, Intensity = 2.5f, Range = 5, FadeTime = GlintTime });
-        return holder.Add(new TimelinePlayer(new Timeline("strong", GlintTime + 0.05f).Show("glint", 0, GlintTime)));
-    }
-
     /// <summary>Each beat dies away by itself, because the rules stop this by disabling it wherever it happens to be.</summary>
-    public static TimelinePlayer AddDrain(Body body)
+    public static TimelinePlayer AddTo(Body body)
     {
         SceneObject holder = body[Bone.Chest].AddChild("drain");
         SceneObject beat = holder.AddChild("beat");
