@@ -8,5 +8,6 @@ public static class GameContent
     {
         SaveKeys.Install();
         PlayerContent.Install();
+        Effects.Install();
     }
 }

@@ -21,6 +21,7 @@ internal static class Binder
         [typeof(Vector3)] = node => new Vector3(Numbers(node, 3)),
         [typeof(Vector4)] = node => new Vector4(Numbers(node, 4)),
         [typeof(Colour)] = node => ReadColour(node),
+        [typeof(Between)] = node => node is ListNode ? ReadSpan(node) : (Between)node.As<float>(),
     };
 
     public static object? Read(Node node, Type type) => Readers.GetOrAdd(type, MakeReader)(node);
@@ -87,6 +88,8 @@ internal static class Binder
     private static float[] Numbers(Node node, int count) => node is ListNode list && list.Values.Count == count
         ? node.As<float[]>()
         : throw node.Error($"expected a list of {count} numbers");
+
+    private static Between ReadSpan(Node node) => new(Numbers(node, 2)[0], Numbers(node, 2)[1]);
 
     private static Colour ReadColour(Node node)
     {

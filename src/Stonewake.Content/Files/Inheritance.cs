@@ -38,7 +38,7 @@ internal static class Inheritance
             : WithSiblings(parent.In(map.Values, "entry").Value, [.. heirs, parent.Name]));
     }
 
-    private static Node Merge(Node under, Node over)
+    public static Node Merge(Node under, Node over)
     {
         if (under is not MapNode parent || over is not MapNode child) return over;
 

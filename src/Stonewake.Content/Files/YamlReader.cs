@@ -1,5 +1,6 @@
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
+using YamlMark = YamlDotNet.Core.Mark;
 
 namespace Stonewake.Content;
 
@@ -28,7 +29,7 @@ internal sealed class YamlReader(string file, string text)
         catch (InvalidOperationException)
         {
             // The scanner gives up in this way on some unclosed brackets.
-            throw At(parser.Current?.End ?? Mark.Empty).Error("this is not valid YAML");
+            throw At(parser.Current?.End ?? YamlMark.Empty).Error("this is not valid YAML");
         }
     }
 
@@ -73,5 +74,5 @@ internal sealed class YamlReader(string file, string text)
         return new MapNode(source, entries);
     }
 
-    private Source At(Mark mark) => new(file, (int)mark.Line);
+    private Source At(YamlMark mark) => new(file, (int)mark.Line);
 }

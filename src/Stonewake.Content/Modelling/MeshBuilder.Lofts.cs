@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 // Solids swept from a section. Closed ones are capped at both ends.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>
     /// Sweeps a section from one point to another; a ring's place is its share of the way. Depth runs along z, or along y

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 // Flat shapes cut from an outline in x and y, which may be concave but must not cross itself.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A slab with square edges.</summary>
     public void Plate(Paint paint, float thickness, params ReadOnlySpan<(float X, float Y)> outline)
@@ -29,6 +29,13 @@ public sealed partial class MeshBuilder
     /// <summary>The whole of an outline that is the same on both sides, from its right half.</summary>
     public static (float X, float Y)[] Symmetric(params (float X, float Y)[] half) =>
         [.. half, .. half.Reverse().Where(point => point.X != 0).Select(point => (-point.X, point.Y))];
+
+    /// <summary>The outline of a star about the origin, with a point straight up.</summary>
+    public static (float X, float Y)[] Star(int points, float outer, float inner) =>
+    [
+        .. Enumerable.Range(0, points * 2).Select(i => (Angle: 180f * i / points, Reach: i % 2 == 0 ? outer : inner))
+            .Select(each => (Maths.Sin(each.Angle) * each.Reach, Maths.Cos(each.Angle) * each.Reach)),
+    ];
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 // Grids of quads, which all curved shapes come down to.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>The cosine of the sharpest edge that <see cref="Softness"/> still rounds.</summary>
     private const float Crease = 0.45f;

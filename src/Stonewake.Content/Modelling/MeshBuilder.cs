@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Stonewake.Content;
 
 /// <summary>Carves a faceted mesh out of lofts, plates and sheets. The same seed gives the same mesh.</summary>
-public sealed partial class MeshBuilder(int seed = 0)
+public partial class MeshBuilder(int seed = 0)
 {
     private readonly List<Vertex> vertices = [];
     private Matrix4x4 frame = Matrix4x4.Identity;

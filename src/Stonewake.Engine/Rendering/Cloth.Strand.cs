@@ -21,7 +21,10 @@ public sealed partial class Cloth
         private readonly Vector3[] velocities = new Vector3[bones.Length];
 
         /// <summary>How hard it springs back to the shape that it was cut in.</summary>
-        public float Stiffness { get; init; } = 12;
+        public float Stiffness { get; init; } = 7;
+
+        /// <summary>How much further than others it stays from obstacles, so that a cloak lies over a skirt.</summary>
+        public float Clearance { get; init; }
 
         internal void Hang(Cloth cloth)
         {
@@ -42,7 +45,9 @@ public sealed partial class Cloth
 
         internal void Swing(Cloth cloth, float elapsed)
         {
-            Vector3 away = (bones[0].Parent!.ToWorld(outwards) - bones[0].Parent!.Position).Normalized;
+            SceneObject anchor = bones[0].Parent!;
+            Vector3 away = Heading(anchor, outwards);
+            Quaternion levelling = Rotations.Between(anchor.Up, Vector3.UnitY);
             for (int i = 0; i < bones.Length; i++)
             {
                 SceneObject bone = bones[i];
@@ -50,7 +55,9 @@ public sealed partial class Cloth
                 Vector3 start = bone.Position, rest = bone.ToWorld(Reach(i));
                 float length = start.DistanceTo(rest);
 
-                Vector3 pull = (rest - ends[i]) * Stiffness / length - Vector3.UnitY * Gravity + Wind(ends[i]);
+                // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
+                Vector3 weight = levelling * Heading(anchor, Reach(i)) * Gravity;
+                Vector3 pull = (rest - ends[i]) * Stiffness / length + weight + Wind(ends[i]);
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
                 Vector3 free = start + (ends[i] + velocity * elapsed - start).Normalized * length;
                 Vector3 end = Cleared(cloth, start, free, away, length);
@@ -62,13 +69,15 @@ public sealed partial class Cloth
             }
         }
 
+        private static Vector3 Heading(SceneObject bone, Vector3 local) => (bone.ToWorld(local) - bone.Position).Normalized;
+
         private static Vector3 Wind(Vector3 place)
         {
             float phase = (float)(Time.Now % (MathF.Tau * 100)) * 2.1f + place.X * 5 + place.Z * 4;
             return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f)) * Breeze;
         }
 
-        private static Vector3 Cleared(Cloth cloth, Vector3 start, Vector3 end, Vector3 away, float length)
+        private Vector3 Cleared(Cloth cloth, Vector3 start, Vector3 end, Vector3 away, float length)
         {
             for (int tries = 0; tries < MostNudges && away != Vector3.Zero && IsCaught(cloth, start, end, away); tries++)
             {
@@ -81,7 +90,7 @@ public sealed partial class Cloth
         }
 
         /// <summary>Inside an obstacle, or close behind one that has passed right through.</summary>
-        private static bool IsCaught(Cloth cloth, Vector3 start, Vector3 end, Vector3 away)
+        private bool IsCaught(Cloth cloth, Vector3 start, Vector3 end, Vector3 away)
         {
             foreach (Obstacle obstacle in cloth.Obstacles)
             {
@@ -91,13 +100,14 @@ public sealed partial class Cloth
             return false;
         }
 
-        private static bool Touches(Obstacle obstacle, Vector3 point, Vector3 away)
+        private bool Touches(Obstacle obstacle, Vector3 point, Vector3 away)
         {
             Vector3 axis = obstacle.To - obstacle.From;
             float share = Maths.Clamp01(Vector3.Dot(point - obstacle.From, axis) / axis.LengthSquared());
             Vector3 gap = point - obstacle.From - axis * share;
-            gap -= away * Math.Clamp(Vector3.Dot(gap, away), -obstacle.Radius * 2, 0);
-            return gap.LengthSquared() < obstacle.Radius * obstacle.Radius;
+            float radius = obstacle.Radius + Clearance;
+            gap -= away * Math.Clamp(Vector3.Dot(gap, away), -radius * 2, 0);
+            return gap.LengthSquared() < radius * radius;
         }
 
         private Vector3 Reach(int bone) => bone + 1 < bones.Length ? bones[bone + 1].LocalPosition : tip;

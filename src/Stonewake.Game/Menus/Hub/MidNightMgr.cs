@@ -69,7 +69,8 @@ public sealed partial class MidNightMgr : Component
 
     public void SetCharHpSet()
     {
-        charHp.Value = charHp.NewValue = charHp.GuageBar.Fill = Maths.Clamp01(Player.fHp / Player.fMaxHp);
+        charHp.Value = charHp.NewValue = Maths.Clamp01(Player.fHp / Player.fMaxHp);
+        charHp.GuageBar?.Fill = charHp.Value;
         charHpText.Text = $"{MenuLook.Number(MathF.Ceiling(Player.fHp))}/{MenuLook.Number(Player.fMaxHp)}";
         rectCharHp.SizeDelta = new Vector2(Player.fMaxHp / 200 * 160, 10);
     }

@@ -1,0 +1,54 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>Shows on a character's body the states that the rules keep only as flags.</summary>
+public sealed class StateLooks : Component
+{
+    /// <summary>The first that holds and has an aura colours the body's outline.</summary>
+    private static readonly Look[] Looks =
+    [
+        new("Unblockable", who => who.bBlockPenetration && !who.bAttackCancel, Colour.Hex(0xFF2010, 0.9f)),
+        new("Burning", who => who.bBurn, Colour.Hex(0xFF7020, 0.45f)),
+        new("Poisoned", who => who.bPoison, Colour.Hex(0x70D020, 0.4f)),
+        new("Bleeding", who => who.bBlood, Colour.Hex(0xC01018, 0.4f)),
+        new(null, who => who.bCurse, Colour.Hex(0x9040F0, 0.45f)),
+        new("Hallowed", who => who.bHolySword, Colour.Hex(0xFFD070, 0.4f)),
+        new("Stunned", who => who.bStun && !who.bCriticalSkill),
+        new("Drain", who => who is MonsterObj { isSteal: true }),
+    ];
+
+    private readonly SceneObject?[] effects = new SceneObject?[Looks.Length];
+    private CharObj? character;
+    private SkinnedMeshRenderer? body;
+    private Colour aura;
+
+    protected override void OnFirstFrame() =>
+        (character, body) = (Owner.Get<CharObj>(), Owner.GetInChildren<SkinnedMeshRenderer>());
+
+    protected override void OnAfterFrame()
+    {
+        if (character is null) return;
+
+        bool shows = !character.IsDead() && body?.Owner.Layer != Layers.Invisible;
+        Colour wanted = Colour.Clear;
+        for (int i = 0; i < Looks.Length; i++)
+        {
+            bool holds = shows && Looks[i].Holds(character);
+            if (holds && wanted == Colour.Clear) wanted = Looks[i].Aura;
+            if (holds && Looks[i].Effect is { } name) effects[i] ??= Effects.Worn(name).HiddenUnder(Owner);
+            if (effects[i] is { } effect && effect.Active != holds) effect.Active = holds;
+        }
+
+        // Materials may be swapped under an aura, so one that shows is set every frame.
+        if (wanted != Colour.Clear || aura != Colour.Clear) SetAura(wanted);
+    }
+
+    private void SetAura(Colour colour)
+    {
+        aura = colour;
+        foreach (Material material in body?.Materials ?? []) material.SetColour(ShaderProperty.Aura, colour);
+    }
+
+    private sealed record Look(string? Effect, Func<CharObj, bool> Holds, Colour Aura = default);
+}

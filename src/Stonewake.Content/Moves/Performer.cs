@@ -1,0 +1,92 @@
+namespace Stonewake.Content;
+
+/// <summary>A body, a grip and a bearing: all that a move needs to become a clip. Any thread may use one.</summary>
+public sealed class Performer
+{
+    internal const string StanceName = "stance";
+
+    /// <summary>How far past the middle of its target a well-judged strike reaches, as a share of the weapon's length.</summary>
+    private const float Bite = 0.3f;
+
+    private const float ShortestStep = 0.15f;
+
+    /// <summary>The height at which a figure of ordinary size strikes.</summary>
+    private const float StrikeHeight = 1.4f;
+
+    private readonly string[] styles;
+
+    public Performer(Rig rig, Reference grip, Reference? bearing = null)
+    {
+        Reference manner = bearing ?? "upright";
+        (Rig, Grip, Bearing) = (rig, grip.In(MoveLibrary.Grips, "grip"), manner.In(MoveLibrary.Bearings, "bearing"));
+        styles = [$"{grip}@{manner}", grip, .. Grip.Like, manner];
+        Poses = new PoseReader(styles);
+        Stance = Carriage(StanceName);
+    }
+
+    public Rig Rig { get; }
+
+    /// <summary>The scale of the figure's root bone. Travel and reach are in the world's units, which include it.</summary>
+    public float Scale { get; init; } = 1;
+
+    /// <summary>From the fist to the tip, before scaling.</summary>
+    public float WeaponLength { get; init; } = 1.2f;
+
+    public float OffWeaponLength { get; init; } = 0.6f;
+
+    internal Grip Grip { get; }
+
+    internal Bearing Bearing { get; }
+
+    internal PoseReader Poses { get; }
+
+    internal Pose Stance { get; }
+
+    internal float Dip => MathF.Atan2(StrikeHeight * (1 - 1 / MathF.Max(Scale, 1)), 0.9f + 0.3f * WeaponLength)
+        * Maths.ToDegrees;
+
+    /// <summary>Compiles a move, or a chain such as "cut + mirrored thrust". The clip is named as asked for.</summary>
+    public Take Perform(Reference play, Timing? timing = null)
+    {
+        timing ??= new Timing();
+        Move move = ScoreReader.IsPlainName(play) ? Find(play) : new Move { Source = play.Source, Play = play };
+        var compiler = new ClipCompiler(this, play, timing);
+        if (move.Gait is { } gait) return compiler.Compile(gait);
+
+        Score score = new ScoreReader(this).Read(move).Retimed(timing with { Travel = timing.Travel / Scale });
+        Take take = compiler.Compile(score, move.Loops);
+        if (timing.HitsAt is not { } distance || take.Strikes is not [{ Reach: > 0 } first, ..]) return take;
+
+        float shortfall = (distance - first.Reach) / Scale + Bite * Striker(first.Limb).Extent.Length();
+        var closing = new Timing { Travel = MathF.Max(score.Travel + shortfall, MathF.Min(score.Travel, ShortestStep)) };
+        return compiler.Compile(score.Retimed(closing), move.Loops);
+    }
+
+    /// <summary>The bone that a limb strikes with, and the line from it to the tip in that bone's space.</summary>
+    public (Bone Bone, Vector3 Extent) Striker(Limb limb) => limb switch
+    {
+        Limb.Right => (Bone.RightWeapon, Extent(Grip.Main, WeaponLength)),
+        Limb.Left => (Bone.LeftWeapon, Extent(Grip.Off, OffWeaponLength)),
+        Limb.RightFoot => (Bone.RightFoot, Vector3.UnitZ * 0.2f),
+        Limb.LeftFoot => (Bone.LeftFoot, Vector3.UnitZ * 0.2f),
+        _ => (Bone.Spine, Vector3.UnitZ * 0.4f),
+    };
+
+    internal Move Find(Reference name) => MoveLibrary.FindMove(name, styles);
+
+    /// <summary>The stance with a named pose laid over it, held in this performer's bearing.</summary>
+    internal Pose Carriage(Reference name)
+    {
+        Pose pose = default;
+        Poses.Named(StanceName).Then(Poses.Named(name)).LayOver(ref pose);
+        if (Bearing.Posture is { } posture) Poses.Read(posture.Entries).AddTo(ref pose);
+        return pose;
+    }
+
+    private Vector3 Extent(Hold hold, float length) => hold switch
+    {
+        Hold.Hilt => Vector3.UnitZ * length,
+        Hold.Fist when Grip.IsPaired => -Vector3.UnitY * length,
+        _ => -Vector3.UnitY * 0.15f,
+    };
+}

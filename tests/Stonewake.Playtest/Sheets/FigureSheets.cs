@@ -1,0 +1,143 @@
+using Stonewake.Content;
+
+namespace Stonewake.Playtest;
+
+/// <summary>
+/// The whole cast in colour and in outline, and the weapons. Given a name, or a few with commas between, it shows those
+/// figures large from all sides.
+/// </summary>
+public sealed class FigureSheets : ISheet
+{
+    private const float FieldOfView = 20;
+    private const int PerPage = 18;
+
+    private Camera camera = null!;
+
+    public string Name => "figures";
+
+    public void Make(SheetOrder order)
+    {
+        camera = Studio.AddCamera(Vector3.One, Vector3.Zero, FieldOfView);
+        SceneObject floor = Studio.AddFloor();
+        string[] asked = order.Subject?.Split(',') ?? [""];
+        string[] names = [.. Figure.Names.Where(name => asked.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+
+        foreach (string[] page in names.Chunk(3)) order.Save(Turnarounds(page), $"figure-{page[0]}");
+        if (order.Subject is null or "cast")
+        {
+            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page), $"cast-{index + 1}");
+        }
+
+        floor.DestroyNow();
+        if (order.Subject is null or "cast") order.Save(Outlines(), "outlines");
+        if (order.Subject is null or "weapons") order.Save(Weapons(), "weapons");
+    }
+
+    private static SceneObject Stand(string name)
+    {
+        Figure figure = Figure.Load(name);
+        SceneObject owner = new(name);
+        DressedFigure body = figure.Dress(owner);
+        if (name == "player") PlayerWeapons.For(0).Right.AttachTo(body[Bone.RightWeapon]);
+
+        void Turn(Bone bone, float pitch, float yaw, float roll) => body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
+        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh), (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
+        {
+            bool isArmed = side == 1 || figure.LeftWeapon is not null;
+            Turn(arm, 4, side * 18, side * 17);
+            Turn(arm + 1, isArmed ? -72 : -22, 0, isArmed ? 0 : side * -8);
+            Turn(arm + 2, 0, isArmed ? side * -10 : 0, 0);
+            Turn(leg, 0, side * 10, side * 5);
+            Turn(leg + 2, 0, 0, side * -5);
+        }
+
+        return World.Add(owner);
+    }
+
+    private ContactSheet Turnarounds(string[] names)
+    {
+        ContactSheet sheet = new(5, 380, 520);
+        foreach (string name in names)
+        {
+            Figure figure = Figure.Load(name);
+            SceneObject standing = Stand(name);
+            foreach (float yaw in (float[])[0, 50, 105, 195])
+            {
+                View(standing, yaw, figure.Height * 0.62f, figure.Height * 1.36f);
+                sheet.Shoot(yaw == 0 ? $"{name}, {figure.Mesh.TriangleCount} triangles" : "");
+            }
+
+            View(standing, -22, figure.Height * 0.89f, figure.Scale * 0.85f);
+            sheet.Shoot("");
+            standing.DestroyNow();
+        }
+
+        return sheet;
+    }
+
+    private ContactSheet Cast(string[] names)
+    {
+        ContactSheet sheet = new(6, 320, 440);
+        foreach (string name in names)
+        {
+            Figure figure = Figure.Load(name);
+            SceneObject standing = Stand(name);
+            View(standing, -22, figure.Height * 0.63f, figure.Height * 1.38f);
+            sheet.Shoot($"{name}, {figure.Mesh.TriangleCount}");
+            standing.DestroyNow();
+        }
+
+        return sheet;
+    }
+
+    /// <summary>All to one scale, about as large as they are on screen from 15 units away.</summary>
+    private ContactSheet Outlines()
+    {
+        ContactSheet sheet = new(13, 150, 270);
+        camera.Background = Colour.Hex(0xc8c8c8);
+        foreach (string name in Figure.Names)
+        {
+            SceneObject standing = Stand(name);
+            View(standing, -22, 2.4f, 5.2f);
+            foreach (Material material in standing.GetAllInChildren<Renderer>().SelectMany(each => each.Materials))
+            {
+                material.Tint = Colour.Black;
+                material.SetColour(ShaderProperty.Aura, new Colour(-9, -9, -9));
+            }
+
+            sheet.Shoot(name);
+            standing.DestroyNow();
+        }
+
+        return sheet;
+    }
+
+    private ContactSheet Weapons()
+    {
+        ContactSheet sheet = new(14, 138, 290);
+        camera.Background = Colour.Hex(0x39445a);
+        foreach (string name in Weapon.Names)
+        {
+            Weapon weapon = Weapon.Load(name);
+            SceneObject rack = World.Add(new SceneObject(name));
+            SceneObject model = weapon.AttachTo(rack).Owner;
+            model.LocalRotation = weapon.Upright;
+            model.LocalPosition = -(weapon.Upright * weapon.Mesh.Centre);
+            View(rack, 15, 0, MathF.Max(weapon.Mesh.Radius * 2.15f, 1.5f));
+            sheet.Shoot(name);
+            rack.DestroyNow();
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Turns the subject, so that the moon is behind it in every view, and frames a height of it.</summary>
+    private void View(SceneObject subject, float yaw, float middle, float height)
+    {
+        subject.LocalRotation = Rotations.FromYaw(180 + yaw);
+        subject.Get<Cloth>()?.Enabled = false;
+        float distance = height / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+        camera.Position = new Vector3(0, middle + distance * 0.1f, -distance);
+        camera.Owner.LookAt(Vector3.UnitY * middle);
+    }
+}
