@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>Draws a blade's sweep for as long as it can wound, in gold while it is hallowed.</summary>

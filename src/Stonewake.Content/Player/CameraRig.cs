@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>The orbit camera as content/player/camera.yaml describes it.</summary>
@@ -13,8 +15,8 @@ internal sealed record CameraRig(float Back, float Height, float Tilt, float Fie
         for (int i = 0; i < count; i++)
         {
             float bearing = (i + dice.Spread(0.35f)) * 360 / count;
-            Vector3 place = new Vector3(0.66f * Maths.Sin(bearing), 0.38f * Maths.Cos(bearing), 0) * dice.Between(0.85f, 1.1f);
-            SceneObject splash = picture.AddChild("splash", place);
+            Vector3 edge = new(0.66f * Maths.Sin(bearing), 0.38f * Maths.Cos(bearing), 0);
+            SceneObject splash = picture.AddChild("splash", edge * dice.Between(0.85f, 1.1f));
             splash.LocalRotation = Rotations.FromEuler(0, 0, dice.Between(0, 360));
             splash.Add(new Decal
             {

@@ -22,8 +22,10 @@ internal static class DrainSign
         Colour = SoulBlue * 1.6f,
     };
 
-    /// <summary>Each beat dies away by itself, because the rules stop this by disabling it wherever it happens to be.</summary>
-    public static TimelinePlayer AddTo(Body body)
+    /// <summary>
+    /// Each beat dies away by itself, because the rules stop this by disabling it wherever it happens to be.
+    /// </summary>
+    public static TimelinePlayer AddTo(DressedFigure body)
     {
         SceneObject holder = body[Bone.Chest].AddChild("drain");
         SceneObject beat = holder.AddChild("beat");

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>How the player moves with one kind of weapon: a file of content/player/styles.</summary>

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The mark on the lock target. It floats towards the camera, so that the target's own body never hides it.</summary>
+/// <summary>
+/// The mark on the lock target. It floats towards the camera, so that the target's own body never hides it.
+/// </summary>
 internal sealed class LockMarker : Component
 {
     private const float Clearance = 1.1f;

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 // Swings, charges, finishers and casts.
@@ -12,7 +14,8 @@ internal sealed partial class PlayerClips
     private const int ChargeSound = 11;
     private const string ChargedEffect = "Fx_Charge;1";
 
-    // From the last cut to the point where the next swing of a combo may begin, and on to where a dodge or the stick may.
+    // From the last cut to the point where the next swing of a combo may begin, and on to where a dodge or the stick
+    // may.
     private const float FollowThrough = 0.07f;
     private const float Overhang = 0.1f;
 
@@ -96,7 +99,8 @@ internal sealed partial class PlayerClips
         foreach (Strike strike in take.Strikes)
         {
             // The first box is the main blade, the second the shield or a foot, the third the other katar.
-            int box = strike.Limb == Limb.Right ? 0 : strike.Limb == Limb.Left && style.Kind == eWeaponKind.Katar ? 2 : 1;
+            int box =
+                strike.Limb == Limb.Right ? 0 : strike.Limb == Limb.Left && style.Kind == eWeaponKind.Katar ? 2 : 1;
             int sound = style.SwingSounds[swings++ % style.SwingSounds.Length];
             yield return At(MathF.Max(strike.Open - 0.05f, earliest), soundEvent, sound);
             yield return At(MathF.Max(strike.Open, earliest), boxEvent, 2 * box);

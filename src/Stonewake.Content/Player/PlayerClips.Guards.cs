@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 // Guards, and what comes of them.
@@ -38,12 +40,13 @@ internal sealed partial class PlayerClips
         if (take.Strikes is []) throw style.Grip.Error($"the move for '{name}' strikes no blow");
 
         float lastCut = take.Strikes.Max(strike => strike.Close);
+        float free = MathF.Max(lastCut + FollowThrough, MathF.Min(take.Recovery, FreeAt(take)));
         return take.Clip.With(
         [
             .. Cuts(take, nameof(PlayerObj.OnDefenseAttackPoint), nameof(PlayerObj.OnDefenseAttackSound), 0.06f),
             At(take.At(Mark.Exposed) ?? 0, nameof(PlayerObj.OnDodgeInvincibility)),
             At(lastCut, nameof(PlayerObj.OnDefense)),
-            At(MathF.Max(lastCut + FollowThrough, MathF.Min(take.Recovery, FreeAt(take))), nameof(PlayerObj.OnActionPossible)),
+            At(free, nameof(PlayerObj.OnActionPossible)),
         ]);
     }
 

@@ -1,6 +1,10 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
-/// <summary>The player's clips in one style, with the events that the rules live by hung on the phases of the moves.</summary>
+/// <summary>
+/// The player's clips in one style, with the events that the rules live by hung on the phases of the moves.
+/// </summary>
 internal sealed partial class PlayerClips(Performer performer, FightingStyle style)
 {
     /// <summary>How long before a clip's end the player may act again, unless its move says otherwise.</summary>
@@ -12,7 +16,8 @@ internal sealed partial class PlayerClips(Performer performer, FightingStyle sty
     public Clip Run(string name, float pace)
     {
         Take take = Perform(name, new Timing { InPlace = true, Pace = pace });
-        return take.Clip.With(take.Footfalls.Select(foot => At(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1)));
+        return take.Clip.With(
+            take.Footfalls.Select(foot => At(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1)));
     }
 
     public Clip Kneeling(string name)

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 // The attack layer. Its fades in are never interrupted, so that every attack that is asked for is seen by the rules.
@@ -13,7 +15,9 @@ internal sealed partial class PlayerController
     private const float CancelFade = 5 * Frame;
     private const int RunAttackStep = 3, DodgeAttackStep = 4;
 
-    /// <summary>Standing, out of a run, out of a dodge and out of a guard, which is also the order of their charges.</summary>
+    /// <summary>
+    /// Standing, out of a run, out of a dodge and out of a guard, which is also the order of their charges.
+    /// </summary>
     private static readonly (string Name, string Request, int Step, string UnchargedTag)[] Skills =
     [
         ("skill_A", "isSkill", 5, "Attack"),
@@ -42,11 +46,15 @@ internal sealed partial class PlayerController
             [.. style.Combo.Select((name, step) => AddSwing(layer, name, "Attack", step, fromRest: step == 0))];
         AnimationState runAttack = AddSwing(layer, "attack_D", "RunAttack", RunAttackStep);
         AnimationState dodgeAttack = AddSwing(layer, "attack_E", "DodgeAttack", DodgeAttackStep);
-        AnimationState[] skills = [.. Enumerable.Range(0, IsBig ? 4 : 3).Select(skill => AddSkill(layer, skill, combo[0]))];
+        AnimationState[] skills =
+            [.. Enumerable.Range(0, IsBig ? 4 : 3).Select(skill => AddSkill(layer, skill, combo[0]))];
 
         end.To(runAttack, AttackFade).When("isRunAttack");
         end.To(dodgeAttack, AttackFade).When("isDodgeAttack");
-        for (int skill = 1; skill < skills.Length; skill++) end.To(skills[skill], AttackFade).When(Skills[skill].Request);
+        for (int skill = 1; skill < skills.Length; skill++)
+        {
+            end.To(skills[skill], AttackFade).When(Skills[skill].Request);
+        }
         end.To(skills[0], AttackFade).When("isStartAttack").When("isSkill");
         end.To(combo[0], AttackFade).When("isStartAttack");
 

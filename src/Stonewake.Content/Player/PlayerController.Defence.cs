@@ -1,9 +1,13 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 // The defence layer: dodges, and each kind of weapon's own guard.
 internal sealed partial class PlayerController
 {
-    /// <summary>While a guard fades out it still takes presses away from a combo, so this may not outlast an attack's fade.</summary>
+    /// <summary>
+    /// While a guard fades out it still takes presses away from a combo, so this may not outlast an attack's fade.
+    /// </summary>
     public const float GuardRestFade = AttackFade;
 
     private const float GuardFade = 2 * Frame;
@@ -28,7 +32,8 @@ internal sealed partial class PlayerController
         foreach (string request in WaysOutOfADodge) dodge.To(end, GiveWayFade).When(request).Interruptible();
         foreach (AnimationState state in single[1..]) state.To(end, GuardRestFade).AtEnd().Interruptible();
 
-        // No exit is taken during a fade in, and triggers wait, so the rules see every guard and dodge that they ask for.
+        // No exit is taken during a fade in, and triggers wait, so the rules see every guard and dodge that they ask
+        // for.
         void AddCommonExits(AnimationState state)
         {
             state.To(dodge, DodgeFade).On("DodgeTrigger");
@@ -49,19 +54,19 @@ internal sealed partial class PlayerController
         {
             case eWeaponKind.OneHandSword:
                 layer.Add("defense_A", "DefenseCharging", clips.HeldShield("defense_A"));
-                layer.Add("defense_B", "DefenseAttack", clips.GuardStrike("defense_B"));
-                layer.Add("defense_C", "DefenseAttack", clips.GuardStrike("defense_C"));
+                AddStrike("defense_B", "DefenseAttack");
+                AddStrike("defense_C", "DefenseAttack");
                 AddPushStates(layer, "defense_A");
                 break;
 
             case eWeaponKind.BigSword:
                 layer.Add("defense_A", "Reflect", clips.Guard("defense_A"));
-                OnRequest("isDefenseC", layer.Add("defense_C", "DefenseAttack", clips.GuardStrike("defense_C")), DodgeFade);
+                OnRequest("isDefenseC", AddStrike("defense_C", "DefenseAttack"), GuardFade);
                 break;
 
             case eWeaponKind.Katar:
-                layer.Add("defense_A", "DefenseAttack", clips.GuardStrike("defense_A"));
-                OnRequest("isDefenseB", layer.Add("defense_B", "DefenseSkill", clips.GuardStrike("defense_B")), GuardFade);
+                AddStrike("defense_A", "DefenseAttack");
+                OnRequest("isDefenseB", AddStrike("defense_B", "DefenseSkill"), GuardFade);
                 break;
 
             default:
@@ -76,13 +81,18 @@ internal sealed partial class PlayerController
                 break;
         }
 
+        AnimationState AddStrike(string name, string tag) => layer.Add(name, tag, clips.GuardStrike(name));
+
         // These requests last one frame, so they are taken from anywhere.
         void OnRequest(string request, AnimationState state, float fade) => layer.FromAny(state, fade).When(request);
     }
 
     private void AddPushStates(ControllerLayer layer, string guard)
     {
-        foreach (string name in (string[])[$"{guard}_push_A", $"{guard}_push_B"]) layer.Add(name, "Push", clips.Push(name));
+        foreach (string name in (string[])[$"{guard}_push_A", $"{guard}_push_B"])
+        {
+            layer.Add(name, "Push", clips.Push(name));
+        }
     }
 
     private static void AddPushes(ControllerLayer layer, AnimationState guard)

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 // The hit layer: staggers and falls, and being held by a monster.

@@ -51,7 +51,8 @@ internal sealed partial class PlayerController
         kneel.To(kneeling, 0.05f).AtEnd();
         kneeling.To(stand, 0.22f).Unless("isRecovery");
 
-        AnimationState[] runs = AddRuns(layer, "run", "Run", run => run.To(stand, 0.15f).Unless("isRun").Interruptible());
+        AnimationState[] runs =
+            AddRuns(layer, "run", "Run", run => run.To(stand, 0.15f).Unless("isRun").Interruptible());
         EnterRuns(stand, runs, "isRun");
     }
 
@@ -61,7 +62,8 @@ internal sealed partial class PlayerController
     /// </summary>
     private AnimationState[] AddRuns(ControllerLayer layer, string name, string tag, Action<AnimationState> addExits)
     {
-        Motion ahead = Motion.Blend("RunBlend", (0, clips.Run(name, RunPace)), (1, clips.Run(name + "_fast", SprintPace)));
+        Motion ahead =
+            Motion.Blend("RunBlend", (0, clips.Run(name, RunPace)), (1, clips.Run(name + "_fast", SprintPace)));
         AnimationState[] runs =
         [
             layer.Add(name, tag, ahead),
@@ -96,7 +98,9 @@ internal sealed partial class PlayerController
         layer.Add("end", "End").To(layer.Add("die", "Die", clips.Plain("die")), 0.15f).On("DieTrigger");
     }
 
-    /// <summary>Leaves a state whose action window has been used: briskly for an attack, gently for anything else.</summary>
+    /// <summary>
+    /// Leaves a state whose action window has been used: briskly for an attack, gently for anything else.
+    /// </summary>
     private static void GiveWay(AnimationState state, AnimationState end, float gentleFade)
     {
         state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").Interruptible();

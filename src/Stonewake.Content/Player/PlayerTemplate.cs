@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>Puts the fighter together, holding the first sword.</summary>
@@ -27,7 +29,8 @@ public static class PlayerTemplate
 
     private static Controller BuildController(eWeaponKind kind)
     {
-        var (right, left) = PlayerWeapons.For(PlayerObj.WeaponModels.Keys.First(index => TYPE_COMMON.FindType(index) == kind));
+        int plainest = PlayerObj.WeaponModels.Keys.First(index => TYPE_COMMON.FindType(index) == kind);
+        var (right, left) = PlayerWeapons.For(plainest);
         FightingStyle style = FightingStyle.Of(kind);
         return PlayerController.Build(style, new Performer(Figure.Rig, style.Grip)
         {
@@ -57,7 +60,7 @@ public static class PlayerTemplate
         });
         (player.Steady.fFatigue, player.Steady.fBackDamage) = (100, 100);
 
-        Body body = Figure.Dress(root, player.bodyMaterial[0], player.mantoMaterial[0]);
+        DressedFigure body = Figure.Dress(root, player.bodyMaterial[0], player.mantoMaterial[0]);
         player.cloth = body.Cloth;
         player.animator = root.Add(new Animator { Bones = body.Bones });
 
@@ -104,18 +107,19 @@ public static class PlayerTemplate
         });
     }
 
-    private static void Arm(PlayerObj player, Body body)
+    private static void Arm(PlayerObj player, DressedFigure body)
     {
         player.swordAttack1 = AddHitBox(body[Bone.RightWeapon], new CapsuleCollider());
-        player.swordAttack2 = AddHitBox(body[Bone.LeftWeapon], new SphereCollider { Centre = Vector3.UnitX * 0.2f, Radius = 0.65f });
+        player.swordAttack2 = AddHitBox(
+            body[Bone.LeftWeapon], new SphereCollider { Centre = Vector3.UnitX * 0.2f, Radius = 0.65f });
         player.swordAttack3 = AddHitBox(body[Bone.LeftWeapon], new CapsuleCollider());
 
         player.gWeapon = [.. PlayerWeapons.Models.Select(model =>
         {
             SceneObject held = model.Weapon.AttachTo(body[model.Fist]).Owner;
             bool isKatar = TYPE_COMMON.FindType(model.Index) == eWeaponKind.Katar;
-            SwordAttack box = model.Fist == Bone.RightWeapon ? player.swordAttack1 : isKatar ? player.swordAttack3 : player.swordAttack2;
-            BladeTrail.AddTo(held, model.Weapon, player, box);
+            if (model.Fist == Bone.RightWeapon) BladeTrail.AddTo(held, model.Weapon, player, player.swordAttack1);
+            else if (isKatar) BladeTrail.AddTo(held, model.Weapon, player, player.swordAttack3);
             return held;
         })];
     }

@@ -138,7 +138,8 @@ public sealed class CameraTests : FighterTest
             (Control.T, Control.LeftStickPress, () => TopSingleTone.s_Instance.m_bAutoTargeting),
         ];
 
-        foreach (var (control, acts) in actions.SelectMany(each => new[] { (each.Key, each.Acts), (each.Pad, each.Acts) }))
+        var cases = actions.SelectMany(each => new[] { (each.Key, each.Acts), (each.Pad, each.Acts) });
+        foreach (var (control, acts) in cases)
         {
             TopSingleTone.s_Instance.m_bAutoTargeting = Battle.autoTargetingCheck.IsOn = false;
             Player.SetLockMonster(null, false);

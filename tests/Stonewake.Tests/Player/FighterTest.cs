@@ -3,7 +3,9 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>The real game scene on its first night, with the player in the open, facing +z, and one post far off.</summary>
+/// <summary>
+/// The real game scene on its first night, with the player in the open, facing +z, and one post far off.
+/// </summary>
 public abstract class FighterTest : WorldTest
 {
     protected const int TwoHand = 0, Shield = 100, Great = 200, Katar = 300, Spear = 400;
@@ -38,14 +40,16 @@ public abstract class FighterTest : WorldTest
 
     protected static TrainingPost AddPost(Vector3 offset)
     {
-        TrainingPost post = new Template(TrainingPost.Assemble).Spawn(Home + offset, Rotations.FromYaw(180)).Get<TrainingPost>()!;
+        TrainingPost post =
+            new Template(TrainingPost.Assemble).Spawn(Home + offset, Rotations.FromYaw(180)).Get<TrainingPost>()!;
         Frames(1);
         return post;
     }
 
     protected static void Equip(int magic, int charges)
     {
-        Battle.iMagicSkill1 = Battle.iMagicSkill2 = Battle.iMagicSkill3 = Battle.iMagicSkill4 = Battle.iMagicSkill5 = charges;
+        Battle.iMagicSkill1 = Battle.iMagicSkill2 = Battle.iMagicSkill3 = charges;
+        Battle.iMagicSkill4 = Battle.iMagicSkill5 = charges;
         (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSlot3) = (magic, 0, 0);
         Battle.playerMagic.InitButton();
     }
@@ -114,7 +118,8 @@ public abstract class FighterTest : WorldTest
     {
         InputFeed.ReleaseAll();
         Play(0.25f);
-        PlayUntil(() => Player.GetStandCheck() && !Player.bCriticalSkill && Player.fEnergy == Player.fMaxEnergy, limit: 10);
+        PlayUntil(
+            () => Player.GetStandCheck() && !Player.bCriticalSkill && Player.fEnergy == Player.fMaxEnergy, limit: 10);
         Play(0.1f);
 
         (string Name, bool IsSet)[] flags =

@@ -14,7 +14,8 @@ public sealed class LifeAndDeathTests : FighterTest
     [InlineData(Spear, 45, 100, true, 0, 0)]
     [InlineData(203, 200, 12, false, 12, 188)]
     [InlineData(4, 200, 100, false, 0, 200)]
-    public void RecoveryTurnsSoulEnergyIntoHp(int weapon, float soul, float wound, bool cursed, float healed, float soulLeft)
+    public void RecoveryTurnsSoulEnergyIntoHp(
+        int weapon, float soul, float wound, bool cursed, float healed, float soulLeft)
     {
         Begin(weapon);
         (SoulEnergy, Player.fHp, Player.bCurse) = (soul, Player.fMaxHp - wound, cursed);

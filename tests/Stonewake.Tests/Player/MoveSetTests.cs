@@ -55,12 +55,14 @@ public sealed class MoveSetTests : FighterTest
         Begin(Great);
         Expect(["defense_C"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Attack)));
         Expect(["skill_D"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Skill)));
-        Expect(["skill_D_strong"], () => OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
+        Expect([
+            "skill_D_strong"], () => OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
 
         Begin(Katar);
         Expect(["defense_A"], () => Hold(Guard));
         Expect(["defense_A", "defense_B"], () => OutOfAGuard(
-            () => Post.Blows.Count > 0 && !Player.bDodgeInvincibility && !Player.swordAttack1!.collider.Enabled, () => Hold(Skill)));
+            () => Post.Blows.Count > 0 && !Player.bDodgeInvincibility && !Player.swordAttack1!.collider.Enabled,
+                () => Hold(Skill)));
     }
 
     [Theory, MemberData(nameof(Kinds))]

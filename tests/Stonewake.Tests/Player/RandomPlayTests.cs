@@ -60,7 +60,7 @@ public sealed class RandomPlayTests : FighterTest
             fCurse = Sometimes(60),
         };
         (Post.fPressureRatio, Post.bBlockPenetration) = (Sometimes(100), Sometimes(1) > 0);
-        Post.Position = Player.bCriticalSkill ? Post.Position : Player.Position + Player.Rotation * Vectors.FromYaw(Sometimes(180)) * 2;
+        if (!Player.bCriticalSkill) Post.Position = Player.Owner.ToWorld(Vectors.FromYaw(Sometimes(180)) * 2);
 
         switch (dice.Integer(0, 11))
         {
@@ -83,7 +83,8 @@ public sealed class RandomPlayTests : FighterTest
     /// <summary>One grab of each kind of ending: plain, on the ground, the queen's and a strong one.</summary>
     private Steps CoGrab()
     {
-        Post.vnum = dice.Pick<int>([CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR]);
+        Post.vnum =
+            dice.Pick<int>([CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR]);
         Post.OnCriticalStart(Post.vnum);
         yield return Wait.Seconds(0.5f);
 

@@ -14,7 +14,8 @@ public sealed class StatTests : FighterTest
     [InlineData(1, 2, 1, 9000, true, 2, 9000)]
     [InlineData(1, 3, 2, 9000, false, 3, 9000)]
     [InlineData(1, 3, 4, 9000, false, 3, 9000)]
-    public void BuyingALevel(int journey, int level, int cap, float grudge, bool accepted, int levelAfter, float grudgeAfter)
+    public void BuyingALevel(
+        int journey, int level, int cap, float grudge, bool accepted, int levelAfter, float grudgeAfter)
     {
         Begin();
         (Battle.iNowJourney, Player.iAttackLevel, Battle.fGrudge) = (journey, level, grudge);
@@ -53,7 +54,8 @@ public sealed class StatTests : FighterTest
         foreach (int weapon in PlayerObj.WeaponModels.Keys.Reverse())
         {
             Player.ChangeWeapon(weapon);
-            IEnumerable<int> shown = Content.PlayerWeapons.Models.Where((_, i) => Player.gWeapon[i].Active).Select(model => model.Index);
+            IEnumerable<int> shown = Content.PlayerWeapons.Models.Where((_, i) => Player.gWeapon[i].Active)
+                .Select(model => model.Index);
             Assert.Equal([weapon], shown.Distinct());
 
             float blade = Content.PlayerWeapons.For(weapon).Right.Length;

@@ -18,7 +18,8 @@ public sealed class TrainingPost : MonsterObj
             fMaxHp = 1000,
             animator = root.Add<Animator>(),
             m_RigidBody = root.Add(new RigidBody { Mass = 80, IsFrozen = true }),
-            bodyCollider = root.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.95f, Radius = 0.45f, Height = 1.9f }),
+            bodyCollider = root.Add(
+                new CapsuleCollider { Centre = Vector3.UnitY * 0.95f, Radius = 0.45f, Height = 1.9f }),
             lockOnObj = root.AddChild("lockOn", Vector3.UnitY * 1.3f),
             hudPoint = root.AddChild("hudPoint", Vector3.UnitY * 2),
         });
