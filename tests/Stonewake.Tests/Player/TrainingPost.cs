@@ -33,6 +33,8 @@ public sealed class TrainingPost : MonsterObj
 
     public override float SetBulletHit(BulletMgr bulletMgr) => Note("bullet");
 
+    protected override Circle[] DescribeCircles() => [];
+
     protected override void OnFirstFrame() => Battle.monsterList.Add(this);
 
     protected override void OnFrame() { }
