@@ -8,6 +8,9 @@ public static class GameContent
     {
         SaveKeys.Install();
         PlayerContent.Install();
+        Arenas.Install();
+        BattleSprites.Install();
+        TutorialBook.Install();
         Effects.Install();
     }
 }

@@ -23,6 +23,8 @@ public sealed class StateLooks : Component
     private SkinnedMeshRenderer? body;
     private Colour aura;
 
+    public static IEnumerable<string> EffectNames => Looks.Select(look => look.Effect).OfType<string>();
+
     protected override void OnFirstFrame() =>
         (character, body) = (Owner.Get<CharObj>(), Owner.GetInChildren<SkinnedMeshRenderer>());
 

@@ -39,6 +39,9 @@ public partial class MeshBuilder(int seed = 0)
         return scope;
     }
 
+    /// <summary>Where a point of the present frame lies in the finished mesh.</summary>
+    public Vector3 Placed(Vector3 point) => Vector3.Transform(point, frame);
+
     public Scope Scaled(Vector3 scale) => At(Vector3.Zero, Quaternion.Identity, scale);
 
     /// <summary>Models something as it is given, and again mirrored from right to left.</summary>
@@ -94,8 +97,6 @@ public partial class MeshBuilder(int seed = 0)
     /// <summary>Unlike <c>Normalized</c>, it keeps the direction of the tiny area vector of a rivet.</summary>
     private static Vector3 Direction(Vector3 vector) =>
         vector.LengthSquared() < 1e-20f ? Vector3.Zero : Vector3.Normalize(vector);
-
-    private Vector3 Placed(Vector3 point) => Vector3.Transform(point, frame);
 
     private Paint Varied(Paint paint) => paint * (1 + Dice.Spread(paint.Variation));
 

@@ -13,13 +13,17 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
 
     public void GreatCloak() => Fall(Full with { Bottom = 8, From = 96, To = 264, Columns = 12, Flare = 14, Border = Fur, Lining = Dark });
 
-    /// <summary>Forked, with the obelisk worked on it in gold.</summary>
+    /// <summary>Forked, with the dawn behind the obelisk worked on it in gold.</summary>
     public void KeepersCloak()
     {
-        Fall(Full with { Bottom = 36, From = 120, To = 240, Hem = Hem.Forked, Border = Braid });
+        Fall(Full with { Bottom = 36, Flare = 5, Hem = Hem.Forked, Border = Braid });
         Profile back = Drape.Cloak.Shape;
-        Emblem(Braid, back, -1, 2.2f, (0, 150), (2.6f, 145), (3.8f, 126), (7, 124.5f), (7, 122), (0, 122));
-        Emblem(Braid, back, -1, 2.2f, (6, 149), (10.5f, 144), (11.5f, 137), (8, 130), (9.4f, 137), (8.8f, 143));
+        Emblem(Braid, back, -1, 3.4f, (0, 151), (2, 146), (4.4f, 121), (0, 121));
+        foreach (float angle in (float[])[30, 60, 90])
+        {
+            (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2, 128 + Maths.Cos(angle + turn) * reach);
+            Emblem(Braid, back, -1, 3.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
+        }
     }
 
     public void Scarf()

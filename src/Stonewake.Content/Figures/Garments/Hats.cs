@@ -31,7 +31,15 @@ internal sealed class Hats() : Tailor(Dye.Cloth, Bone.Head)
         Tube(Main, 5, 6, 0.6f, new(0, 201, -6), new(0, 207, -18), new(0, 198, -29), new(0, 175, -30), new(0, 145, -28));
     }
 
-    public void PenitentsHood() => Blind((168, 13, 14), (186, 11, 12.6f), (198, 9.6f, 11), (252, 0, 0, -5));
+    /// <summary>Flat and very wide, with a tassel at each side.</summary>
+    public void Galero()
+    {
+        Column(Main * 0.6f, 12, (195, 10), (194, 36, Braid), (195.5f, 36, Main), (198, 12, Braid), (201, 11.6f, Main), (206, 8), (207, 0));
+        Mirrored(() =>
+        {
+            using (At(new(31, 0, 0))) Column(Braid, 4, (172, 3.6f), (181, 1.6f), (183, 2.6f), (186, 0.5f), (195, 0.5f));
+        });
+    }
 
     public void HeadsmansHood()
     {
@@ -96,6 +104,9 @@ internal sealed class Hats() : Tailor(Dye.Cloth, Bone.Head)
     private void Cowl(Vector3 peak)
     {
         Column(Main, Section.Arc(40, 320, 9), (171, 9, 10, 1), (178, 12.4f, 14.4f, 0.5f), (188, 13, 16, 0.5f), (196, 11.4f, 15.5f, 1));
+        On(Bone.Chest);
+        Column(Main * 0.85f, 9, (158, 19, 17), (168, 16, 13), (176, 9, 9, -1));
+        On(Bone.Head);
         Column(Hollow, 9, (197, 8, 10), (195, 11.6f, 16.4f, 1.5f, Main), (203, 8, 12.5f, -1), (peak.Y + 2, 0, 0, peak.Z));
     }
 

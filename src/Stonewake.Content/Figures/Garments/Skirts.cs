@@ -3,18 +3,18 @@ namespace Stonewake.Content;
 /// <summary>Everything that hangs from the waist.</summary>
 internal sealed class Skirts() : Tailor(Dye.Cloth)
 {
-    public void Tunic() => Hang(Main, Drape.Skirt, new Cut(114, 72) { Ease = 1, Folds = 1.5f, Border = Main * 0.6f });
+    public void Tunic() => Hang(Main, Drape.Skirt, new Cut(114, 70) { Ease = 1, Flare = -3, Folds = 1.5f, Border = Main * 0.6f });
 
-    public void DaggedTunic() => Hang(Main, Drape.Skirt, new Cut(114, 64) { Ease = 1, Hem = Hem.Dagged });
+    public void DaggedTunic() => Hang(Main, Drape.Skirt, new Cut(114, 64) { Ease = 1, Flare = -3.5f, Hem = Hem.Dagged });
 
     public void MailSkirt() =>
-        Hang(Iron with { Variation = 0.2f }, Drape.Skirt, new Cut(112, 70) { Ease = 0.4f, Folds = 0, Hem = Hem.Dagged });
+        Hang(Iron with { Variation = 0.2f }, Drape.Skirt, new Cut(112, 70) { Ease = 0.4f, Flare = -2, Folds = 0, Hem = Hem.Dagged });
 
-    public void Rags() => Hang(Main, Drape.Skirt, new Cut(114, 56) { Ease = 1, Hem = Hem.Ragged, Lining = Main * 0.5f });
+    public void Rags() => Hang(Main, Drape.Skirt, new Cut(114, 54, Columns: 20) { Ease = 1, Flare = -4, Hem = Hem.Ragged, Lining = Main * 0.5f });
 
     public void Robe() => Hang(Main, Drape.Skirt, new Cut(116, 9, Columns: 20) { Ease = 1, Folds = 3, Border = Accent });
 
-    public void Habit() => Hang(Main, Drape.Skirt, new Cut(116, 32) { Ease = 1, Folds = 3, Border = Main * 0.7f });
+    public void Habit() => Hang(Main, Drape.Skirt, new Cut(116, 30) { Ease = 1, Flare = -3, Folds = 3, Border = Main * 0.7f });
 
     public void RaggedRobe() =>
         Hang(Main, Drape.Skirt, new Cut(116, 6, Columns: 20) { Ease = 1, Folds = 4, Flare = 3, Hem = Hem.Ragged });

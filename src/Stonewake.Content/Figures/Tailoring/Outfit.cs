@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Stonewake.Content;
 
 /// <summary>A figure's garments and weapons, fitted to its build and joined into one mesh.</summary>
 internal sealed class Outfit
 {
     /// <summary>Colours darken to this share at the soles, which grounds a figure and draws the eye up to its face.</summary>
-    private const float ShadeAtFeet = 0.72f;
+    private const float ShadeAtFeet = 0.8f;
 
     private readonly Physique physique;
 
@@ -20,6 +22,7 @@ internal sealed class Outfit
             foreach (Vertex vertex in tailor.Vertices) vertices.Add(Fitted(vertex));
         }
 
+        Shading.Apply(CollectionsMarshal.AsSpan(vertices));
         vertices.AddRange(Held(right, Bone.RightWeapon));
         vertices.AddRange(Held(left, Bone.LeftWeapon));
         Mesh = new Mesh([.. vertices]);

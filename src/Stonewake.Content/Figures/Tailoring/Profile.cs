@@ -5,11 +5,11 @@ public sealed class Profile(params Ring[] rings)
 {
     public static readonly Profile Trunk = new(
         (92, 15, 9.5f), (103, 18, 12.5f, -0.5f), (118, 15.5f, 11), (137, 19, 13, 1), (149, 22, 14.5f, 1),
-        (162, 22.5f, 11.5f), (170, 8.5f, 7, -1));
+        (163, 24, 11), (171, 7.5f, 6.5f, -1));
 
     public static readonly Profile Arm = new(
         (101, 3.6f, 4), (110, 4.3f, 4.7f), (123, 5.8f, 6.1f), (130, 5, 5.3f), (137, 5.6f, 6.1f), (148, 6.6f, 7.3f),
-        (161, 7.6f, 7.8f), (168, 3.5f, 4.5f));
+        (159, 7.6f, 7.8f), (164, 5.6f, 6.4f), (168, 0, 0));
 
     public static readonly Profile Leg = new(
         (9, 4.2f, 4.8f), (20, 4.6f, 5.2f), (41, 6.9f, 7.6f, -1), (54, 6, 6.6f, 0.8f), (62, 7, 7.6f, 0.5f),

@@ -95,6 +95,15 @@ public abstract partial class Tailor
         Loft(paint, 4, middle, tip, (0, width * 0.35f, width), (1, 0));
     }
 
+    protected void Chain(Vector3 from, Vector3 to, int links)
+    {
+        for (int i = 0; i < links; i++)
+        {
+            var (width, depth) = i % 2 == 0 ? (3f, 1f) : (1, 3);
+            Loft(Iron, 4, from, to, ((i - 0.2f) / links, 0), ((i + 0.5f) / links, width, depth), ((i + 1.2f) / links, 0));
+        }
+    }
+
     private static Vector3 Hanging(Drape drape, Cut cut, int column, float height)
     {
         float fall = Maths.Progress(cut.Top, cut.Bottom, height);

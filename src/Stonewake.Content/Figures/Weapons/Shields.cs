@@ -10,8 +10,12 @@ internal sealed class Shields : Smith
     public void WatchShield()
     {
         Board(Paint.Sheen(0x9c1626), Steel, Heater);
-        Device(Gold, Symmetric((0, 25), (4, 18), (5.6f, -16), (11, -18), (11, -22), (0, -22)));
-        Mirrored(() => Device(Gold, (9, 22), (17, 14), (18, 2), (12, -8), (14.6f, 3), (14, 13)));
+        Device(Gold, Symmetric((0, 26), (3, 19), (6, -18), (0, -18)));
+        foreach (int roll in (int[])[-80, -55, -30, 30, 55, 80])
+        {
+            using (At(new(0, -8, 0), roll: roll)) Device(Gold, Symmetric((0, 10), (2, 14), (0, Math.Abs(roll) < 80 ? 26 : 21)));
+        }
+
         Finish(WeaponGrip.Shield, -40, 30, 27);
     }
 
