@@ -18,12 +18,6 @@ public sealed record FightingStyle
     /// <summary>By magic, from 1.</summary>
     public required Dictionary<int, Cast> Casts { get; init; }
 
-    /// <summary>A clip is the move of its own name, unless it is given another here.</summary>
-    public Dictionary<string, Reference> Moves { get; init; } = [];
-
-    /// <summary>By clip, where the move's own timing and travel do not suit.</summary>
-    public Dictionary<string, Timing> Timings { get; init; } = [];
-
     public static FightingStyle Of(eWeaponKind kind) => ContentFiles.List("player/styles")
         .Select(name => ContentFiles.Load<FightingStyle>($"player/styles/{name}"))
         .First(style => style.Kind == kind);

@@ -59,10 +59,6 @@ internal sealed partial class PlayerClips(Performer performer, FightingStyle sty
     private float TimeOf(Mark mark, Take take) =>
         take.At(mark) ?? throw style.Grip.Error($"the move for '{take.Clip.Name}' needs the mark '{mark}'");
 
-    private Take Perform(string name, Timing? timing = null)
-    {
-        Reference move = style.Moves.GetValueOrDefault(name, style.Grip with { Name = name });
-        Take take = performer.Perform(move, style.Timings.GetValueOrDefault(name) ?? timing);
-        return take with { Clip = take.Clip.Named(name) };
-    }
+    private Take Perform(string name, Timing? timing = null) =>
+        performer.Perform(style.Grip with { Name = name }, timing);
 }

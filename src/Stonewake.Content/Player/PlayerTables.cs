@@ -15,7 +15,7 @@ internal static class PlayerTables
         {
             // A hit box's z runs along a sword, and its x along a katar.
             bool punches = TYPE_COMMON.FindType(index) == eWeaponKind.Katar;
-            table[index] = new WeaponScaleElement
+            table.Add(index, new WeaponScaleElement
             {
                 fX = punches ? row.Length / 2 : 0,
                 fZ = punches ? 0 : row.Length / 2,
@@ -23,7 +23,7 @@ internal static class PlayerTables
                 fRadius = row.Radius,
                 iDirection = (int)(punches ? Axis.X : Axis.Z),
                 fAmount = row.Price,
-            };
+            });
         }
 
         return table;

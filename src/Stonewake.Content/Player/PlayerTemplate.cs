@@ -3,7 +3,7 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>Puts the fighter together, holding the first sword.</summary>
-public static class PlayerTemplate
+internal static class PlayerTemplate
 {
     private const float Mass = 60;
     private const float BodyRadius = 0.45f;
@@ -13,31 +13,23 @@ public static class PlayerTemplate
     /// <summary>The share of the figure that is spattered at each level of the bloodied look.</summary>
     private static readonly float[] BloodLevels = [0, 0.18f, 0.42f, 0.75f];
 
-    /// <summary>By weapon kind, from the two-hand sword. They take a while to compile, and never change.</summary>
-    private static readonly Lazy<Controller[]> Controllers = new(() =>
-        [.. Enum.GetValues<eWeaponKind>()[1..].AsParallel().AsOrdered().Select(BuildController)]);
+    /// <summary>By weapon kind, from the two-hand sword. Each takes a while, so all are compiled at once.</summary>
+    private static readonly Task<Controller>[] Controllers =
+        [.. Enum.GetValues<eWeaponKind>()[1..].Select(kind => Task.Run(() => BuildController(kind)))];
 
     private static Figure Figure => Figure.Load("player");
 
-    public static Controller ControllerFor(eWeaponKind kind) => Controllers.Value[kind - eWeaponKind.TwoHandSword];
+    public static Template Load() => new(Assemble);
 
-    internal static Template Load()
-    {
-        Parallel.Invoke(() => _ = Controllers.Value, () => _ = Figure.Mesh);
-        return new Template(Assemble);
-    }
+    private static Controller ControllerFor(eWeaponKind kind) =>
+        Controllers[kind - eWeaponKind.TwoHandSword].GetAwaiter().GetResult();
 
     private static Controller BuildController(eWeaponKind kind)
     {
         int plainest = PlayerObj.WeaponModels.Keys.First(index => TYPE_COMMON.FindType(index) == kind);
         var (right, left) = PlayerWeapons.For(plainest);
         FightingStyle style = FightingStyle.Of(kind);
-        return PlayerController.Build(style, new Performer(Figure.Rig, style.Grip)
-        {
-            Scale = Figure.Scale,
-            WeaponLength = right.Length,
-            OffWeaponLength = left?.Length ?? 0,
-        });
+        return PlayerController.Build(style, Performer.For(Figure, style.Grip, right: right, left: left));
     }
 
     private static SceneObject Assemble()

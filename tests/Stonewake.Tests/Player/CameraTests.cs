@@ -3,7 +3,7 @@ using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
 
-public sealed class CameraTests : FighterTest
+public sealed class CameraTests : PlayerTest
 {
     public CameraTests() => Begin();
 

@@ -3,7 +3,7 @@ using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
 
-public sealed class GuardTests : FighterTest
+public sealed class GuardTests : PlayerTest
 {
     [Theory]
     [InlineData(TwoHand, "defense_A_push_A")]

@@ -3,7 +3,7 @@ using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
 
-public sealed class LifeAndDeathTests : FighterTest
+public sealed class LifeAndDeathTests : PlayerTest
 {
     private static int Deaths => PlayerPrefsMgr.LoadValueInt(PrefsKey.DieCount, 0);
 

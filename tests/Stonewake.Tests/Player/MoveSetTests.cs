@@ -4,7 +4,7 @@ using static Stonewake.Game.PlayerAction;
 namespace Stonewake.Tests;
 
 /// <summary>Every move of every kind of weapon, through the named inputs alone.</summary>
-public sealed class MoveSetTests : FighterTest
+public sealed class MoveSetTests : PlayerTest
 {
     /// <summary>From body contact to as far as a player would expect a blow to carry.</summary>
     private static readonly float[] Distances = [1.1f, 1.7f, 2.3f];

@@ -3,7 +3,7 @@ using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
 
-public sealed class MovementTests : FighterTest
+public sealed class MovementTests : PlayerTest
 {
     public MovementTests() => Begin();
 

@@ -3,7 +3,7 @@ using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
 
-public sealed class RandomPlayTests : FighterTest
+public sealed class RandomPlayTests : PlayerTest
 {
     private static readonly PlayerAction[] Buttons =
         [Attack, Attack, Attack, Skill, Skill, Guard, Guard, Dodge, Dodge, Magic, Recovery, Cure, LockOn];

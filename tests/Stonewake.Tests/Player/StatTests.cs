@@ -2,7 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Tests;
 
-public sealed class StatTests : FighterTest
+public sealed class StatTests : PlayerTest
 {
     private const int AttackGroup = 0, VitalityGroup = 2;
 

@@ -6,7 +6,7 @@ namespace Stonewake.Tests;
 /// <summary>
 /// The real game scene on its first night, with the player in the open, facing +z, and one post far off.
 /// </summary>
-public abstract class FighterTest : WorldTest
+public abstract class PlayerTest : WorldTest
 {
     protected const int TwoHand = 0, Shield = 100, Great = 200, Katar = 300, Spear = 400;
     protected static readonly Vector3 Home = new(12, 0, -10);
