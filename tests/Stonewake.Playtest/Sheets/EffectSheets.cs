@@ -20,7 +20,7 @@ public sealed class EffectSheets : ISheet
         ("/Fx_Cast", Bone.RightWeapon),
     ];
 
-    private static readonly string[] InTheAir = ["Impact/", "Worn/Fire", "Worn/Black_Ball", "Worn/Finisher", "Ball_Explosion"];
+    private static readonly string[] InTheAir = ["Impact/", "Worn/Fire", "Worn/Black_Ball", "Finisher"];
 
     public string Name => "effects";
 
@@ -31,7 +31,7 @@ public sealed class EffectSheets : ISheet
             && asked.Any(word => path.Contains(word, StringComparison.OrdinalIgnoreCase)))];
         bool large = paths.Length <= 4;
 
-        _ = Resources.Load<Template>("Prefab/Stage/Stage1")?.Spawn() ?? Studio.AddFloor();
+        Resources.Load<Template>("Prefab/Stage/Stage1")!.Spawn();
         foreach (var (index, page) in paths.Chunk(14).Index())
         {
             ContactSheet sheet = large ? new(4, 480, 380) : new(8, 245, 200);
@@ -62,6 +62,7 @@ public sealed class EffectSheets : ISheet
     {
         SceneObject actor = stage.AddChild("actor");
         DressedFigure figure = Figure.Load("player").Dress(actor);
+        PlayerWeapons.For(0).Right.AttachTo(figure[Bone.RightWeapon]);
         stage.Rotation = Rotations.FromYaw(125);
 
         // The rules would want a caster, so whatever flies is carried by hand, to pass the figure as the picture is taken.
