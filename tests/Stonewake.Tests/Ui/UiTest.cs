@@ -5,9 +5,13 @@ namespace Stonewake.Tests;
 /// <summary>A test with one canvas of 1280 by 720, on which a unit is a pixel.</summary>
 public abstract class UiTest : WorldTest
 {
-    protected UiTest() => Typography.Estimate();
+    protected UiTest()
+    {
+        Typography.Estimate();
+        Root = World.Add(Parts.Canvas("Canvas", 0));
+    }
 
-    protected SceneObject Root { get; } = World.Add(Parts.Canvas("Canvas", 0));
+    protected SceneObject Root { get; }
 
     protected static void Click(Vector2 position)
     {
