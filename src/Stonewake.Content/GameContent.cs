@@ -11,5 +11,6 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        MonsterKind.Install();
     }
 }
