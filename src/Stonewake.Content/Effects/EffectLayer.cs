@@ -51,10 +51,12 @@ internal sealed record EffectLayer
         Node node = OverStock(name, written);
         EffectLayer layer = Keys(node, SharedKeys.Contains).As<EffectLayer>();
         EffectPalette palette = EffectPalette.Named(layer.Palette ?? effectPalette);
-        Gradient colours = new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
+        Gradient colours =
+            new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
 
         layer.name = name;
-        layer.dress = LayerLooks.Read(layer.Kind, Keys(node, key => key != LikeKey && !SharedKeys.Contains(key)), colours);
+        layer.dress =
+            LayerLooks.Read(layer.Kind, Keys(node, key => key != LikeKey && !SharedKeys.Contains(key)), colours);
         return layer;
     }
 
@@ -64,7 +66,8 @@ internal sealed record EffectLayer
         (place.LocalRotation, place.LocalScale) = (Rotations.FromEuler(Turn), new Vector3(Scale));
         if (Rotate != default)
         {
-            place.Add(new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
+            place.Add(
+                new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
         }
 
         dress(After > 0 ? place.Add(new LateShow(After)).AddHiddenChild() : place);
