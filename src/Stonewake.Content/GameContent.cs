@@ -7,10 +7,17 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        PlayerContent.Install();
         Arenas.Install();
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+<<<<<<< HEAD
         MonsterKind.Install();
+=======
+        Campaign.Install();
+        DirectionScenes.Install();
+        GameScene.Install();
+>>>>>>> main
     }
 }

@@ -61,8 +61,8 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
 
     private void AddGrab(MonsterObj.Grab grab)
     {
-        if (attack.Seizes) Add(Start, nameof(MonsterObj.OnCriticalStart), kind.Number);
-        Add(0, nameof(MonsterObj.OnAttackRotate));
+        if (attack.Seizes) Add(take.At(Mark.Seize) ?? Start, nameof(MonsterObj.OnCriticalStart), kind.Number);
+        Add(take.At(Mark.Seize) ?? 0, nameof(MonsterObj.OnAttackRotate));
         Add(take.At(Mark.Blow) ?? Climax, nameof(MonsterObj.OnAttackCritical), grab.Camera);
     }
 
@@ -71,7 +71,7 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
         if (attack.Harmless || take.Strikes is not [var first, ..]) return;
 
         Add(MathF.Max(first.WindUp, Start), nameof(MonsterObj.OnVoiceSound), MonsterSounds.Effort);
-        Add(first.Commit, nameof(MonsterObj.OnAttackRotate));
+        Add(attack.Behind ? Start : first.Commit, nameof(MonsterObj.OnAttackRotate));
         foreach (Strike strike in take.Strikes)
         {
             int box = strike.Limb switch { Limb.Right => 0, Limb.Left => 2, _ => 4 };

@@ -21,6 +21,9 @@ public sealed record AttackSheet : Blow
     /// <summary>Another attack may start as soon as this one's blows are struck.</summary>
     public bool Chains { get; init; }
 
+    /// <summary>It is meant for a player at its back, so it does not turn after them.</summary>
+    public bool Behind { get; init; }
+
     /// <summary>Its strikes open no box.</summary>
     public bool Harmless { get; init; }
 

@@ -8,7 +8,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
     /// <summary>The anchor that bullets leave from unless an attack names another.</summary>
     public const string Muzzle = "Fx_Muzzle";
 
-    public const float FistLength = 0.25f;
+    private const float FistLength = 0.25f;
 
     /// <summary>A box is this much fatter than the blade, so that a blow which looks like a hit is one.</summary>
     private const float Generosity = 0.5f;
@@ -129,7 +129,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         if (looks.Explosion is { } explosion) monster.explosionEffect = Worn(explosion, root);
         if (looks.Morale is { } morale) monster.moraleBoostEffect = Worn(morale, root);
         if (looks.Fire is { } fire) monster.fireObj = Place("fire", new Anchor(figure.RightWeapon!.StrikeTo, Bone.RightWeapon, fire));
-        if (looks.Risen is { } veins) monster.immortalityTex = monster.immortalityHoodTex = Veins.In(veins);
+        if (looks.Risen is { } veins) monster.immortalityTex = monster.immortalityHoodTex = MonsterTextures.Veins(veins);
 
         monster.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         root.Add<StateLooks>();

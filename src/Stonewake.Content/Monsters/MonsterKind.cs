@@ -43,17 +43,13 @@ public sealed class MonsterKind
 
     public static void Install()
     {
+        Resources.Register("Texture/Common/DissolveTex", MonsterTextures.Dissolve);
         foreach (string name in Names) Resources.Register(Roster.Folder + name, () => Load(name).MakeTemplate());
     }
 
     public static MonsterKind Load(string name) => Known.GetOrAdd(name, _ => new(() => new MonsterKind(name))).Value;
 
-    internal Performer PerformerWith(Reference grip) => new(Figure.Rig, grip, Sheet.Bearing)
-    {
-        Scale = Figure.Scale,
-        WeaponLength = Figure.RightWeapon?.Length ?? MonsterBody.FistLength,
-        OffWeaponLength = Figure.LeftWeapon?.Length ?? MonsterBody.FistLength,
-    };
+    internal Performer PerformerWith(Reference grip) => Performer.For(Figure, grip, Sheet.Bearing);
 
     private Template MakeTemplate()
     {
