@@ -12,12 +12,9 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
-<<<<<<< HEAD
         MonsterKind.Install();
-=======
         Campaign.Install();
         DirectionScenes.Install();
         GameScene.Install();
->>>>>>> main
     }
 }
