@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
