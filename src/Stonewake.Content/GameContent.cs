@@ -7,9 +7,13 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        PlayerContent.Install();
         Arenas.Install();
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        Campaign.Install();
+        DirectionScenes.Install();
+        GameScene.Install();
     }
 }

@@ -36,7 +36,7 @@ internal static class ShapeAtlas
         {
             Shape.Glow => Fall(1, 0, r) / (1 + 7 * r * r),
             Shape.Dot => Fall(0.45f, 0.15f, r) + 0.3f * Square(Fall(1, 0, r)),
-            Shape.Star => Fall(1, 0.3f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))) + 0.5f * Fall(0.45f, 0, r),
+            Shape.Star => Square(Fall(1.05f, 0.2f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)))) + Ray(p.X, p.Y) + Ray(p.Y, p.X),
             Shape.Burst => Fall(0.25f + 0.75f * Square(Around(turn, 34)), 0.05f, r),
             Shape.Ring => Ring(r, turn),
             Shape.Disc => Fall(0.95f, 0.8f, r),
@@ -52,6 +52,8 @@ internal static class ShapeAtlas
             _ => 1,
         };
     }
+
+    private static float Ray(float along, float aside) => Fall(0.03f, 0, MathF.Abs(aside)) * Fall(1, 0, MathF.Abs(along));
 
     private static float Billows(Vector2 p) => Noise.Layered(p * 2.6f + new Vector2(7, 3), 4);
 

@@ -2,7 +2,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>The rules pass over an effect that is missing, so every one that they or a clip name must be there.</summary>
+/// <summary>
+/// The rules pass over an effect that is missing, so every one that they or a clip name must be there.
+/// </summary>
 public sealed class EffectCheck : ICheck
 {
     private const string Prefix = "Prefab/Effect/";
@@ -40,19 +42,23 @@ public sealed class EffectCheck : ICheck
             foreach (string name in names) Require(report, "the code", folder, name);
         }
 
-        foreach (string path in Resources.Paths.Where(path => path.StartsWith("Prefab/WorldObject/", StringComparison.Ordinal)))
+        foreach (string path in PathsUnder("Prefab/WorldObject/"))
         {
             report.Attempt(path, () => FollowClips(report, path));
         }
 
-        report.Figure("effects", Resources.Paths.Count(path => path.StartsWith(Prefix, StringComparison.Ordinal)));
+        report.Figure("effects", PathsUnder(Prefix).Count());
     }
+
+    private static IEnumerable<string> PathsUnder(string prefix) =>
+        Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
 
     private static void FollowClips(Report report, string path)
     {
         Controller?[] controllers = Resources.Load<Template>(path)?.Build().Get<CharObj>() switch
         {
-            PlayerObj player => [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5],
+            PlayerObj player =>
+                [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5],
             { } monster => [monster.animator.Controller],
             _ => [],
         };

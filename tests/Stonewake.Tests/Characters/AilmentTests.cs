@@ -90,7 +90,8 @@ public sealed class AilmentTests : FighterTest
     /// <summary>Ailments hurt only in a battle; this one is never started.</summary>
     private static void BeginBattle() => BattleMgr.s_Instance = new BattleMgr();
 
-    private void Suffer(MotionAbility motion) => victim.SetUpsetCondition(motion, false, false, false, false, Ahead, null);
+    private void Suffer(MotionAbility motion) =>
+        victim.SetUpsetCondition(motion, false, false, false, false, Ahead, null);
 
     private bool IsIll() => victim.bPoison || victim.bBurn || victim.bBlood || victim.bCurse;
 }

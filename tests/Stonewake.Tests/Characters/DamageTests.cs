@@ -8,19 +8,26 @@ public sealed class DamageTests : FighterTest
     {
         ["plain"] = ((_, _) => { }, 80),
         ["on the burning"] = ((_, target) => target.bBurn = true, 96),
-        ["slayer on the heavy and burning"] = ((player, target) => (player.iWeaponIdx, target.bodyType, target.bBurn) = (202, 1, true), 115.2f),
+        ["slayer on the heavy and burning"] =
+            ((player, target) => (player.iWeaponIdx, target.bodyType, target.bBurn) = (202, 1, true), 115.2f),
         ["while bleeding"] = ((player, _) => player.bBlood = true, 64),
         ["on the weak point"] = ((_, target) => target.bWeakHit = true, 240),
         ["from behind"] = ((player, _) => player.Position = -Ahead, 120),
         ["from the side"] = ((player, _) => player.Position = Vectors.FromYaw(135), 80),
-        ["backstab"] = ((player, _) => (player.Position, player.iWeaponIdx, player.skillName) = (-Ahead, 100, "attack_E"), 240),
-        ["behind one with no back"] = ((player, target) => (player.Position, target.Steady.fBackDamage) = (-Ahead, 0), 80),
+        ["backstab"] =
+            ((player, _) => (player.Position, player.iWeaponIdx, player.skillName) = (-Ahead, 100, "attack_E"), 240),
+        ["behind one with no back"] =
+            ((player, target) => (player.Position, target.Steady.fBackDamage) = (-Ahead, 0), 80),
         ["three quarters paid"] = ((player, _) => (player.motionAb.fStamina, player.fUseEnergy) = (20, 15), 60),
         ["not paid"] = ((player, _) => player.motionAb.fStamina = 20, 40),
-        ["with attribute"] = ((player, target) => (player.Steady.fAttribute, target.Variable.fReduction) = (30, 10), 100),
-        ["big skill on the fallen"] = ((player, target) => (player.iWeaponIdx, player.skillName, target.bMotionDown) = (200, "skill_B", true), 100),
-        ["too light for an immortal"] = ((player, target) => (player.Variable.fDamage, target.bImmortality) = (199, true), 0),
-        ["enough for an immortal"] = ((player, target) => (player.Variable.fDamage, target.bImmortality) = (200, true), 160),
+        ["with attribute"] =
+            ((player, target) => (player.Steady.fAttribute, target.Variable.fReduction) = (30, 10), 100),
+        ["big skill on the fallen"] = ((player, target) =>
+            (player.iWeaponIdx, player.skillName, target.bMotionDown) = (200, "skill_B", true), 100),
+        ["too light for an immortal"] =
+            ((player, target) => (player.Variable.fDamage, target.bImmortality) = (199, true), 0),
+        ["enough for an immortal"] =
+            ((player, target) => (player.Variable.fDamage, target.bImmortality) = (200, true), 160),
         ["never below one"] = ((_, target) => target.Variable.fDefense = 150, 1),
     };
 
@@ -43,7 +50,8 @@ public sealed class DamageTests : FighterTest
         var (player, target) = (Player(Ahead, weapon: 101), Monster());
         target.Variable.fDefense = 20;
 
-        Assert.Equal([80, 80, 80, 300, 80], Enumerable.Range(0, 5).Select(_ => MathF.Round(target.GetHitResult(player, false))));
+        Assert.Equal(
+            [80, 80, 80, 300, 80], Enumerable.Range(0, 5).Select(_ => MathF.Round(target.GetHitResult(player, false))));
     }
 
     [Theory]
@@ -87,7 +95,8 @@ public sealed class DamageTests : FighterTest
         var (player, monster) = (Player(weapon: weapon), Monster(Ahead));
         monster.Variable.fImpact = impact;
 
-        Assert.Equal((turned, ofPlayer, ofMonster), (player.GetReflectResult(monster), Reaction(player), Reaction(monster)));
+        Assert.Equal(
+            (turned, ofPlayer, ofMonster), (player.GetReflectResult(monster), Reaction(player), Reaction(monster)));
     }
 
     [Fact]
@@ -138,7 +147,7 @@ public sealed class DamageTests : FighterTest
     }
 
     [Fact]
-    public void ThePlayersStatsAreHisRowThenHisLevelsThenHisWeapon()
+    public void ThePlayersStatsAreTheRowThenTheLevelsThenTheWeapon()
     {
         PlayerObj player = Player(weapon: 103);
         player.playerAbility = [new() { fDamage = 100, fImpact = 50, fStamina = 100, fBlock = 60, fVitality = 500 }];

@@ -15,7 +15,8 @@ public sealed class EffectTests : FighterTest
         Sparrer caster = Monster();
         foreach (string name in ContentFiles.List("effects/bullets"))
         {
-            SceneObject spell = Resources.Load<Template>($"Prefab/Effect/Bullet/{name}")!.Spawn(new(0, 1.5f, 0), Quaternion.Identity);
+            SceneObject spell =
+                Resources.Load<Template>($"Prefab/Effect/Bullet/{name}")!.Spawn(new(0, 1.5f, 0), Quaternion.Identity);
             spell.Get<Projectile>()?.SetAttacker(caster);
             spell.Get<MagicObjectMgr>()?.SetAttacker(caster, false);
         }
@@ -102,7 +103,12 @@ public sealed class EffectTests : FighterTest
     public void ACurveRestartsWhenSwitchedOn(bool cachesStart, float x)
     {
         Fx_CurveControl slide = Spawn(
-            new Fx_CurveControl { useOnEnable = true, cacheStartPos = cachesStart, curveX = Curve.Linear((0, 0), (2, 2)) },
+            new Fx_CurveControl
+            {
+                useOnEnable = true,
+                cacheStartPos = cachesStart,
+                curveX = Curve.Linear((0, 0), (2, 2)),
+            },
             new Vector3(5, 0, 0));
         Seconds(1);
         slide.Enabled = false;

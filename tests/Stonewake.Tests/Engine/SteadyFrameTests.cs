@@ -8,7 +8,8 @@ public sealed class SteadyFrameTests : WorldTest
         Controller controller = Brawling();
         Spawn(new RingCollider { InnerRadius = 12, OuterRadius = 14 });
         Spawn(new BoxCollider { Size = new Vector3(2, 8, 2) });
-        Brawler[] crowd = [.. Enumerable.Range(0, 100).Select(i => AddBrawler(controller, Vectors.FromYaw(i * 137) * (2 + i / 11f)))];
+        Brawler[] crowd =
+            [.. Enumerable.Range(0, 100).Select(i => AddBrawler(controller, Vectors.FromYaw(i * 137) * (2 + i / 11f)))];
         Seconds(10);
 
         int Tally(Func<Brawler, int> count) => crowd.Sum(count);
@@ -24,7 +25,8 @@ public sealed class SteadyFrameTests : WorldTest
     /// <summary>Walking, and a cut that turns the one bone right round with its blade open.</summary>
     private static Controller Brawling()
     {
-        BonePose[] turning = [.. Enumerable.Range(0, 5).Select(i => new BonePose(Vector3.UnitY, Rotations.FromYaw(i * 90)))];
+        BonePose[] turning =
+            [.. Enumerable.Range(0, 5).Select(i => new BonePose(Vector3.UnitY, Rotations.FromYaw(i * 90)))];
         Clip walk = new("walk", 0.5f, [turning[0], turning[0]], [default, Vector3.UnitZ]) { Loops = true };
         Clip cut = new Clip("cut", 0.4f, turning, new Vector3[5])
             .With(new ClipEvent(0.1f, nameof(Brawler.Open), 1), new ClipEvent(0.3f, nameof(Brawler.Open)));
@@ -43,8 +45,15 @@ public sealed class SteadyFrameTests : WorldTest
         SceneObject arm = root.AddChild("arm");
         root.Add(new CapsuleCollider { Centre = Vector3.UnitY });
         root.Add(new RigidBody { Mass = 60 });
-        Collider blade = arm.Add(new BoxCollider { Centre = Vector3.UnitZ, Size = new(0.1f, 0.1f, 1.5f), IsTrigger = true, Enabled = false });
-        Brawler brawler = root.Add(new Brawler(root.Add(new Animator { Bones = [arm], Controller = controller }), blade));
+        Collider blade = arm.Add(new BoxCollider
+        {
+            Centre = Vector3.UnitZ,
+            Size = new(0.1f, 0.1f, 1.5f),
+            IsTrigger = true,
+            Enabled = false,
+        });
+        Brawler brawler =
+            root.Add(new Brawler(root.Add(new Animator { Bones = [arm], Controller = controller }), blade));
         World.Add(root);
         return brawler;
     }
