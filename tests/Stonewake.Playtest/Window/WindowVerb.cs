@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Stonewake.Content;
 using Stonewake.Desktop;
+using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
@@ -14,7 +15,7 @@ public sealed class WindowVerb : IVerb
             GameContent.Install();
             World.LoadScene(0);
         },
-        ["night"] = () => new PreparedGame { Table = QuietNight }.Play(),
+        ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
         ["theme"] = () => _ = new ThemeTour().Walk().First(),
     };
 
@@ -32,4 +33,7 @@ public sealed class WindowVerb : IVerb
         }));
         return command;
     }
+
+    /// <summary>Auto-targeting would turn it, and only the test's own hand should.</summary>
+    private static void LeaveTheCameraAlone() => Preferences.SetInt(SettingKey.Auto, 0);
 }
