@@ -45,8 +45,8 @@ public sealed class HudTour : IScreenTour
         PreparedGame.RunUntil(() => Mouse.IsCaptured);
         Player.AttackButton();
         Wound();
-        Battle.monsterList[0].myHud.SetPoint(0.6f);
-        Battle.monsterList[0].myHud.AddDamageText("128", Colour.Red, 0, 0, 0);
+        Battle.monsterList[0].myHud!.SetPoint(0.6f);
+        Battle.monsterList[0].myHud!.AddDamageText("128", Colour.Red, 0, 0, 0);
         yield return "hud-keys";
     }
 

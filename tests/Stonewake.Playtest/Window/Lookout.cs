@@ -3,7 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Answers each line on standard input with a sighting, and closes the game when the input ends.</summary>
+/// <summary>Answers each line on standard input with a glimpse, and closes the game when the input ends.</summary>
 public sealed class Lookout : Component
 {
     private int questions;
@@ -36,7 +36,7 @@ public sealed class Lookout : Component
         return new SeenWidget(words?.Text ?? widget.Owner.Name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State);
     }
 
-    private Sighting Look(BattleMgr? battle) => new(
+    private Glimpse Look(BattleMgr? battle) => new(
         Screen.FramesDrawn,
         Mouse.IsCaptured,
         battle?.gameState,

@@ -25,7 +25,7 @@ public sealed class WindowVerb : IVerb
     public Command Describe()
     {
         Argument<string> opening = new Argument<string>("opening").AcceptOnlyFromAmong([.. Openings.Keys]);
-        var command = new Command("window", "Open the window; each line of input is answered with a sighting.") { opening };
+        var command = new Command("window", "Open the window; each line of input is answered with a glimpse.") { opening };
         command.SetAction(given => GameHost.Run("Stonewake", () =>
         {
             Openings[given.GetRequiredValue(opening)]();

@@ -25,39 +25,39 @@ public sealed class LiveWindow : IDisposable
         display.Do("search --onlyvisible --name Stonewake windowfocus --sync");
     }
 
-    public Sighting Look()
+    public Glimpse Look()
     {
         game.StandardInput.WriteLine();
         while (game.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result is { } line)
         {
-            if (line.StartsWith('{')) return JsonSerializer.Deserialize<Sighting>(line)!;
+            if (line.StartsWith('{')) return JsonSerializer.Deserialize<Glimpse>(line)!;
         }
 
         throw new InvalidOperationException($"The window closed: {complaints.Result}");
     }
 
-    public Sighting Await(Func<Sighting, bool> holds, string what)
+    public Glimpse Await(Func<Glimpse, bool> holds, string what)
     {
         for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
-            Sighting sighting = Look();
-            if (holds(sighting)) return sighting;
+            Glimpse glimpse = Look();
+            if (holds(glimpse)) return glimpse;
 
-            Assert.True(clock.Elapsed < Patience, $"Never saw {what}, only {JsonSerializer.Serialize(sighting)}");
+            Assert.True(clock.Elapsed < Patience, $"Never saw {what}, only {JsonSerializer.Serialize(glimpse)}");
         }
     }
 
     /// <summary>Waits until what has been done so far is on the screen.</summary>
-    public Sighting AwaitFrames(int count = 3)
+    public Glimpse AwaitFrames(int count = 3)
     {
         long due = Look().FramesDrawn + count;
-        return Await(sighting => sighting.FramesDrawn >= due, "a new picture");
+        return Await(glimpse => glimpse.FramesDrawn >= due, "a new picture");
     }
 
     /// <summary>Waits for a widget to come within reach, and clicks it.</summary>
     public SeenWidget Click(string name)
     {
-        SeenWidget widget = Await(sighting => sighting.Widget(name) is not null, name).Widget(name)!;
+        SeenWidget widget = Await(glimpse => glimpse.Widget(name) is not null, name).Widget(name)!;
         display.Do($"mousemove {widget.X} {widget.Y} click 1");
         AwaitFrames();
         return widget;

@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     public void A_click_in_the_real_window_works_a_button_and_shows_in_the_picture()
     {
         using var window = new LiveWindow(display, "theme");
-        Sighting before = window.AwaitFrames(20);
+        Glimpse before = window.AwaitFrames(20);
         SeenWidget primary = before.Widget("Primary")!, box = before.Widget(nameof(Toggle))!;
 
         Texture ticked = display.Photograph();
@@ -52,7 +52,7 @@ public sealed class WindowTests : IDisposable
         Expect(window, "click 1", HasSwung);
 
         display.Do("key v");
-        window.Await(sighting => !sighting.MouseIsCaptured, "the pointer set free");
+        window.Await(glimpse => !glimpse.MouseIsCaptured, "the pointer set free");
         window.Close();
     }
 
@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
     {
         SeenFighter before = window.AwaitFrames().Fighter!;
         display.Do(deed);
-        window.Await(sighting => effect(before, sighting.Fighter!), $"the effect of \"{deed}\"");
+        window.Await(glimpse => effect(before, glimpse.Fighter!), $"the effect of \"{deed}\"");
         if (end is not null) display.Do(end);
     }
 }
