@@ -7,7 +7,7 @@ public sealed partial class Cloth
     /// <param name="outwards">In the parent's space, the side of the body that it must stay on; zero for none.</param>
     public sealed class Strand(SceneObject[] bones, Vector3 tip, Vector3 outwards)
     {
-        private const float Gravity = 16;
+        private const float Gravity = 24;
         private const float AirDrag = 6;
         private const float Breeze = 1.1f;
         private const int SettlingSteps = 12;
@@ -18,7 +18,7 @@ public sealed partial class Cloth
         /// </summary>
         private const float Carried = 0.8f;
 
-        private const float Headwind = 3, StrongestHeadwind = 26;
+        private const float Headwind = 4, StrongestHeadwind = 32;
 
         /// <summary>Each try at clearing a leg swings the bone outwards by this share of its length.</summary>
         private const float Nudge = 0.07f;
