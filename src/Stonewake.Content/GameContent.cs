@@ -7,6 +7,10 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        PlayerContent.Install();
+        Arenas.Install();
+        BattleSprites.Install();
+        TutorialBook.Install();
         Effects.Install();
     }
 }

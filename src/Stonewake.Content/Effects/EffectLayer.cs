@@ -13,7 +13,7 @@ internal sealed record EffectLayer
     private const string LikeKey = "like";
 
     private static readonly HashSet<string> SharedKeys =
-        ["kind", "at", "turn", "scale", "rotate", "after", "palette", "colours", "glow", "opacity", "gore"];
+        ["kind", "at", "turn", "scale", "rotate", "palette", "colours", "glow", "opacity", "gore"];
 
     private string name = "";
     private Action<SceneObject> dress = null!;
@@ -29,9 +29,6 @@ internal sealed record EffectLayer
 
     /// <summary>Degrees a second about its own axes.</summary>
     public Vector3 Rotate { get; init; }
-
-    /// <summary>The seconds before it appears.</summary>
-    public float After { get; init; }
 
     /// <summary>In place of the effect's.</summary>
     public Reference? Palette { get; init; }
@@ -51,10 +48,12 @@ internal sealed record EffectLayer
         Node node = OverStock(name, written);
         EffectLayer layer = Keys(node, SharedKeys.Contains).As<EffectLayer>();
         EffectPalette palette = EffectPalette.Named(layer.Palette ?? effectPalette);
-        Gradient colours = new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
+        Gradient colours =
+            new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
 
         layer.name = name;
-        layer.dress = LayerLooks.Read(layer.Kind, Keys(node, key => key != LikeKey && !SharedKeys.Contains(key)), colours);
+        layer.dress =
+            LayerLooks.Read(layer.Kind, Keys(node, key => key != LikeKey && !SharedKeys.Contains(key)), colours);
         return layer;
     }
 
@@ -64,10 +63,11 @@ internal sealed record EffectLayer
         (place.LocalRotation, place.LocalScale) = (Rotations.FromEuler(Turn), new Vector3(Scale));
         if (Rotate != default)
         {
-            place.Add(new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
+            place.Add(
+                new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
         }
 
-        dress(After > 0 ? place.Add(new LateShow(After)).AddHiddenChild() : place);
+        dress(place);
     }
 
     private static Node OverStock(string name, Node written)

@@ -15,7 +15,8 @@ internal static class EffectProps
         ["pot"] = Carved(mesh => Jar(mesh, Paint.Sheen(0x9A5634), Paint.Matt(0x30261E))),
         ["flask"] = Carved(mesh => Jar(mesh, Paint.Glow(0x5C9A24), Wood)),
         ["bolt"] = Carved(Bolt),
-        ["needle"] = Carved(mesh => mesh.Loft(Steel, 4, new(0, 0, -0.5f), new(0, 0, 0.15f), (0, 0.012f), (0.3f, 0.03f), (1, 0))),
+        ["needle"] =
+            Carved(mesh => mesh.Loft(Steel, 4, new(0, 0, -0.5f), new(0, 0, 0.15f), (0, 0.012f), (0.3f, 0.03f), (1, 0))),
         ["dish"] = Carved(Dish),
         ["bomb"] = Carved(Bomb),
         ["lump"] = Carved(mesh => Lump(mesh, Paint.Sheen(0x7A0C10))),
@@ -49,11 +50,14 @@ internal static class EffectProps
     {
         using MeshBuilder.Scope level = mesh.At(Vector3.Zero, pitch: 90);
         mesh.Rod(Wood, 5, new(0, -0.4f, 0), new(0, -0.05f, 0), 0.03f);
-        mesh.Tube(Steel, 4, 0.045f, 0.005f, new(0, -0.05f, 0), new(-0.16f, 0.12f, 0), new(-0.1f, 0.33f, 0), new(0.12f, 0.4f, 0), new(0.32f, 0.26f, 0));
+        mesh.Tube(
+            Steel, 4, 0.045f, 0.005f, new(0, -0.05f, 0), new(-0.16f, 0.12f, 0), new(-0.1f, 0.33f, 0),
+            new(0.12f, 0.4f, 0), new(0.32f, 0.26f, 0));
     }
 
     private static void Jar(MeshBuilder mesh, Paint body, Paint stopper) => mesh.Column(
-        body, 8, (-0.2f, 0.09f), (-0.08f, 0.2f), (0.06f, 0.19f), (0.15f, 0.07f), (0.2f, 0.09f, stopper), (0.28f, 0.05f));
+        body, 8, (-0.2f, 0.09f), (-0.08f, 0.2f), (0.06f, 0.19f), (0.15f, 0.07f),
+        (0.2f, 0.09f, stopper), (0.28f, 0.05f));
 
     private static void Bolt(MeshBuilder mesh)
     {
@@ -62,7 +66,9 @@ internal static class EffectProps
         for (int vane = 0; vane < 3; vane++)
         {
             using MeshBuilder.Scope turned = mesh.At(Vector3.Zero, roll: vane * 120);
-            mesh.Leaf(Paint.Matt(0xE4DCC8), new(0, 0, -0.58f), new(0, 0.09f, -0.72f), new(0, 0.09f, -0.88f), new(0, 0, -0.82f));
+            mesh.Leaf(
+                Paint.Matt(0xE4DCC8),
+                new(0, 0, -0.58f), new(0, 0.09f, -0.72f), new(0, 0.09f, -0.88f), new(0, 0, -0.82f));
         }
     }
 

@@ -43,7 +43,8 @@ public static class Effects
         return holder.Add(new TimelinePlayer(new Timeline("flash", Seconds).Show(glint.Name, 0, Seconds - 0.05f)));
     }
 
-    internal static Template? Impact(Reference? name) => name is { } given ? Find("Prefab/Effect/Impact/", given) : null;
+    internal static Template? Impact(Reference? name) =>
+        name is { } given ? Find("Prefab/Effect/Impact/", given) : null;
 
     private static Template Find(string prefix, Reference name) =>
         Resources.Load<Template>(prefix + name) ?? throw name.Error($"there is no effect '{prefix}{name}'");

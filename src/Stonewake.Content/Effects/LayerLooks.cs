@@ -42,14 +42,26 @@ internal static class LayerLooks
 
     private sealed record Lamp(float Intensity = 1, float Range = 6, float Flicker = 0, float FadeTime = 0)
     {
-        public Action<SceneObject> Lit(Colour colour) => place => place.Add(
-            new Light { Colour = colour, Intensity = Intensity, Range = Range, Flicker = Flicker, FadeTime = FadeTime });
+        public Action<SceneObject> Lit(Colour colour) => place => place.Add(new Light
+        {
+            Colour = colour,
+            Intensity = Intensity,
+            Range = Range,
+            Flicker = Flicker,
+            FadeTime = FadeTime,
+        });
     }
 
     private sealed record Streak(float Width = 0.15f, float Life = 0.2f, bool IsLight = true, Vector3? Tip = null)
     {
-        public Action<SceneObject> Left(Gradient colours) => place => place.Add(
-            new TrailRenderer { Material = Blending(IsLight), Colour = colours, Width = Width, Life = Life, Tip = Tip });
+        public Action<SceneObject> Left(Gradient colours) => place => place.Add(new TrailRenderer
+        {
+            Material = Blending(IsLight),
+            Colour = colours,
+            Width = Width,
+            Life = Life,
+            Tip = Tip,
+        });
     }
 
     /// <summary>A solid thing in its own colours, or one made of the layer's light.</summary>

@@ -2,7 +2,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>What everything that flies has: a trigger, a way of moving, and effects from content/effects/impacts.</summary>
+/// <summary>
+/// What everything that flies has: a trigger, a way of moving, and effects from content/effects/impacts.
+/// </summary>
 public abstract record FlightRecipe
 {
     public float Radius { get; init; } = 0.2f;
@@ -58,7 +60,9 @@ public enum SpellKind { Quickening, Aimed, Homing, Plain, BloodLump, BlackBlood,
 /// <summary>A flying spell, which hits with values of its own.</summary>
 public sealed record SpellRecipe : FlightRecipe
 {
-    /// <summary>A beam strikes by distance, so its trigger is kept where it touches neither floor nor fighter.</summary>
+    /// <summary>
+    /// A beam strikes by distance, so its trigger is kept where it touches neither floor nor fighter.
+    /// </summary>
     private const float BeamTriggerHeight = 20;
 
     public SpellKind Kind { get; init; } = SpellKind.Plain;
@@ -100,13 +104,16 @@ public sealed record SpellRecipe : FlightRecipe
     }
 }
 
-/// <summary>A puddle, fog or aura, which hurts by distance each second. Without a power it takes its caster's motion.</summary>
+/// <summary>
+/// A puddle, fog or aura, which hurts by distance each second. Without a power it takes its caster's motion.
+/// </summary>
 public sealed record AreaRecipe(float Seconds, SpellPower? Power = null)
 {
     internal Action<SceneObject> Prepare() => root =>
     {
         root.Add(new SphereCollider { IsTrigger = true, IgnoredLayers = Layers.Everything });
-        root.Add(new MagicObjectMgr { fLifeTime = Seconds, bUseMotion = Power is not null, motion = Power?.ToMotion() ?? new() });
+        MotionAbility motion = Power?.ToMotion() ?? new();
+        root.Add(new MagicObjectMgr { fLifeTime = Seconds, bUseMotion = Power is not null, motion = motion });
     };
 }
 

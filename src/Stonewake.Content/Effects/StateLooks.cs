@@ -22,6 +22,9 @@ public sealed class StateLooks : Component
     private CharObj? character;
     private SkinnedMeshRenderer? body;
     private Colour aura;
+    private bool hidden;
+
+    public static IEnumerable<string> EffectNames => Looks.Select(look => look.Effect).OfType<string>();
 
     protected override void OnFirstFrame() =>
         (character, body) = (Owner.Get<CharObj>(), Owner.GetInChildren<SkinnedMeshRenderer>());
@@ -30,7 +33,9 @@ public sealed class StateLooks : Component
     {
         if (character is null) return;
 
-        bool shows = !character.IsDead() && body?.Owner.Layer != Layers.Invisible;
+        if (body?.Owner.Layer == Layers.Invisible != hidden) HideWithBody();
+
+        bool shows = !character.IsDead() && !hidden;
         Colour wanted = Colour.Clear;
         for (int i = 0; i < Looks.Length; i++)
         {
@@ -42,6 +47,18 @@ public sealed class StateLooks : Component
 
         // Materials may be swapped under an aura, so one that shows is set every frame.
         if (wanted != Colour.Clear || aura != Colour.Clear) SetAura(wanted);
+    }
+
+    /// <summary>
+    /// The player is hidden by layer, and the effects of running magic must not be left hanging in the air.
+    /// </summary>
+    private void HideWithBody()
+    {
+        hidden = !hidden;
+        foreach (Visual visual in Owner.GetAllInChildren<Visual>(includeInactive: true))
+        {
+            if (visual.Owner.Get<Collider>() is null) visual.Owner.Layer = body!.Owner.Layer;
+        }
     }
 
     private void SetAura(Colour colour)

@@ -11,7 +11,9 @@ public partial class MeshBuilder(int seed = 0)
     /// <summary>For the faces' colours, and for whatever else the modeller wants to leave to chance.</summary>
     public Dice Dice { get; } = new(seed);
 
-    /// <summary>0 leaves facets flat; towards 1 the light rolls over all but the sharp edges of lofts and sheets.</summary>
+    /// <summary>
+    /// 0 leaves facets flat; towards 1 the light rolls over all but the sharp edges of lofts and sheets.
+    /// </summary>
     public float Softness { get; set; }
 
     /// <summary>How far the corners of lofts may stray, for rock, bark and rags.</summary>
@@ -38,6 +40,9 @@ public partial class MeshBuilder(int seed = 0)
             * Matrix4x4.CreateTranslation(position) * frame;
         return scope;
     }
+
+    /// <summary>Where a point of the present frame lies in the finished mesh.</summary>
+    public Vector3 Placed(Vector3 point) => Vector3.Transform(point, frame);
 
     public Scope Scaled(Vector3 scale) => At(Vector3.Zero, Quaternion.Identity, scale);
 
@@ -94,8 +99,6 @@ public partial class MeshBuilder(int seed = 0)
     /// <summary>Unlike <c>Normalized</c>, it keeps the direction of the tiny area vector of a rivet.</summary>
     private static Vector3 Direction(Vector3 vector) =>
         vector.LengthSquared() < 1e-20f ? Vector3.Zero : Vector3.Normalize(vector);
-
-    private Vector3 Placed(Vector3 point) => Vector3.Transform(point, frame);
 
     private Paint Varied(Paint paint) => paint * (1 + Dice.Spread(paint.Variation));
 

@@ -9,6 +9,7 @@ public sealed class Performer
     private const float Bite = 0.3f;
 
     private const float ShortestStep = 0.15f;
+    private const float BareFist = 0.15f;
 
     /// <summary>The height at which a figure of ordinary size strikes.</summary>
     private const float StrikeHeight = 1.4f;
@@ -44,6 +45,16 @@ public sealed class Performer
 
     internal float Dip => MathF.Atan2(StrikeHeight * (1 - 1 / MathF.Max(Scale, 1)), 0.9f + 0.3f * WeaponLength)
         * Maths.ToDegrees;
+
+    /// <summary>A figure, with the weapons that it comes with or with others.</summary>
+    public static Performer For(
+        Figure figure, Reference grip, Reference? bearing = null, Weapon? right = null, Weapon? left = null) =>
+        new(figure.Rig, grip, bearing)
+        {
+            Scale = figure.Scale,
+            WeaponLength = (right ?? figure.RightWeapon)?.Length ?? BareFist,
+            OffWeaponLength = (left ?? figure.LeftWeapon)?.Length ?? BareFist,
+        };
 
     /// <summary>Compiles a move, or a chain such as "cut + mirrored thrust". The clip is named as asked for.</summary>
     public Take Perform(Reference play, Timing? timing = null)
@@ -87,6 +98,6 @@ public sealed class Performer
     {
         Hold.Hilt => Vector3.UnitZ * length,
         Hold.Fist when Grip.IsPaired => -Vector3.UnitY * length,
-        _ => -Vector3.UnitY * 0.15f,
+        _ => -Vector3.UnitY * BareFist,
     };
 }

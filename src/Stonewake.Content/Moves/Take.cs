@@ -39,6 +39,9 @@ public enum Mark
     /// <summary>The weapon or the body hits the ground.</summary>
     Impact,
 
+    /// <summary>A helpless victim is taken hold of.</summary>
+    Seize,
+
     /// <summary>The wound of a grab or a finisher.</summary>
     Blow,
 

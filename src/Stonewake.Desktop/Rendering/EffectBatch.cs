@@ -4,7 +4,7 @@ namespace Stonewake.Desktop;
 
 /// <summary>
 /// Collects unlit triangles and draws them together. Light and matter share a call, because both are blended with their
-/// opacity multiplied in and light simply covers nothing.
+/// opacity multiplied in and light simply covers less.
 /// </summary>
 internal sealed unsafe class EffectBatch
 {
@@ -54,7 +54,8 @@ internal sealed unsafe class EffectBatch
 
     public void Add(in Corner corner) => corners.Add(corner);
 
-    public void Quad(in Corner a, in Corner b, in Corner c, in Corner d) => corners.AddRange([a, b, c, a, c, d]);
+    public void Quad(in Corner a, in Corner b, in Corner c, in Corner d) =>
+        corners.AddRange((ReadOnlySpan<Corner>)[a, b, c, a, c, d]);
 
     /// <summary>The whole picture, reaching from its centre to the right and up by the two vectors.</summary>
     public void Picture(Vector3 centre, Vector3 right, Vector3 up, Colour colour, float softness = 0) => Quad(

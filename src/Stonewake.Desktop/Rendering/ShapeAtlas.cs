@@ -14,7 +14,12 @@ internal static class ShapeAtlas
         Vector2 cell = Vector2.Truncate(point * Columns);
         Vector2 within = (point * Columns - cell - new Vector2(0.5f)) * new Vector2(2, -2) / Filled;
         var shape = (Shape)(cell.Y * Columns + cell.X);
-        float shade = shape is Shape.Smoke or Shape.Splat ? 0.7f + 0.3f * Noise.Layered(within * 3, 2) : 1;
+        float shade = shape switch
+        {
+            Shape.Smoke => 0.8f + 1.6f * (Billows(within) - Billows(within + new Vector2(0.05f, 0.09f))),
+            Shape.Splat => 0.7f + 0.3f * Noise.Layered(within * 3, 2),
+            _ => 1,
+        };
         return new Colour(shade, shade, shade, Cover(shape, within));
     });
 
@@ -31,11 +36,11 @@ internal static class ShapeAtlas
         {
             Shape.Glow => Fall(1, 0, r) / (1 + 7 * r * r),
             Shape.Dot => Fall(0.45f, 0.15f, r) + 0.3f * Square(Fall(1, 0, r)),
-            Shape.Star => Fall(1, 0.3f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))) + 0.5f * Fall(0.45f, 0, r),
+            Shape.Star => Square(Fall(1.05f, 0.2f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)))) + Ray(p.X, p.Y) + Ray(p.Y, p.X),
             Shape.Burst => Fall(0.25f + 0.75f * Square(Around(turn, 34)), 0.05f, r),
-            Shape.Ring => Fall(0.98f, 0.92f, r) * (Fall(0.8f, 0.92f, r) + 0.3f * Square(Fall(0.35f, 0.92f, r))),
+            Shape.Ring => Ring(r, turn),
             Shape.Disc => Fall(0.95f, 0.8f, r),
-            Shape.Smoke => Fall(1, 0.1f, r) * Fall(0.05f, 0.75f, Noise.Layered(p * 2.2f, 4) + 0.25f - r * 0.45f),
+            Shape.Smoke => Fall(1, 0.55f, r) * Fall(0.02f, 0.5f, Billows(p) + 0.12f - r * 0.62f),
             Shape.Flame => Flame(p),
             Shape.Shard => Fall(1, 0.92f, MathF.Abs(p.X - 0.12f * p.Y) * (p.X > 0 ? 1.7f : 2.6f) + MathF.Abs(p.Y)),
             Shape.Splat => Splat(p, r, turn),
@@ -48,11 +53,27 @@ internal static class ShapeAtlas
         };
     }
 
+    private static float Ray(float along, float aside) => Fall(0.03f, 0, MathF.Abs(aside)) * Fall(1, 0, MathF.Abs(along));
+
+    private static float Billows(Vector2 p) => Noise.Layered(p * 2.6f + new Vector2(7, 3), 4);
+
+    /// <summary>A keen, uneven edge with streaks trailing inwards.</summary>
+    private static float Ring(float r, float turn)
+    {
+        float edge = Fall(0.915f, 0.955f, r) * (0.55f + 0.45f * Around(turn, 13));
+        float haze = Square(Fall(0.75f - 0.25f * Around(turn, 47), 0.96f, r));
+        return Fall(0.985f, 0.96f, r) * (edge + 0.26f * haze);
+    }
+
+    /// <summary>Smooth at its foot, and torn into licks towards its tip.</summary>
     private static float Flame(Vector2 p)
     {
         float height = Maths.Clamp01((p.Y + 1) / 2);
-        float width = 1.9f * MathF.Sqrt(height) * MathF.Pow(1 - height, 1.25f);
-        return Fall(width, width * 0.35f, MathF.Abs(p.X - 0.2f * height * MathF.Sin(height * 7))) * Fall(0, 0.2f, height);
+        float width = 2.1f * MathF.Sqrt(height) * MathF.Pow(1 - height, 1.05f);
+        float aside = p.X - 0.24f * height * MathF.Sin(height * 8);
+        float licks = Noise.Layered(new Vector2(aside * 4.5f + 5, p.Y * 1.3f), 3);
+        float heat = Fall(width + 0.01f, 0, MathF.Abs(aside)) - licks * height * 1.15f;
+        return Fall(0, 0.6f, heat) * Fall(0, 0.3f, height);
     }
 
     private static float Splat(Vector2 p, float r, float turn)

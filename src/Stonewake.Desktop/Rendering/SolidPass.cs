@@ -90,6 +90,9 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     {
         if (programs.TryGetValue(features, out GpuProgram? program)) return program;
 
-        return programs[features] = new GpuProgram("solid", features.ToString().ToUpperInvariant().Split(", "));
+        return programs[features] = Compile(features);
     }
+
+    private static GpuProgram Compile(Features features) => new("solid",
+        from feature in Enum.GetValues<Features>() where features.HasFlag(feature) select $"{feature}".ToUpperInvariant());
 }

@@ -20,6 +20,12 @@ void main() {
 void main() {
     vec4 texel = texture(thePicture, reading.xy);
     float opacity = saturate(texel.a * paint.a) * saturate(abs(reading.w));
-    pixel = vec4(texel.rgb * paint.rgb, reading.z) * opacity;
+    vec3 shown = texel.rgb * paint.rgb * opacity;
+
+    // The film clips at 1. So that light keeps its colour, it whitens only slowly past that, and hides part of what it
+    // shines over: many layers then settle on a bright tint instead of adding up to white.
+    float peak = max(shown.r, max(shown.g, shown.b));
+    vec3 light = peak > 1.0 ? shown / peak + 0.12 * (peak - 1.0) : shown;
+    pixel = mix(vec4(light, 0.72 * min(peak, 1.0)), vec4(shown, opacity), reading.z);
 }
 #endif

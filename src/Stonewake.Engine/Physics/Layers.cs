@@ -24,7 +24,9 @@ public static class Layers
     public const int Everything = ~0;
 
     private static readonly string[] Names =
-        ["Default", "Ignore Raycast", "Monster", "Invisible", "Ground", "Player Weapon", "Monster Weapon", "Projectile"];
+    [
+        "Default", "Ignore Raycast", "Monster", "Invisible", "Ground", "Player Weapon", "Monster Weapon", "Projectile",
+    ];
 
     private static readonly (int Layer, int[] Others)[] TouchingPairs =
     [

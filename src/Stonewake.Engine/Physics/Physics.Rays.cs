@@ -16,7 +16,8 @@ public static partial class Physics
         foreach (Tracker tracker in Trackers)
         {
             Collider collider = tracker.Collider;
-            if (collider.IsTrigger || collider is RingCollider || (layerMask & 1 << collider.Owner.Layer) == 0) continue;
+            if (collider.IsTrigger || collider is RingCollider) continue;
+            if ((layerMask & 1 << collider.Owner.Layer) == 0) continue;
 
             RoundedBox shape = collider.ShapeAt(Vector3.Abs(collider.Owner.Scale));
             bool hits = NarrowPhase.RayCast(

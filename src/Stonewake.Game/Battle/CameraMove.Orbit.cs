@@ -67,7 +67,8 @@ public sealed partial class CameraMove
     {
         rightJoystickInput = battle.GetRightJoystickInputDirection();
         Vector2 stick = new(
-            AxisOr(GetRightJoyStick(true), rightJoystickInput.X), AxisOr(GetRightJoyStick(false), rightJoystickInput.Y));
+            AxisOr(GetRightJoyStick(true), rightJoystickInput.X),
+            AxisOr(GetRightJoyStick(false), rightJoystickInput.Y));
 
         if (battle.playerObj.GetLockMonster() is { } locked) OrbitLocked(locked, AxisOr(stick.X, mouse.Flick));
         else OrbitFreely(battle, stick, mouseTurn);
@@ -104,7 +105,8 @@ public sealed partial class CameraMove
     {
         PlayerObj player = battle.playerObj;
         leftJoystickInput = battle.leftJoystick.GetInputDirection();
-        float running = player.GetLockRotate() || bResetRotation ? 0 : AxisOr(Input.Axis("Horizontal"), leftJoystickInput.X);
+        float running =
+            player.GetLockRotate() || bResetRotation ? 0 : AxisOr(Input.Axis("Horizontal"), leftJoystickInput.X);
 
         horizontal = (horizontal + (stick.X + running * RunningTurnShare) * velocidadeDeGiro + mouseTurn.X) % 360;
         if (bResetRotation) horizontal = YawTowards(player, player.GetRunCheck() ? 4 : 16);
@@ -115,7 +117,9 @@ public sealed partial class CameraMove
         Rotation = Rotations.FromEuler(runAngle, horizontal, 0);
     }
 
-    /// <summary>The stick's direction names a pitch to move towards: the limits straight up and down, level sideways.</summary>
+    /// <summary>
+    /// The stick's direction names a pitch to move towards: the limits straight up and down, level sideways.
+    /// </summary>
     private float PitchedBy(Vector2 stick)
     {
         float steepness = float.Atan2Pi(MathF.Abs(stick.Y), MathF.Abs(stick.X)) * 2;

@@ -32,7 +32,9 @@ public sealed partial class CameraMove
         if (TargetsUnasked) bClearTarget = drops;
     }
 
-    /// <summary>Moves the lock to the next monster on screen on the side that <see cref="iLockMonSel"/> names.</summary>
+    /// <summary>
+    /// Moves the lock to the next monster on screen on the side that <see cref="iLockMonSel"/> names.
+    /// </summary>
     public void LockMonChange()
     {
         if (Player is not { } player || player.IsDead() || player.GetLockMonster() is not MonsterObj locked) return;
@@ -75,7 +77,9 @@ public sealed partial class CameraMove
         if (found < 0 && !IsAnyInRange(player)) bClearTarget = false;
     }
 
-    /// <summary>The nearest in view of those at arm's length, else of those ahead, else of the rest; -1 for none.</summary>
+    /// <summary>
+    /// The nearest in view of those at arm's length, else of those ahead, else of the rest; -1 for none.
+    /// </summary>
     private int SearchLockOnMon()
     {
         PlayerObj player = Player!;
@@ -87,7 +91,8 @@ public sealed partial class CameraMove
             if (!IsInRange(monsters[i], player) || !IsInView(monsters[i])) continue;
 
             float distance = monsters[i].Position.DistanceTo(player.Position);
-            int rank = distance <= CloseDistance ? 0 : player.GetSectorContains(AheadAngle, monsters[i].Position) ? 1 : 2;
+            int rank =
+                distance <= CloseDistance ? 0 : player.GetSectorContains(AheadAngle, monsters[i].Position) ? 1 : 2;
             if ((rank, distance, i).CompareTo(best) < 0) best = (rank, distance, i);
         }
 

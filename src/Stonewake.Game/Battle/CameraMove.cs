@@ -36,7 +36,9 @@ public sealed partial class CameraMove : Component
         runAngle = horizontal = vertical = 0;
     }
 
-    /// <summary>Scales the picture by the ratio of the two values, to keep it in frame while the camera zooms.</summary>
+    /// <summary>
+    /// Scales the picture by the ratio of the two values, to keep it in frame while the camera zooms.
+    /// </summary>
     public void SetScreenBlood(bool bShow, float fOriginValue, float fNewValue)
     {
         screenBlood.Active = bShow;
@@ -97,9 +99,9 @@ public sealed partial class CameraMove : Component
         if (target is null || Player is not { bCriticalSkill: false } player) return;
 
         Follow(target.Position);
-        if (Battle is not { gameState: eGameState.ePLAYING } battle || player.IsDead() || player.IsLockedOnObelisk) return;
+        if (!Battle!.isPlaying() || player.IsDead() || player.IsLockedOnObelisk) return;
 
-        MoveCameraRotation(battle, mouseTurn);
+        MoveCameraRotation(Battle, mouseTurn);
         MoveCameraRevision();
     }
 

@@ -1,11 +1,14 @@
 namespace Stonewake.Game;
 
-/// <summary>The captured mouse as the orbit camera wants it: a turn in degrees, and deliberate sideways flicks.</summary>
+/// <summary>
+/// The captured mouse as the orbit camera wants it: a turn in degrees, and deliberate sideways flicks.
+/// </summary>
 internal sealed class MouseLook
 {
     private const float DegreesPerPixel = 0.14f;
 
-    // Movement pours into a leaking cup. A drifting hand never fills it; a flick does, and it must drain before the next.
+    // Movement pours into a leaking cup. A drifting hand never fills it; a flick does, and it must drain before the
+    // next.
     private const float FlickPixels = 110;
     private const float DrainedPixels = 30;
     private const float LeakPerSecond = 10;

@@ -116,7 +116,11 @@ public partial class CharObj
 
     private void RingOnShield(CharObj attacker, bool ruptures)
     {
-        if (SetBlockResist(GetImpact(attacker)) && !IsFloored) SetHitBlend(HitBlend.MonsterStun, attacker.Position, attacker);
+        if (SetBlockResist(GetImpact(attacker)) && !IsFloored)
+        {
+            SetHitBlend(HitBlend.MonsterStun, attacker.Position, attacker);
+        }
+
         Clash(attacker.Position);
         if (!ruptures) return;
 

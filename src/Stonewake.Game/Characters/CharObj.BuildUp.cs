@@ -16,9 +16,12 @@ public partial class CharObj
     public float fTotalBlockResist, fTotalBlockResistTime;
     public float fTotalRuptureResist, fTotalRuptureResistTime;
 
-    /// <summary>Adds a motion's build-ups. The four flags are the attacker's malice, charges, fury and immortality.</summary>
+    /// <summary>
+    /// Adds a motion's build-ups. The four flags are the attacker's malice, charges, fury and immortality.
+    /// </summary>
     public void SetUpsetCondition(
-        MotionAbility montionAb, bool bHallucination, bool bExplosion, bool bFury, bool bImmortality, Vector3 vPos, CharObj? obj)
+        MotionAbility montionAb, bool bHallucination, bool bExplosion, bool bFury, bool bImmortality,
+        Vector3 vPos, CharObj? obj)
     {
         float stun = montionAb.fStun * WeakFactor;
         if (!bStun && !IsFloored && Reaches(stun, ref fTotalStun, ref fTotalStunTime, Variable.fResistStun))
@@ -34,7 +37,10 @@ public partial class CharObj
         }
 
         float poison = montionAb.fPoison * (bHallucination ? 2 : 1);
-        if (!bPoison && Reaches(poison, ref fTotalPoison, ref fTotalPoisonTime, Variable.fResistPoison)) Run(CoPoison());
+        if (!bPoison && Reaches(poison, ref fTotalPoison, ref fTotalPoisonTime, Variable.fResistPoison))
+        {
+            Run(CoPoison());
+        }
 
         float burn = montionAb.fBurn + (bExplosion ? 100 : obj is { bExplosion: true } ? 60 : 0);
         if (!bBurn && Reaches(burn, ref fTotalBurn, ref fTotalBurnTime, Variable.fResistBurn)) Run(CoBurn());

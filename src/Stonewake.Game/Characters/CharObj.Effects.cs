@@ -14,7 +14,9 @@ public partial class CharObj
     /// <summary>The bones found so far, by the text that was searched for.</summary>
     public readonly Dictionary<string, SceneObject> dicTransform = [];
 
-    /// <summary>Spawns an effect where the character stands, turned as it is or, unless that is zero, to a point.</summary>
+    /// <summary>
+    /// Spawns an effect where the character stands, turned as it is or, unless that is zero, to a point.
+    /// </summary>
     public SceneObject? VfxEffect(string effName, float time, Vector3 charPos)
     {
         if (BuildEffect(effName, time) is not { } effect) return null;
@@ -56,7 +58,7 @@ public partial class CharObj
     {
         if (dicTransform.TryGetValue(boneName, out SceneObject? known) && known.Exists()) return known;
 
-        // The player has other bones whose names begin with that of his weapon hand.
+        // The player has other bones whose names begin with that of the weapon hand.
         bool exactly = IsPlayer && boneName == WeaponBone;
         SceneObject? bone = Owner.Branch()
             .Find(each => exactly ? each.Name == boneName : each.Name.Contains(boneName, StringComparison.Ordinal));

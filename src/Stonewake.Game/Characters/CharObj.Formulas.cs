@@ -18,7 +18,9 @@ public partial class CharObj
 
     private float WeakFactor => bWeakHit ? WeakPointFactor : 1;
 
-    /// <summary>The share of its motion's stamina that the player paid. A tired blow still has half its force.</summary>
+    /// <summary>
+    /// The share of its motion's stamina that the player paid. A tired blow still has half its force.
+    /// </summary>
     public static float GetStaminaRevision(CharObj charObj, bool bAttacker)
     {
         float cost = charObj.motionAb.fStamina;
@@ -49,7 +51,8 @@ public partial class CharObj
         if (bPenetration) return PiercedGuard;
 
         bool overborne = !bHardBlock && TYPE_COMMON.FindType(iWeaponIdx) == eWeaponKind.TwoHandSword;
-        return (BlockAgainst(iWeaponIdx) * (overborne ? 0.2f : 1) + Variable.fEndurance) * GetStaminaRevision(this, false);
+        return (BlockAgainst(iWeaponIdx) * (overborne ? 0.2f : 1) + Variable.fEndurance) * GetStaminaRevision(
+            this, false);
     }
 
     /// <summary>The share of a blow that gets past a guard too weak for it: a half to all.</summary>
@@ -97,7 +100,9 @@ public partial class CharObj
         weapon == WeaponBonus.GuardBreaker ? MathF.Max(Variable.fBlock - 100, 0) : Variable.fBlock;
 
     private float BackAttackFactor(CharObj attacker) => GetBackAttackRevision(
-        attacker.Steady.fBackAttack, attacker.Position, attacker is { WeaponKind: eWeaponKind.OneHandSword, skillName: "attack_E" });
+        attacker.Steady.fBackAttack,
+        attacker.Position,
+        bDouble: attacker is { WeaponKind: eWeaponKind.OneHandSword, skillName: "attack_E" });
 
     /// <summary>Monsters meet shots and shocks with their reduction, not their defence.</summary>
     private float RangedDefense() => IsPlayer ? GetDefense(false) : 1 - Variable.fReduction / 100;

@@ -8,7 +8,9 @@ public partial class CharObj
 
     private readonly MotionAbility unlistedMotion = new();
 
-    /// <summary>The player's is his own record. A monster's is a row of its table, and must not be written to.</summary>
+    /// <summary>
+    /// The player's is a record of its own. A monster's is a row of its table, and must not be written to.
+    /// </summary>
     public MotionAbility motionAb = new();
 
     public MotionAbilityElementDic motionAbilityElementDic = new();

@@ -3,8 +3,16 @@ namespace Stonewake.Game;
 // Shocks, shots and spells that land.
 public partial class CharObj
 {
-    private static readonly MotionAbility GroundSlam =
-        new() { fDamage = 0.8f, fImpact = 1.5f, fAttribute = 0, fEndurance = 0, fDefense = 0, fFatigue = 0, fDown = 140 };
+    private static readonly MotionAbility GroundSlam = new()
+    {
+        fDamage = 0.8f,
+        fImpact = 1.5f,
+        fAttribute = 0,
+        fEndurance = 0,
+        fDefense = 0,
+        fFatigue = 0,
+        fDown = 140,
+    };
 
     private static readonly MotionAbility CursedShock =
         new() { fDamage = 0.5f, fImpact = 0.5f, fStun = 20, fDown = 90, fCurse = 30 };

@@ -16,7 +16,9 @@ public partial class CharObj
 
     private float StunBlend => IsPlayer ? HitBlend.PlayerStun : HitBlend.MonsterStun;
 
-    /// <summary>Plays a hit reaction of one of the <see cref="HitBlend"/> strengths, facing a point or its causer.</summary>
+    /// <summary>
+    /// Plays a hit reaction of one of the <see cref="HitBlend"/> strengths, facing a point or its causer.
+    /// </summary>
     public void SetHitBlend(float fBlend, Vector3 vPos, CharObj? obj)
     {
         if (bCriticalSkill) return;
@@ -35,7 +37,8 @@ public partial class CharObj
         else if (!bGrab && !bStun && !IsFloored) SetHitBlend(HitBlend.Flinch, Vector3.Zero, null);
     }
 
-    public void SetTotalFatigue(float fImpact) => fTotalFatigue += motionAb.fFatigue * (Steady.fFatigue / 100 * fImpact);
+    public void SetTotalFatigue(float fImpact) =>
+        fTotalFatigue += motionAb.fFatigue * (Steady.fFatigue / 100 * fImpact);
 
     private void HoldFatigue() => fTotalfatigueTime = FatigueMemory;
 

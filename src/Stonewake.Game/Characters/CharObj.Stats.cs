@@ -79,7 +79,9 @@ public partial class CharObj
         Steady.fShield = row.fShield;
     }
 
-    /// <summary>Takes the row of the saved blessing, a fixed bonus for each group with any level, and the weapon's.</summary>
+    /// <summary>
+    /// Takes the row of the saved blessing, a fixed bonus for each group with any level, and the weapon's.
+    /// </summary>
     public void SetPlayerStat(int iAttack, int iDefense, int iVitality, int iResist)
     {
         int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel, 0);

@@ -90,7 +90,8 @@ public static partial class PlayerMotions
     ];
 
     public readonly record struct Row(
-        float Stamina, float Damage, float Impact, float Endurance, float Defense, float Fatigue, float Stun, float Down)
+        float Stamina, float Damage, float Impact, float Endurance, float Defense, float Fatigue,
+        float Stun, float Down)
     {
         public void WriteTo(MotionAbility motion)
         {

@@ -10,6 +10,9 @@ public sealed class BloodMgr : Component
     {
         if (TopSingleTone.s_Instance.IfExists() is not { } options) return;
 
-        foreach (SceneObject unwanted in options.m_bActionLevel ? bloodParticle : bloodParticleLow) unwanted.Active = false;
+        foreach (SceneObject unwanted in options.m_bActionLevel ? bloodParticle : bloodParticleLow)
+        {
+            unwanted.Active = false;
+        }
     }
 }

@@ -35,7 +35,9 @@ public sealed class Fx_CurveControl : Fx_CurveFollower
     public bool useOnEnable;
     public AfterEnd loopType;
 
-    /// <summary>Switching on keeps the starting position that it has, rather than the one that it has come to.</summary>
+    /// <summary>
+    /// Switching on keeps the starting position that it has, rather than the one that it has come to.
+    /// </summary>
     public bool cacheStartPos;
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>Scrolls a tiled texture at a steady speed, in widths a second. Without a texture it switches itself off.</summary>
+/// <summary>
+/// Scrolls a tiled texture at a steady speed, in widths a second. Without a texture it switches itself off.
+/// </summary>
 public abstract class Fx_Scroller : Fx_Base
 {
     public float m_fScrollSpeedX = 1, m_fScrollSpeedY = 1;
@@ -85,7 +87,8 @@ public sealed class Fx_UVCurve : Component
 
     private Vector2 Tiling => new(m_fTilingCurveX.At(Age), m_fTilingCurveY.At(Age));
 
-    protected override void OnEnable() => (startTime, m_fOffsetX, m_fOffsetY) = (Time.Now, m_fOffsetStartX, m_fOffsetStartY);
+    protected override void OnEnable() =>
+        (startTime, m_fOffsetX, m_fOffsetY) = (Time.Now, m_fOffsetStartX, m_fOffsetStartY);
 
     protected override void OnFirstFrame()
     {

@@ -15,6 +15,10 @@ public abstract partial class MonsterObj
 
     protected static bool PlayerIsDown => Player.GetDownCheck();
 
+    protected static bool PlayerIsStunned => Player.GetStunCheck();
+
+    protected static bool PlayerIsHit => Player.GetHitCheck();
+
     /// <summary>Whether an attack may start.</summary>
     protected bool Ready => GetAttackCheck();
 
@@ -108,6 +112,16 @@ public abstract partial class MonsterObj
     /// <summary>An attack that has just been ordered, to which a rule may add what follows it.</summary>
     protected readonly struct AttackOrder(MonsterObj monster)
     {
+        /// <summary>Gives its hit a chance, in percent, of pressing the player to the ground.</summary>
+        public AttackOrder Pressing(float percent)
+        {
+            monster.fPressureRatio = percent;
+            return this;
+        }
+
+        /// <summary>Gives a guard a chance, in percent, of throwing a frontal blow back.</summary>
+        public void Reflecting(float percent) => monster.fReflectRatio = percent;
+
         /// <summary>Tries a handler as soon as the next attack may start.</summary>
         public void Then(Action followUp) => monster.FollowUpWith(followUp);
 

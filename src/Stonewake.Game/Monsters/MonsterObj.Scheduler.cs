@@ -77,6 +77,9 @@ public abstract partial class MonsterObj
     protected void FollowUpWith(Action handler, bool needsWindow = true) =>
         (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, NumberOf(handler));
 
+    /// <summary>Leaves the running follow-up pending, to be tried again at the next step.</summary>
+    protected void Postpone() => iSubTrigger = NumberOf(followUp);
+
     /// <summary>Handlers are named SetTrigger1, SetTrigger2 and so on.</summary>
     private static int NumberOf(Action? handler) =>
         handler is null ? 0 : int.Parse(handler.Method.Name.AsSpan("SetTrigger".Length), provider: null);

@@ -32,7 +32,10 @@ public sealed partial class PlayerObj
         {
             LeaveDodge();
             StartAttack("isDodgeAttack");
-            if (WeaponKind == eWeaponKind.Katar && lockMonObj.Exists()) RotateToTarget(this, lockMonObj.lockOnObj, 0, false);
+            if (WeaponKind == eWeaponKind.Katar && lockMonObj.Exists())
+            {
+                RotateToTarget(this, lockMonObj.lockOnObj, 0, false);
+            }
         }
         else if (isAttackPossible || bSkillClick)
         {

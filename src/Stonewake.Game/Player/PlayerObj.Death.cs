@@ -87,7 +87,8 @@ public sealed partial class PlayerObj
 
         void ShowMessage(float time) => battle.dieMsg.Colour = Faded(time);
 
-        void ShowBoth(float time) => (battle.dieImg.Colour, battle.dieMsg.Colour) = (Faded(time), Faded(time - MessageLag));
+        void ShowBoth(float time) =>
+            (battle.dieImg.Colour, battle.dieMsg.Colour) = (Faded(time), Faded(time - MessageLag));
 
         static Colour Faded(float time) => Colour.White with { A = Maths.Clamp01(time / FadeTime) };
     }

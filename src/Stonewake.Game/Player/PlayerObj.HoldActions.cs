@@ -23,7 +23,8 @@ public sealed partial class PlayerObj
     private bool IsInHoldAction => bRecovery || bReStore || bChange;
 
     private bool HasAilment =>
-        bPoison || bBurn || bBlood || bCurse || fTotalPoison > 0 || fTotalBurn > 0 || fTotalBlood > 0 || fTotalCurse > 0;
+        bPoison || bBurn || bBlood || bCurse
+        || fTotalPoison > 0 || fTotalBurn > 0 || fTotalBlood > 0 || fTotalCurse > 0;
 
     private bool NeedsRecovery => Variable.fSoulEnergy > 0 && fHp < fMaxHp;
 
@@ -95,7 +96,9 @@ public sealed partial class PlayerObj
         Battle?.restartText.Owner.Active = text is not null;
     }
 
-    /// <summary>What the three buttons share: ends the button's action on a release, and says when to begin it.</summary>
+    /// <summary>
+    /// What the three buttons share: ends the button's action on a release, and says when to begin it.
+    /// </summary>
     private bool Kneels(bool pressed, bool running)
     {
         if (IsLockedOnObelisk) return false;

@@ -10,7 +10,9 @@ public sealed partial class PlayerObj
     public int iAttackLevel, iDefenseLevel, iVitalityLevel, iResistLevel;
     public int iSoulEnergyBuyCnt;
 
-    /// <summary>Sets abilities, HP and stamina up afresh. Unless only the weapon changed, levels come from the save.</summary>
+    /// <summary>
+    /// Sets abilities, HP and stamina up afresh. Unless only the weapon changed, levels come from the save.
+    /// </summary>
     public void InitPlayer(bool bWeaponChange)
     {
         GameData? record = Battle?.gameData;
@@ -25,7 +27,9 @@ public sealed partial class PlayerObj
         ApplyLevels();
     }
 
-    /// <summary>Buys or sells back one level of a group under a cap; a cap of 0 refunds every level of every group.</summary>
+    /// <summary>
+    /// Buys or sells back one level of a group under a cap; a cap of 0 refunds every level of every group.
+    /// </summary>
     /// <returns>False for a purchase at the cap or beyond the purse.</returns>
     public bool UpdatePlayer(int iMaxLevel, int iType, bool bUp)
     {
@@ -52,7 +56,8 @@ public sealed partial class PlayerObj
     private bool BuyLevel(BattleMgr battle, int group, int cap)
     {
         ref int level = ref LevelOf(group);
-        if (level == cap || level >= Const.c_aStatLevelUp.Length || battle.fGrudge < PriceAbove(battle, level)) return false;
+        if (level == cap || level >= Const.c_aStatLevelUp.Length) return false;
+        if (battle.fGrudge < PriceAbove(battle, level)) return false;
 
         // On a replayed night the level may be above the cap already.
         if (level < cap) battle.fGrudge -= PriceAbove(battle, level++);

@@ -116,7 +116,8 @@ public sealed partial class PlayerObj
     /// <summary>0, 2 and 4 open the first, second and third box; the odd number after each closes it.</summary>
     private void SwitchSwordBox(int code)
     {
-        SwordAttack? box = code switch { 0 or 1 => swordAttack1, 2 or 3 => swordAttack2, 4 or 5 => swordAttack3, _ => null };
+        SwordAttack? box =
+            code switch { 0 or 1 => swordAttack1, 2 or 3 => swordAttack2, 4 or 5 => swordAttack3, _ => null };
         bool opens = code % 2 == 0;
         if (box is null || (opens && IsDead())) return;
 

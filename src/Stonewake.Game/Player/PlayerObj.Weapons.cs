@@ -19,7 +19,9 @@ public sealed partial class PlayerObj
     public Controller controller4 = null!, controller5 = null!;
     public WeaponScaleElementDic weaponScaleElementDic = [];
 
-    /// <summary>The entries of <see cref="gWeapon"/> that each weapon shows: the main hand's, then the other's.</summary>
+    /// <summary>
+    /// The entries of <see cref="gWeapon"/> that each weapon shows: the main hand's, then the other's.
+    /// </summary>
     public static IReadOnlyDictionary<int, int[]> WeaponModels { get; } = new Dictionary<int, int[]>
     {
         { 0, [0] }, { 1, [4] }, { 2, [5] }, { 3, [6] }, { 4, [7] },
@@ -41,7 +43,10 @@ public sealed partial class PlayerObj
     public void Wield(int weapon)
     {
         iWeaponIdx = weapon;
-        for (int model = 0; model < gWeapon.Length; model++) gWeapon[model].Active = WeaponModels[weapon].Contains(model);
+        for (int model = 0; model < gWeapon.Length; model++)
+        {
+            gWeapon[model].Active = WeaponModels[weapon].Contains(model);
+        }
 
         Steady.fShield = ShieldValue;
         (animator.Controller, Steady.fBackAttack) = WeaponKind switch

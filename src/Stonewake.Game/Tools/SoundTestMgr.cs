@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>In the sound-test scene, stands in for the battle controller's player, lock marker and shared source.</summary>
+/// <summary>
+/// In the sound-test scene, stands in for the battle controller's player, lock marker and shared source.
+/// </summary>
 public sealed partial class SoundTestMgr : Component
 {
     public static SoundTestMgr? s_Instance;

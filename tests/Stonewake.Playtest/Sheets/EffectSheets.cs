@@ -3,7 +3,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Four moments of every effect, on or beside a figure. The subject may list several, with commas between.</summary>
+/// <summary>
+/// Four moments of every effect, on or beside a figure. The subject may list several, with commas between.
+/// </summary>
 public sealed class EffectSheets : ISheet
 {
     private const string Prefix = "Prefab/Effect/";
@@ -16,11 +18,11 @@ public sealed class EffectSheets : ISheet
 
     private static readonly (string Name, Bone Bone)[] Bearers =
     [
-        ("/Eyes", Bone.Head), ("/Curs", Bone.Chest), ("/Fx_Swoard", Bone.RightWeapon), ("/Charge_Flash", Bone.RightWeapon),
-        ("/Fx_Cast", Bone.RightWeapon),
+        ("/Eyes", Bone.Head), ("/Curs", Bone.Chest), ("/Fx_Swoard", Bone.RightWeapon),
+        ("/Charge_Flash", Bone.RightWeapon), ("/Fx_Cast", Bone.RightWeapon),
     ];
 
-    private static readonly string[] InTheAir = ["Impact/", "Worn/Fire", "Worn/Black_Ball", "Worn/Finisher", "Ball_Explosion"];
+    private static readonly string[] InTheAir = ["Impact/", "Worn/Fire", "Worn/Black_Ball", "Finisher"];
 
     public string Name => "effects";
 
@@ -31,7 +33,7 @@ public sealed class EffectSheets : ISheet
             && asked.Any(word => path.Contains(word, StringComparison.OrdinalIgnoreCase)))];
         bool large = paths.Length <= 4;
 
-        _ = Resources.Load<Template>("Prefab/Stage/Stage1")?.Spawn() ?? Studio.AddFloor();
+        Resources.Load<Template>("Prefab/Stage/Stage1")!.Spawn();
         foreach (var (index, page) in paths.Chunk(14).Index())
         {
             ContactSheet sheet = large ? new(4, 480, 380) : new(8, 245, 200);
@@ -51,7 +53,8 @@ public sealed class EffectSheets : ISheet
             int frames = Math.Max((int)(span * moment * 60), 2);
             SceneObject stage = World.Add(new SceneObject("stage") { LocalPosition = Spot });
             Perform(path, template.Build(), stage, frames);
-            sheet.Shoot(moment == Moments[0] ? path[Prefix.Length..] : FormattableString.Invariant($"{frames / 60f:0.00} s"));
+            sheet.Shoot(
+                moment == Moments[0] ? path[Prefix.Length..] : FormattableString.Invariant($"{frames / 60f:0.00} s"));
             stage.DestroyNow();
         }
 
@@ -62,9 +65,10 @@ public sealed class EffectSheets : ISheet
     {
         SceneObject actor = stage.AddChild("actor");
         DressedFigure figure = Figure.Load("player").Dress(actor);
+        PlayerWeapons.For(0).Right.AttachTo(figure[Bone.RightWeapon]);
         stage.Rotation = Rotations.FromYaw(125);
 
-        // The rules would want a caster, so whatever flies is carried by hand, to pass the figure as the picture is taken.
+        // The rules would want a caster, so whatever flies is carried by hand, to pass the figure as it is filmed.
         float speed = effect.Get<Projectile>() is { } shot and not MagicMgr { bBeam: true } ? shot.fBulletSpeed : 0;
         foreach (Component rule in effect.Components.Where(IsRule).ToList()) rule.Remove();
 
@@ -81,7 +85,8 @@ public sealed class EffectSheets : ISheet
         }
     }
 
-    private static bool IsRule(Component component) => component is Projectile or MagicObjectMgr or EffectMgr or RigidBody;
+    private static bool IsRule(Component component) =>
+        component is Projectile or MagicObjectMgr or EffectMgr or RigidBody;
 
     /// <summary>Roughly how long it takes to play, and how far it spreads.</summary>
     private static (float Span, float Reach) Measure(SceneObject effect)

@@ -20,12 +20,14 @@ public sealed class FigureSheets : ISheet
         camera = Studio.AddCamera(Vector3.One, Vector3.Zero, FieldOfView);
         SceneObject floor = Studio.AddFloor();
         string[] asked = order.Subject?.Split(',') ?? [""];
-        string[] names = [.. Figure.Names.Where(name => asked.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+        string[] names = [.. Figure.Names.Where(name => asked.Any(word =>
+            name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
 
         foreach (string[] page in names.Chunk(3)) order.Save(Turnarounds(page), $"figure-{page[0]}");
         if (order.Subject is null or "cast")
         {
-            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page), $"cast-{index + 1}");
+            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page),
+                $"cast-{index + 1}");
         }
 
         floor.DestroyNow();
@@ -40,13 +42,15 @@ public sealed class FigureSheets : ISheet
         DressedFigure body = figure.Dress(owner);
         if (name == "player") PlayerWeapons.For(0).Right.AttachTo(body[Bone.RightWeapon]);
 
-        void Turn(Bone bone, float pitch, float yaw, float roll) => body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
-        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh), (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
+        void Turn(Bone bone, float pitch, float yaw, float roll) =>
+            body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
+        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh),
+            (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
         {
             bool isArmed = side == 1 || figure.LeftWeapon is not null;
-            Turn(arm, 4, side * 18, side * 17);
-            Turn(arm + 1, isArmed ? -72 : -22, 0, isArmed ? 0 : side * -8);
-            Turn(arm + 2, 0, isArmed ? side * -10 : 0, 0);
+            Turn(arm, 0, 0, side * 20);
+            body[arm + 1].Rotation = Rotations.FromEuler(isArmed ? -62 : -22, side * 52, 0);
+            if (isArmed) body[arm + 2].Rotation = Rotations.FromEuler(-76, side * 58, 0);
             Turn(leg, 0, side * 10, side * 5);
             Turn(leg + 2, 0, 0, side * -5);
         }
@@ -61,13 +65,13 @@ public sealed class FigureSheets : ISheet
         {
             Figure figure = Figure.Load(name);
             SceneObject standing = Stand(name);
-            foreach (float yaw in (float[])[0, 50, 105, 195])
+            foreach (float yaw in (float[])[10, -40, -100, 195])
             {
                 View(standing, yaw, figure.Height * 0.62f, figure.Height * 1.36f);
                 sheet.Shoot(yaw == 0 ? $"{name}, {figure.Mesh.TriangleCount} triangles" : "");
             }
 
-            View(standing, -22, figure.Height * 0.89f, figure.Scale * 0.85f);
+            View(standing, -18, figure.Height * 0.89f, figure.Scale * 0.85f);
             sheet.Shoot("");
             standing.DestroyNow();
         }
@@ -77,12 +81,12 @@ public sealed class FigureSheets : ISheet
 
     private ContactSheet Cast(string[] names)
     {
-        ContactSheet sheet = new(6, 320, 440);
+        ContactSheet sheet = new(6, 350, 420);
         foreach (string name in names)
         {
             Figure figure = Figure.Load(name);
             SceneObject standing = Stand(name);
-            View(standing, -22, figure.Height * 0.63f, figure.Height * 1.38f);
+            View(standing, 12, figure.Height * 0.68f, figure.Height * 1.48f);
             sheet.Shoot($"{name}, {figure.Mesh.TriangleCount}");
             standing.DestroyNow();
         }
@@ -93,12 +97,12 @@ public sealed class FigureSheets : ISheet
     /// <summary>All to one scale, about as large as they are on screen from 15 units away.</summary>
     private ContactSheet Outlines()
     {
-        ContactSheet sheet = new(13, 150, 270);
+        ContactSheet sheet = new(11, 180, 250);
         camera.Background = Colour.Hex(0xc8c8c8);
         foreach (string name in Figure.Names)
         {
             SceneObject standing = Stand(name);
-            View(standing, -22, 2.4f, 5.2f);
+            View(standing, 12, 2.3f, 5);
             foreach (Material material in standing.GetAllInChildren<Renderer>().SelectMany(each => each.Materials))
             {
                 material.Tint = Colour.Black;

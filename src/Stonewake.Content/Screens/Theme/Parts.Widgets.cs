@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 public enum ButtonKind
@@ -26,7 +28,7 @@ public static partial class Parts
         /// <summary>A button with nothing on it yet; put that on its <c>Face</c>.</summary>
         public Button Button(Place place, Action? clicked, ButtonKind kind = ButtonKind.Plain)
         {
-            Button button = parent.Widget(new Button(), place, kind);
+            Button button = parent.Widget(new ButtonSound { btnSoundType = SoundOf(kind) }, place, kind);
             button.Clicked += clicked;
             return button;
         }
@@ -155,6 +157,14 @@ public static partial class Parts
         owner.Add(new WidgetLook(widget, face.Fading(), glow.Owner.Fading()));
         return widget;
     }
+
+    private static eButtonSoundType SoundOf(ButtonKind kind) => kind switch
+    {
+        ButtonKind.Primary => eButtonSoundType.MainButtonClick2,
+        ButtonKind.Bare => eButtonSoundType.MainButtonClick,
+        ButtonKind.Cell => eButtonSoundType.InventoryClick,
+        _ => eButtonSoundType.DefaultClick,
+    };
 
     private static TextStyle CaptionStyle(ButtonKind kind) =>
         kind == ButtonKind.Bare ? (TextStyle.Button with { Size = 24 }).Outlined : TextStyle.Button;

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>The player's reach: it lists the monsters near enough for a finisher, and hints at one once per visit.</summary>
+/// <summary>
+/// The player's reach: it lists the monsters near enough for a finisher, and hints at one once per visit.
+/// </summary>
 public sealed class DistanceCheckBox : Component
 {
     public const string Tag = "Distance";

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>A weapon's box. The player's strikes each opponent once, on shield or body, whichever it meets first.</summary>
+/// <summary>
+/// A weapon's box. The player's strikes each opponent once, on shield or body, whichever it meets first.
+/// </summary>
 public sealed class SwordAttack : HitBox
 {
     public readonly List<SceneObject> shieldList = [];

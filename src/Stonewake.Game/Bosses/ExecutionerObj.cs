@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>The headsman, who changes his style at each wound and ends in a rage.</summary>
-public sealed class ExecutionerObj : PhasedMonsterObj
+public sealed class ExecutionerObj : PhasedBossObj
 {
     private const int Plain = 2, Pressing = 3, Chaining = 4, Enraged = 5;
 

@@ -1,0 +1,112 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+// Swings, charges, finishers and casts.
+internal sealed partial class PlayerClips
+{
+    /// <summary>
+    /// Just after the fade in from rest. While that runs, the rules take the layer for resting and would undo whatever
+    /// an event had set.
+    /// </summary>
+    private const float AfterEntry = PlayerController.AttackFade + 0.008f;
+
+    private const int ChargeSound = 11;
+    private const string ChargedEffect = "Fx_Charge;1";
+
+    // From the last cut to the point where the next swing of a combo may begin, and on to where a dodge or the stick
+    // may.
+    private const float FollowThrough = 0.07f;
+    private const float Overhang = 0.1f;
+
+    private int swings;
+
+    /// <param name="step">The row of the stamina table.</param>
+    /// <param name="fromRest">Whether the clip can be entered from a resting layer.</param>
+    public Clip Swing(string name, int step, bool fromRest = true)
+    {
+        Take take = Perform(name);
+        if (take.Strikes is not [var first, ..]) throw style.Grip.Error($"the move for '{name}' strikes no blow");
+
+        float start = fromRest ? AfterEntry : 0;
+        float commit = MathF.Max(first.Open - 0.04f, start);
+        return take.Clip.With(
+        [
+            At(start, nameof(PlayerObj.OnAttackNext), step),
+            At(start, nameof(PlayerObj.OnAttackStep), 0),
+            At(commit, nameof(PlayerObj.OnAttackStep), 1),
+            At(commit, nameof(PlayerObj.OnAttackRotate), 1),
+            .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), start),
+            .. Recovery(take, take.Strikes.Max(strike => strike.Close)),
+        ]);
+    }
+
+    /// <param name="charge">The row of the stamina table.</param>
+    public Clip Charge(string name, int charge)
+    {
+        Take take = Perform(name);
+        return take.Clip.With(
+            At(AfterEntry, nameof(PlayerObj.OnChargingNext), charge),
+            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 0),
+            At(AfterEntry, nameof(PlayerObj.OnAttackRotate), 0),
+            At(PlayerController.ShortestCharge, nameof(PlayerObj.OnAttackSound), ChargeSound),
+            new ClipEvent(
+                MathF.Min(TimeOf(Mark.Charged, take), take.Clip.Length - 2 * PlayerController.ReleaseFade),
+                nameof(PlayerObj.OnCharging),
+                ChargedEffect));
+    }
+
+    /// <param name="kind">Which of the three finishers it is, for the camera.</param>
+    public Clip Finisher(string name, int step, int kind)
+    {
+        Take take = Perform(name);
+        float blow = TimeOf(Mark.Blow, take);
+        return take.Clip.With(
+        [
+            At(AfterEntry, nameof(PlayerObj.OnAttackNext), step),
+            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 1),
+            At(blow - 0.12f, nameof(PlayerObj.OnAttackSound), style.SwingSounds[0]),
+            At(blow, nameof(PlayerObj.OnAttackCritical), kind),
+            .. Recovery(take, blow),
+        ]);
+    }
+
+    public Clip Cast(FightingStyle.Cast cast)
+    {
+        Take take = Perform(cast.Clip);
+        float release = TimeOf(Mark.Release, take);
+        Clip clip = take.Clip.With(
+        [
+            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 0),
+            At(AfterEntry, nameof(PlayerObj.OnAttackSound), cast.Sound),
+            At(release, nameof(PlayerObj.OnAttackStep), 1),
+            new ClipEvent(release, cast.Event, cast.Text),
+            .. Recovery(take, release + Tail),
+        ]);
+        return cast.Effect is { } effect ? clip.With(new ClipEvent(release, nameof(PlayerObj.OnEffect), effect)) : clip;
+    }
+
+    private static ClipEvent[] Recovery(Take take, float lastCut)
+    {
+        float latest = take.Clip.Length - PlayerController.RestFade - 0.02f;
+        float release = MathF.Min(lastCut + FollowThrough, latest);
+        float free = MathF.Min(MathF.Max(release + Overhang, take.Recovery), latest);
+        return [At(release, nameof(PlayerObj.OnAttackStep), 2), At(free, nameof(PlayerObj.OnAttackStep), 3)];
+    }
+
+    private IEnumerable<ClipEvent> Cuts(Take take, string boxEvent, string soundEvent, float earliest)
+    {
+        foreach (Strike strike in take.Strikes)
+        {
+            // The first box is the main blade, the second the shield or a foot, the third the other katar.
+            int box =
+                strike.Limb == Limb.Right ? 0 : strike.Limb == Limb.Left && style.Kind == eWeaponKind.Katar ? 2 : 1;
+            int sound = style.SwingSounds[swings++ % style.SwingSounds.Length];
+            yield return At(MathF.Max(strike.Open - 0.05f, earliest), soundEvent, sound);
+            yield return At(MathF.Max(strike.Open, earliest), boxEvent, 2 * box);
+            yield return At(strike.Close, boxEvent, 2 * box + 1);
+        }
+
+        foreach (float impact in take.All(Mark.Impact)) yield return At(impact, nameof(PlayerObj.OnCameraShake));
+    }
+}

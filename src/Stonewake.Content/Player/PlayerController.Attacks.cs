@@ -1,0 +1,121 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+// The attack layer. Its fades in are never interrupted, so that every attack that is asked for is seen by the rules.
+internal sealed partial class PlayerController
+{
+    public const float AttackFade = 5 * Frame;
+    public const float ReleaseFade = 2 * Frame;
+    public const float RestFade = 0.15f;
+
+    /// <summary>Even a tapped skill shows this much of its wind-up.</summary>
+    public const float ShortestCharge = 0.28f;
+
+    private const float CancelFade = 5 * Frame;
+    private const int RunAttackStep = 3, DodgeAttackStep = 4;
+
+    /// <summary>
+    /// Standing, out of a run, out of a dodge and out of a guard, which is also the order of their charges.
+    /// </summary>
+    private static readonly (string Name, string Request, int Step, string UnchargedTag)[] Skills =
+    [
+        ("skill_A", "isSkill", 5, "Attack"),
+        ("skill_B", "isRunSkill", 7, "RunAttack"),
+        ("skill_C", "isDodgeSkill", 9, "DodgeAttack"),
+        ("skill_D", "isDefenseSkill", 14, "Attack"),
+    ];
+
+    private bool IsBig => style.Kind == eWeaponKind.BigSword;
+
+    private void AddAttackLayer()
+    {
+        ControllerLayer layer = controller.AddLayer();
+        AnimationState end = layer.Add("end", "End");
+
+        // A press that was waiting when a blow or a guard came is dropped. The fade is what makes the rules forget it.
+        end.To(end, CancelFade).When("isStartAttack").When("isAttackCancel").Unless("isActionPossible").Interruptible();
+
+        end.To(AddAttack(layer, "critical_hit", "CriticalSkill", Finishers()), AttackFade).When("isDownAttack");
+        foreach (var (magic, cast) in style.Casts)
+        {
+            end.To(AddAttack(layer, cast.Clip, "Magic", clips.Cast(cast)), AttackFade).When($"isMagic{magic}");
+        }
+
+        AnimationState[] combo =
+            [.. style.Combo.Select((name, step) => AddSwing(layer, name, "Attack", step, fromRest: step == 0))];
+        AnimationState runAttack = AddSwing(layer, "attack_D", "RunAttack", RunAttackStep);
+        AnimationState dodgeAttack = AddSwing(layer, "attack_E", "DodgeAttack", DodgeAttackStep);
+        AnimationState[] skills =
+            [.. Enumerable.Range(0, IsBig ? 4 : 3).Select(skill => AddSkill(layer, skill, combo[0]))];
+
+        end.To(runAttack, AttackFade).When("isRunAttack");
+        end.To(dodgeAttack, AttackFade).When("isDodgeAttack");
+        for (int skill = 1; skill < skills.Length; skill++)
+        {
+            end.To(skills[skill], AttackFade).When(Skills[skill].Request);
+        }
+        end.To(skills[0], AttackFade).When("isStartAttack").When("isSkill");
+        end.To(combo[0], AttackFade).When("isStartAttack");
+
+        (AnimationState From, AnimationState To)[] chains =
+            [.. combo.Zip(combo[1..]), (runAttack, combo[0]), (dodgeAttack, combo[0])];
+        foreach (var (from, to) in chains)
+        {
+            Chain(from, to, "isAttack");
+            Chain(from, skills[0], "isSkill");
+        }
+
+        // Last, so that every other way out is tried first.
+        foreach (AnimationState state in layer.States.Where(state => state.Tag is not ("End" or "Charging")))
+        {
+            state.To(end, RestFade).AtEnd().Interruptible();
+        }
+    }
+
+    private static void Chain(AnimationState from, AnimationState to, string press) =>
+        from.To(to, AttackFade).When("isNowAttack").When(press);
+
+    private static AnimationState AddAttack(ControllerLayer layer, string name, string tag, Motion motion)
+    {
+        AnimationState state = layer.Add(name, tag, motion);
+        state.To(layer["end"], CancelFade).When("isAttackCancel").Interruptible();
+        return state;
+    }
+
+    private AnimationState AddSwing(ControllerLayer layer, string name, string tag, int step, bool fromRest = true) =>
+        AddAttack(layer, name, tag, clips.Swing(name, step, fromRest));
+
+    /// <summary>Adds a skill's states and returns the first. The great sword charges only out of its guard.</summary>
+    private AnimationState AddSkill(ControllerLayer layer, int skill, AnimationState followUp)
+    {
+        var (name, request, step, unchargedTag) = Skills[skill];
+        if (IsBig && request != "isDefenseSkill")
+        {
+            AnimationState blow = AddSwing(layer, name, unchargedTag, step);
+            Chain(blow, followUp, "isAttack");
+            return blow;
+        }
+
+        Clip windUp = clips.Charge($"{name}_charging", skill);
+        AnimationState charging = AddAttack(layer, windUp.Name, "Charging", windUp);
+        AnimationState early = AddSwing(layer, name, "Attack", step, fromRest: false);
+        AnimationState charged = AddSwing(layer, $"{name}_strong", "Attack", step + 1, fromRest: false);
+
+        charging.To(early, ReleaseFade).Unless("isSkillCharging").After(ShortestCharge / windUp.Length);
+        charging.To(charged, ReleaseFade).AtEnd();
+        Chain(early, followUp, "isAttack");
+        Chain(charged, followUp, "isAttack");
+        return charging;
+    }
+
+    private Motion Finishers()
+    {
+        Clip press = clips.Finisher("critical_hit_press", step: 13, kind: 2);
+        return IsBig ? press : Motion.Choice(
+            "CriticalBlend",
+            (0, clips.Finisher("critical_hit_down", step: 11, kind: 1)),
+            (0.5f, clips.Finisher("critical_hit_strong", step: 12, kind: 0)),
+            (1, press));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Stonewake.Content;
+
+/// <summary>
+/// Builds the five layers of the player's animator for one kind of weapon: movement, attack, defence, hit and death.
+/// </summary>
+internal sealed partial class PlayerController
+{
+    private const float Frame = 1f / 60;
+
+    /// <summary>An action that gives way to an attack must be gone before that attack's first event.</summary>
+    private const float GiveWayFade = AttackFade - Frame;
+
+    private const float RunFade = 0.12f;
+    private const float RunPace = 5, SprintPace = 7.5f;
+
+    /// <summary>Clockwise from straight ahead.</summary>
+    private static readonly string[] RunDirections =
+        ["", "_right_front", "_right", "_right_back", "_back", "_left_back", "_left", "_left_front"];
+
+    private readonly Controller controller;
+    private readonly FightingStyle style;
+    private readonly PlayerClips clips;
+
+    private PlayerController(FightingStyle style, Performer performer) =>
+        (this.style, controller, clips) = (style, new Controller(style.Grip), new PlayerClips(performer, style));
+
+    public static Controller Build(FightingStyle style, Performer performer)
+    {
+        var builder = new PlayerController(style, performer);
+        builder.AddMovementLayer();
+        builder.AddAttackLayer();
+        builder.AddDefenceLayer();
+        builder.AddHitLayer();
+        builder.AddDeathLayer();
+
+        // The rules read these back whether or not this kind of weapon has a use for them.
+        return builder.controller.Declare(
+            "isSkillCharging", "isDefenseRun", "isDefenseB", "isDefenseC", "isDefenseSkill", "isDodgeDefense",
+            "isPushA", "isPushB", "SkillBlend", "RecoveryBlend", "CriticalBlend");
+    }
+
+    private void AddMovementLayer()
+    {
+        ControllerLayer layer = controller.AddLayer();
+        AnimationState stand = layer.Add("stand", "Stand", clips.Plain("stand"));
+        AnimationState kneel = layer.Add("recovery_start", "Recovery", clips.Kneeling("recovery_start"));
+        AnimationState kneeling = layer.Add("recovery", "Recovery", clips.Kneeling("recovery"));
+
+        stand.To(kneel, 0.1f).When("isRecovery");
+        kneel.To(stand, 0.15f).Unless("isRecovery");
+        kneel.To(kneeling, 0.05f).AtEnd();
+        kneeling.To(stand, 0.22f).Unless("isRecovery");
+
+        AnimationState[] runs =
+            AddRuns(layer, "run", "Run", run => run.To(stand, 0.15f).Unless("isRun").Interruptible());
+        EnterRuns(stand, runs, "isRun");
+    }
+
+    /// <summary>
+    /// One state for each of the eight directions. Keys change the direction in jumps, which a blend would show as
+    /// they are and a fade between states smooths over.
+    /// </summary>
+    private AnimationState[] AddRuns(ControllerLayer layer, string name, string tag, Action<AnimationState> addExits)
+    {
+        Motion ahead =
+            Motion.Blend("RunBlend", (0, clips.Run(name, RunPace)), (1, clips.Run(name + "_fast", SprintPace)));
+        AnimationState[] runs =
+        [
+            layer.Add(name, tag, ahead),
+            .. RunDirections[1..].Select(way => layer.Add(name + way, tag, clips.Run(name + way, RunPace))),
+        ];
+
+        foreach (AnimationState run in runs)
+        {
+            addExits(run);
+            EnterRuns(run, runs, "isRun");
+        }
+
+        return runs;
+    }
+
+    private static void EnterRuns(AnimationState from, AnimationState[] runs, string condition)
+    {
+        // The last sector is the other half of the first, just short of a full turn.
+        for (int sector = 0; sector <= runs.Length; sector++)
+        {
+            if (runs[sector % runs.Length] is var run && run == from) continue;
+
+            from.To(run, RunFade).When(condition)
+                .Above("Blend", (sector - 0.5f) / runs.Length - 1e-6f).Below("Blend", (sector + 0.5f) / runs.Length)
+                .Interruptible();
+        }
+    }
+
+    private void AddDeathLayer()
+    {
+        ControllerLayer layer = controller.AddLayer();
+        layer.Add("end", "End").To(layer.Add("die", "Die", clips.Plain("die")), 0.15f).On("DieTrigger");
+    }
+
+    /// <summary>
+    /// Leaves a state whose action window has been used: briskly for an attack, gently for anything else.
+    /// </summary>
+    private static void GiveWay(AnimationState state, AnimationState end, float gentleFade)
+    {
+        state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").Interruptible();
+        state.To(end, gentleFade).When("isActionPossible").Interruptible();
+    }
+}

@@ -1,0 +1,85 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+// The player's life, stamina, soul energy and ailments at the upper left, and the bosses' life at the bottom.
+public static partial class BattleHud
+{
+    private const float BarsLeft = 108;
+
+    /// <summary>The bosses in the order of their names in the string table.</summary>
+    private static readonly int[] BossRosters = [4, 15, 40, 42, 41, 44, 43, 46, 49, 47, 48, 8, 50, 51, 45];
+
+    private static readonly TextStyle BarNumbers = new TextStyle(Typeface.Strong, 13, Palette.Bone).Outlined;
+
+    private static void AddVitals(BattleMgr battle, SceneObject parent)
+    {
+        SceneObject well = parent.Image(Art.Medallion, At.UpperLeft(14, 12, 84, 84)).Owner;
+        well.Image(Art.Glow, At.Fill(12), Palette.Soul.At(0.3f));
+        well.Symbol(Icon.Soul, At.Centre(0, 12, 30, 30), Palette.Soul);
+        TextStyle soulNumbers = (TextStyle.Number with { Size = 19 }).Outlined;
+        battle.spiritualPowerText = well.Text("", soulNumbers, At.Centre(0, -15, 56, 24));
+
+        (battle.charHp, battle.charHpText) = PlayerBar(parent, 33, Palette.Crimson);
+        (battle.charEnergy, battle.charEnergyText) = PlayerBar(parent, 58, Palette.Stamina);
+        (battle.rectCharHp, battle.rectCharEnergy) = (UiRect.Of(battle.charHp.Owner), UiRect.Of(battle.charEnergy.Owner));
+    }
+
+    private static (UIBarMgr, UiText) PlayerBar(SceneObject parent, float y, Colour colour)
+    {
+        UIBarMgr bar = Bar(parent, At.UpperLeft(BarsLeft, y, 160, 10), colour);
+        return (bar, bar.Owner.Text("", BarNumbers, At.Right(-106, 0, 88, 18), Alignment.Left));
+    }
+
+    private static UIBarMgr Bar(SceneObject parent, Place place, Colour colour)
+    {
+        UiImage loss = parent.Gauge(place, Palette.PaleGold.At(0.75f));
+        SceneObject gauge = loss.Owner.Parent!;
+        UiImage filling = gauge.Image(Art.GaugeFill, At.Fill(), colour);
+
+        // The rules tint with pure colours, which multiplied into the bar's own would leave it nearly black.
+        UiImage tint = gauge.Image(null, At.Fill());
+        tint.Enabled = false;
+        gauge.Add(new GaugeLook(filling, loss, tint));
+        return gauge.Add(new UIBarMgr { GuageBar = filling, GuageImg = tint, GuageAttrBar = loss });
+    }
+
+    private static void AddAilments(BattleMgr battle, SceneObject parent)
+    {
+        SceneObject row = parent.Group("Ailments", At.UpperLeft(BarsLeft - 8, 80, 240, 46));
+        row.Add(new GridLayout { CellSize = new Vector2(46), Spacing = new Vector2(2) });
+        (battle.poisonObj, battle.poisonImg, battle.poisonCool) = AilmentDial(row, Icon.Poison, Palette.Poison);
+        (battle.burnObj, battle.burnImg, battle.burnCool) = AilmentDial(row, Icon.Burn, Palette.Burn);
+        (battle.bloodObj, battle.bloodImg, battle.bloodCool) = AilmentDial(row, Icon.Bleeding, Palette.Bleeding);
+        (battle.curseObj, battle.curseImg, battle.curseCool) = AilmentDial(row, Icon.Curse, Palette.Curse);
+    }
+
+    /// <summary>The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.</summary>
+    private static (SceneObject, UiImage BuildUp, UiImage Timer) AilmentDial(SceneObject row, Icon icon, Colour colour)
+    {
+        SceneObject dial = row.Image(Art.Medallion, At.Fill()).Owner.Hidden();
+        UiImage sign = dial.Symbol(icon, At.Fill(11));
+        UiImage buildUp = dial.Symbol(icon, At.Fill(11), colour), timer = dial.Image(Art.Ring, At.Fill(), colour);
+        (buildUp.FillStyle, timer.FillStyle) = (FillStyle.Vertical, FillStyle.Radial);
+        dial.EachFrame(() => sign.Colour = timer.Fill > 0 ? colour : Palette.Ash.At(0.4f));
+        return (dial, buildUp, timer);
+    }
+
+    private static void AddBossBars(BattleMgr battle, SceneObject parent)
+    {
+        battle.bossHp1 = Bar(parent, At.Bottom(0, 52, 560, 12), Palette.Crimson * 0.9f);
+        battle.bossHp2 = Bar(parent, At.Bottom(0, 26, 560, 12), Palette.Crimson * 0.9f);
+        (battle.bossHpObj1, battle.bossHpObj2) = (battle.bossHp1.Owner.Hidden(), battle.bossHp2.Owner.Hidden());
+
+        TextStyle style = (TextStyle.Heading with { Colour = Palette.Bone, Tracking = 0.06f }).Outlined;
+        UiText name = parent.Text("", style, At.Bottom(0, 72, 560, 30));
+        name.Owner.EachFrame(() => name.Text = BossName(battle));
+    }
+
+    private static string BossName(BattleMgr battle)
+    {
+        bool hasBar = battle.bossHpObj1.Active || battle.bossHpObj2.Active;
+        int place = hasBar && battle.bossList is [var boss, ..] ? Array.IndexOf(BossRosters, boss.vnum) : -1;
+        return place < 0 ? "" : Translation.GetStr(MenuTexts.BossNames[place]);
+    }
+}

@@ -1,0 +1,74 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+// Hints, banners and the death screen.
+public static partial class BattleHud
+{
+    private const int HintRows = 3;
+    private const float HintIcon = 42;
+    private const float NoticeFadeIn = 0.2f, NoticeFadeOut = 0.4f;
+
+    private static readonly Vector2 HintSize = new(372, 54);
+
+    private static void AddMessages(BattleMgr battle, SceneObject parent)
+    {
+        SceneObject ribbon = parent.Image(Art.Ribbon, At.Bottom(0, 168, 820, 44)).Owner;
+        UiText message = ribbon.Text("", TextStyle.Body.Outlined, At.Fill(80, 80, 3, 3));
+        battle.mainGuideMgr = Timed(ribbon, new MainGuideMgr { guideText = message }, MainGuideMgr.Seconds);
+
+        TextStyle kneeling = (TextStyle.Heading with { Colour = Palette.PaleGold, Size = 20 }).Outlined;
+        battle.restartText = parent.Text("", kneeling, At.Bottom(0, 110, 700, 52));
+        battle.restartText.Owner.Entering().Hidden();
+
+        // The rules place the hints from a corner that lies off the screen, to clear the magic buttons.
+        SceneObject hints = parent.Group("Hint corner", At.UpperRight(-216, -92, 0, 0))
+            .Group("Hints", At.UpperRight(300, 180, HintSize.X, 180));
+        hints.Add(new GridLayout { CellSize = HintSize, Spacing = new Vector2(4) });
+        GuideInfo[] rows = [.. Enumerable.Range(0, HintRows).Select(_ => HintRow(hints))];
+        battle.guidePopup = Timed(hints, new GuidePopup { guideInfo = rows }, GuidePopup.Seconds);
+    }
+
+    private static GuideInfo HintRow(SceneObject hints)
+    {
+        SceneObject row = hints.Image(HudArt.HintPlate, At.Fill()).Owner;
+        var info = row.Add(new GuideInfo
+        {
+            img1 = row.Image(null, At.Centre(HintIcon, HintIcon)),
+            img2 = row.Image(null, At.Centre(HintIcon, HintIcon)),
+            img3 = row.Image(null, At.Centre(HintIcon, HintIcon)),
+            msg = row.Text("", TextStyle.Body with { Size = 16 }, At.Fill(), Alignment.Left),
+        });
+        row.Add(new HintRowLook(info));
+        return info;
+    }
+
+    private static StageStartPopup NightBanner(SceneObject canvas)
+    {
+        SceneObject banner = canvas.Image(Art.Ribbon, At.Centre(0, 130, 1100, 136)).Owner;
+        banner.Picture(Art.Crest, At.Top(0, -36, 240, 72));
+        var popup = new StageStartPopup
+        {
+            mainText = banner.Text("", TextStyle.Banner with { Size = 52 }, At.Centre(0, -2, 760, 64)),
+            subText = banner.Text("", TextStyle.Body with { Colour = Palette.Gold, Size = 17 }, At.Bottom(0, 8, 600, 24)),
+        };
+        return Timed(banner, popup, StageStartPopup.Seconds);
+    }
+
+    /// <summary>Adds a notice that starts hidden, and fades in and out at the two ends of its time.</summary>
+    private static T Timed<T>(SceneObject owner, T notice, float seconds) where T : TimedNotice
+    {
+        FadeGroup look = owner.Hidden().Fading();
+        owner.EachFrame(() =>
+            look.Opacity = MathF.Min((seconds - notice.fActTime) / NoticeFadeIn, notice.fActTime / NoticeFadeOut));
+        return owner.Add(notice);
+    }
+
+    private static void AddDeathScreen(BattleMgr battle, SceneObject canvas)
+    {
+        SceneObject gloom = canvas.Image(Art.Vignette, At.Fill(), Colour.Black).Owner.Hidden();
+        battle.dieBg = gloom.Add(new Entrance(Vector2.Zero, seconds: 2.5f)).Owner.Fading();
+        battle.dieImg = canvas.Image(HudArt.DeathBanner, At.Centre(0, 40, 1280, 300));
+        battle.dieMsg = canvas.Text("", TextStyle.Banner with { Size = 42 }, At.Centre(0, -12, 900, 76));
+    }
+}

@@ -1,0 +1,88 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>The tutorial's browser, and its pages as content/tutorial.yaml describes them.</summary>
+public static class TutorialBook
+{
+    private const int Order = 800;
+    private const float KeyRowHeight = 50;
+
+    private static readonly Lazy<Dictionary<int, Lesson>> Lessons =
+        new(() => ContentFiles.Load<Dictionary<int, Lesson>>("tutorial"));
+
+    public static void Install()
+    {
+        foreach (int page in Enumerable.Range(1, GuideMgr.iGuideCnt))
+        {
+            Resources.Register(GuideMgr.PagePath + page, () => new Template(() => Page(page)));
+        }
+    }
+
+    public static SceneObject Canvas(BattleMgr battle)
+    {
+        SceneObject canvas = Parts.Canvas("Tutorial", Order);
+        SceneObject veil = canvas.Veil("Book").Hidden(), book = veil.Page(At.Centre(0, -10, 1080, 590));
+        GuideMgr guide = battle.guideMgr = veil.Add(new GuideMgr
+        {
+            guideParent = book.Group("Pages"),
+            count = book.Text("", TextStyle.Number with { Size = 19 }, At.LowerLeft(230, 32, 100, 44)),
+        });
+
+        book.Divider(At.Top(0, 76, 420, 14));
+        book.Button(Icon.Left, At.LowerLeft(182, 32, 44, 44), guide.LeftGuide);
+        book.Button(Icon.Right, At.LowerLeft(334, 32, 44, 44), guide.RightGuide);
+        Button close = book.Button(Texts.Continue, At.LowerRight(44, 30, 220, 48), guide.BackClick, ButtonKind.Primary);
+        KeyLabel.Add(close.AsBack().Owner, PlayerAction.Pause, At.Left(-92, 0, 80, 24), size: 17, Alignment.Right);
+        return canvas;
+    }
+
+    private static SceneObject Page(int number)
+    {
+        Lesson lesson = Lessons.Value[number];
+        SceneObject page = Parts.Loose($"Guide{number}", At.Fill());
+        page.Text(Texts.BeforeTitles + number, TextStyle.Title, At.Row(32, 44, margin: 70));
+
+        SceneObject picture = page.Well(At.UpperLeft(44, 106, 472, 390));
+        TutorialPicture.Add(picture, lesson.Picture);
+        picture.Frame(At.Fill());
+
+        SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
+        float keysHeight = lesson.Keys.Count * KeyRowHeight;
+        TextStyle style = TextStyle.Body with { Size = 20 };
+        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
+        foreach (var (index, key) in lesson.Keys.Index())
+        {
+            AddKeyRow(column.Well(At.LowerLeft(0, keysHeight - (index + 1) * KeyRowHeight, 488, KeyRowHeight - 5)), key);
+        }
+
+        return page;
+    }
+
+    private static void AddKeyRow(SceneObject row, KeyRow key)
+    {
+        row.Symbol(key.Icon, At.Left(12, 0, 28, 28), key.Action is null ? Palette.Bone : Palette.Gold);
+        float keyWidth = key.Action is null ? 0 : 112;
+        row.Text(key.Text, TextStyle.Body with { Size = 17 }, At.Fill(52, 12 + keyWidth, 1, 1), Alignment.Left);
+        if (key.Action is not null) KeyLabel.Add(row, key.Action, At.Right(12, 0, keyWidth, 26), size: 20, Alignment.Right);
+    }
+
+    private static class Texts
+    {
+        public const int Continue = 1200;
+
+        /// <summary>A page's title and its lines have these ids plus its number.</summary>
+        public static int BeforeTitles => 1300;
+
+        public static int BeforeBodies => 1330;
+    }
+
+    private sealed record KeyRow(Icon Icon, int Text, PlayerAction? Action = null);
+
+    private sealed record Lesson
+    {
+        public required TutorialPicture.Staging Picture { get; init; }
+
+        public List<KeyRow> Keys { get; init; } = [];
+    }
+}

@@ -1,0 +1,86 @@
+namespace Stonewake.Game;
+
+/// <summary>Magor, who breathes gas, blinks across the obelisk at every wound, and calls up black knights.</summary>
+public sealed class BossMagorObj : BossObj
+{
+    private const float GasRange = 15, GasInterval = 10, BlinkStep = 0.05f;
+    private const int MostKnightsToSummonAt = 2;
+
+    /// <summary>Each summons comes at a share of his health, some seconds after the first one at that share.</summary>
+    private static readonly (float HpShare, float Delay)[] Summonses =
+        [(0.8f, 0), (0.5f, 0), (0.5f, 20), (0.2f, 0), (0.2f, 20), (0.2f, 40)];
+
+    private float fDelayTime;
+    private float fGasTime;
+    private float fMoveHp = 1 - BlinkStep;
+
+    protected override bool StrafesAtThreat => false;
+
+    protected override Circle[] DescribeCircles() =>
+    [
+        new(guard: 50, threat: 14, idle: SetTrigger10,
+            ([1, 11, 21, 31, 41, 61, 71, 81, 91], SetTrigger1), ([51], SetTrigger2)),
+    ];
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        fDelayTime += Time.Delta;
+        if (!InBattle) return;
+
+        if (Player.bCriticalSkill || IsDead()) fGasTime = 0;
+        else Breathe();
+    }
+
+    private void Breathe()
+    {
+        if (fGasTime <= 0 && !Within(GasRange)) return;
+
+        fGasTime = (fGasTime <= 0 ? GasInterval : fGasTime) - Time.Delta;
+        if (fGasTime <= 0 && Within(GasRange)) OnAttackBullet("Fx_050_Magor_Gas_Shot;Fx_Gas");
+    }
+
+    private void BlinkAcross()
+    {
+        Vector3 toObelisk = Obelisk.Position - Position;
+        Blink("Fx_Move", Vectors.FromYaw(toObelisk.Yaw) * toObelisk.Length());
+        while (fMoveHp >= HpShare) fMoveHp -= BlinkStep;
+    }
+
+    private void Summon()
+    {
+        for (int phase = 0; phase < Summonses.Length; phase++)
+        {
+            var (hpShare, delay) = Summonses[phase];
+            if (GetCircleFlag(phase) || HpShare > hpShare || fDelayTime < delay) continue;
+
+            if (delay == 0) fDelayTime = 0;
+            SetCircleFlag(phase);
+            RecordHandler();
+            if (iBlackKnightCnt <= MostKnightsToSummonAt) Attack("attack_F");
+            return;
+        }
+    }
+
+    private void SetTrigger1()
+    {
+        if (!Ready) return;
+
+        if (Roll(25) && WithinThreat) Attack(Coin("attack_B", "attack_A"));
+        else if (Roll(15) && WithinThreat) Attack("attack_C");
+        else if (Roll(10) && WithinGuard) Attack("attack_E");
+    }
+
+    private void SetTrigger2()
+    {
+        if (Ready && !bBlackFog && Roll(60) && Within(20)) Attack("attack_D");
+    }
+
+    private void SetTrigger10()
+    {
+        if (!Ready) return;
+
+        if (fMoveHp >= HpShare) BlinkAcross();
+        else Summon();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Stonewake.Game;
+
+/// <summary>One of the two templars. They take turns to fight and to pray, and the survivor draws the holy sword.</summary>
+public sealed class BossSungKnightObj : BossObj
+{
+    private const int StandingBy = 2, Fighting = 3, Holy = 4;
+    private const float TurnLength = 60, PrayingMass = 10000, FightingMass = 200;
+
+    private float fPlayTime;
+
+    private bool IsPraying => skillName == "attack_T2";
+
+    private bool PlayerAtBack => Within(6) && PlayerBehind(270);
+
+    protected override Circle[] DescribeCircles() =>
+    [
+        new(guard: 30, threat: 10, idle: SetTrigger9),
+        new(guard: 30, threat: 11, idle: SetTrigger10, (TenPoints, SetTrigger1)),
+        new(guard: 30, threat: 10, idle: SetTrigger13,
+            ([1, 6, 11, 16, 21, 26, 31, 36, 41], SetTrigger2), ([51, 61, 71, 81, 91], SetTrigger4)),
+        new(guard: 30, threat: 10, idle: null, (TenPoints, SetTrigger3)),
+    ];
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!bBoss) return;
+
+        m_RigidBody.Mass = GetStandBy() ? PrayingMass : FightingMass;
+        if (IsDead() || !bStandBy || !NightIsPlaying || Player.bCriticalSkill) return;
+
+        fPlayTime += Time.Delta;
+        if (fPlayTime < TurnLength) return;
+
+        Nearest(float.MaxValue, twin => twin.vnum == CHARTYPE.BOSS_SUNGKNIGHT && !twin.bStandBy)?.bStandBy = true;
+        (fPlayTime, bStandBy) = (0, false);
+    }
+
+    protected override void Approach()
+    {
+        if (!GetStandBy()) base.Approach();
+    }
+
+    protected override void Guard_AI()
+    {
+        if (!GetStandBy() || Distance > LeaveDistance) base.Guard_AI();
+    }
+
+    private bool GetStandBy() => skillName is "attack_T" or "attack_T2" or "attack_U" or "attack_N";
+
+    private void Smite(AttackOrder order)
+    {
+        order.Pressing(10);
+        SetBlockPenetration();
+    }
+
+    private string? BlowAfterCharge() => WithinThreat ? Coin("attack_M", "attack_L") : Within(20) ? "attack_L" : null;
+
+    private void SetTrigger1()
+    {
+        if (WithinThreat && IsPraying) Attack("attack_N");
+    }
+
+    private void SetTrigger2()
+    {
+        if (!Ready || bHolySword) return;
+
+        if (PlayerAtBack) Attack("attack_J");
+        else if (WithinThreat && !PlayerBehind(180) && PlayerAttacks && Roll(40)) Attack("attack_O");
+        else if (WithinThreat) Attack(Roll(80) ? "attack_A" : "attack_C").Then(SetTrigger17);
+        else if (Roll(80) && Within(20)) Attack("attack_D").Then(SetTrigger14);
+        else if (Roll(60) && Within(30)) Attack("attack_K").Then(SetTrigger14);
+    }
+
+    private void SetTrigger3()
+    {
+        if (!Ready) return;
+
+        if (Roll(90) && WithinThreat) Smite(Hasten(Coin("attack_F", "attack_E")));
+        else if (Roll(80) && Within(20)) Smite(Hasten(Coin("attack_G", "attack_H")));
+        else if (Roll(60) && Within(30)) Attack("attack_K").Then(SetTrigger16);
+    }
+
+    private void SetTrigger4()
+    {
+        if (!Ready || bHolySword) return;
+
+        if (PlayerAtBack) Attack("attack_J");
+        else if (Roll(20) && WithinThreat) Attack("attack_P");
+        else if (Roll(90) && WithinThreat) Attack(OneOf("attack_A", "attack_B", "attack_I"));
+        else if (Roll(80) && Within(20)) Attack(Coin("attack_C", "attack_D"));
+    }
+
+    private void SetTrigger9() => Enter(bStandBy ? StandingBy : Fighting);
+
+    private void SetTrigger10()
+    {
+        if (!bStandBy && IsPraying) Attack("attack_U").ThenAtOnce(SetTrigger11);
+        else if (Ready && WithinThreat && !GetStandBy()) Attack("attack_S").Then(SetTrigger12);
+        else if (Ready && Within(30) && !GetStandBy()) Attack("attack_T");
+    }
+
+    /// <summary>She joins the fight only once she is getting up; otherwise she would kneel there for good.</summary>
+    private void SetTrigger11()
+    {
+        if (skillName == "attack_U") Enter(Fighting);
+        else if (IsPraying || Ready) Attack("attack_U").ThenAtOnce(SetTrigger11);
+        else Postpone();
+    }
+
+    private void SetTrigger12() => Attack("attack_T");
+
+    private void SetTrigger13()
+    {
+        if (Ready && bHolySword) Attack("attack_R").ThenAtOnce(SetTrigger15);
+        else if (bStandBy) Enter(StandingBy);
+    }
+
+    private void SetTrigger14()
+    {
+        if (BlowAfterCharge() is { } blow) Attack(blow);
+    }
+
+    private void SetTrigger15() => Enter(Holy);
+
+    private void SetTrigger16()
+    {
+        if (BlowAfterCharge() is { } blow) Smite(Attack(blow));
+    }
+
+    private void SetTrigger17()
+    {
+        if (Roll(50)) Attack("attack_B");
+    }
+}

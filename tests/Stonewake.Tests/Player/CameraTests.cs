@@ -1,0 +1,168 @@
+using Stonewake.Game;
+using static Stonewake.Game.PlayerAction;
+
+namespace Stonewake.Tests;
+
+public sealed class CameraTests : PlayerTest
+{
+    public CameraTests() => Begin();
+
+    [Theory]
+    [InlineData(0, 1, -40)]
+    [InlineData(0, -1, 60)]
+    [InlineData(1, -1, 30)]
+    [InlineData(1, 0, 0)]
+    public void TheStickChoosesAPitchAndTheCameraNeverSinksIntoTheFloor(float across, float up, float pitch)
+    {
+        Rig.vertical = Rig.runAngle = 20;
+        InputFeed.SetAxis("MRightHorizontal", across);
+        InputFeed.SetAxis("MRightVertical", up);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Frames(1);
+            Assert.True(Rig.mainCamera.Position.Y >= 0.299f);
+        }
+
+        Assert.Equal(pitch, Rig.runAngle, 0.01f);
+        Assert.Equal(across * 240, Rig.horizontal, 0.01f);
+    }
+
+    [Fact]
+    public void TheCameraComesInFrontOfAWallAndGoesBackOut()
+    {
+        BoxCollider wall = Spawn(new BoxCollider { Size = new Vector3(10, 10, 1) }, Home + new Vector3(0, 5, -4.5f));
+        Frames(2);
+        Assert.Equal(-4, Rig.mainCamera.LocalPosition.Z, 0.05f);
+
+        wall.Enabled = false;
+        Frames(2);
+        Assert.True(Rig.mainCamera.LocalPosition.Z < -7);
+    }
+
+    [Fact]
+    public void ALockPrefersTheCloseThenThoseAheadAndSkipsTheIntangible()
+    {
+        TrainingPost beside = AddPost(new Vector3(3.5f, 0, 1));
+        TrainingPost ahead = AddPost(new Vector3(0, 0, 9));
+        TrainingPost close = AddPost(new Vector3(-2.5f, 0, 0));
+
+        foreach (TrainingPost? expected in (TrainingPost?[])[close, ahead, beside, null])
+        {
+            Rig.CameraReset();
+            Assert.Same(expected, Player.GetLockMonster());
+            Player.SetLockMonster(null, false);
+            expected?.bodyCollider!.IsTrigger = true;
+        }
+
+        Assert.True(Rig.GetResetRotation());
+    }
+
+    [Fact]
+    public void ALockDroppedByHandIsNotRetakenUntilTheFieldHasCleared()
+    {
+        Hold(AutoTarget);
+        TakePlaces(postAhead: 8);
+        Assert.Same(Post, Player.GetLockMonster());
+
+        Hold(LockOn, 1);
+        Assert.Null(Player.GetLockMonster());
+
+        TakePlaces(postAhead: 21);
+        TakePlaces(postAhead: 8);
+        Assert.Same(Post, Player.GetLockMonster());
+    }
+
+    [Fact]
+    public void OnePushOrOneFlickSwitchesTheLockOnceAndADriftingMouseNever()
+    {
+        TrainingPost[] row = [.. Enumerable.Range(0, 3).Select(place => AddPost(new Vector3(2.5f * place, 0, 10)))];
+        InputFeed.Tap(Control.F);
+        Play(0.2f);
+        Assert.Same(row[0], Player.GetLockMonster());
+
+        MoveMouse(new Vector2(5, 0), frames: 120);
+        Assert.Same(row[0], Player.GetLockMonster());
+
+        MoveMouse(new Vector2(45, 0), frames: 15);
+        Play(0.5f);
+        Assert.Same(row[1], Player.GetLockMonster());
+
+        InputFeed.Press(Control.Right);
+        Play(1);
+        Assert.Same(row[2], Player.GetLockMonster());
+    }
+
+    [Fact]
+    public void ABattleKeyTakesTheMouseAMenuLendsItBackAndVGivesItUp()
+    {
+        MoveMouse(new Vector2(10, 0), frames: 10);
+        Assert.Equal((false, 0), (Mouse.IsCaptured, Rig.horizontal));
+
+        Tap(Control.W);
+        MoveMouse(new Vector2(10, -100), frames: 10);
+        Assert.Equal(14, Rig.horizontal, 0.01f);
+        Assert.Equal(60, Rig.runAngle);
+
+        // Having pushed past the limit leaves nothing to unwind.
+        MoveMouse(new Vector2(0, 10), frames: 1);
+        Assert.True(Rig.runAngle < 60);
+
+        foreach (var (key, captured) in new[] { (Control.Escape, false), (Control.Escape, true), (Control.V, false) })
+        {
+            Tap(key);
+            Assert.Equal(captured, Mouse.IsCaptured);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnActionKeepsItsControlsUnderBothPadLayouts(bool xboxOne)
+    {
+        TopSingleTone.s_Instance!.m_bXBoxOnePad = xboxOne;
+        Equip(magic: 1, charges: 9);
+        TakePlaces(postAhead: 8);
+        Player.fTotalBurn = 9999;
+
+        (Control Key, Control Pad, Func<bool> Acts)[] actions =
+        [
+            (Control.F, Control.RightStickPress, () => Player.GetLockMonster() is not null),
+            (Control.MouseLeft, Control.PadRightShoulder, () => Player.skillName == "attack_A"),
+            (Control.E, Control.PadRightTrigger, Player.GetChargingCheck),
+            (Control.MouseRight, Control.PadLeftShoulder, Player.GetDefenseCheck),
+            (Control.Space, Control.PadSouth, () => Player.bDodge),
+            (Control.Q, Control.PadLeftTrigger, () => Player.bMagicSkill),
+            (Control.R, Control.PadWest, () => Player.bRecovery),
+            (Control.Backspace, Control.PadNorth, () => Player.bReStore),
+            (Control.C, Control.PadEast, () => Player.bChangeButton),
+            (Control.T, Control.LeftStickPress, () => TopSingleTone.s_Instance.m_bAutoTargeting),
+        ];
+
+        var cases = actions.SelectMany(each => new[] { (each.Key, each.Acts), (each.Pad, each.Acts) });
+        foreach (var (control, acts) in cases)
+        {
+            TopSingleTone.s_Instance.m_bAutoTargeting = Battle.autoTargetingCheck.IsOn = false;
+            Player.SetLockMonster(null, false);
+            TakePlaces(postAhead: 8);
+            InputFeed.Press(control);
+            Play(0.15f);
+            Assert.True(acts(), $"{control} did nothing.");
+            AssertComesToRest();
+        }
+    }
+
+    private static void MoveMouse(Vector2 eachFrame, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            InputFeed.MoveMouse(eachFrame);
+            Frames(1);
+        }
+    }
+
+    private void Tap(Control control)
+    {
+        InputFeed.Tap(control);
+        Play(0.5f);
+    }
+}
