@@ -13,5 +13,8 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        Campaign.Install();
+        DirectionScenes.Install();
+        GameScene.Install();
     }
 }
