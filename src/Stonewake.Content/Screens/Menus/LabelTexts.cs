@@ -6,7 +6,7 @@ public static class LabelTexts
     public const int Back = 1000, Ok = 1001, Yes = 1002, No = 1003;
     public const int Settings = 1004, Controls = 1005, Encyclopedia = 1006, Quit = 1007;
 
-    public const int Prompt = 1010, Motto = 1011, Play = 1012, Start = 1013, Erase = 1014, Skip = 1015;
+    public const int Prompt = 1010, Motto = 1011, Play = 1012, Start = 1013, Erase = 1014;
 
     public const int Music = 1020, Effects = 1021, Language = 1022, Blood = 1023, LowBlood = 1024, FullBlood = 1025;
     public const int Hints = 1026, FixedStick = 1027, HideButtons = 1028, LowQuality = 1029, PadLayout = 1030;
@@ -20,6 +20,4 @@ public static class LabelTexts
     public const int Prepare = 1100, Reset = 1101, Blessing = 1102, Keeper = 1103, Magic = 1104, Armoury = 1105;
     public const int ChangeWeapon = 1106, PastNights = 1107, NextNight = 1108, Buy = 1109, Equip = 1110, Owned = 1111;
     public const int ChooseWeapon = 1112, Equipped = 1113, ReplayHelp = 1114;
-
-    public static readonly int[] Intro = [1016, 1017, 1018, 1019];
 }

@@ -7,8 +7,8 @@ public static class MenuScreens
 {
     public const int HubOrder = 100, TitleOrder = 200, OptionsOrder = 600, EntryOrder = 700;
 
-    /// <summary>Above the battle's cameras, and below those of the staged scenes.</summary>
-    public const int CameraPriority = 5;
+    /// <summary>Above the battle's cameras and below those of the staged scenes. The real player is not seen.</summary>
+    public static Camera NewCamera() => new() { Priority = 6, FieldOfView = 40, LayerMask = ~Layers.Mask(Layers.Invisible) };
 
     public static void Install()
     {

@@ -13,7 +13,7 @@ public static class TitleScreen
         SceneObject holder = root.AddChild("Main menu");
         MainMenuMgr menu = holder.Add<MainMenuMgr>();
         menu.titleObj = holder.AddChild(TitleSet.Build());
-        menu.titleAudio = AddMusic(holder, "music/title");
+        menu.titleAudio = AddMusic(holder, "Title music", "music/title");
 
         SceneObject canvas = holder.AddChild(Parts.Canvas("Title canvas", MenuScreens.TitleOrder)).Catching();
         canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.85f));
@@ -35,8 +35,8 @@ public static class TitleScreen
     }
 
     /// <summary>The title fades its music itself, so this has nothing that would turn it up again.</summary>
-    internal static SoundSource AddMusic(SceneObject holder, string name) =>
-        holder.AddChild("Music").Add(new SoundSource { Clip = Sounds.Find(name), Loop = true, PlaysOnEnable = true });
+    internal static SoundSource AddMusic(SceneObject holder, string name, string piece) =>
+        holder.AddChild(name).Add(new SoundSource { Clip = Sounds.Find(piece), Loop = true, PlaysOnEnable = true });
 
     private static void AddOpening(SceneObject holder, SceneObject canvas, MainMenuMgr menu)
     {

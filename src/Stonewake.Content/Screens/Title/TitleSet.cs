@@ -10,7 +10,7 @@ public static class TitleSet
     public static SceneObject Build()
     {
         var set = new SceneObject("Title set");
-        set.AddChild("Title camera").Add(new Camera { Priority = MenuScreens.CameraPriority, FieldOfView = 40 });
+        set.AddChild("Title camera").Add(MenuScreens.NewCamera());
         Timeline drift = new Timeline("Drift", DriftSeconds) { AfterEnd = AfterEnd.Loop }.Film(
             "Title camera",
             Route.Eased((0, new(-3.2f, 1.1f, -14.5f)), (DriftSeconds / 2, new(-1.2f, 1.5f, -13.5f)), (DriftSeconds, new(-3.2f, 1.1f, -14.5f))),
