@@ -13,6 +13,7 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        MonsterKind.Install();
         Campaign.Install();
         DirectionScenes.Install();
         GameScene.Install();

@@ -7,10 +7,18 @@ public sealed partial class Cloth
     /// <param name="outwards">In the parent's space, the side of the body that it must stay on; zero for none.</param>
     public sealed class Strand(SceneObject[] bones, Vector3 tip, Vector3 outwards)
     {
-        private const float Gravity = 16;
-        private const float AirDrag = 3.2f;
+        private const float Gravity = 24;
+        private const float AirDrag = 6;
         private const float Breeze = 1.1f;
         private const int SettlingSteps = 12;
+
+        /// <summary>
+        /// The share of its wearer's motion that it is simply carried along with. Left all its inertia, a cloak goes
+        /// over the head at the end of every lunge. What it loses in trailing, a headwind gives back.
+        /// </summary>
+        private const float Carried = 0.8f;
+
+        private const float Headwind = 4, StrongestHeadwind = 32;
 
         /// <summary>Each try at clearing a leg swings the bone outwards by this share of its length.</summary>
         private const float Nudge = 0.07f;
@@ -19,6 +27,7 @@ public sealed partial class Cloth
 
         private readonly Vector3[] ends = new Vector3[bones.Length];
         private readonly Vector3[] velocities = new Vector3[bones.Length];
+        private Vector3 lastAnchor;
 
         /// <summary>How hard it springs back to the shape that it was cut in.</summary>
         public float Stiffness { get; init; } = 7;
@@ -28,6 +37,7 @@ public sealed partial class Cloth
 
         internal void Hang(Cloth cloth)
         {
+            lastAnchor = bones[0].Parent!.Position;
             for (int i = 0; i < bones.Length; i++)
             {
                 bones[i].LocalRotation = Quaternion.Identity;
@@ -48,8 +58,12 @@ public sealed partial class Cloth
             SceneObject anchor = bones[0].Parent!;
             Vector3 away = Heading(anchor, outwards);
             Quaternion levelling = Rotations.Between(anchor.Up, Vector3.UnitY);
+            Vector3 shift = anchor.Position - lastAnchor;
+            Vector3 headwind = Vectors.MoveTowards(default, -shift * Headwind / MathF.Max(elapsed, 1e-3f), StrongestHeadwind);
+            lastAnchor = anchor.Position;
             for (int i = 0; i < bones.Length; i++)
             {
+                ends[i] += shift * Carried;
                 SceneObject bone = bones[i];
                 bone.LocalRotation = Quaternion.Identity;
                 Vector3 start = bone.Position, rest = bone.ToWorld(Reach(i));
@@ -57,7 +71,7 @@ public sealed partial class Cloth
 
                 // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
                 Vector3 weight = levelling * Heading(anchor, Reach(i)) * Gravity;
-                Vector3 pull = (rest - ends[i]) * Stiffness / length + weight + Wind(ends[i]);
+                Vector3 pull = (rest - ends[i]) * Stiffness / length + weight + headwind + Wind(ends[i]);
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
                 Vector3 free = start + (ends[i] + velocity * elapsed - start).Normalized * length;
                 Vector3 end = Cleared(cloth, start, free, away, length);
