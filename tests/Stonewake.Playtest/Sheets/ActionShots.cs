@@ -8,7 +8,7 @@ internal static class ActionShots
     private static readonly (string Move, float Share, float Yaw)[] Shots =
     [
         ("stand", 0.5f, -30), ("run", 1.25f, -90), ("run", 1.75f, 200), ("overhead", 0.33f, -40), ("lunge", 0.55f, -75),
-        ("knock-down", 0.95f, -70),
+        ("die-backward", 0.99f, -70),
     ];
 
     public static ContactSheet Of(string[] names, Camera camera)
