@@ -12,6 +12,7 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        MonsterKind.Install();
         Campaign.Install();
         DirectionScenes.Install();
         GameScene.Install();
