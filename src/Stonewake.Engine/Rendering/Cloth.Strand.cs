@@ -24,6 +24,11 @@ public sealed partial class Cloth
 
         private const float HighestLift = 105;
 
+        /// <summary>
+        /// It stands for the cloth on both sides of it, so an obstacle there seems nearer by this share.
+        /// </summary>
+        private const float Spread = 0.4f;
+
         private readonly Vector3[] ends = new Vector3[bones.Length];
         private readonly Vector3[] velocities = new Vector3[bones.Length];
         private Vector3 lastAnchor;
@@ -43,10 +48,10 @@ public sealed partial class Cloth
                 (ends[i], velocities[i]) = (bones[i].ToWorld(Reach(i)), Vector3.Zero);
             }
 
-            for (int step = 0; step < SettlingSteps; step++) Swing(cloth, LongestStep);
+            for (int step = 0; step < SettlingSteps; step++) Swing(cloth, LongestStep, breeze: 0);
         }
 
-        internal void Swing(Cloth cloth, float elapsed)
+        internal void Swing(Cloth cloth, float elapsed, float breeze = Breeze)
         {
             Quaternion levelling = Levelling();
             (down, away) = (levelling * -Anchor.Up, levelling * Heading(outwards));
@@ -63,7 +68,7 @@ public sealed partial class Cloth
                 float length = Reach(i).Length() * bone.Scale.Y;
 
                 // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
-                Vector3 pull = levelling * Heading(Reach(i)) * Gravity + headwind + Wind(before);
+                Vector3 pull = levelling * Heading(Reach(i)) * Gravity + headwind + Wind(before) * breeze;
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
                 Vector2 angles = Limited(before + velocity * elapsed - start);
                 Vector3 free = start + Direction(angles) * length;
@@ -86,7 +91,7 @@ public sealed partial class Cloth
         private static Vector3 Wind(Vector3 place)
         {
             float phase = (float)(Time.Now % (MathF.Tau * 100)) * 2.1f + place.X * 5 + place.Z * 4;
-            return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f)) * Breeze;
+            return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f));
         }
 
         /// <summary>Undoes the wearer's lean. On one who tumbles or lies, cloth stays along the body instead.</summary>
@@ -109,7 +114,9 @@ public sealed partial class Cloth
             (down * Maths.Cos(angles.X) + away * Maths.Sin(angles.X)) * Maths.Cos(angles.Y)
             + sideways * Maths.Sin(angles.Y);
 
-        /// <summary>The least swing out that frees it. Found finely, or cloth that rests on a leg would shiver.</summary>
+        /// <summary>
+        /// The least swing out that frees it. Found finely, or cloth that rests on a leg would shiver.
+        /// </summary>
         private float Lifted(Cloth cloth, Vector3 start, Vector2 angles, float length)
         {
             for (float step = 8; step > 0.1f; step /= 4)
@@ -134,7 +141,7 @@ public sealed partial class Cloth
             return false;
         }
 
-        /// <summary>Inside an obstacle, or close behind one that has passed right through.</summary>
+        /// <summary>Inside an obstacle, or close behind or under one that has passed right through.</summary>
         private bool Touches(Obstacle obstacle, Vector3 point)
         {
             Vector3 axis = obstacle.To - obstacle.From;
@@ -142,6 +149,8 @@ public sealed partial class Cloth
             Vector3 gap = point - obstacle.From - axis * share;
             float radius = obstacle.Radius + Clearance;
             gap -= away * Math.Clamp(Vector3.Dot(gap, away), -radius * 2, 0);
+            gap -= down * Math.Clamp(Vector3.Dot(gap, down), 0, radius * 1.5f);
+            gap -= sideways * Vector3.Dot(gap, sideways) * Spread;
             return gap.LengthSquared() < radius * radius;
         }
 
