@@ -9,7 +9,7 @@ public sealed class DuelRing
     /// <summary>Clear of the obelisk and of the wall.</summary>
     public static readonly Vector3 Middle = new(0, 0, 16);
 
-    private const int Night = 9;
+    private const int Night = 1;
 
     public DuelRing(MonsterKind kind, int seed, int journey = 1, int weapon = 0)
     {

@@ -5,7 +5,7 @@ namespace Stonewake.Playtest;
 /// <summary>Photographs clips as rows of frames, and saves them a page at a time.</summary>
 internal sealed class FilmStrip(SheetOrder order, string title)
 {
-    private const int Columns = 11, RowsPerPage = 8;
+    private const int Columns = 9, RowsPerPage = 5;
     private const float Frame = 1f / 60;
 
     private readonly Camera camera = Studio.AddCamera(Vector3.One, Vector3.Zero, 30);
@@ -45,7 +45,7 @@ internal sealed class FilmStrip(SheetOrder order, string title)
         sheet = NewPage();
     }
 
-    private static ContactSheet NewPage() => new(Columns, 176, 190);
+    private static ContactSheet NewPage() => new(Columns, 162, 170);
 
     /// <summary>Spaced half by time and half by how much moves, so that a strike of six frames gets pictures too.</summary>
     private static HashSet<int> ChooseFrames(Animator actor, Clip clip)
@@ -70,8 +70,8 @@ internal sealed class FilmStrip(SheetOrder order, string title)
     {
         SceneObject hips = actor.Bones[(int)Bone.Hips];
         float size = hips.Scale.Y;
-        Vector3 centre = hips.Position.Flat + new Vector3(0, MathF.Max(1.2f * size, hips.Position.Y), 0.15f * size);
-        camera.Position = centre + new Vector3(5.4f, 1.2f, 2.6f) * size;
+        Vector3 centre = hips.Position.Flat + new Vector3(0, MathF.Max(1.12f * size, hips.Position.Y), 0.15f * size);
+        camera.Position = centre + new Vector3(4.3f, 0.8f, 2.3f) * size;
         camera.Owner.LookAt(centre);
     }
 }
