@@ -3,7 +3,8 @@ namespace Stonewake.Content;
 /// <summary>Where things are set up to have their picture taken, out of sight of the game's cameras and lights.</summary>
 public static class Backlot
 {
-    private const int Layer = 30;
+    public const int Layer = 30;
+
     private const float FieldOfView = 18;
 
     /// <summary>A picture with a clear background of something dormant that faces -z.</summary>

@@ -6,6 +6,7 @@ namespace Stonewake.Content;
 public static class TutorialBook
 {
     private const int Order = 800;
+    private const int PictureWidth = 699, PictureHeight = 576;
     private const float KeyRowHeight = 50;
 
     private static readonly Lazy<Dictionary<int, Lesson>> Lessons =
@@ -15,7 +16,11 @@ public static class TutorialBook
     {
         foreach (int page in Enumerable.Range(1, GuideMgr.iGuideCnt))
         {
-            Resources.Register(GuideMgr.PagePath + page, () => new Template(() => Page(page)));
+            Resources.Register(GuideMgr.PagePath + page, () =>
+            {
+                Sprite picture = Lessons.Value[page].Picture.Picture(PictureWidth, PictureHeight);
+                return new Template(() => Page(page, picture));
+            });
         }
     }
 
@@ -37,19 +42,20 @@ public static class TutorialBook
         return canvas;
     }
 
-    private static SceneObject Page(int number)
+    private static SceneObject Page(int number, Sprite picture)
     {
         Lesson lesson = Lessons.Value[number];
         SceneObject page = Parts.Loose($"Guide{number}", At.Fill());
         page.Text(Texts.BeforeTitles + number, TextStyle.Title, At.Row(32, 44, margin: 70));
 
-        SceneObject picture = page.Well(At.UpperLeft(44, 106, 472, 390));
-        TutorialPicture.Add(picture, lesson.Picture);
-        picture.Frame(At.Fill());
+        SceneObject frame = page.Well(At.UpperLeft(44, 106, 472, 390));
+        frame.Image(picture, At.Fill(3));
+        frame.Image(Art.Vignette, At.Fill(3), Palette.Night.At(0.8f));
+        frame.Frame(At.Fill());
 
         SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
         float keysHeight = lesson.Keys.Count * KeyRowHeight;
-        TextStyle style = TextStyle.Body with { Size = 20 };
+        TextStyle style = TextStyle.Body with { Size = 22 };
         column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
         foreach (var (index, key) in lesson.Keys.Index())
         {
@@ -81,7 +87,7 @@ public static class TutorialBook
 
     private sealed record Lesson
     {
-        public required TutorialPicture.Staging Picture { get; init; }
+        public required Tableau Picture { get; init; }
 
         public List<KeyRow> Keys { get; init; } = [];
     }
