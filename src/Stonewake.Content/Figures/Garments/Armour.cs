@@ -30,7 +30,7 @@ internal sealed class Armour() : Tailor(Dye.Metal)
     public void HighGorget()
     {
         On(Bone.Chest);
-        Column(Main, Section.Arc(20, 340, 9), (160, 20, 15.5f), (170, 15, 13.5f), (183, 17, 16, Trim), (186, 18, 17));
+        Column(Main, Section.Arc(20, 340, 9), (163, 24, 16), (170, 16, 13.5f), (183, 17, 16, Trim), (186, 18, 17));
     }
 
     public void Spaulders() => Shoulders(() =>
