@@ -9,9 +9,10 @@ public sealed record Tableau
 
     public List<Flourish> Effects { get; init; } = [];
 
-    public int Arena { get; init; } = 1;
+    /// <summary>Degrees by which the whole scene is carried round the obelisk, for another skyline.</summary>
+    public float Round { get; init; }
 
-    /// <summary>Where it is set, from the obelisk. The camera looks north, so that the obelisk stands behind.</summary>
+    /// <summary>Where it is set, from the obelisk. By default the obelisk stands behind it, to the right.</summary>
     public Vector3 Spot { get; init; } = new(-3, 0, -9);
 
     public Vector3 Camera { get; init; } = new(0, 1.5f, -6);
@@ -23,14 +24,15 @@ public sealed record Tableau
     private SceneObject Stage()
     {
         var set = new SceneObject("Tableau");
-        set.AddChild(Resources.Load<Template>($"Prefab/Stage/Stage{Arena}")!.Build());
+        set.AddChild(Resources.Load<Template>("Prefab/Stage/Stage1")!.Build());
         set.AddChild(ObeliskLooks.Play());
 
-        SceneObject spot = set.AddChild("Spot", Spot), mount = spot.AddChild("Camera", Camera);
-        mount.LookAt(Spot + Look);
+        SceneObject spot = set.AddChild("Spot"), mount = spot.AddChild("Camera", Camera);
+        spot.SetLocalPose(Rotations.FromYaw(Round) * Spot, Rotations.FromYaw(Round));
+        mount.LookAt(spot.ToWorld(Look));
         mount.Add(new Camera { FieldOfView = 36, LayerMask = Layers.Mask(Backlot.Layer) });
         spot.AddChild("Lamp", new Vector3(-1, 3, -3.5f))
-            .Add(new Light { Colour = Colour.Hex(0xFFDDB0), Intensity = 1.1f, Range = 12 });
+            .Add(new Light { Colour = Colour.Hex(0xFFDDB0), Intensity = 1.3f, Range = 12 });
 
         List<Action<float>> cues = [.. Cast.Select(each => each.Enter(spot)), .. Effects.Select(each => each.Enter(spot))];
         set.Add(new RunUp(RunUpSeconds, toGo => cues.ForEach(cue => cue(toGo))));
@@ -66,13 +68,13 @@ public sealed record Tableau
     }
 
     /// <param name="Age">For how long it has been playing.</param>
-    public sealed record Flourish(Reference Name, Vector3 At = default, float Yaw = 90, float Age = 1)
+    public sealed record Flourish(Reference Name, Vector3 At = default, float Yaw = 90, float Age = 1, float Scale = 1)
     {
         public Action<float> Enter(SceneObject spot)
         {
             SceneObject effect = Content.Effects.Named(Name).Build().Hidden();
             effect.SetLocalPose(At, Rotations.FromYaw(Yaw));
-            spot.AddChild(effect);
+            spot.AddChild(effect).LocalScale = new Vector3(Scale);
             return toGo => effect.Active = toGo <= Age;
         }
     }
