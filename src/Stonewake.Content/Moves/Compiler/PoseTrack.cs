@@ -6,6 +6,9 @@ internal sealed class PoseTrack
     /// <summary>Seconds by which the feet and the pelvis are ahead of the shoulders: power comes up from the legs.</summary>
     private const float Lead = 0.045f;
 
+    /// <summary>A body that is covering ground leans into it, by up to this many degrees.</summary>
+    private const float MostHasteLean = 10;
+
     private static readonly Channel[] Hands = [Channel.HandX, Channel.OffX];
     private static readonly Channel[] Feet = [Channel.LeftX, Channel.RightX];
     private static readonly Channel[] Spins = [Channel.Turn, Channel.Tilt, Channel.Bank];
@@ -25,7 +28,7 @@ internal sealed class PoseTrack
             Pose key = carried;
             beat.Nudge.AddTo(ref key);
             bool bordersStrike = beat.Hits.Length > 0 || score.Beats.ElementAtOrDefault(i + 1)?.Hits.Length > 0;
-            if (bordersStrike) key.At(Channel.Dip) = performer.Dip;
+            if (bordersStrike) key.At(Channel.Dip) = 1;
 
             if (beat.Seconds <= 0) all.RemoveAt(all.Count - 1);
             all.Add((score.TimeOf(i), key));
@@ -44,6 +47,8 @@ internal sealed class PoseTrack
 
         Pose ahead = straight.At(time + Lead * Maths.Progress(0, 2 * Lead, time));
         pose.At(Channel.Swivel) += 0.6f * (ahead.At(Channel.Twist) - pose.At(Channel.Twist));
+        Vector3 velocity = Rotations.FromYaw(-pose.At(Channel.Turn)) * (ahead.Travel - pose.Travel) / Lead;
+        pose.At(Channel.Lean) += Math.Clamp(velocity.Z * 2.2f, 0, MostHasteLean);
         foreach (Channel foot in Feet)
         {
             float grounded = Maths.Progress(0.15f, 0, MathF.Max(pose.At(foot + 1), ahead.At(foot + 1)));

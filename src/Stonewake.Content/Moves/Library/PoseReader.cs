@@ -26,6 +26,7 @@ internal sealed class PoseReader(Grip grip, string[] styles)
         ["tuck"] = (Channel.Tuck, 1, 1),
         ["slide"] = (Channel.Slide, 1, 1),
         ["pierce"] = (Channel.Pierce, 1, 1),
+        ["dip"] = (Channel.Dip, 1, 1),
         ["shake"] = (Channel.Shake, 1, 1),
     };
 

@@ -11,12 +11,13 @@ internal sealed partial class Body
     private const float GroundClearance = 0.06f;
 
     private readonly Grip grip = performer.Grip;
+    private readonly float dip = performer.Dip;
 
     private float ArmLength => rig.UpperArmLength + rig.ForearmLength + rig.Offset(Bone.RightWeapon).Length();
 
     private void PlaceArms()
     {
-        Quaternion arms = frame * Rotations.About(Vector3.UnitX, pose.At(Channel.Dip));
+        Quaternion arms = frame * Rotations.About(Vector3.UnitX, pose.At(Channel.Dip) * dip);
         Vector3 hand = HandTarget(arms, Channel.HandX), off = HandTarget(arms, Channel.OffX);
         Quaternion weapon = arms * Aim.Rotation(pose.Vector(Channel.BladeRight));
         Quaternion offWeapon = grip.Off == Hold.Shield
