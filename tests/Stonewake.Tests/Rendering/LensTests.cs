@@ -1,6 +1,6 @@
 namespace Stonewake.Tests;
 
-public sealed class CameraTests : WorldTest
+public sealed class LensTests : WorldTest
 {
     [Theory]
     [InlineData(false, 10, 0, 0, 0.5f, 0.5f)]
