@@ -65,8 +65,11 @@ internal sealed class CourtRegalia() : Tailor(Dye.Trim, Bone.Head)
     {
         OverShoulders();
         Column(Fur, Section.Fluted(7, 0.08f), (143, 36, 22), (158, 38, 21), (170, 30, 16), (178, 13, 12, -2));
-        for (int i = 0; i < 14; i++) Ball(Hollow, Profile.Point((i % 2 == 0 ? 150 : 160, 36.4f, 21), i * 25.7f),
-            new Vector3(1.6f, 3.6f, 1.6f), 4);
+        for (int i = 0; i < 14; i++)
+        {
+            Ball(Hollow, Profile.Point((i % 2 == 0 ? 150 : 160, 36.4f, 21), i * 25.7f),
+                new Vector3(1.6f, 3.6f, 1.6f), 4);
+        }
     }
 
     /// <summary>The swords of those who tried to stop him.</summary>

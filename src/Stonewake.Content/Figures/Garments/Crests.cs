@@ -14,8 +14,10 @@ internal sealed class Crests() : Tailor(Dye.Accent, Bone.Head)
 
     public void Plumes()
     {
-        for (int i = -1; i <= 1; i++) Feather(i == 0 ? Linen : Main, new(0, 205, -4),
-            new(i * 13, 238 - Math.Abs(i) * 8, -22), 6);
+        for (int i = -1; i <= 1; i++)
+        {
+            Feather(i == 0 ? Linen : Main, new(0, 205, -4), new(i * 13, 238 - Math.Abs(i) * 8, -22), 6);
+        }
     }
 
     /// <summary>From ear to ear.</summary>
