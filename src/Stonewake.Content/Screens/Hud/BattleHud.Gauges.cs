@@ -30,7 +30,8 @@ public static partial class BattleHud
             PlayerBar(parent, 58, Palette.Stamina, RestedRed);
     }
 
-    private static (UIBarMgr, UiRect Length, UiText) PlayerBar(SceneObject parent, float y, Colour colour, Colour tinted)
+    private static (UIBarMgr, UiRect Length, UiText) PlayerBar(
+        SceneObject parent, float y, Colour colour, Colour tinted)
     {
         Place place = At.UpperLeft(BarsLeft, y, 160, 10);
         UIBarMgr bar = Bar(parent, place, colour, tinted);
@@ -64,7 +65,9 @@ public static partial class BattleHud
         (battle.curseObj, battle.curseImg, battle.curseCool) = AilmentDial(row, Icon.Curse);
     }
 
-    /// <summary>The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.</summary>
+    /// <summary>
+    /// The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.
+    /// </summary>
     private static (SceneObject, UiImage BuildUp, UiImage Timer) AilmentDial(SceneObject row, Icon icon)
     {
         Colour colour = Palette.Of(icon);

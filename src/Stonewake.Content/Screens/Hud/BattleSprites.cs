@@ -2,7 +2,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The pictures that the rules ask for by name: the controls in hints, the magics, and the obelisk's marker.</summary>
+/// <summary>
+/// The pictures that the rules ask for by name: the controls in hints, the magics, and the obelisk's marker.
+/// </summary>
 public static class BattleSprites
 {
     private const string Folder = "Texture/BattleUI/";
@@ -27,7 +29,8 @@ public static class BattleSprites
         ("Button_Action_06_Hold", Icon.Cure, PlayerAction.Cure),
     ];
 
-    private static readonly Icon[] MagicIcons = [Icon.Orb, Icon.Shockwave, Icon.HolySword, Icon.Regeneration, Icon.Ward];
+    private static readonly Icon[] MagicIcons =
+        [Icon.Orb, Icon.Shockwave, Icon.HolySword, Icon.Regeneration, Icon.Ward];
 
     private static readonly Dictionary<string, Lazy<Sprite>> ByName = Describe();
 

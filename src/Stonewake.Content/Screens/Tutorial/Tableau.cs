@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>One staged moment in an arena, with the real figures, moves and effects. Places are from its spot.</summary>
+/// <summary>
+/// One staged moment in an arena, with the real figures, moves and effects. Places are from its spot.
+/// </summary>
 public sealed record Tableau
 {
     private const float RunUpSeconds = 1.2f;
@@ -34,7 +36,8 @@ public sealed record Tableau
         spot.AddChild("Lamp", new Vector3(-1, 3, -3.5f))
             .Add(new Light { Colour = Colour.Hex(0xFFDDB0), Intensity = 1.3f, Range = 12 });
 
-        List<Action<float>> cues = [.. Cast.Select(each => each.Enter(spot)), .. Effects.Select(each => each.Enter(spot))];
+        List<Action<float>> cues =
+            [.. Cast.Select(each => each.Enter(spot)), .. Effects.Select(each => each.Enter(spot))];
         set.Add(new RunUp(RunUpSeconds, toGo => cues.ForEach(cue => cue(toGo))));
         set.Branch(includeInactive: true).ForEach(each => each.Layer = Backlot.Layer);
         return set;

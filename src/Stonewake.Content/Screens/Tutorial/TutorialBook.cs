@@ -60,7 +60,8 @@ public static class TutorialBook
         column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.Left);
         foreach (var (index, key) in lesson.Keys.Index())
         {
-            AddKeyRow(column.Well(At.LowerLeft(0, keysHeight - (index + 1) * KeyRowHeight, 488, KeyRowHeight - 5)), key);
+            float y = keysHeight - (index + 1) * KeyRowHeight;
+            AddKeyRow(column.Well(At.LowerLeft(0, y, 488, KeyRowHeight - 5)), key);
         }
 
         return page;
