@@ -9,8 +9,16 @@ public sealed class Painter : IDisposable
     private readonly UiPainter ui = new();
     private RenderTexture2D offScreen;
 
+    /// <inheritdoc cref="WorldPainter.Multisamples"/>
+    public bool Multisamples
+    {
+        get => world.Multisamples;
+        set => world.Multisamples = value;
+    }
+
     public void Draw()
     {
+        Snapshot.FillOrders();
         world.Draw();
         ui.Draw();
         Screen.FramesDrawn++;
