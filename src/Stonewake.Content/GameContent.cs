@@ -12,5 +12,8 @@ public static class GameContent
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        Campaign.Install();
+        DirectionScenes.Install();
+        GameScene.Install();
     }
 }

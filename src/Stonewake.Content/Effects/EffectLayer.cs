@@ -13,7 +13,7 @@ internal sealed record EffectLayer
     private const string LikeKey = "like";
 
     private static readonly HashSet<string> SharedKeys =
-        ["kind", "at", "turn", "scale", "rotate", "after", "palette", "colours", "glow", "opacity", "gore"];
+        ["kind", "at", "turn", "scale", "rotate", "palette", "colours", "glow", "opacity", "gore"];
 
     private string name = "";
     private Action<SceneObject> dress = null!;
@@ -29,9 +29,6 @@ internal sealed record EffectLayer
 
     /// <summary>Degrees a second about its own axes.</summary>
     public Vector3 Rotate { get; init; }
-
-    /// <summary>The seconds before it appears.</summary>
-    public float After { get; init; }
 
     /// <summary>In place of the effect's.</summary>
     public Reference? Palette { get; init; }
@@ -70,7 +67,7 @@ internal sealed record EffectLayer
                 new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
         }
 
-        dress(After > 0 ? place.Add(new LateShow(After)).AddHiddenChild() : place);
+        dress(place);
     }
 
     private static Node OverStock(string name, Node written)

@@ -34,21 +34,3 @@ internal sealed class Fitted : Component
         Owner.LocalScale = new Vector3(height / PlayerHeight) / Vector3.Abs(Owner.Parent?.Scale ?? Vector3.One);
     }
 }
-
-/// <summary>Shows a child some seconds after each time that it is itself shown.</summary>
-internal sealed class LateShow(float seconds) : Component
-{
-    private SceneObject child = null!;
-
-    public SceneObject AddHiddenChild() => child = Owner.AddChild(new SceneObject(Owner.Name) { Active = false });
-
-    protected override void OnEnable() => Run(CoShow());
-
-    protected override void OnDisable() => child.Active = false;
-
-    private Steps CoShow()
-    {
-        yield return Wait.Seconds(seconds);
-        child.Active = true;
-    }
-}

@@ -13,6 +13,7 @@ public static class Effects
         ("effects/worn", WornPrefix),
         ("effects/bullets", "Prefab/Effect/Bullet/"),
         ("effects/impacts", "Prefab/Effect/Impact/"),
+        ("effects/scenes", "Prefab/Effect/Scene/"),
     ];
 
     public static void Install()
@@ -25,6 +26,11 @@ public static class Effects
 
     /// <summary>A look that a character or a camera carries, from content/effects/worn.</summary>
     public static Template Worn(Reference name) => Find(WornPrefix, name);
+
+    /// <summary>The effect of that name, on whichever shelf it is.</summary>
+    public static Template Named(Reference name) =>
+        Shelves.Select(shelf => Resources.Load<Template>(shelf.Prefix + name)).FirstOrDefault(found => found is not null)
+        ?? throw name.Error($"there is no effect '{name}'");
 
     /// <summary>A copy under a parent, switched off until the rules show it.</summary>
     public static SceneObject HiddenUnder(this Template effect, SceneObject parent)

@@ -2,23 +2,25 @@ using System.Collections.Concurrent;
 
 namespace Stonewake.Content;
 
-/// <summary>How one kind of character looks: a skinned mesh on the rig, and what it holds. Shared by all of that kind.</summary>
+/// <summary>
+/// How one kind of character looks: a skinned mesh on the rig, and what it holds. Shared by all of that kind.
+/// </summary>
 public sealed class Figure
 {
     public const string Folder = "figures";
-    public const int TriangleBudget = 4200;
+    public const int TriangleBudget = 4000;
 
     private static readonly ConcurrentDictionary<string, Figure> Known = new();
 
-    private readonly Lazy<Outfit> outfit;
+    private readonly Outfit outfit;
 
-    public Figure(FigureSheet sheet)
+    private Figure(FigureSheet sheet)
     {
         Rig = Rig.Of(sheet.Build);
         Scale = sheet.Scale;
         RightWeapon = sheet.Weapon is { } right ? Weapon.Load(right) : null;
         LeftWeapon = sheet.Offhand is { } left ? Weapon.Load(left) : null;
-        outfit = new Lazy<Outfit>(() => new Outfit(sheet, RightWeapon, LeftWeapon));
+        outfit = new Outfit(sheet, RightWeapon, LeftWeapon);
     }
 
     public static IReadOnlyList<string> Names => ContentFiles.List(Folder);
@@ -33,7 +35,7 @@ public sealed class Figure
     public Weapon? LeftWeapon { get; }
 
     /// <summary>At rest and unscaled, with its weapons in its fists.</summary>
-    public Mesh Mesh => outfit.Value.Mesh;
+    public Mesh Mesh => outfit.Mesh;
 
     /// <summary>To the top of the skull when it stands straight, in the world's units.</summary>
     public float Height => (Rig.Joint(Bone.Head).Y + 0.26f) * Scale;
@@ -43,14 +45,16 @@ public sealed class Figure
 
     public static Figure Load(Reference name) => Known.GetOrAdd(name, _ => new Figure(name.Load<FigureSheet>(Folder)));
 
-    /// <summary>Gives an object its bones, a renderer on a child called "body", and cloth if anything on it swings.</summary>
+    /// <summary>
+    /// Gives an object its bones, a renderer on a child called "body", and cloth if anything on it swings.
+    /// </summary>
     /// <param name="body">For skin, leather and metal.</param>
     /// <param name="cloth">For everything woven.</param>
     public DressedFigure Dress(SceneObject owner, Material? body = null, Material? cloth = null)
     {
         SceneObject[] bones = Rig.Assemble(owner);
         List<SceneObject> allBones = [.. bones];
-        Cloth? swinging = outfit.Value.Drapery.Assemble(allBones);
+        Cloth? swinging = outfit.Drapery.Assemble(allBones);
 
         SkinnedMeshRenderer renderer = owner.AddChild("body").Add(new SkinnedMeshRenderer
         {

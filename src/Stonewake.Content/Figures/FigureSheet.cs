@@ -9,6 +9,9 @@ public sealed record FigureSheet
 
     public required Dictionary<Dye, Colour> Palette { get; init; }
 
+    /// <summary>How stained and muddy it is, 0 to 1.</summary>
+    public float Grime { get; init; }
+
     /// <summary>Everything that shows, bare skin included.</summary>
     public required List<Garment> Wear { get; init; }
 

@@ -4,8 +4,8 @@ namespace Stonewake.Content;
 public partial class MeshBuilder
 {
     /// <summary>
-    /// Sweeps a section from one point to another; a ring's place is its share of the way. Depth runs along z, or along y
-    /// when the loft itself runs along z.
+    /// Sweeps a section from one point to another; a ring's place is its share of the way. Depth runs along z, or along
+    /// y when the loft itself runs along z.
     /// </summary>
     public void Loft(Paint paint, Section section, Vector3 from, Vector3 to, params ReadOnlySpan<Ring> rings)
     {
@@ -78,7 +78,8 @@ public partial class MeshBuilder
         var (u, v) = (1 - bevel / x, 1 - bevel / z);
         Section chamfered =
             new([new(u, 1), new(1, v), new(1, -v), new(u, -1), new(-u, -1), new(-1, -v), new(-1, v), new(-u, 1)]);
-        Column(paint, chamfered, (-y, x - bevel, z - bevel), (bevel - y, x, z), (y - bevel, x, z), (y, x - bevel, z - bevel));
+        Column(paint, chamfered, (-y, x - bevel, z - bevel), (bevel - y, x, z),
+            (y - bevel, x, z), (y, x - bevel, z - bevel));
     }
 
     public void Ball(Paint paint, Vector3 centre, float radius, int sides = 6) =>

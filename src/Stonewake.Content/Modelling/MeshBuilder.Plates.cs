@@ -12,8 +12,11 @@ public partial class MeshBuilder
         Band(paint, rim, thickness / 2, rim, -thickness / 2, Vector3.Zero);
     }
 
-    /// <summary>A slab ground to a sharp edge all round, over the width of the bevel: a blade, an axe head, a fin.</summary>
-    public void Blade(Paint paint, Paint edge, float thickness, float bevel, params ReadOnlySpan<(float X, float Y)> outline)
+    /// <summary>
+    /// A slab ground to a sharp edge all round, over the width of the bevel: a blade, an axe head, a fin.
+    /// </summary>
+    public void Blade(Paint paint, Paint edge, float thickness, float bevel,
+        params ReadOnlySpan<(float X, float Y)> outline)
     {
         Vector2[] rim = Anticlockwise(outline), flat = Inset(rim, bevel);
         foreach (float z in (ReadOnlySpan<float>)[thickness / 2, -thickness / 2])
@@ -24,7 +27,8 @@ public partial class MeshBuilder
     }
 
     /// <summary>A flat pattern in the plane z = 0, seen from the front: an emblem, an inlay.</summary>
-    public void Decal(Paint paint, params ReadOnlySpan<(float X, float Y)> outline) => Fill(paint, Anticlockwise(outline), 0);
+    public void Decal(Paint paint, params ReadOnlySpan<(float X, float Y)> outline) =>
+        Fill(paint, Anticlockwise(outline), 0);
 
     /// <summary>The whole of an outline that is the same on both sides, from its right half.</summary>
     public static (float X, float Y)[] Symmetric(params (float X, float Y)[] half) =>
@@ -84,7 +88,8 @@ public partial class MeshBuilder
         {
             int next = (i + 1) % outer.Length;
             Vector3 facing = new Vector3(Outwards(outer[i], outer[next]), 0) + lean;
-            Face(paint, facing, new(outer[i], outerZ), new(outer[next], outerZ), new(inner[next], innerZ), new(inner[i], innerZ));
+            Face(paint, facing, new(outer[i], outerZ), new(outer[next], outerZ),
+                new(inner[next], innerZ), new(inner[i], innerZ));
         }
     }
 }

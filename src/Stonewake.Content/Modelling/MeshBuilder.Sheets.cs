@@ -56,9 +56,11 @@ public partial class MeshBuilder
                 for (int column = 0; column < Columns; column++)
                 {
                     Vector3 area = Vector3.Cross(
-                        Point(row + 1, column + 1) - Point(row, column), Point(row + 1, column) - Point(row, column + 1));
+                        Point(row + 1, column + 1) - Point(row, column),
+                            Point(row + 1, column) - Point(row, column + 1));
                     normals[row, column] = Direction(area);
-                    bulge += Vector3.Dot(area, Point(row, column) - middles[row] + Point(row + 1, column + 1) - middles[row + 1]);
+                    bulge += Vector3.Dot(area, Point(row, column) - middles[row] + Point(row + 1,
+                        column + 1) - middles[row + 1]);
                 }
             }
 
@@ -71,7 +73,9 @@ public partial class MeshBuilder
 
         public Vector3 Point(int row, int column) => points[row][column % points[row].Length];
 
-        /// <summary>At one corner of a quad: its own normal, leaning towards those of the quads that meet there.</summary>
+        /// <summary>
+        /// At one corner of a quad: its own normal, leaning towards those of the quads that meet there.
+        /// </summary>
         public Vector3 Normal(int row, int column, int down, int across, float softness)
         {
             Vector3 own = normals[row, column];

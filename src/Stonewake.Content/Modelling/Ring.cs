@@ -1,8 +1,8 @@
 namespace Stonewake.Content;
 
 /// <summary>
-/// One rib of a loft: how far along it is, its half-width and half-depth, and how far it is pushed forward. With a paint,
-/// the loft changes to that paint from here on. Write it as a tuple.
+/// One rib of a loft: how far along it is, its half-width and half-depth, and how far it is pushed forward. With a
+/// paint, the loft changes to that paint from here on. Write it as a tuple.
 /// </summary>
 public readonly record struct Ring(float At, float Width, float Depth, float Forward = 0, Paint? Paint = null)
 {

@@ -30,7 +30,7 @@ internal sealed unsafe class FrameBlock
             Moonlight = Linear(air.Moonlight),
             Ambient = Linear(Atmosphere.Ambient),
             Fog = air.Fog.ToVector(),
-            FogShape = new Vector4(1 / air.FogDistance, 1 / air.FogHeight, 0, 0),
+            FogShape = new Vector4(1 / air.FogDistance, 1 / air.FogHeight, view.Camera.Floor, 0),
         };
 
         ChooseLights(view, lights, ref values);

@@ -37,7 +37,7 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         if (scenery != drawnScenery)
         {
             drawnScenery = scenery;
-            ToSceneryMap = DrawMap(sceneryMap, Vector3.Zero, SceneryReach, solids, null);
+            ToSceneryMap = DrawMap(sceneryMap, Vector3.UnitY * view.Camera.Floor, SceneryReach, solids, null);
         }
 
         Vector3 ahead = view.Position + view.Forward * (FigureReach * 0.9f);

@@ -11,7 +11,7 @@ layout(std140) uniform Frame {
     vec4 moonlight;
     vec4 ambient;
     vec4 fog;
-    vec4 fogShape;        // one over its distance, one over its height
+    vec4 fogShape;        // one over its distance, one over its height, the height of the floor
     vec4 lightPlaces[8];  // w: one over the range squared
     vec4 lightColours[8];
 };
@@ -28,7 +28,7 @@ vec3 fogColour(vec3 sight) {
 
 // It never quite closes, and is thinner high up, so that the skyline stands in layers.
 float fogShare(float range, float height) {
-    float low = 1.0 / (1.0 + 3.0 * square(max(height, 0.0) * fogShape.y));
+    float low = 1.0 / (1.0 + 3.0 * square(max(height - fogShape.z, 0.0) * fogShape.y));
     float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.16, 1.0, low);
     return thickness / (1.0 + thickness);
 }

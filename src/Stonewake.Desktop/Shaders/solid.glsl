@@ -18,7 +18,7 @@ void main() {
     world = vec4(position, 1.0) * place;
 #ifdef GRASS
     float gust = sin(eye.w * 1.7 + world.x * 0.45 + world.z * 0.3) + 0.4 * sin(eye.w * 4.1 + world.z * 1.9);
-    world.xz += vec2(0.13, 0.08) * gust * min(world.y, 1.2);
+    world.xz += vec2(0.13, 0.08) * gust * min(world.y - fogShape.z, 1.2);
 #endif
 #ifdef MARKED
     wrap = position.xy + position.z * vec2(0.8, 0.45);

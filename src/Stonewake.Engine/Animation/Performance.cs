@@ -7,18 +7,27 @@ public readonly record struct Cue(float Time, Clip Clip, float Fade = 0.25f, flo
 }
 
 /// <summary>The clips that one actor plays on a timeline.</summary>
-internal sealed class Performance(Cue[] cues)
+public sealed class Performance(Cue[] cues)
 {
     private readonly Cue[] cues = [.. cues.OrderBy(cue => cue.Time)];
+
+    /// <summary>How far its clips have carried the actor by a time.</summary>
+    public Vector3 TravelAt(float time)
+    {
+        Vector3 travel = Vector3.Zero;
+        for (int i = 0; i < cues.Length; i++)
+        {
+            float until = i + 1 < cues.Length ? MathF.Min(time, cues[i + 1].Time) : time;
+            travel += cues[i].Clip.TravelAt(cues[i].ClipTime(until));
+        }
+
+        return travel;
+    }
 
     public void Apply(SceneObject actor, float time)
     {
         int playing = 0;
-        Vector3 travel = Vector3.Zero;
-        for (; playing + 1 < cues.Length && cues[playing + 1].Time <= time; playing++)
-        {
-            travel += cues[playing].Clip.TravelAt(cues[playing].ClipTime(cues[playing + 1].Time));
-        }
+        while (playing + 1 < cues.Length && cues[playing + 1].Time <= time) playing++;
 
         Cue cue = cues[playing], former = cues[Math.Max(playing - 1, 0)];
         Animator animator = actor.GetInChildren<Animator>(includeInactive: true)!;
@@ -27,6 +36,6 @@ internal sealed class Performance(Cue[] cues)
         former.Clip.Sample(former.ClipTime(time), pose);
         cue.Clip.Sample(cue.ClipTime(time), pose, cue.Fade > 0 ? Maths.Smooth((time - cue.Time) / cue.Fade) : 1);
         animator.Show(pose);
-        actor.LocalPosition = (travel + cue.Clip.TravelAt(cue.ClipTime(time))) * actor.LocalScale;
+        actor.LocalPosition = TravelAt(time) * actor.LocalScale;
     }
 }

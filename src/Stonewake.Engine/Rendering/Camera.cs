@@ -50,7 +50,11 @@ public sealed class Camera : Component
 
     public DepthOfField? DepthOfField { get; set; }
 
-    public bool Sees(SceneObject sceneObject) => (LayerMask >> sceneObject.Layer & 1) != 0;
+    /// <summary>The height of the ground that it films on. It does not see what belongs to a storey further up.</summary>
+    public float Floor { get; init; }
+
+    public bool Sees(SceneObject sceneObject) =>
+        (LayerMask >> sceneObject.Layer & 1) != 0 && (Floor >= 0 || sceneObject.Root.Position.Y < Floor / 2);
 
     /// <summary>Half the width and height of what it sees at a depth.</summary>
     public Vector2 HalfExtent(float depth) => new Vector2(Screen.Aspect, 1) *

@@ -69,7 +69,8 @@ public sealed partial class Cloth
             }
         }
 
-        private static Vector3 Heading(SceneObject bone, Vector3 local) => (bone.ToWorld(local) - bone.Position).Normalized;
+        private static Vector3 Heading(SceneObject bone, Vector3 local) =>
+            (bone.ToWorld(local) - bone.Position).Normalized;
 
         private static Vector3 Wind(Vector3 place)
         {
@@ -79,7 +80,8 @@ public sealed partial class Cloth
 
         private Vector3 Cleared(Cloth cloth, Vector3 start, Vector3 end, Vector3 away, float length)
         {
-            for (int tries = 0; tries < MostNudges && away != Vector3.Zero && IsCaught(cloth, start, end, away); tries++)
+            for (int tries = 0; tries < MostNudges && away != Vector3.Zero && IsCaught(cloth, start, end,
+                away); tries++)
             {
                 Vector3 along = (end - start) / length;
                 Vector3 lift = Vector3.UnitY * MathF.Max(Vector3.Dot(along, away), 0);
@@ -94,7 +96,8 @@ public sealed partial class Cloth
         {
             foreach (Obstacle obstacle in cloth.Obstacles)
             {
-                if (Touches(obstacle, end, away) || Touches(obstacle, Vector3.Lerp(start, end, 0.6f), away)) return true;
+                if (Touches(obstacle, end, away) || Touches(obstacle,
+                    Vector3.Lerp(start, end, 0.6f), away)) return true;
             }
 
             return false;

@@ -1,14 +1,16 @@
 namespace Stonewake.Engine;
 
 /// <summary>
-/// Swings the bones of cloaks, skirts and hair, and keeps them off the legs. It is decoration: it works only when its figure
-/// is drawn, so it costs a headless game nothing. Switched off, the cloth forgets its motion and just hangs.
+/// Swings the bones of cloaks, skirts and hair, and keeps them off the legs. It is decoration: it works only when its
+/// figure is drawn, so it costs a headless game nothing. Switched off, the cloth forgets its motion and just hangs.
 /// </summary>
 public sealed partial class Cloth : Component
 {
     private const float LongestStep = 1f / 30;
 
-    /// <summary>A figure that has moved further than this since it was last drawn was put there; it did not run.</summary>
+    /// <summary>
+    /// A figure that has moved further than this since it was last drawn was put there; it did not run.
+    /// </summary>
     private const float Teleport = 3;
 
     private double lastTime = double.NegativeInfinity;

@@ -57,7 +57,7 @@ public sealed partial class BattleMgr
     {
         if (!awaitsBlow) return;
 
-        awaitsBlow = false;
+        cameraFollow.MarkBlow();
         Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], bPlayer));
     }
 
@@ -95,7 +95,7 @@ public sealed partial class BattleMgr
             if (awaitsBlow && time >= (byPlayer ? FinisherTimeLimit : GrabTimeLimit))
             {
                 if (byPlayer) playerObj.ClearCriticalObj();
-                CriticalScale(idx, byPlayer);
+                Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], byPlayer));
             }
 
             yield return Wait.Frame;
@@ -106,6 +106,8 @@ public sealed partial class BattleMgr
 
     private Steps CoEndFinisher(MonsterObj victim, CameraSetting setting, bool bPlayer)
     {
+        awaitsBlow = false;
+
         // A boss that died of something else meanwhile has begun its defeat already, and that owns the clock.
         bool beatsBoss = VictimIsBeatenBoss && !isBossClear();
         if (beatsBoss)

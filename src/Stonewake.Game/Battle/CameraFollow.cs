@@ -25,8 +25,14 @@ public sealed class CameraFollow : Component
     public SceneObject? PlayerPos;
     public string clipName = "";
 
+    /// <summary>When in the running clip the blow fell, once it has.</summary>
+    public float? BlowTime { get; private set; }
+
+    public void MarkBlow() => BlowTime = cameraAnim.Elapsed;
+
     public void SetCriticalAnimation(int idx)
     {
+        BlowTime = null;
         cameraAnim.Stop();
         clipName = ClipNames.ElementAtOrDefault(idx) ?? clipName;
         followCamera.Active = true;

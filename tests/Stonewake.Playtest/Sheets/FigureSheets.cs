@@ -20,12 +20,14 @@ public sealed class FigureSheets : ISheet
         camera = Studio.AddCamera(Vector3.One, Vector3.Zero, FieldOfView);
         SceneObject floor = Studio.AddFloor();
         string[] asked = order.Subject?.Split(',') ?? [""];
-        string[] names = [.. Figure.Names.Where(name => asked.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+        string[] names = [.. Figure.Names.Where(name => asked.Any(word =>
+            name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
 
         foreach (string[] page in names.Chunk(3)) order.Save(Turnarounds(page), $"figure-{page[0]}");
         if (order.Subject is null or "cast")
         {
-            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page), $"cast-{index + 1}");
+            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page),
+                $"cast-{index + 1}");
         }
 
         floor.DestroyNow();
@@ -40,8 +42,10 @@ public sealed class FigureSheets : ISheet
         DressedFigure body = figure.Dress(owner);
         if (name == "player") PlayerWeapons.For(0).Right.AttachTo(body[Bone.RightWeapon]);
 
-        void Turn(Bone bone, float pitch, float yaw, float roll) => body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
-        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh), (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
+        void Turn(Bone bone, float pitch, float yaw, float roll) =>
+            body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
+        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh),
+            (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
         {
             bool isArmed = side == 1 || figure.LeftWeapon is not null;
             Turn(arm, 0, 0, side * 20);
@@ -77,12 +81,12 @@ public sealed class FigureSheets : ISheet
 
     private ContactSheet Cast(string[] names)
     {
-        ContactSheet sheet = new(6, 320, 440);
+        ContactSheet sheet = new(6, 350, 420);
         foreach (string name in names)
         {
             Figure figure = Figure.Load(name);
             SceneObject standing = Stand(name);
-            View(standing, 12, figure.Height * 0.63f, figure.Height * 1.38f);
+            View(standing, 12, figure.Height * 0.68f, figure.Height * 1.48f);
             sheet.Shoot($"{name}, {figure.Mesh.TriangleCount}");
             standing.DestroyNow();
         }

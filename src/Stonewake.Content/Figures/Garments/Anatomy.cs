@@ -21,7 +21,8 @@ internal sealed class Anatomy() : Tailor(Dye.Skin)
         {
             for (int y = 134; y < 158; y += 6)
             {
-                Tube(Main * 1.1f, 3, 1.6f, 1.3f, Trunk.Point(6, y + 3), Trunk.Point(40, y), Trunk.Point(80, y + 1), Trunk.Point(130, y + 4));
+                Tube(Main * 1.1f, 3, 1.6f, 1.3f, Trunk.Point(6, y + 3), Trunk.Point(40, y),
+                    Trunk.Point(80, y + 1), Trunk.Point(130, y + 4));
             }
         });
         for (int y = 120; y < 168; y += 8) Ball(Ivory, Trunk.Point(180, y), 2.4f, 4);
@@ -43,7 +44,8 @@ internal sealed class Anatomy() : Tailor(Dye.Skin)
         for (int finger = 0; finger < 4; finger++)
         {
             float z = -3.9f + finger * 2.6f;
-            Tube(Main * (1 - finger % 2 * 0.14f), 4, 1.9f, 1.5f, new(2.6f, 95, z), new(2.9f, 90.2f, z), new(-1.6f, 89.4f, z), new(-3.4f, 93.4f, z));
+            Tube(Main * (1 - finger % 2 * 0.14f), 4, 1.9f, 1.5f, new(2.6f, 95, z), new(2.9f, 90.2f, z),
+                new(-1.6f, 89.4f, z), new(-3.4f, 93.4f, z));
         }
 
         Tube(Main, 4, 2.1f, 1.3f, new(-0.5f, 99, 2.5f), new(-2.6f, 96, 5.8f), new(-3.2f, 92, 5.4f));
@@ -52,8 +54,10 @@ internal sealed class Anatomy() : Tailor(Dye.Skin)
     public void BareFeet() => Legs(() =>
     {
         On(Bone.RightFoot);
-        Loft(Main, Section.Faced(6), new(0, 0, -6), new(0, 0, 17), (0, 3, 3, 3), (0.25f, 4.2f, 5.5f, 5.5f), (0.8f, 5, 2.2f, 2.2f), (1, 4.4f, 1.3f, 1.3f));
-        for (int toe = -1; toe <= 1; toe++) Spike(Main * 0.8f, new(toe * 3, 1.6f, 16), new(toe * 3.4f, 0.5f, 22), 1.8f, 3);
+        Loft(Main, Section.Faced(6), new(0, 0, -6), new(0, 0, 17), (0, 3, 3, 3), (0.25f, 4.2f, 5.5f, 5.5f),
+            (0.8f, 5, 2.2f, 2.2f), (1, 4.4f, 1.3f, 1.3f));
+        for (int toe = -1; toe <= 1; toe++) Spike(Main * 0.8f, new(toe * 3, 1.6f, 16),
+            new(toe * 3.4f, 0.5f, 22), 1.8f, 3);
     });
 
     public void EmberCracks()

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>What is carried on the back or hung about the body. These do most to tell one outline from another.</summary>
+/// <summary>
+/// What is carried on the back or hung about the body. These do most to tell one outline from another.
+/// </summary>
 internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
 {
     public void Sheaf()
@@ -21,7 +23,8 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
 
     public void Yoke()
     {
-        Loft(Main, Section.Square, new(-50, 175, -11), new(50, 175, -11), (0, 4), (0.3f, 5), (0.5f, 6.5f), (0.7f, 5), (1, 4));
+        Loft(Main, Section.Square, new(-50, 175, -11), new(50, 175, -11), (0, 4), (0.3f, 5),
+            (0.5f, 6.5f), (0.7f, 5), (1, 4));
         Mirrored(() =>
         {
             Box(Iron, new(42, 175, -11), new(4, 10.5f, 10.5f));
@@ -95,7 +98,8 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
         using Scope _ = At(new(8, 125, -18), roll: -9);
         Rod(Wood, 4, default, new(0, 134, 0), 1.5f);
         Spike(Iron, new(0, 132, 0), new(0, 146, 0), 2.4f);
-        using (At(new(1, 0, 0), yaw: 25)) Plate(Accent, 0.8f, (0, 130), (28, 130), (24, 112), (29, 100), (22, 88), (25, 66), (12, 78), (0, 70));
+        using (At(new(1, 0, 0), yaw: 25)) Plate(Accent, 0.8f, (0, 130), (28, 130), (24, 112), (29, 100), (22, 88),
+            (25, 66), (12, 78), (0, 70));
     });
 
     public void Spines() => Sides(() =>
@@ -103,7 +107,8 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
         for (int i = 0; i < 4; i++)
         {
             Vector3 root = new(5, 160 - i * 9, -10), reach = Rotations.FromEuler(0, 0, -20 - i * 26) * Vector3.UnitY;
-            Tube(Ivory, 4, 3, 0, root, root + reach * 22 - Vector3.UnitZ * 14, root + reach * (58 - i * 5) - Vector3.UnitZ * 12);
+            Tube(Ivory, 4, 3, 0, root, root + reach * 22 - Vector3.UnitZ * 14,
+                root + reach * (58 - i * 5) - Vector3.UnitZ * 12);
         }
     });
 

@@ -5,38 +5,42 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
 {
     private static readonly Cut Full = new(158, 30, 112, 248, 10) { Folds = 5 };
 
-    public void Cloak() => Fall(Full with { Border = Braid, Lining = Dark });
+    public void Cloak() => Fall(Full with { Border = Braid });
 
     public void RaggedCloak() => Fall(Full with { Bottom = 22, Columns = 12, Hem = Hem.Ragged });
 
-    public void HalfCape() => Fall(Full with { Bottom = 92, From = 150, To = 262, Columns = 8, Hem = Hem.Pointed, Border = Braid });
+    public void HalfCape() =>
+        Fall(Full with { Bottom = 92, From = 150, To = 262, Columns = 8, Hem = Hem.Pointed, Border = Braid });
 
-    public void GreatCloak() => Fall(Full with { Bottom = 8, From = 96, To = 264, Columns = 12, Flare = 14, Border = Fur, Lining = Dark });
+    public void GreatCloak() =>
+        Fall(Full with { Bottom = 8, From = 96, To = 264, Columns = 12, Flare = 14, Border = Fur });
 
     /// <summary>Forked, with the dawn behind the obelisk worked on it in gold.</summary>
     public void KeepersCloak()
     {
         Fall(Full with { Bottom = 36, Flare = 5, Hem = Hem.Forked, Border = Braid });
         Profile back = Drape.Cloak.Shape;
-        Emblem(Braid, back, -1, 3.4f, (0, 151), (2, 146), (4.4f, 121), (0, 121));
+        Emblem(Braid, back, -1, 4.4f, (0, 152), (2.8f, 147), (5, 121), (0, 121));
         foreach (float angle in (float[])[30, 60, 90])
         {
-            (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2, 128 + Maths.Cos(angle + turn) * reach);
-            Emblem(Braid, back, -1, 3.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
+            (float, float) Ray(float turn, float reach) => (Maths.Sin(angle + turn) * reach + 2,
+                128 + Maths.Cos(angle + turn) * reach);
+            Emblem(Braid, back, -1, 4.4f, Ray(0, 5), Ray(-9, 9), Ray(0, 19), Ray(9, 9));
         }
     }
 
     public void Scarf()
     {
         On(Bone.Chest);
-        Column(Main * 0.8f, 9, (157, 12, 13, 4), (163, 16.5f, 15, 0, Main), (168, 14, 13.5f, -1, Main * 0.7f), (170, 12, 11.5f, -1, Main), (173, 12.6f, 12, -1.5f), (177, 9, 9, -2.5f));
+        Column(Main * 0.8f, 9, (157, 12, 13, 4), (163, 16.5f, 15, 0, Main), (168, 14, 13.5f, -1, Main * 0.7f),
+            (170, 12, 11.5f, -1, Main), (173, 12.6f, 12, -1.5f), (177, 9, 9, -2.5f));
     }
 
     /// <summary>Let down, so that it lies in folds on the back.</summary>
     public void FallenHood()
     {
         On(Bone.Chest);
-        Column(Main * 0.85f, 6, (151, 0, 0, -21), (159, 10, 4.5f, -18), (168, 14, 7, -13, Main), (174, 11, 5, -10));
+        Column(Main * 0.85f, 6, (155, 0, 0, -20), (161, 11, 4.5f, -16), (168, 15, 7, -12, Main), (174, 11, 5, -10));
     }
 
     public void Capelet() => Mantle(142, 33, Main * 0.7f);
@@ -52,9 +56,9 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     public void FurMantle()
     {
         OverShoulders();
-        Column(Fur, 10, (152, 29, 19), (165, 28, 18), (174, 13, 11, -2));
-        Tufts(Fur, (163, 25, 15), 20, 340, 16, 6.5f, 10, 14);
-        Tufts(Fur * 1.15f, (170, 16, 11, -2), 45, 315, 10, 6, 13, -2);
+        Column(Fur, 10, (154, 28, 16, -1), (165, 27, 15, -1), (173, 11, 8, -2));
+        Tufts(Fur, (163, 24, 13), 28, 332, 16, 6.5f, 10, 14);
+        Tufts(Fur * 1.15f, (170, 16, 9, -3), 65, 295, 10, 6, 13, -2);
     }
 
     public void FeatherMantle()
@@ -74,7 +78,8 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     private void Mantle(float hem, float width, Paint border)
     {
         OverShoulders();
-        Column(border, Section.Fluted(8, 0.06f), (hem, width, 20), (hem + 4, width, 19.6f, Main), (160, width - 1, 17.5f), (169, 25, 12.5f), (174, 9, 8.5f, -1));
+        Column(border, Section.Fluted(8, 0.06f), (hem, width, 20), (hem + 4, width, 19.6f, Main),
+            (160, width - 1, 17.5f), (169, 25, 12.5f), (174, 9, 8.5f, -1));
     }
 
     private void Fall(Cut cut)

@@ -7,7 +7,8 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
 
     public void Gambeson()
     {
-        Column(Main, Section.Fluted(9, 0.07f), Trunk.Span(103, 170, 1.8f));
+        Quilt(Section.Fluted(9, 0.09f), Main, Main * 0.72f, Trunk.Span(103, 170, 2));
+        for (int y = 124; y < 160; y += 10) Box(Iron, Trunk.Point(0, y, 2.2f), new(6, 1.8f, 1.6f));
         Column(Main * 0.8f, 8, (167, 10, 9, -1), (174, 8.6f, 8.4f, -0.5f));
     }
 
@@ -19,15 +20,16 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
 
     public void TornVest()
     {
-        Roughness = 1;
-        Column(Main, Section.Arc(32, 335, 9), Trunk.Span(108, 168, 2.2f));
+        Roughness = 0.7f;
+        Column(Main, Section.Arc(32, 335, 9), Trunk.Span(108, 169, 3));
         Tufts(Main, Trunk.At(113, 1), 30, 330, 9, 4, 4, 16);
     }
 
     public void Corset()
     {
         Wrap(Main, 108, 143, 1.8f);
-        for (int y = 114; y < 140; y += 6) Mirrored(() => Strap(Linen, Trunk, 2.3f, 0.8f, (-14, y), (0, y + 2), (14, y + 4)));
+        for (int y = 114; y < 140; y += 6) Mirrored(() => Strap(Linen, Trunk, 2.3f, 0.8f,
+            (-14, y), (0, y + 2), (14, y + 4)));
     }
 
     public void Sleeves() => Arms(() => Column(Main, 7, Arm.Span(102, 168, 0.7f)));
@@ -39,9 +41,11 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
     });
 
     public void WideSleeves() => Arms(() => Column(
-        Hollow, 7, (107, 0, 0), (104, 8, 12, -3, Braid), (108, 8, 11.4f, -2.6f, Main), (122, 7.4f, 8.6f, -1), Arm.At(130, 1.6f), Arm.At(148, 1.4f), Arm.At(161, 1), Arm.At(168, 1)));
+        Hollow, 7, (107, 0, 0), (104, 8, 12, -3, Braid), (108, 8, 11.4f, -2.6f, Main), (122, 7.4f, 8.6f, -1),
+            Arm.At(130, 1.6f), Arm.At(148, 1.4f), Arm.At(161, 1), Arm.At(168, 1)));
 
-    public void PuffedShoulders() => Arms(() => Column(Main, Section.Fluted(5, 0.14f), (146, 7), (153, 12), (163, 12.5f), (171, 5)));
+    public void PuffedShoulders() =>
+        Arms(() => Column(Main, Section.Fluted(5, 0.14f), (146, 7), (153, 12), (163, 12.5f), (171, 5)));
 
     public void SlashedSleeves() => Arms(() =>
     {
@@ -82,14 +86,19 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
     public void Hauberk()
     {
         Paint mail = Iron with { Variation = 0.2f };
-        Column(mail, 12, [.. Enumerable.Range(0, 9).Select(row => Trunk.At(106 + row * 8, 1.4f))]);
+        Column(mail, 16, [.. Enumerable.Range(0, 12).Select(row => Trunk.At(105 + row * 5.9f, 1.4f))]);
         Arms(() => Column(mail, 7, Arm.Span(124, 168, 1.5f)));
     }
 
-    private void Slashed(params Ring[] rings)
+    private void Slashed(params Ring[] rings) => Quilt(Section.Fluted(5, 0.16f), Main, Accent, rings);
+
+    /// <summary>An upright layer in stripes.</summary>
+    private void Quilt(Section section, Paint first, Paint second, Ring[] rings)
     {
-        Section section = Section.Fluted(5, 0.16f);
-        Vector3[] Rib(Ring ring) => Array.ConvertAll(section.Points, p => new Vector3(p.X * ring.Width, ring.At, p.Y * ring.Depth));
-        Sheet(Array.ConvertAll(rings, Rib), (_, column) => column % 2 == 0 ? Main : Accent, closed: true);
+        Vector3[] Rib(Ring ring) =>
+            Array.ConvertAll(section.Points, p => new Vector3(p.X * ring.Width, ring.At,
+                ring.Forward + p.Y * ring.Depth));
+
+        Sheet(Array.ConvertAll(rings, Rib), (_, column) => column % 2 == 0 ? first : second, closed: true);
     }
 }

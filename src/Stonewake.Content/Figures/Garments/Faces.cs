@@ -7,7 +7,7 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
 
     public void StrongFace()
     {
-        Head(jaw: 1.1f, hollows: 0.3f);
+        Head(jaw: 1.1f, hollows: 0.9f);
         Nose(2.1f, 3);
         Gaze(Eyes, frown: 0.9f);
         Mouth(Main * 0.45f, 2.8f, 0.3f);
@@ -19,7 +19,11 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
         Head(jaw: 0.9f, hollows: 0);
         Nose(1.4f, 2);
         Gaze(Paint.Sheen(0xe9e4da), frown: 0.7f, brow: 0.42f);
-        Mirrored(() => Ball(Eyes with { Surface = Surface.Skin }, new(4, 188.3f, 9.35f), new Vector3(0.95f, 1, 0.5f), 5));
+        Mirrored(() =>
+        {
+            Ball(Eyes with { Surface = Surface.Skin }, new(4, 188.35f, 9.4f), new Vector3(1, 1, 0.5f), 6);
+            Tube(Hollow, 3, 0.3f, 0.45f, new(2, 188.3f, 9.9f), new(4.2f, 189.3f, 9.6f), new(6.8f, 188.9f, 8.2f));
+        });
         Mouth(Paint.Sheen(0xa85c58), 2.1f, 0.65f);
     }
 
@@ -37,7 +41,8 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
         Nose(1.6f, 1.5f);
         Gaze(Eyes, frown: -0.5f, brow: 0);
         Box(Hollow, new(0, 178.6f, 8.6f), new(6, 4.6f, 3.6f));
-        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f]) Spike(Ivory, new(x, 181, 10.2f), new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
+        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f]) Spike(Ivory, new(x, 181, 10.2f),
+            new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
         Box(Main * 0.85f, new(0, 175, 8), new(7, 2.6f, 5.5f));
     }
 
@@ -57,7 +62,7 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
             float relief = (row, turn) switch
             {
                 (1, < 20) => 0.5f,
-                (2, < 20) => 0.9f,
+                (2, < 20) => 0.6f,
                 (2, < 80) => -hollows,
                 (3, > 20 and < 80) => 0.6f,
                 (4, > 5 and < 50) => -1.4f,
@@ -75,7 +80,8 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
             _ => Main with { Variation = 0.02f },
         };
 
-        Sheet([.. heights.Select((_, row) => Array.ConvertAll(Bearings, bearing => Corner(row, bearing)))], Complexion, true);
+        Sheet([.. heights.Select((_, row) => Array.ConvertAll(Bearings, bearing => Corner(row, bearing)))], Complexion,
+            true);
         Mirrored(() => Ball(Main, new(9.5f, 186.5f, -1), new Vector3(1.3f, 3, 2), 4));
         Skin = point => new Binding((int)Bone.Chest, (int)Bone.Head, Maths.Progress(168, 178, point.Y));
         Column(Main * 0.8f, 6, (166, 7, 6.5f, -1), (173, 5.4f, 5.6f, -0.5f), (180, 5.8f, 7, 0.5f));
@@ -91,10 +97,12 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
 
     private void Gaze(Paint eye, float frown, float brow = 0.65f) => Mirrored(() =>
     {
-        using (At(new(4.2f, 188.3f, 8.9f), yaw: 22, roll: frown * 9)) Ball(eye, default, new Vector3(2.3f, 1.15f, 0.8f), 4);
-        if (brow > 0) Rod(Hair, 3, new(1.4f, 190.6f - frown * 0.6f, 11.7f), new(7, 190.6f + frown * 0.7f, 8.7f), brow * 1.4f, brow);
+        using (At(new(4.2f, 188.3f, 8.9f), yaw: 22, roll: frown * 9)) Ball(eye, default,
+            new Vector3(2.2f, 1.05f, 0.8f), 4);
+        if (brow > 0) Rod(Hair, 3, new(1.4f, 190.6f - frown * 0.6f, 11.7f),
+            new(7, 190.6f + frown * 0.7f, 8.7f), brow * 1.4f, brow);
     });
 
     private void Mouth(Paint lips, float width, float fullness) =>
-        Ball(lips, new(0, 180.4f, 10.7f), new Vector3(width * 1.2f, fullness + 0.2f, 0.9f), 4);
+        Ball(lips, new(0, 180.8f, 10.9f), new Vector3(width * 1.35f, fullness + 0.15f, 0.6f), 4);
 }

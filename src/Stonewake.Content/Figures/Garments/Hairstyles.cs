@@ -9,11 +9,15 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
         Column(Main, Section.Arc(70, 290, 6), Skull.At(182, 0.6f), Skull.At(188, 1.2f), Skull.At(195, 1.2f));
     }
 
-    public void WildHair()
+    /// <summary>What escapes from under a helmet.</summary>
+    public void Plait()
     {
-        CroppedHair();
-        Tufts(Main, Skull.At(197), 50, 310, 9, 4.5f, 10, 2);
-        Tufts(Main, Skull.At(200, -2), 0, 360, 6, 4, 7, -9);
+        Mirrored(() => Tube(Main, 3, 2.2f, 0.4f, new(2.5f, 193, 10.4f), new(7.2f, 190, 8.4f), new(8, 180, 7)));
+        On(Bone.Chest);
+        Vector3[] knots = [new(-8, 178, 3), new(-12, 171, 9), new(-13, 164, 14),
+            new(-13, 157, 17.5f), new(-12, 150, 19.5f)];
+        foreach (Vector3 knot in knots) Ball(Main, knot, new Vector3(3.4f, 5.6f, 3.4f), 4);
+        Loft(Trim, 4, new(-12, 146, 20), new(-12, 135, 20), (0, 2), (0.2f, 2, Main), (0.5f, 3), (1, 0));
     }
 
     public void LankHair()
@@ -35,11 +39,13 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
         Mirrored(() =>
         {
             Ball(Linen, new(10, 198, -3), 3.4f, 4);
-            Tube(Main, 5, 5, 0.5f, new(10, 198, -3), new(18, 203, -5), new(25, 196, -7), new(27, 182, -9), new(24, 166, -11));
+            Tube(Main, 5, 5, 0.5f, new(10, 198, -3), new(18, 203, -5), new(25, 196, -7),
+                new(27, 182, -9), new(24, 166, -11));
         });
     }
 
-    public void Tonsure() => Column(Main, Section.Fluted(8, 0.08f), Skull.At(192.5f, 1.2f), Skull.At(195.5f, 2.2f), Skull.At(198, -0.2f));
+    public void Tonsure() =>
+        Column(Main, Section.Fluted(8, 0.08f), Skull.At(192.5f, 1.2f), Skull.At(195.5f, 2.2f), Skull.At(198, -0.2f));
 
     public void Mohawk()
     {
@@ -57,20 +63,27 @@ internal sealed class Hairstyles() : Tailor(Dye.Hair, Bone.Head)
 
     public void FullBeard()
     {
-        Column(Main, Section.Fluted(5, 0.15f), (158, 0, 0, 16), (166, 7, 4, 13), (174, 10, 7, 7), (179.5f, 10, 9, 2.5f));
+        Beard((154, 0, 0, 22), (164, 7, 4, 17));
         Moustache(6.5f, 175);
     }
 
     public void LongBeard()
     {
-        Skin = point => new Binding((int)Bone.Head, (int)Bone.Chest, Maths.Progress(174, 160, point.Y));
-        Column(Main, Section.Fluted(5, 0.25f), (124, 0, 0, 21), (146, 7, 3.5f, 21), (163, 10, 5, 16), (174, 10, 7, 7), (179.5f, 10, 9, 2.5f));
-        On(Bone.Head);
+        Beard((124, 0, 0, 21), (146, 7, 3.5f, 22), (163, 10, 5, 17));
         Moustache(7, 168);
     }
 
-    public void Whiskers() => Mirrored(() => Tube(Main, 4, 1.6f, 0, new(0, 182.2f, 11.6f), new(5, 181, 10.8f), new(10, 183, 9), new(11.5f, 186, 8)));
+    public void Whiskers() => Moustache(5, 172);
+
+    /// <summary>Its lower rings rest on the chest.</summary>
+    private void Beard(params Ring[] lower)
+    {
+        Skin = point => new Binding((int)Bone.Head, (int)Bone.Chest, Maths.Progress(174, 162, point.Y));
+        Column(Main, Section.Fluted(5, 0.22f), [.. lower, (174, 10, 7, 7), (179.5f, 10, 9, 2.5f)]);
+        On(Bone.Head);
+    }
 
     private void Moustache(float width, float tip) =>
-        Mirrored(() => Tube(Main, 3, 1.5f, 0.5f, new(0, 182.4f, 11.7f), new(width * 0.7f, 181.4f, 11.2f), new(width, tip, 11.5f)));
+        Mirrored(() => Tube(Main, 3, 1.5f, 0.5f, new(0, 182.4f, 11.7f),
+            new(width * 0.7f, 181.4f, 11.2f), new(width, tip, 11.5f)));
 }

@@ -6,8 +6,9 @@ internal sealed class Headdresses() : Tailor(Dye.Ivory, Bone.Head)
     public void RamSkull()
     {
         Cranium(24);
-        Mirrored(() => Tube(Main * 0.62f, 5, 6, 1,
-            new(5, 201, 2), new(14, 209, -3), new(24, 204, -11), new(27, 190, -11), new(25, 181, 0), new(28, 187, 10), new(34, 194, 12)));
+        Mirrored(() => Horn(Main * 0.62f, 7,
+            new(5, 201, 2), new(14, 209, -3), new(24, 204, -11), new(27, 190, -11), new(25, 181, 0),
+                new(28, 187, 10), new(34, 194, 12)));
     }
 
     public void Antlers()
@@ -15,7 +16,8 @@ internal sealed class Headdresses() : Tailor(Dye.Ivory, Bone.Head)
         Cranium(27);
         Mirrored(() =>
         {
-            Tube(Main * 0.8f, 4, 2.8f, 0.4f, new(5, 200, 0), new(17, 211, -3), new(30, 221, -5), new(37, 238, -2), new(34, 256, 3));
+            Tube(Main * 0.8f, 4, 2.8f, 0.4f, new(5, 200, 0), new(17, 211, -3), new(30, 221, -5),
+                new(37, 238, -2), new(34, 256, 3));
             Spike(Main, new(13, 208, -2), new(12, 229, 8), 2.2f, 3);
             Spike(Main, new(26, 218, -4), new(22, 243, -3), 2, 3);
             Spike(Main, new(32, 225, -4), new(52, 234, -8), 2, 3);
@@ -34,7 +36,8 @@ internal sealed class Headdresses() : Tailor(Dye.Ivory, Bone.Head)
     {
         Column(Fur, Section.Arc(55, 305, 7), (172, 13, 14, -2), (192, 12.4f, 14));
         Column(Fur, 8, (192, 12.4f, 14), (201, 11, 13), (207, 0));
-        Loft(Fur, Section.Faced(6), new(0, 199, 6), new(0, 196, 29), (0, 8, 6), (0.45f, 5, 3.6f), (0.88f, 3.6f, 2.8f, Hollow), (1, 2, 2));
+        Loft(Fur, Section.Faced(6), new(0, 199, 6), new(0, 196, 29), (0, 8, 6), (0.45f, 5, 3.6f),
+            (0.88f, 3.6f, 2.8f, Hollow), (1, 2, 2));
         Mirrored(() =>
         {
             Spike(Fur * 0.7f, new(8, 202, -2), new(13, 220, -5), 5, 3);

@@ -10,16 +10,20 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
         Column(Main, Section.Arc(46, 314, 8), (175, 11.6f, 13.6f, -0.5f), (182, 10.8f, 12.4f), (192, 11, 12.8f));
         Mirrored(() =>
         {
-            using (At(new(8, 0, 9), yaw: 48)) Blade(Main, Trim, 1.4f, 0.9f, (2.5f, 192), (-1, 186), (-5, 182), (-5.5f, 172), (2.5f, 176));
-            using (At(new(11.6f, 193, 2), yaw: 78)) Blade(Trim, Trim, 1.6f, 1, (-4, -2), (-2, 4), (17, 15), (11, 6), (15, 6), (7, -1));
+            using (At(new(8, 0, 9), yaw: 48)) Blade(Main, Trim, 1.4f, 0.9f, (2.5f, 192), (-1, 186),
+                (-5, 182), (-5.5f, 172), (2.5f, 176));
+            using (At(new(11.6f, 193, 2), yaw: 78)) Blade(Trim, Trim, 1.6f, 1, (-4, -2), (-2, 4),
+                (17, 15), (11, 6), (15, 6), (7, -1));
         });
-        using (At(new(0, 0, 13), pitch: 0)) Blade(Trim, Trim, 1.8f, 0.8f, Symmetric((0, 199), (3, 193), (1, 190.5f), (0, 185.5f)));
+        using (At(new(0, 0, 13), pitch: 0)) Blade(Trim, Trim, 1.8f, 0.8f,
+            Symmetric((0, 199), (3, 193), (1, 190.5f), (0, 185.5f)));
         Comb(Trim, 210);
     }
 
     public void KettleHat()
     {
         Dome(192, 208);
+        Rivets(Iron, (197.5f, 10.4f, 12), 0, 360, 8);
         Column(Main * 0.6f, 10, (193, 10), (190, 21, 22, Trim), (191, 21, 22, Main), (196, 10.6f, 12));
     }
 
@@ -58,7 +62,8 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
 
     public void Sallet()
     {
-        Column(Main, 10, (184, 12.4f, 17, -3), (187.3f, 11.6f, 14.4f, -1), (191, 11.2f, 13.6f), (199, 10, 11.6f), (205, 5, 6), (206, 0));
+        Column(Main, 10, (184, 12.4f, 17, -3), (187.3f, 11.6f, 14.4f, -1), (191, 11.2f, 13.6f),
+            (199, 10, 11.6f), (205, 5, 6), (206, 0));
         Loft(Main, 4, new(0, 192, -8), new(0, 179, -34), (0, 11, 6), (0.6f, 7, 2.4f), (1, 0));
         Slit(188.6f, 14.1f, 11.7f);
     }
@@ -66,13 +71,15 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
     public void HornedHelm()
     {
         Dome(191, 207);
-        Mirrored(() => Tube(Ivory, 5, 4.2f, 0, new(9, 197, 0), new(19, 198, 1), new(26, 205, 3), new(27, 216, 6), new(23, 226, 8)));
+        Mirrored(() => Horn(Ivory, 4.6f, new(9, 197, 0), new(19, 198, 1), new(26, 205, 3),
+            new(27, 216, 6), new(23, 226, 8)));
         Mirrored(() => Loft(Main, 4, new(8.6f, 192, 7), new(7, 177, 10), (0, 2, 4), (1, 0)));
     }
 
     public void GreatHelm()
     {
-        Column(Main, 10, (171, 11.6f, 13.4f, 0.6f), (187, 11.8f, 14, 0.6f, Trim), (192, 11.8f, 14, 0.6f, Main), (204, 10, 11.4f), (206, 6, 7));
+        Column(Main, 10, (171, 11.6f, 13.4f, 0.6f), (187, 11.8f, 14, 0.6f, Trim), (192, 11.8f, 14, 0.6f, Main),
+            (204, 10, 11.4f), (206, 6, 7));
         Slit(189.4f, 14.9f, 12.1f);
         Box(Trim, new(0, 186, 14.4f), new(2.4f, 29, 1.6f));
         Breaths();
@@ -80,29 +87,34 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
 
     public void FrogMouth()
     {
-        Column(Main, 8, (168, 13, 13), (178, 11, 12, 1), (190, 13, 16.5f, 3, Trim), (192, 13, 17, 3.4f, Hollow), (192, 11, 13));
+        Column(Main, 8, (168, 13, 13), (178, 11, 12, 1), (190, 13, 16.5f, 3, Trim),
+            (192, 13, 17, 3.4f, Hollow), (192, 11, 13));
         Column(Hollow, 8, (191, 11, 13), (194.5f, 11, 13, Main), (194.5f, 12.4f, 15, 1), (201, 10, 11), (204, 0));
         Mirrored(() => Ball(Eyes, new(4.4f, 193.3f, 11.4f), new Vector3(2.6f, 1, 1), 4));
     }
 
     public void Hounskull()
     {
-        Column(Main, 10, (172, 10.6f, 12), (186, 11.4f, 13), (195, 10.8f, 12.6f, -0.5f), (204, 6.5f, 8, -2.5f), (213, 0, 0, -6));
-        Loft(Main, 6, new(0, 182, 8), new(0, 179, 28), (0, 9.5f, 8), (0.3f, 7.5f, 6.4f, Trim), (0.38f, 6.6f, 5.8f, Main), (1, 0));
+        Column(Main, 10, (172, 10.6f, 12), (186, 11.4f, 13), (195, 10.8f, 12.6f, -0.5f),
+            (204, 6.5f, 8, -2.5f), (213, 0, 0, -6));
+        Loft(Main, 6, new(0, 182, 8), new(0, 179, 28), (0, 9.5f, 8), (0.3f, 7.5f, 6.4f, Trim),
+            (0.38f, 6.6f, 5.8f, Main), (1, 0));
         Slit(191, 13.1f, 11.4f);
     }
 
     /// <summary>A close helm with a keeled visor.</summary>
     public void Armet()
     {
-        Column(Main, 10, (171, 9, 10), (177, 10.4f, 12.4f, 1), (185, 11.2f, 15, 2), (188, 11.2f, 13.4f, 0.4f), (191.5f, 11.4f, 13.6f, 0.4f, Trim), (193.5f, 11.6f, 14.2f, 0.6f, Main), (201, 8.8f, 10.6f), (206, 0));
+        Column(Main, 10, (171, 9, 10), (177, 10.4f, 12.4f, 1), (185, 11.2f, 15, 2), (188, 11.2f, 13.4f, 0.4f),
+            (191.5f, 11.4f, 13.6f, 0.4f, Trim), (193.5f, 11.6f, 14.2f, 0.6f, Main), (201, 8.8f, 10.6f), (206, 0));
         Slit(189.6f, 14.1f, 11.5f);
         Breaths();
     }
 
     public void HeadCage()
     {
-        Around(8, _ => Tube(Iron, 3, 1.3f, 1.3f, new(4.5f, 170, 11), new(6, 186, 15), new(5.4f, 202, 13), new(0, 213, 0)));
+        Around(8, _ => Tube(Iron, 3, 1.3f, 1.3f, new(4.5f, 170, 11), new(6, 186, 15),
+            new(5.4f, 202, 13), new(0, 213, 0)));
         foreach (float height in (float[])[172, 198])
         {
             using (At(new(0, height, 0))) Hoop(Iron, 8, height < 180 ? 13 : 15, 1.7f, 3);
@@ -112,11 +124,13 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
     }
 
     private void Dome(float brow, float top) => Column(
-        Trim, 10, (brow, 11.2f, 13), (brow + 2.4f, 11.2f, 13, Main), (199.5f, 9.8f, 11.4f, -0.3f), (top - (top - 199) * 0.3f, 5, 6, -0.6f), (top, 0, 0, -1));
+        Trim, 10, (brow, 11.2f, 13), (brow + 2.4f, 11.2f, 13, Main), (199.5f, 9.8f, 11.4f, -0.3f),
+            (top - (top - 199) * 0.3f, 5, 6, -0.6f), (top, 0, 0, -1));
 
     private void Comb(Paint paint, float top)
     {
-        using (At(default, yaw: 90)) Blade(paint, paint, 2.4f, 1.4f, (-11, 198), (-8, top - 4), (0, top), (9, top - 4), (13, 196));
+        using (At(default, yaw: 90)) Blade(paint, paint, 2.4f, 1.4f, (-11, 198), (-8, top - 4),
+            (0, top), (9, top - 4), (13, 196));
     }
 
     private void Slit(float height, float front, float side) => Mirrored(() =>
@@ -128,6 +142,7 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
 
     private void Breaths() => Mirrored(() =>
     {
-        for (int i = 0; i < 3; i++) Rod(Hollow, 3, new(3 + i * 2.2f, 178, 13.2f - i * 0.9f), new(3 + i * 2.2f, 184, 15 - i * 1.1f), 0.6f);
+        for (int i = 0; i < 3; i++) Rod(Hollow, 3, new(3 + i * 2.2f, 178, 13.2f - i * 0.9f),
+            new(3 + i * 2.2f, 184, 15 - i * 1.1f), 0.6f);
     });
 }

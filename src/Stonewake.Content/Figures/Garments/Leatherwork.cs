@@ -5,7 +5,8 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
 {
     public void Boots() => Legs(() =>
     {
-        Column(Main, 7, Leg.At(8, 1.2f), Leg.At(20, 1), Leg.At(38, 1.2f, Main * 0.6f), Leg.At(38, 2.6f, Main * 1.25f), Leg.At(47, 3));
+        Column(Main, 7, Leg.At(8, 1.2f), Leg.At(20, 1), Leg.At(38, 1.2f, Main * 0.6f),
+            Leg.At(38, 2.6f, Main * 1.25f), Leg.At(47, 3));
         Shoe();
     });
 
@@ -32,6 +33,7 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
     {
         Band(Main, Trunk, 114, 6, 4.6f);
         Box(Trim, new(0, 114, 16), new(7, 7.5f, 2));
+        Rivets(Trim, Trunk.At(114, 4.4f), 18, 342, 9);
     }
 
     public void GreatBelt()
@@ -49,7 +51,8 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
     }
 
     public void Baldric() => Sides(() => Strap(
-        Main, Trunk, 4.6f, 5.5f, (-90, 116), (-45, 125), (0, 139), (25, 150), (45, 162), (90, 167), (135, 162), (155, 150), (180, 139), (225, 125), (270, 116)));
+        Main, Trunk, 4.6f, 5.5f, (-90, 116), (-45, 125), (0, 139), (25, 150), (45, 162), (90, 167), (135, 162),
+            (155, 150), (180, 139), (225, 125), (270, 116)));
 
     public void Pouches() => Sides(() =>
     {
@@ -59,10 +62,26 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
         Box(Main * 0.7f, new(0, 3.5f, 0.4f), new(10.8f, 5, 6.4f));
     });
 
+    /// <summary>Holds the warmth that the stone lends.</summary>
+    public void SoulLamp()
+    {
+        On(Drape.Skirt);
+        using Scope _ = At(Drape.Skirt.Shape.Point(72, 96, 8));
+        Column(Trim, 4, (-9, 0), (-6, 4.6f, Glow), (3, 5.4f, Trim), (7, 1), (16, 0.8f, 0.8f, -3));
+    }
+
+    public void Scabbard()
+    {
+        On(Bone.Hips);
+        Loft(Trim, 4, new(-25, 112, 9), new(-31, 58, -42), (0, 2, 4.4f), (0.08f, 2, 4.4f, Main * 0.7f),
+            (0.88f, 1.6f, 3.4f, Trim), (1, 0));
+    }
+
     private void Shoe()
     {
         On(Bone.RightFoot);
-        Loft(Main, Section.Faced(6), new(0, 1, -7), new(0, 1, 20), (0, 4, 4, 3.6f), (0.25f, 5.2f, 6, 5.6f), (0.6f, 5.6f, 3.6f, 3.2f), (0.88f, 4.6f, 2.8f, 2.4f), (1, 2, 1.6f, 1.6f));
+        Loft(Main, Section.Faced(6), new(0, 1, -7), new(0, 1, 20), (0, 4, 4, 3.6f), (0.25f, 5.2f, 6, 5.6f),
+            (0.6f, 5.6f, 3.6f, 3.2f), (0.88f, 4.6f, 2.8f, 2.4f), (1, 2, 1.6f, 1.6f));
         Box(Main * 0.4f, new(0, 0.8f, 5.5f), new(10, 1.6f, 25));
     }
 }

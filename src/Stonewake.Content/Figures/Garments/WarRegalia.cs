@@ -31,9 +31,13 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
         {
             Spike(Iron, new(x * 0.3f, 130, -14), new(x * 1.16f, y + 22, -21), 2.4f);
             using Scope _ = At(new(x, y, -19));
-            Ball(Ivory, default, new Vector3(5.6f, 7, 6));
-            Box(Ivory, new(0, -6.5f, 2), new(6, 5, 6));
-            Mirrored(() => Ball(Glow, new(2.2f, -0.5f, 4.8f), 1.7f, 4));
+            Column(Ivory, 8, (-10, 2, 2, 3), (-7.4f, 3, 3, 2.4f, Hollow), (-6.4f, 3, 3, 2.4f, Ivory), (-3, 5, 5, 0.8f),
+                (2, 5.4f, 6), (6, 4, 4.6f), (7.6f, 0));
+            Mirrored(() =>
+            {
+                Ball(Hollow, new(2.3f, -0.8f, 4.2f), 2.2f, 5);
+                Ball(Glow, new(2.4f, -0.8f, 6), 0.9f, 4);
+            });
         }
     }
 
@@ -41,7 +45,8 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
     {
         Column(Trim, 8, (190.5f, 11.4f, 13.2f), (194, 11.4f, 13.2f, Main), (202, 9, 10), (209, 0));
         Box(Trim, new(0, 189, 13), new(2.6f, 9, 1.4f));
-        Mirrored(() => Tube(Ivory, 5, 6, 0, new(9, 196, -1), new(24, 192, -2), new(40, 197, 2), new(50, 212, 8), new(48, 231, 14), new(37, 246, 18)));
+        Mirrored(() => Horn(Ivory, 6.5f, new(9, 196, -1), new(24, 192, -2), new(40, 197, 2), new(50, 212, 8),
+            new(48, 231, 14), new(37, 246, 18)));
     }
 
     public void FurnaceHeart()
@@ -67,12 +72,13 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
 
     public void BullHelm()
     {
-        Column(Main, Section.Faced(6), (170, 11, 12), (187, 12, 13.4f, Hollow), (187, 11, 12.4f), (190.5f, 11, 12.4f, Main), (190.5f, 12.6f, 14.4f), (202, 10, 11), (205, 5));
+        Column(Main, Section.Faced(6), (170, 11, 12), (187, 12, 13.4f, Hollow), (187, 11, 12.4f),
+            (190.5f, 11, 12.4f, Main), (190.5f, 12.6f, 14.4f), (202, 10, 11), (205, 5));
         Box(Trim, new(0, 187, 13.6f), new(4, 32, 3), 1);
         Mirrored(() =>
         {
             Box(Eyes, new(4.6f, 188.8f, 12.2f), new(5, 1.6f, 1));
-            Tube(Trim, 6, 6, 0, new(9, 196, 0), new(26, 197, -1), new(42, 200, 5), new(50, 207, 18), new(50, 213, 34));
+            Horn(Trim, 6.5f, new(9, 196, 0), new(26, 197, -1), new(42, 200, 5), new(50, 207, 18), new(50, 213, 34));
         });
     }
 
@@ -99,7 +105,8 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
         On(Bone.Chest);
         for (int i = 0; i < 3; i++)
         {
-            Vector3 root = new(6, 158 - i * 9, -10), knuckle = new(46 + i * 17, 228 - i * 36, -30), tip = new(92 + i * 3, 206 - i * 52, 14);
+            Vector3 root = new(6, 158 - i * 9, -10), knuckle = new(46 + i * 17, 228 - i * 36, -30),
+                tip = new(92 + i * 3, 206 - i * 52, 14);
             Loft(Ivory, 4, root, knuckle, (0, 4), (0.5f, 2), (1, 3.6f));
             Ball(Glow, knuckle, 4.6f, 4);
             Loft(Ivory, 4, knuckle, tip, (0, 3.4f), (0.4f, 2), (0.5f, 3), (1, 0));
@@ -125,7 +132,8 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
         {
             using Scope _ = At(new(0, 172, -30), roll: i * 27);
             float reach = i % 2 == 0 ? 98 : 78;
-            Column(Glow, 4, (40, 0), (48, 4.6f, Main), (reach - 14, 6.6f, 4.6f, Glow), (reach - 12, 6.6f, 4.6f, Main), (reach, 0));
+            Column(Glow, 4, (40, 0), (48, 4.6f, Main), (reach - 14, 6.6f, 4.6f, Glow),
+                (reach - 12, 6.6f, 4.6f, Main), (reach, 0));
         }
     }
 
@@ -140,7 +148,8 @@ internal sealed class WarRegalia() : Tailor(Dye.Metal, Bone.Head)
     private void Crow()
     {
         Paint black = Paint.Sheen(0x191a22);
-        Loft(black, 5, new(0, 0, -16), new(0, 14, 8), (0, 2.6f, 0.6f), (0.3f, 2.4f), (0.6f, 5.4f), (0.85f, 3), (1, 3.4f), (1.12f, 0));
+        Loft(black, 5, new(0, 0, -16), new(0, 14, 8), (0, 2.6f, 0.6f), (0.3f, 2.4f), (0.6f, 5.4f),
+            (0.85f, 3), (1, 3.4f), (1.12f, 0));
         Spike(Straw, new(0, 14, 9), new(0, 12, 18), 1.6f, 3);
     }
 }

@@ -5,8 +5,9 @@ namespace Stonewake.Content;
 /// straight along -y. Elbows fold forwards and knees backwards.
 /// </summary>
 /// <remarks>
-/// A weapon bone is the middle of its fist. A blade, a haft or an aim runs along its +z, out of the thumb side, with the
-/// cutting edge towards -y, like the knuckles. A katar's blade and a shield's face point along -y; a shield's top is +z.
+/// A weapon bone is the middle of its fist. A blade, a haft or an aim runs along its +z, out of the thumb side, with
+/// the cutting edge towards -y, like the knuckles. A katar's blade and a shield's face point along -y; a shield's top
+/// is +z.
 /// </remarks>
 public enum Bone
 {

@@ -12,10 +12,12 @@ public sealed record Drape(Bone Anchor, Profile Shape, float FirstBearing, float
         new(Bone.Hips, new((14, 31, 27), (50, 27.5f, 22.5f), (78, 24.5f, 18), (106, 18.5f, 13)), 0, 45, 8, 0);
 
     public static readonly Drape Cloak =
-        new(Bone.Chest, new((28, 42, 31, -10), (74, 37, 27, -8), (118, 31, 21, -5), (158, 25, 15, -2)), 120, 30, 5, 0.06f);
+        new(Bone.Chest, new((28, 42, 31, -10), (74, 37, 27, -8), (118, 31, 21, -5), (158, 25, 15, -2)), 120, 30, 5,
+            0.06f);
 
     /// <summary>Hair, plumes and veils.</summary>
-    public static readonly Drape Mane = new(Bone.Head, new((132, 14, 23), (163, 12, 19), (190, 10, 12)), 180, 0, 1, 0.02f);
+    public static readonly Drape Mane = new(Bone.Head, new((132, 14, 23), (163, 12, 19), (190, 10, 12)), 180, 0, 1,
+        0.02f);
 
     /// <summary>The heights of a strand's joints from the top down, and of its tip.</summary>
     public float[] Joints { get; } = [.. Shape.Heights.Reverse()];

@@ -62,7 +62,8 @@ internal sealed class Drapery(Physique physique)
     private Vector3 Joint(Link link)
     {
         var (drape, strand, segment) = link;
-        return physique.Fit(drape.Shape.Point(drape.BearingOf(strand), drape.Joints[segment]) * Tailor.Centimetre, drape.Anchor);
+        return physique.Fit(drape.Shape.Point(drape.BearingOf(strand), drape.Joints[segment]) * Tailor.Centimetre,
+            drape.Anchor);
     }
 
     private int Number(Link link)

@@ -5,8 +5,12 @@ namespace Stonewake.Content;
 /// <summary>A figure's garments and weapons, fitted to its build and joined into one mesh.</summary>
 internal sealed class Outfit
 {
-    /// <summary>Colours darken to this share at the soles, which grounds a figure and draws the eye up to its face.</summary>
-    private const float ShadeAtFeet = 0.8f;
+    /// <summary>
+    /// Colours darken to this share at the soles, which grounds a figure and draws the eye up to its face.
+    /// </summary>
+    private const float ShadeAtFeet = 0.85f;
+
+    private static readonly Colour Mud = Colour.Hex(0x3a3026);
 
     private readonly Physique physique;
 
@@ -23,6 +27,8 @@ internal sealed class Outfit
         }
 
         Shading.Apply(CollectionsMarshal.AsSpan(vertices));
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(vertices)) vertex.Colour = Weathered(vertex,
+            sheet.Grime);
         vertices.AddRange(Held(right, Bone.RightWeapon));
         vertices.AddRange(Held(left, Bone.LeftWeapon));
         Mesh = new Mesh([.. vertices]);
@@ -32,15 +38,26 @@ internal sealed class Outfit
 
     public Drapery Drapery { get; }
 
+    /// <summary>Blotched all over, and muddier the nearer it is to the ground.</summary>
+    private static Colour Weathered(Vertex vertex, float grime)
+    {
+        if (vertex.Surface == Surface.Glow) return vertex.Colour;
+
+        Vector3 at = vertex.Position;
+        float blotch = MathF.Sin(at.X * 31 + at.Y * 9) * MathF.Sin(at.Z * 27 - at.Y * 13 + 1)
+            + MathF.Sin(at.Y * 23 + at.X * 11) / 2;
+        float low = Maths.Progress(1.1f, 0, at.Y);
+        Colour stained = Colour.Lerp(vertex.Colour, Mud, grime * (0.12f + 0.42f * Maths.Clamp01(blotch) + 0.3f * low));
+        return stained * Maths.Lerp(1, ShadeAtFeet, low);
+    }
+
     private Vertex Fitted(Vertex vertex)
     {
         Vector3 place = vertex.Position * Tailor.Centimetre;
         Vector3 first = physique.Fit(place, Drapery.AnchorOf(vertex.BoneA));
-        float shade = vertex.Surface == Surface.Glow ? 1 : Maths.Lerp(ShadeAtFeet, 1, place.Y / 1.4f);
         return vertex with
         {
             Position = Vector3.Lerp(first, physique.Fit(place, Drapery.AnchorOf(vertex.BoneB)), vertex.WeightB),
-            Colour = vertex.Colour * shade,
             Slot = (byte)(vertex.Surface == Surface.Cloth ? 1 : 0),
         };
     }
@@ -48,6 +65,10 @@ internal sealed class Outfit
     private IEnumerable<Vertex> Held(Weapon? weapon, Bone fist)
     {
         Vector3 joint = Rig.Of(physique.Build).Joint(fist);
-        return weapon?.Mesh.Vertices.Select(each => each with { Position = each.Position + joint, BoneA = (byte)fist }) ?? [];
+        return weapon?.Mesh.Vertices.Select(each => each with
+        {
+            Position = each.Position + joint,
+            BoneA = (byte)fist,
+        }) ?? [];
     }
 }

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The flesh of a build. Every garment is cut for the average body and then stretched to fit by this.</summary>
+/// <summary>
+/// The flesh of a build. Every garment is cut for the average body and then stretched to fit by this.
+/// </summary>
 public sealed record Physique(Build Build, float Hips, float Waist, float Chest, float Arms, float Legs, float Head)
 {
     private static readonly Rig Average = Rig.Of(Build.Average);
@@ -9,8 +11,9 @@ public sealed record Physique(Build Build, float Hips, float Waist, float Chest,
     [
         new(Build.Average, Hips: 1, Waist: 1, Chest: 1, Arms: 1, Legs: 1, Head: 1.06f),
         new(Build.Gaunt, Hips: 0.88f, Waist: 0.8f, Chest: 0.87f, Arms: 0.8f, Legs: 0.82f, Head: 1.04f),
-        new(Build.Heavy, Hips: 1.28f, Waist: 1.45f, Chest: 1.25f, Arms: 1.32f, Legs: 1.26f, Head: 1.06f) { Belly = 0.05f },
-        new(Build.Giant, Hips: 1.25f, Waist: 1.32f, Chest: 1.48f, Arms: 1.65f, Legs: 1.32f, Head: 1),
+        new(Build.Heavy, Hips: 1.28f, Waist: 1.45f, Chest: 1.25f, Arms: 1.32f, Legs: 1.26f,
+            Head: 1.06f) { Belly = 0.05f },
+        new(Build.Giant, Hips: 1.25f, Waist: 1.32f, Chest: 1.48f, Arms: 1.65f, Legs: 1.32f, Head: 1.12f),
         new(Build.Female, Hips: 0.96f, Waist: 0.72f, Chest: 0.79f, Arms: 0.76f, Legs: 0.88f, Head: 1) { Bust = 0.04f },
     ];
 

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The girth of a part of the average body at every height, in centimetres, for garments to be cut around.</summary>
+/// <summary>
+/// The girth of a part of the average body at every height, in centimetres, for garments to be cut around.
+/// </summary>
 public sealed class Profile(params Ring[] rings)
 {
     public static readonly Profile Trunk = new(
@@ -16,7 +18,8 @@ public sealed class Profile(params Ring[] rings)
         (84, 9.4f, 10.4f, 0.5f), (103, 8.2f, 10));
 
     public static readonly Profile Skull = new(
-        (174.5f, 3.5f, 3, 6.5f), (178, 7.4f, 8, 2), (185, 9.2f, 10.6f, 0.2f), (191, 9.4f, 11.2f), (196.5f, 8.6f, 10.2f, -0.4f),
+        (174.5f, 3.5f, 3, 6.5f), (178, 7.4f, 8, 2), (185, 9.2f, 10.6f, 0.2f), (191, 9.4f, 11.2f),
+            (196.5f, 8.6f, 10.2f, -0.4f),
         (200.5f, 5.6f, 7, -0.8f), (202, 0, 0, -1));
 
     public IEnumerable<float> Heights => rings.Select(ring => ring.At);
@@ -45,7 +48,8 @@ public sealed class Profile(params Ring[] rings)
 
     /// <summary>The rings that follow its shape from one height up to another.</summary>
     public Ring[] Span(float from, float to, float ease = 0) =>
-        [.. Heights.Where(height => height > from + 1 && height < to - 1).Prepend(from).Append(to).Select(y => At(y, ease))];
+        [.. Heights.Where(height => height > from + 1 && height < to - 1).Prepend(from).Append(to).Select(y =>
+            At(y, ease))];
 
     public float BearingOf(Vector3 point)
     {

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>Paints soft shadow into a figure's creases and under its layers, once, so that it costs nothing to draw.</summary>
+/// <summary>
+/// Paints soft shadow into a figure's creases and under its layers, once, so that it costs nothing to draw.
+/// </summary>
 internal static class Shading
 {
     private const float Cell = 0.02f;
@@ -53,7 +55,8 @@ internal static class Shading
         {
             var (from, to) = (Vector3.Lerp(a, b, line / lines), Vector3.Lerp(a, c, line / lines));
             float points = MathF.Floor(from.DistanceTo(to) / Cell) + 1;
-            for (int point = 0; point <= points; point++) filled.Add(CellOf(part, Vector3.Lerp(from, to, point / points)));
+            for (int point = 0; point <= points; point++) filled.Add(CellOf(part,
+                Vector3.Lerp(from, to, point / points)));
         }
     }
 
@@ -66,7 +69,8 @@ internal static class Shading
         {
             foreach (float distance in Distances)
             {
-                if (!filled.Contains(CellOf(part, place + normal * (0.008f + distance * 0.8f) + lean * distance))) continue;
+                if (!filled.Contains(CellOf(part,
+                    place + normal * (0.008f + distance * 0.8f) + lean * distance))) continue;
 
                 blocked++;
                 break;

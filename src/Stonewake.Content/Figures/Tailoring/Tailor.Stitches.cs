@@ -25,7 +25,8 @@ public abstract partial class Tailor
     {
         Vector3[] points = Array.ConvertAll(path, each => on.Point(each.Bearing, each.Height, ease));
         Vector3 Across(int i) => width / 2 * Vector3.Cross(
-            points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)], Vectors.FromYaw(path[i].Bearing)).Normalized;
+            points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)],
+                Vectors.FromYaw(path[i].Bearing)).Normalized;
 
         for (int i = 1; i < points.Length; i++)
         {
@@ -58,11 +59,13 @@ public abstract partial class Tailor
     {
         On(drape);
         float[] hem = [.. Enumerable.Range(0, cut.Columns + 1).Select(column => cut.Bottom + HemRise(cut, column))];
-        float[] above = [cut.Top, .. drape.Joints.Where(joint => joint < cut.Top - 1 && joint > hem.Max() + BorderWidth + 1)];
+        float[] above = [cut.Top, .. drape.Joints.Where(joint =>
+            joint < cut.Top - 1 && joint > hem.Max() + BorderWidth + 1)];
         bool closed = cut.To - cut.From >= 360;
 
         Vector3[] Row(Func<int, float> heightAt) =>
-            [.. Enumerable.Range(0, cut.Columns + (closed ? 0 : 1)).Select(column => Hanging(drape, cut, column, heightAt(column)))];
+            [.. Enumerable.Range(0, cut.Columns + (closed ? 0 : 1)).Select(column =>
+                Hanging(drape, cut, column, heightAt(column)))];
 
         List<Vector3[]> rows = [.. above.Select(height => Row(_ => height))];
         if (cut.Border is not null) rows.Add(Row(column => hem[column] + BorderWidth));
@@ -70,7 +73,7 @@ public abstract partial class Tailor
 
         Paint PaintAt(int row, int column) => row == above.Length && cut.Border is { } border
             ? border
-            : (column / 2 % 2 == 1 ? cut.Stripe ?? paint : paint) * (column % 2 == 0 ? 1 : 0.88f);
+            : (column / 2 % 2 == 1 ? cut.Stripe ?? paint : paint) * (column % 2 == 0 ? 1 : 0.82f);
 
         Sheet([.. rows], PaintAt, closed, cut.Lining);
     }
@@ -95,19 +98,39 @@ public abstract partial class Tailor
         Loft(paint, 4, middle, tip, (0, width * 0.35f, width), (1, 0));
     }
 
+    /// <summary>A tapering tube whose corners are rounded off.</summary>
+    protected void Horn(Paint paint, float radius, params Vector3[] path)
+    {
+        IEnumerable<Vector3> Rounded(int corner) =>
+            [Vector3.Lerp(path[corner], path[corner - 1], 0.25f), Vector3.Lerp(path[corner], path[corner + 1], 0.25f)];
+
+        Tube(paint, 5, radius, 0.3f, [path[0], .. Enumerable.Range(1, path.Length - 2).SelectMany(Rounded), path[^1]]);
+    }
+
+    protected void Rivets(Paint paint, Ring ring, float from, float to, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float bearing = from + (to - from) * (i + 0.5f) / count;
+            Vector3 place = Profile.Point(ring, bearing), outwards = Vectors.FromYaw(bearing);
+            Spike(paint, place - outwards, place + outwards * 1.3f, 2, 4);
+        }
+    }
+
     protected void Chain(Vector3 from, Vector3 to, int links)
     {
         for (int i = 0; i < links; i++)
         {
             var (width, depth) = i % 2 == 0 ? (3f, 1f) : (1, 3);
-            Loft(Iron, 4, from, to, ((i - 0.2f) / links, 0), ((i + 0.5f) / links, width, depth), ((i + 1.2f) / links, 0));
+            Loft(Iron, 4, from, to, ((i - 0.2f) / links, 0), ((i + 0.5f) / links, width, depth),
+                ((i + 1.2f) / links, 0));
         }
     }
 
     private static Vector3 Hanging(Drape drape, Cut cut, int column, float height)
     {
         float fall = Maths.Progress(cut.Top, cut.Bottom, height);
-        float ease = cut.Ease + MathF.Sqrt(fall) * cut.Flare + fall * (column % 2 * cut.Folds);
+        float ease = cut.Ease + MathF.Sqrt(fall) * cut.Flare + fall * fall * (column % 2 * cut.Folds);
         Profile surface = height > drape.Joints[0] && drape.Anchor == Bone.Hips ? Trunk : drape.Shape;
         return surface.Point(cut.From + (cut.To - cut.From) * column / cut.Columns, height, ease);
     }

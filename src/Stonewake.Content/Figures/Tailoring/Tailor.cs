@@ -28,7 +28,7 @@ public abstract partial class Tailor(Dye usual, Bone? place = null) : MeshBuilde
 
     protected Paint Hair => Dyed(Dye.Hair);
 
-    protected Paint Eyes => Dyed(Dye.Eyes);
+    protected Paint Eyes => Dyed(Dye.Eyes) * 0.85f;
 
     protected Paint Fabric => Dyed(Dye.Cloth);
 
@@ -57,7 +57,7 @@ public abstract partial class Tailor(Dye usual, Bone? place = null) : MeshBuilde
     /// <summary>The trim's colour as thread.</summary>
     protected Paint Braid => Trim with { Surface = Surface.Skin };
 
-    protected Paint Glow => Dyed(Dye.Glow);
+    protected Paint Glow => Dyed(Dye.Glow) * 0.85f;
 
     internal void Brief(Garment wanted, Dictionary<Dye, Colour> colours, Drapery strands)
     {

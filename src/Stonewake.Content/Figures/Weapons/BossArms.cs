@@ -14,7 +14,8 @@ internal sealed class BossArms : Smith
     public void HeadsmansAxe()
     {
         Haft(DarkWood, BlackIron, -38, 128, 2.8f);
-        Blade(BlackIron, Edge, 4, 4.4f, (-10, 104), (12, 102), (20, 88), (16, 62), (42, 80), (52, 110), (44, 144), (24, 156), (22, 132), (10, 122), (-10, 122));
+        Blade(BlackIron, Edge, 4, 4.4f, (-10, 104), (12, 102), (20, 88), (16, 62), (42, 80), (52, 110), (44, 144),
+            (24, 156), (22, 132), (10, 122), (-10, 122));
         Spike(Iron, new(-8, 113, 0), new(-30, 113, 0), 7);
         Ball(Ember, new(0, 113, 0), new Vector3(4, 4, 4.6f), 4);
         Finish(WeaponGrip.Great, 60, 148, 34, -20);
@@ -77,7 +78,8 @@ internal sealed class BossArms : Smith
     {
         Haft(DarkWood, BlackIron, -36, 108, 2.8f);
         Loft(Ember, 8, new(-30, 112, 0), new(30, 112, 0),
-            (0, 10), (0.02f, 15, BlackIron), (0.12f, 19), (0.3f, 16, Ember), (0.35f, 16, BlackIron), (0.65f, 16, Ember), (0.7f, 16, BlackIron), (0.88f, 19), (0.98f, 15, Ember), (1, 10));
+            (0, 10), (0.02f, 15, BlackIron), (0.12f, 19), (0.3f, 16, Ember), (0.35f, 16, BlackIron), (0.65f, 16, Ember),
+                (0.7f, 16, BlackIron), (0.88f, 19), (0.98f, 15, Ember), (1, 10));
         Spike(Ivory, new(0, 126, 0), new(0, 150, 0), 6);
         Finish(WeaponGrip.Great, 70, 132, 30, -20);
     }
@@ -89,7 +91,8 @@ internal sealed class BossArms : Smith
         Gem(Gold, -38, 4);
         Guard(Gold, (0, 6), (14, 9), (0, 18));
         Blade(Edge, Gold, 1.8f, 1.4f, Symmetric((4, 12), (4.6f, 110), (0, 122)));
-        Tube(Gold, 5, 3.4f, 1.6f, new(0, 112, 0), new(-3, 130, 0), new(4, 147, 0), new(20, 149, 0), new(28, 135, 0), new(22, 121, 0), new(13, 122, 0));
+        Tube(Gold, 5, 3.4f, 1.6f, new(0, 112, 0), new(-3, 130, 0), new(4, 147, 0), new(20, 149, 0), new(28, 135, 0),
+            new(22, 121, 0), new(13, 122, 0));
         Ball(Moonlight, new(13, 135, 0), 6);
         Finish(WeaponGrip.TwoHand, 14, 148, 12, -16);
     }
@@ -97,7 +100,8 @@ internal sealed class BossArms : Smith
     public void ConquerorsGlaive()
     {
         Haft(BlackIron, Gold, -60, 108, 2.4f);
-        Blade(Bronze, Edge, 2.6f, 3, (-4, 106), (8, 106), (17, 130), (17, 160), (-4, 190), (-2, 160), (-14, 152), (-4, 142), (-10, 128), (-4, 124));
+        Blade(Bronze, Edge, 2.6f, 3, (-4, 106), (8, 106), (17, 130), (17, 160), (-4, 190), (-2, 160), (-14, 152),
+            (-4, 142), (-10, 128), (-4, 124));
         Column(Paint.Matt(0xd9772a), Section.Fluted(4, 0.4f), (78, 8), (97, 3.4f));
         Finish(WeaponGrip.Pole, 95, 188, 14, 42);
     }
@@ -128,14 +132,16 @@ internal sealed class BossArms : Smith
         Haft(BlackIron, Edge, -70, 104);
         using (At(new(0, 124, 0), pitch: 90)) Hoop(Witchlight, 10, 13, 1.4f, 3);
         Ball(Paint.Matt(0x07070a), new(0, 124, 0), 11, 8);
-        Mirrored(() => Blade(Steel, Edge, 2.4f, 1.6f, (0, 100), (16, 105), (26, 124), (20, 146), (6, 166), (16, 140), (17, 122), (10, 110), (0, 107)));
+        Mirrored(() => Blade(Steel, Edge, 2.4f, 1.6f, (0, 100), (16, 105), (26, 124), (20, 146), (6, 166), (16, 140),
+            (17, 122), (10, 110), (0, 107)));
         Finish(WeaponGrip.Pole, 70, 160, 22, 42);
     }
 
     public void HarvestScythe()
     {
         Tube(BlackIron, 5, 1.8f, 3, new(3, -72, 0), default, new(0, 44, 0), new(-6, 96, 0), new(0, 132, 0));
-        Blade(BlackIron, Witchlight, 2.4f, 1.8f, (-18, 140), (-4, 122), (22, 124), (50, 114), (76, 84), (62, 124), (28, 144), (0, 142));
+        Blade(BlackIron, Witchlight, 2.4f, 1.8f, (-18, 140), (-4, 122), (22, 124), (50, 114), (76, 84),
+            (62, 124), (28, 144), (0, 142));
         Ball(Ivory, new(0, 132, 0), 7.5f);
         Finish(WeaponGrip.Pole, 70, 140, 34, 42);
     }

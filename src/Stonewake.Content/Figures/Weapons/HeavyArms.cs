@@ -25,7 +25,8 @@ internal sealed class HeavyArms : Smith
     {
         Hilt(Hide, Bronze, -26);
         Mirrored(() => Tube(Bronze, 4, 2.2f, 1.4f, new(0, 9, 0), new(16, 10, 0), new(24, 5, 0), new(21, -1, 0)));
-        (float, float)[] Wave(int side) => [.. Enumerable.Range(0, 10).Select(i => (side * 4 + (i % 2 * 3 - 1.5f), 10f + i * 13))];
+        (float, float)[] Wave(int side) => [.. Enumerable.Range(0, 10).Select(i =>
+            (side * 4 + (i % 2 * 3 - 1.5f), 10f + i * 13))];
         Blade(Steel, Edge, 1.8f, 2, [.. Wave(1), (0, 148), .. Wave(-1).Reverse()]);
         Finish(WeaponGrip.TwoHand, 12, 148, 6, -14);
     }
@@ -40,7 +41,8 @@ internal sealed class HeavyArms : Smith
     public void DoubleAxe()
     {
         Haft(BlackIron, Bronze, -36, 122, 2.6f);
-        Mirrored(() => Blade(Iron, Edge, 3, 3.4f, (1, 98), (13, 95), (21, 76), (35, 92), (37, 108), (33, 124), (21, 138), (13, 118), (1, 115)));
+        Mirrored(() => Blade(Iron, Edge, 3, 3.4f, (1, 98), (13, 95), (21, 76), (35, 92), (37, 108), (33, 124),
+            (21, 138), (13, 118), (1, 115)));
         Spike(Steel, new(0, 120, 0), new(0, 144, 0), 3.4f);
         Finish(WeaponGrip.Great, 66, 136, 32, -20);
     }
@@ -57,7 +59,8 @@ internal sealed class HeavyArms : Smith
 
     public void IronMace()
     {
-        Column(BlackIron, 8, (-34, 4.4f), (-29, 2.6f, Hide), (12, 2.8f, BlackIron), (14, 6), (44, 6.4f, Iron), (124, 13), (134, 7));
+        Column(BlackIron, 8, (-34, 4.4f), (-29, 2.6f, Hide), (12, 2.8f, BlackIron), (14, 6),
+            (44, 6.4f, Iron), (124, 13), (134, 7));
         for (int y = 60; y < 125; y += 19)
         {
             using (At(default, yaw: y * 30)) Studs(Steel, 6, y, 2 + y * 0.06f, 12 + y * 0.09f, 3.2f);
@@ -99,7 +102,8 @@ internal sealed class HeavyArms : Smith
     public void RebelCleaver()
     {
         Hilt(Cord, Rust, -28);
-        Blade(Iron, Steel, 3, 3, (-5, 9), (9, 9), (11, 60), (7, 65), (13, 70), (19, 128), (4, 150), (-9, 138), (-3, 128), (-6, 110));
+        Blade(Iron, Steel, 3, 3, (-5, 9), (9, 9), (11, 60), (7, 65), (13, 70), (19, 128), (4, 150),
+            (-9, 138), (-3, 128), (-6, 110));
         for (int y = 40; y < 110; y += 22)
         {
             using (At(new(-7, y, 0), pitch: 90)) Hoop(Bronze, 5, 4.4f, 1, 3);
@@ -120,7 +124,8 @@ internal sealed class HeavyArms : Smith
 
     private void Bow(Paint stock, Paint lath, float span)
     {
-        Column(stock, Section.Square, (-26, 5, 2.2f), (-8, 2.4f, 2.2f), (20, 3.2f, 2.6f), (58, 2.4f, 2.2f, Iron), (64, 2.6f, 2.4f));
+        Column(stock, Section.Square, (-26, 5, 2.2f), (-8, 2.4f, 2.2f), (20, 3.2f, 2.6f),
+            (58, 2.4f, 2.2f, Iron), (64, 2.6f, 2.4f));
         using (At(default, yaw: 90))
         {
             Mirrored(() =>

@@ -22,7 +22,8 @@ internal sealed class Katars : Smith
     public void TalonKatar()
     {
         Frame(BlackIron);
-        Blade(BlackIron, Edge, 2, 1.8f, (-7, 8), (7, 8), (4, 20), (8, 22), (5, 36), (9, 52), (17, 66), (2, 58), (-7, 38), (-13, 30), (-7, 26));
+        Blade(BlackIron, Edge, 2, 1.8f, (-7, 8), (7, 8), (4, 20), (8, 22), (5, 36), (9, 52), (17, 66), (2, 58),
+            (-7, 38), (-13, 30), (-7, 26));
         Gem(Venom, 15, 2.6f);
         Finish(WeaponGrip.Katar, 6, 64, 10);
     }
@@ -30,7 +31,8 @@ internal sealed class Katars : Smith
     public void EmberKatar()
     {
         Frame(Bronze);
-        Blade(BlackIron, Ember, 2, 1.6f, (-8, 8), (8, 8), (10, 18), (5, 28), (8, 40), (2, 52), (2, 70), (-5, 52), (-2, 40), (-8, 30), (-5, 20));
+        Blade(BlackIron, Ember, 2, 1.6f, (-8, 8), (8, 8), (10, 18), (5, 28), (8, 40), (2, 52), (2, 70), (-5, 52),
+            (-2, 40), (-8, 30), (-5, 20));
         Gem(Ember, 14, 3);
         Finish(WeaponGrip.Katar, 6, 70, 9);
     }
@@ -38,7 +40,8 @@ internal sealed class Katars : Smith
     public void BoneClaws()
     {
         Box(Hide, new(0, 4, 0), new(14, 6, 8));
-        for (int i = -1; i <= 1; i++) Tube(Ivory, 4, 2.4f, 0, new(i * 5, 4, 0), new(i * 7, 24, 3), new(i * 9, 44, 1), new(i * 10, 60, -6));
+        for (int i = -1; i <= 1; i++) Tube(Ivory, 4, 2.4f, 0, new(i * 5, 4, 0), new(i * 7, 24, 3),
+            new(i * 9, 44, 1), new(i * 10, 60, -6));
         Finish(WeaponGrip.Katar, 6, 60, 10);
     }
 

@@ -19,7 +19,8 @@ internal sealed class KeepersSwords : Smith
     {
         Hilt(Cord, Bronze, -24);
         Column(Bronze, 8, (8, 7.5f, 5.5f), (10, 7.5f, 5.5f));
-        Blade(Steel, Edge, 1.8f, 2, (3.6f, 10), (4.4f, 55), (2, 95), (-4, 122), (-12, 135), (-8, 116), (-4, 90), (-2.6f, 55), (-3, 10));
+        Blade(Steel, Edge, 1.8f, 2, (3.6f, 10), (4.4f, 55), (2, 95), (-4, 122), (-12, 135), (-8, 116),
+            (-4, 90), (-2.6f, 55), (-3, 10));
         Tube(Crimson, 3, 0.8f, 2, new(0, -24, 0), new(-4, -30, 0), new(-5, -40, 0));
         Finish(WeaponGrip.TwoHand, 12, 132, 5, -13);
     }
@@ -40,7 +41,8 @@ internal sealed class KeepersSwords : Smith
         Hilt(Hide, BlackIron, -21);
         Spike(BlackIron, new(0, -20, 0), new(0, -32, 0), 3.4f);
         Mirrored(() => Tube(BlackIron, 4, 2.8f, 0, new(0, 9, 0), new(10, 7, 0), new(16, 13, 0), new(15, 25, 0)));
-        var barbs = Enumerable.Range(0, 6).SelectMany(i => new[] { (3.6f, 22f + i * 15), (8 - i * 0.4f, 24f + i * 15) });
+        var barbs = Enumerable.Range(0, 6).SelectMany(i => new[] { (3.6f, 22f + i * 15),
+            (8 - i * 0.4f, 24f + i * 15) });
         Edged(Iron, 1.4f, [(3.6f, 10), .. barbs, (3.4f, 112), (0, 131)]);
         Inlay(Crimson, 14, 104, 1);
         Finish(WeaponGrip.TwoHand, 12, 131, 7, -13);
@@ -75,7 +77,8 @@ internal sealed class KeepersSwords : Smith
     {
         Hilt(Paint.Sheen(0x1f5a42), Gold, -8);
         Tube(Gold, 4, 1.6f, 1.2f, new(-11, 13, 0), new(0, 9, 0), new(9, 7, 0), new(10, -4, 0), new(0, -10, 0));
-        Blade(Gold, Edge, 1.8f, 2.2f, (3.4f, 10), (5, 50), (9, 76), (3, 93), (-8, 102), (-4, 84), (-6.5f, 78), (-3, 55), (-3, 10));
+        Blade(Gold, Edge, 1.8f, 2.2f, (3.4f, 10), (5, 50), (9, 76), (3, 93), (-8, 102), (-4, 84),
+            (-6.5f, 78), (-3, 55), (-3, 10));
         Gem(Venom, 10, 3);
         Finish(WeaponGrip.OneHand, 10, 100, 7);
     }
@@ -85,7 +88,8 @@ internal sealed class KeepersSwords : Smith
         Hilt(Hide, BlackIron, -9);
         Spike(BlackIron, new(0, -8, 0), new(4, -19, 0), 3);
         Guard(BlackIron, (0, 7), (9, 5), (7, 12), (0, 12));
-        Blade(Iron, Edge, 2, 1.8f, (4, 11), (4, 60), (8, 82), (20, 78), (14, 94), (0, 102), (-7, 88), (-5, 68), (-10, 62), (-4.5f, 56), (-9, 48), (-4, 42), (-4, 11));
+        Blade(Iron, Edge, 2, 1.8f, (4, 11), (4, 60), (8, 82), (20, 78), (14, 94), (0, 102), (-7, 88), (-5, 68),
+            (-10, 62), (-4.5f, 56), (-9, 48), (-4, 42), (-4, 11));
         Finish(WeaponGrip.OneHand, 10, 100, 9);
     }
 
@@ -133,7 +137,8 @@ internal sealed class KeepersSwords : Smith
     {
         Hilt(Hide, BlackIron, -30);
         Box(BlackIron, new(0, 12, 0), new(32, 9, 10), 2);
-        Blade(Stone, Stone * 1.25f, 7, 3.5f, (-12, 14), (12, 14), (14, 70), (11, 76), (15, 84), (15, 148), (7, 164), (-6, 166), (-15, 150), (-14, 112), (-10, 106), (-14, 98));
+        Blade(Stone, Stone * 1.25f, 7, 3.5f, (-12, 14), (12, 14), (14, 70), (11, 76), (15, 84), (15, 148), (7, 164),
+            (-6, 166), (-15, 150), (-14, 112), (-10, 106), (-14, 98));
         Inlay(Moonlight, 84, 152, 1.5f, 7.4f);
         Box(Moonlight, new(0, 132, 0), new(14, 2.4f, 7.4f));
         foreach (float y in (float[])[34, 56]) Box(BlackIron, new(0, y, 0), new(28, 4, 8.4f));

@@ -16,7 +16,8 @@ internal sealed class Polearms : Smith
     public void CrescentGlaive()
     {
         Haft(Paint.Sheen(0x232a52), Edge, -58, 122);
-        Blade(Steel, Edge, 2, 2.4f, (-3, 120), (5, 120), (13, 142), (11, 168), (-6, 192), (0, 166), (-2, 148), (-12, 146), (-3, 138));
+        Blade(Steel, Edge, 2, 2.4f, (-3, 120), (5, 120), (13, 142), (11, 168), (-6, 192), (0, 166),
+            (-2, 148), (-12, 146), (-3, 138));
         Gem(Moonlight, 126, 3.4f);
         Finish(WeaponGrip.Pole, 110, 190, 11, LeadingHand);
     }
@@ -25,7 +26,8 @@ internal sealed class Polearms : Smith
     {
         Haft(BlackIron, Bronze, -58, 132);
         Edged(Bronze, 1.4f, (2, 130), (2, 168), (5, 166), (0, 190));
-        Mirrored(() => Blade(Bronze, Edge, 1.8f, 1.2f, (0, 130), (14, 138), (15, 160), (19, 158), (12, 180), (10.5f, 143), (0, 137)));
+        Mirrored(() => Blade(Bronze, Edge, 1.8f, 1.2f, (0, 130), (14, 138), (15, 160), (19, 158),
+            (12, 180), (10.5f, 143), (0, 137)));
         Gem(Moonlight, 134, 4);
         Finish(WeaponGrip.Pole, 110, 188, 14, LeadingHand);
     }
@@ -54,7 +56,8 @@ internal sealed class Polearms : Smith
     {
         Haft(DarkWood, Iron, -60, 150);
         Edged(Steel, 1.4f, (2, 148), (3, 160), (0, 194));
-        Blade(Steel, Edge, 2, 2.2f, (0, 132), (10, 132), (20, 120), (25, 140), (22, 162), (10, 149), (0, 149), (-8, 148), (-22, 132), (-8, 138));
+        Blade(Steel, Edge, 2, 2.2f, (0, 132), (10, 132), (20, 120), (25, 140), (22, 162), (10, 149), (0, 149),
+            (-8, 148), (-22, 132), (-8, 138));
         Finish(WeaponGrip.Pole, 110, 190, 20, LeadingHand);
     }
 
@@ -77,7 +80,8 @@ internal sealed class Polearms : Smith
     /// <summary>Couched in one hand, beside a shield.</summary>
     public void Lance()
     {
-        Column(Gold, 8, (-44, 1), (-38, 3.4f), (-34, 2.2f, Hide), (9, 2.2f, Gold), (9, 12), (13, 11, Edge), (28, 5), (70, 3.8f, Gold), (74, 3.7f, Edge), (140, 2, Gold), (144, 3.6f), (172, 0));
+        Column(Gold, 8, (-44, 1), (-38, 3.4f), (-34, 2.2f, Hide), (9, 2.2f, Gold), (9, 12), (13, 11, Edge), (28, 5),
+            (70, 3.8f, Gold), (74, 3.7f, Edge), (140, 2, Gold), (144, 3.6f), (172, 0));
         Finish(WeaponGrip.OneHand, 40, 172, 7);
     }
 
@@ -94,14 +98,16 @@ internal sealed class Polearms : Smith
     public void HollowSceptre()
     {
         Haft(Ivory, Gold, -76, 100);
-        Mirrored(() => Blade(Gold, Gold, 3.4f, 1.4f, (0, 98), (14, 104), (22, 120), (18, 138), (5, 152), (13, 135), (14, 120), (9, 110), (0, 106)));
+        Mirrored(() => Blade(Gold, Gold, 3.4f, 1.4f, (0, 98), (14, 104), (22, 120), (18, 138), (5, 152), (13, 135),
+            (14, 120), (9, 110), (0, 106)));
         Ball(Witchlight, new(0, 124, 0), 7.5f);
         Finish(WeaponGrip.Pole, 60, 145, 18, LeadingHand);
     }
 
     public void SkullStaff()
     {
-        Tube(DarkWood, 5, 2, 3, new(2, -76, 0), new(-1, -30, 0), default, new(0, 44, 0), new(5, 80, 2), new(-2, 112, 0));
+        Tube(DarkWood, 5, 2, 3, new(2, -76, 0), new(-1, -30, 0), default, new(0, 44, 0),
+            new(5, 80, 2), new(-2, 112, 0));
         Ball(Ivory, new(1, 118, 0), new Vector3(9, 9, 7.5f));
         Box(Ivory, new(5, 109, 0), new(8, 6, 8));
         foreach (int z in (int[])[-1, 1])

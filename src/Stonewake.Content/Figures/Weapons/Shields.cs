@@ -13,7 +13,8 @@ internal sealed class Shields : Smith
         Device(Gold, Symmetric((0, 26), (3, 19), (6, -18), (0, -18)));
         foreach (int roll in (int[])[-80, -55, -30, 30, 55, 80])
         {
-            using (At(new(0, -8, 0), roll: roll)) Device(Gold, Symmetric((0, 10), (2, 14), (0, Math.Abs(roll) < 80 ? 26 : 21)));
+            using (At(new(0, -8, 0), roll: roll)) Device(Gold,
+                Symmetric((0, 10), (2, 14), (0, Math.Abs(roll) < 80 ? 26 : 21)));
         }
 
         Finish(WeaponGrip.Shield, -40, 30, 27);
@@ -59,7 +60,8 @@ internal sealed class Shields : Smith
 
     public void PlankShield()
     {
-        for (int i = -2; i < 2; i++) Box(Wood, new(i * 11.5f + 5.7f, Dice.Spread(5), 6), new(10.8f, Dice.Between(58, 72), 3));
+        for (int i = -2; i < 2; i++) Box(Wood, new(i * 11.5f + 5.7f, Dice.Spread(5), 6),
+            new(10.8f, Dice.Between(58, 72), 3));
         foreach (float y in (float[])[-17, 17]) Box(Rust, new(0, y, 8), new(48, 5, 1.4f));
         Finish(WeaponGrip.Shield, -33, 33, 25);
     }
@@ -75,7 +77,8 @@ internal sealed class Shields : Smith
 
     public void WingShield()
     {
-        Board(Edge, Gold, Symmetric((0, -62), (12, -34), (22, -28), (19, -12), (29, -2), (24, 10), (33, 38), (10, 24), (0, 34)));
+        Board(Edge, Gold, Symmetric((0, -62), (12, -34), (22, -28), (19, -12), (29, -2), (24, 10),
+            (33, 38), (10, 24), (0, 34)));
         Device(Sunlight, Star(4, 19, 4));
         Finish(WeaponGrip.Shield, -56, 32, 28);
     }
@@ -87,7 +90,8 @@ internal sealed class Shields : Smith
     }
 
     private void Disc(Paint field, Paint rim, float radius) =>
-        Loft(DarkWood, 12, default, Vector3.UnitZ, (4, 0), (4, radius, rim), (8.2f, radius), (8.2f, radius - 3), (7.5f, radius - 3, field), (7.5f, 0));
+        Loft(DarkWood, 12, default, Vector3.UnitZ, (4, 0), (4, radius, rim), (8.2f, radius), (8.2f, radius - 3),
+            (7.5f, radius - 3, field), (7.5f, 0));
 
     private void Device(Paint paint, params (float, float)[] outline)
     {

@@ -6,7 +6,8 @@ internal sealed class Sidearms : Smith
     public void Sickle()
     {
         Column(Wood, 6, (-11, 2.6f), (0, 2), (14, 2.2f, Rust), (18, 2.4f));
-        Blade(Rust, Steel, 1.6f, 1.5f, (2, 17), (-4, 34), (-2, 50), (10, 60), (34, 54), (14, 69), (-5, 62), (-13, 46), (-10, 30), (-2, 17));
+        Blade(Rust, Steel, 1.6f, 1.5f, (2, 17), (-4, 34), (-2, 50), (10, 60), (34, 54), (14, 69), (-5, 62),
+            (-13, 46), (-10, 30), (-2, 17));
         Finish(WeaponGrip.OneHand, 16, 68, 18);
     }
 
@@ -28,7 +29,8 @@ internal sealed class Sidearms : Smith
 
     public void Platter()
     {
-        Loft(Steel, 12, new(0, 26, 0), new(0, 26, 1), (-2, 0), (-2, 19, Edge), (1, 28), (2, 28), (0, 19, Steel), (0, 12, Paint.Sheen(0x2a1018)), (0.4f, 0));
+        Loft(Steel, 12, new(0, 26, 0), new(0, 26, 1), (-2, 0), (-2, 19, Edge), (1, 28), (2, 28), (0, 19, Steel),
+            (0, 12, Paint.Sheen(0x2a1018)), (0.4f, 0));
         Finish(WeaponGrip.OneHand, 4, 54, 26);
     }
 
@@ -87,14 +89,16 @@ internal sealed class Sidearms : Smith
     public void Khopesh()
     {
         Hilt(Cord, Ivory, -10);
-        Blade(Bronze, Gold, 2, 1.8f, (2.4f, 8), (2.4f, 38), (15, 48), (20, 68), (14, 88), (-4, 102), (-8, 92), (6, 82), (10, 68), (7, 54), (-3, 44), (-2.4f, 8));
+        Blade(Bronze, Gold, 2, 1.8f, (2.4f, 8), (2.4f, 38), (15, 48), (20, 68), (14, 88), (-4, 102), (-8, 92), (6, 82),
+            (10, 68), (7, 54), (-3, 44), (-2.4f, 8));
         Finish(WeaponGrip.OneHand, 14, 100, 14);
     }
 
     public void Sledge()
     {
         Haft(DarkWood, BlackIron, -16, 66, 2.6f);
-        Loft(Iron, Section.Faced(6), new(-20, 70, 0), new(20, 70, 0), (0, 9), (0.08f, 12), (0.3f, 10, Bronze), (0.7f, 10, Iron), (0.92f, 12), (1, 9));
+        Loft(Iron, Section.Faced(6), new(-20, 70, 0), new(20, 70, 0), (0, 9), (0.08f, 12), (0.3f, 10, Bronze),
+            (0.7f, 10, Iron), (0.92f, 12), (1, 9));
         Finish(WeaponGrip.OneHand, 40, 82, 20);
     }
 }

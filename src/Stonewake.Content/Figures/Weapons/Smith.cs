@@ -1,8 +1,8 @@
 namespace Stonewake.Content;
 
 /// <summary>
-/// Forges weapons in centimetres, upright, with the fist at the origin and the cutting edge towards +x. A shield or a katar
-/// is drawn as it is seen, and turned in the fist by its grip: a shield faces +z, and a katar points up.
+/// Forges weapons in centimetres, upright, with the fist at the origin and the cutting edge towards +x. A shield or a
+/// katar is drawn as it is seen, and turned in the fist by its grip: a shield faces +z, and a katar points up.
 /// </summary>
 public abstract class Smith : MeshBuilder
 {
@@ -34,7 +34,9 @@ public abstract class Smith : MeshBuilder
         _ => Axes(-Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX),
     };
 
-    /// <summary>Ends a pattern: how it is held, between which heights it strikes, and where the other hand goes.</summary>
+    /// <summary>
+    /// Ends a pattern: how it is held, between which heights it strikes, and where the other hand goes.
+    /// </summary>
     protected void Finish(WeaponGrip grip, float from, float to, float radius, float? offHand = null)
     {
         Matrix4x4 toFist = Matrix4x4.CreateScale(Tailor.Centimetre) * IntoFist(grip);
@@ -45,31 +47,37 @@ public abstract class Smith : MeshBuilder
         }
 
         Vector3 Along(float height) => Vector3.Transform(Vector3.UnitY * height, toFist);
-        Work = new Weapon(ToMesh(), grip, Along(from), Along(to), radius * Tailor.Centimetre, offHand is { } y ? Along(y) : null);
+        Work = new Weapon(ToMesh(), grip, Along(from), Along(to), radius * Tailor.Centimetre,
+            offHand is { } y ? Along(y) : null);
     }
 
     /// <summary>A bound grip from a height below the fist to just above it.</summary>
     protected void Hilt(Paint binding, Paint ferrule, float bottom)
     {
-        Column(ferrule, 6, (bottom, 2.4f), (bottom + 2, 2, binding), (bottom / 2, 2.3f, binding * 0.7f), (bottom / 2 + 2, 2.3f, binding), (6, 2, ferrule), (8, 2.6f));
+        Column(ferrule, 6, (bottom, 2.4f), (bottom + 2, 2, binding), (bottom / 2, 2.3f, binding * 0.7f),
+            (bottom / 2 + 2, 2.3f, binding), (6, 2, ferrule), (8, 2.6f));
     }
 
     /// <summary>A pole with a shod butt and a socket at the top.</summary>
     protected void Haft(Paint wood, Paint fittings, float bottom, float top, float radius = 2.1f) => Column(
-        fittings, 6, (bottom, radius * 0.7f), (bottom + 6, radius * 1.25f), (bottom + 6, radius, wood), (-9, radius, Hide), (9, radius * 1.1f, wood),
+        fittings, 6, (bottom, radius * 0.7f), (bottom + 6, radius * 1.25f), (bottom + 6, radius, wood),
+            (-9, radius, Hide), (9, radius * 1.1f, wood),
         (top - 12, radius, fittings), (top - 12, radius * 1.35f), (top, radius * 1.2f));
 
     /// <summary>A crossguard, from the right half of its outline.</summary>
-    protected void Guard(Paint paint, params (float X, float Y)[] half) => Blade(paint, paint, 4.4f, 1.2f, Symmetric(half));
+    protected void Guard(Paint paint, params (float X, float Y)[] half) =>
+        Blade(paint, paint, 4.4f, 1.2f, Symmetric(half));
 
     /// <summary>A two-edged blade, from the right half of its outline.</summary>
-    protected void Edged(Paint flat, float bevel, params (float X, float Y)[] half) => Blade(flat, Edge, 1.8f, bevel, Symmetric(half));
+    protected void Edged(Paint flat, float bevel, params (float X, float Y)[] half) =>
+        Blade(flat, Edge, 1.8f, bevel, Symmetric(half));
 
     /// <summary>A line let into both faces of a blade.</summary>
     protected void Inlay(Paint paint, float from, float to, float width, float thickness = 2.1f) =>
         Plate(paint, thickness, Symmetric((0, from), (width, from + 3), (width * 0.6f, to - 6), (0, to)));
 
-    protected void Gem(Paint paint, float height, float radius) => Ball(paint, new(0, height, 0), new Vector3(radius, radius * 1.3f, radius), 4);
+    protected void Gem(Paint paint, float height, float radius) =>
+        Ball(paint, new(0, height, 0), new Vector3(radius, radius * 1.3f, radius), 4);
 
     protected void Studs(Paint paint, int count, float height, float from, float to, float radius) =>
         Around(count, _ => Spike(paint, new(0, height, from), new(0, height, to), radius));

@@ -2,11 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Stonewake.Content;
 
-/// <summary>Something held in a fist. All its measures are in the space of the weapon bone; see <see cref="Bone"/>.</summary>
+/// <summary>
+/// Something held in a fist. All its measures are in the space of the weapon bone; see <see cref="Bone"/>.
+/// </summary>
 /// <param name="StrikeFrom">With <paramref name="StrikeTo"/>, the ends of the part that hurts.</param>
 /// <param name="StrikeRadius">Half the width of that part as it is drawn; a fair hit box is somewhat fatter.</param>
 /// <param name="OffHand">Where the other fist closes on it, if it takes two.</param>
-public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo, float StrikeRadius, Vector3? OffHand)
+public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo,
+    float StrikeRadius, Vector3? OffHand)
 {
     private static readonly ConcurrentDictionary<string, Weapon> Known = new();
 
@@ -18,7 +21,8 @@ public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vect
     /// <summary>The turn that stands it up with its flat towards +z, as it is shown in a picture.</summary>
     public Quaternion Upright => Quaternion.CreateFromRotationMatrix(Matrix4x4.Transpose(Smith.IntoFist(Grip)));
 
-    public static Weapon Load(Reference name) => Known.GetOrAdd(name, _ => name.In(Pattern<Smith>.All, "weapon").Make().Work);
+    public static Weapon Load(Reference name) =>
+        Known.GetOrAdd(name, _ => name.In(Pattern<Smith>.All, "weapon").Make().Work);
 
     /// <summary>Puts it in a fist as a model of its own, called "sword", for those who change weapons.</summary>
     public MeshRenderer AttachTo(SceneObject fist) =>

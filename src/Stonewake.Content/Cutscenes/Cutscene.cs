@@ -1,0 +1,137 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>One showing of a script: its set, actors, effects and camera, all on one timeline.</summary>
+internal sealed class Cutscene
+{
+    private const int CameraPriority = 10;
+
+    private readonly Script script;
+    private readonly Dictionary<string, Func<Bone, Spot>> spots = [];
+    private int partCount;
+
+    private Cutscene(string name, Script script, Dictionary<string, Actor> actors)
+    {
+        this.script = script;
+        Root = new SceneObject(name);
+        Timeline = new Timeline(name, script.Length) { AfterEnd = script.Kind == SceneKind.LastNight ? AfterEnd.PingPong : default };
+        Cameraman = Cameraman.AddTo(Root, new Camera
+        {
+            Priority = CameraPriority,
+
+            // The real player and the beaten boss are still in the arena, and their understudies play them.
+            LayerMask = ~Layers.Mask(Layers.Invisible, Layers.IgnoreRaycast, Layers.Monster),
+        });
+
+        foreach (var (role, actor) in actors) spots[role] = actor.Enter(role, Root, Timeline);
+        foreach (var (shot, start) in script.Timed) AddShot(shot, start);
+        foreach (var (direction, time, shotEnd) in script.Directions) AddCues(direction, time, shotEnd);
+        AddSkies();
+        Music = Sounds.AddMusic(Root, script.Music ?? "", loops: script.Kind == SceneKind.LastNight);
+        Overlay = CutsceneOverlay.AddTo(Root, script, Timeline);
+        End = AddPart(new SceneObject("End"), from: script.Length);
+    }
+
+    public SceneObject Root { get; }
+
+    public Timeline Timeline { get; }
+
+    public Cameraman Cameraman { get; }
+
+    public SoundSource Music { get; }
+
+    /// <summary>The canvas that the captions are on.</summary>
+    public SceneObject Overlay { get; }
+
+    /// <summary>Switched on when the last shot is over.</summary>
+    public SceneObject End { get; }
+
+    public static Template Load(string name, Script script)
+    {
+        foreach (var (direction, _, _) in script.Directions)
+        {
+            direction.Who?.In(script.Cast, "role");
+            if (direction.Effect is { } effect) Effects.Named(effect);
+        }
+
+        var actors = script.Cast.ToDictionary(role => role.Key, role => new Actor(
+            role.Value, script.Directions.Where(due => due.Direction.Who?.Name == role.Key).Select(due => (due.Direction, due.Time))));
+        return new Template(() =>
+        {
+            var scene = new Cutscene(name, script, actors);
+            SceneKinds.Equip(scene, script);
+            scene.Root.Add(new TimelinePlayer(scene.Timeline) { PlaysOnEnable = true });
+            return scene.Root;
+        });
+    }
+
+    public Spot SpotOf(Reference name)
+    {
+        var (who, bone) = Spot.Parse(name);
+        return who.In(spots, "role")(bone);
+    }
+
+    private void AddShot(Shot shot, float start)
+    {
+        (Spot on, Spot? with) = (SpotOf(shot.Camera.On), shot.Camera.With is { } other ? SpotOf(other) : null);
+        float end = ReferenceEquals(shot, script.Shots[^1]) ? float.PositiveInfinity : start + shot.Seconds;
+        Timeline.Drive("", (_, time) =>
+        {
+            if (time >= start && time < end) Cameraman.Film(shot.Camera, on, with, (time - start) / shot.Seconds);
+        });
+        if (!shot.Obelisk) AddPart(new SceneObject("No obelisk").Add<ObeliskCover>().Owner, start, end);
+    }
+
+    private void AddCues(Direction direction, float time, float shotEnd)
+    {
+        if (direction.Effect is { } effect)
+        {
+            SceneObject look = Effects.Named(effect).Build();
+            (look.LocalPosition, look.LocalScale) = (direction.Offset, new Vector3(direction.Scale));
+            float until = time + direction.For ?? (shotEnd < script.Length ? shotEnd : float.PositiveInfinity);
+            AddPart(look, time, until, direction.On is { } carrier ? SpotOf(carrier).Point : null);
+        }
+
+        if (direction.Sound is null && direction.Shake == 0) return;
+
+        var jolt = new SceneObject("Jolt");
+        jolt.Add(new Jolt(jolt.Add(new SoundSource { Clip = Sounds.Find(direction.Sound ?? "") }), Cameraman, direction.Shake));
+        AddPart(jolt, time);
+    }
+
+    private void AddSkies()
+    {
+        var changes = script.Timed.Where(timed => timed.Shot.Sky is not null).ToList();
+        foreach (var (index, (shot, start)) in changes.Index())
+        {
+            AddPart(Sky.Build(shot.Sky!.Value), start, index + 1 < changes.Count ? changes[index + 1].Start : float.PositiveInfinity);
+        }
+    }
+
+    /// <summary>Adds something that shows for a while. Tracks find their objects by name, so each gets its own.</summary>
+    private SceneObject AddPart(SceneObject part, float from, float until = float.PositiveInfinity, SceneObject? parent = null)
+    {
+        (part.Name, part.Active) = ($"{part.Name} #{++partCount}", false);
+        Timeline.Show(part.Name, from, until);
+        return (parent ?? Root).AddChild(part);
+    }
+
+    private sealed class Jolt(SoundSource sound, Cameraman cameraman, float shake) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (SoundSwitches.Effects) sound.Play();
+            cameraman.Shake(shake);
+        }
+    }
+
+    private sealed class ObeliskCover : Component
+    {
+        private SceneObject? obelisk;
+
+        protected override void OnEnable() => (obelisk = World.Find(GameScene.ObeliskName))?.Active = false;
+
+        protected override void OnDisable() => obelisk.IfExists()?.Active = true;
+    }
+}

@@ -1,0 +1,27 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>The light and the words that call the player back to the obelisk when a night is won.</summary>
+internal static class NightEndCall
+{
+    public static Template Load()
+    {
+        Template beacon = Effects.Named("Night_End");
+        return new Template(() =>
+        {
+            var root = new SceneObject(DirectionScene.NightEnd);
+            root.AddChild(beacon.Build());
+            root.Add(new WheelMgr { wheelAudio = Sounds.AddMusic(root, "music/night-end") });
+
+            SceneObject notice = root.AddChild(Parts.Canvas("Notice", order: 8)).Group("Words", At.Top(0, 150, 760, 52));
+            notice.Image(Art.Ribbon, At.Fill());
+            notice.Text(SceneTexts.ReturnToObelisk, TextStyle.Heading with { Colour = Palette.PaleGold }, At.Fill(90, 90, 4, 4));
+
+            var timeline = new Timeline("notice", 3);
+            timeline.Fade(notice, (1.2f, 0), (2.2f, 1));
+            root.Add(new TimelinePlayer(timeline) { PlaysOnEnable = true });
+            return root;
+        });
+    }
+}

@@ -1,0 +1,40 @@
+namespace Stonewake.Content;
+
+/// <summary>A figure, a crowd of one figure, or a prop. Its name alone stands for an entry of the company's cast.</summary>
+public sealed record Role : IReadsItself<Role>
+{
+    private const string LikeKey = "like";
+
+    /// <summary>The entry of content/scenes/company/cast.yaml that it starts from.</summary>
+    public Reference? Like { get; init; }
+
+    public Reference? Figure { get; init; }
+
+    public Reference Grip { get; init; } = "bare";
+
+    public Reference? Bearing { get; init; }
+
+    /// <summary>Put in the figure's hand or, without a figure, standing on its point.</summary>
+    public Reference? Weapon { get; init; }
+
+    public Reference? Prop { get; init; }
+
+    /// <summary>Multiplies its colours.</summary>
+    public Colour? Tint { get; init; }
+
+    public bool Mirrored { get; init; }
+
+    /// <summary>Where further copies stand, as [right, ahead] of the first. They do all that it does, a moment later.</summary>
+    public Vector2[] Crowd { get; init; } = [];
+
+    public static Role Read(Node node)
+    {
+        if (node is ScalarNode) return Stock(node).AsRecord<Role>();
+
+        return (node.Entries.TryGetValue(LikeKey, out Entry like) ? Inheritance.Merge(Stock(like.Value), node) : node)
+            .AsRecord<Role>();
+    }
+
+    private static Node Stock(Node name) =>
+        Reference.Read(name).In(ContentFiles.Load<IReadOnlyDictionary<string, Node>>("scenes/company/cast"), "role");
+}

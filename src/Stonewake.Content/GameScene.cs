@@ -1,0 +1,38 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>The one scene that the title, the nights and the hub all play in.</summary>
+public static class GameScene
+{
+    public const string ObeliskName = "obilisk";
+
+    public static void Install() => World.RegisterScene("Game", Assemble);
+
+    /// <summary>The base arena and the obelisk, dormant.</summary>
+    public static SceneObject[] Setting() => [Copy("Prefab/Stage/Stage1"), Copy(Obelisk.Path)];
+
+    private static IEnumerable<SceneObject> Assemble()
+    {
+        var controller = new SceneObject("BattleMgr");
+        BattleMgr battle = controller.Add(new BattleMgr
+        {
+            lockSphere = Copy("Prefab/LockSphere"),
+            soundObj = SceneAudio.AddSharedSource(controller),
+        });
+        Campaign.Tables.HandTo(battle);
+        Sounds.AddAmbience(controller, "ambience/night");
+
+        return
+        [
+            ApplicationObject.Build(),
+            new SceneObject("NativeAudioMgr").Add<NativeAudioMgr>().Owner,
+            .. Setting(),
+            .. BattleHud.Build(battle),
+            battle.lockSphere,
+            controller,
+        ];
+    }
+
+    private static SceneObject Copy(string path) => Resources.Load<Template>(path)!.Build();
+}
