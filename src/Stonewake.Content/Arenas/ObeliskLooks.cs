@@ -15,7 +15,7 @@ public static class ObeliskLooks
 
     private static readonly Colour Awake = Colour.Hex(0x58d8ff);
     private static readonly Colour Banked = Colour.Hex(0xffa848);
-    private static readonly Paint Stone = Paint.Sheen(0x4c5264);
+    private static readonly Paint Stone = Paint.Sheen(0x5c6274);
     private static readonly Paint Steps = Paint.Matt(0x747884);
     private static readonly Paint Bronze = Paint.Metal(0x9c8048);
     private static readonly Lazy<Mesh> AwakeMesh = new(() => Carve(Awake, candles: false));
@@ -45,7 +45,7 @@ public static class ObeliskLooks
             Shape = Shape.Sigil,
             Size = 7,
             Spin = 2,
-            Colour = Awake with { A = 0.3f },
+            Colour = Awake with { A = 0.42f },
             Material = new Material(Shader.Additive),
         });
         return look;
@@ -59,7 +59,7 @@ public static class ObeliskLooks
         look.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
         SceneObject heart = look.AddChild("Heart", Vector3.UnitY * 3.4f);
         heart.Add(new Light { Colour = light, Range = 11, Intensity = 1.5f, Flicker = 0.05f });
-        heart.Add(new Billboard { Colour = light with { A = 0.3f }, Size = 5, Aspect = 1.9f, Facing = Facing.Upright });
+        heart.Add(new Billboard { Colour = light with { A = 0.4f }, Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
         heart.Add(new ParticleSystem(Weather.Motes(light * 1.2f, rate: 9) with
         {
             Box = Vector3.UnitY * 2.5f,

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// The few OpenGL calls that the 3D renderer makes. The window library's own wrapper has no shadow samplers, uniform
-/// blocks or 32-bit indices. Touch it only once the window is open.
+/// The few OpenGL calls that the 3D renderer makes. The window library's own wrapper has no multisampled targets,
+/// uniform blocks or 32-bit indices. Touch it only once the window is open.
 /// </summary>
 internal static unsafe partial class Gl
 {
@@ -28,8 +28,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, int, void> BlendFunc =
         (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
-        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
         (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
@@ -83,10 +81,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<int, int, uint, int, void> FramebufferTexture =
         (delegate* unmanaged<int, int, uint, int, void>)Find("glFramebufferTexture");
-    public static readonly delegate* unmanaged<int, void> DrawBuffer =
-        (delegate* unmanaged<int, void>)Find("glDrawBuffer");
-    public static readonly delegate* unmanaged<int, void> ReadBuffer =
-        (delegate* unmanaged<int, void>)Find("glReadBuffer");
 
     public static readonly delegate* unmanaged<uint, void> UseProgram =
         (delegate* unmanaged<uint, void>)Find("glUseProgram");
@@ -98,6 +92,25 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, int, void*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, int, void*, void>)Find("glUniformMatrix4fv");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
+        (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<int, sbyte*> GetString =
+        (delegate* unmanaged<int, sbyte*>)Find("glGetString");
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static readonly bool IsSoftware = new string(GetString(RendererName)) is var name
+        && Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name.Contains);
 
     /// <summary>One new name from a generator such as <see cref="GenBuffers"/>.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

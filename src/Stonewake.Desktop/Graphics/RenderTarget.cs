@@ -1,28 +1,21 @@
 namespace Stonewake.Desktop;
 
-/// <summary>Textures to draw into: colour, depth or both.</summary>
+/// <summary>Textures to draw into: colour, and depth if asked for.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private readonly GpuTexture? colour;
     private readonly GpuTexture? depth;
 
-    public RenderTarget(int width, int height, bool hasColour = true, bool hasDepth = false)
+    public RenderTarget(int width, int height, bool hasDepth = false)
     {
         Destination = new Destination(Gl.Make(Gl.GenFramebuffers), Math.Max(width, 1), Math.Max(height, 1));
         Destination.Bind();
-        if (hasColour) colour = Attach(Gl.ColourAttachment);
+        Colour = Attach(Gl.ColourAttachment);
         if (hasDepth) depth = Attach(Gl.DepthAttachment);
-        if (hasColour) return;
-
-        // Depth alone is a shadow map, which is read by comparing.
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
-        Gl.DrawBuffer(Gl.None);
-        Gl.ReadBuffer(Gl.None);
     }
 
     public Destination Destination { get; }
 
-    public GpuTexture Colour => colour!;
+    public GpuTexture Colour { get; }
 
     public GpuTexture Depth => depth!;
 
@@ -32,7 +25,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, Destination.Framebuffer);
-        colour?.Dispose();
+        Colour.Dispose();
         depth?.Dispose();
     }
 

@@ -45,7 +45,7 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
         if (!figure.Skin!.CastsShadow || figure.Skin.Position.Y < BelowTheArena) return;
 
         float reach = Math.Clamp(figure.Mesh.Max.Y * ScaleOf(figure.Skin) * 0.55f, 0.3f, 2.2f);
-        float darkness = (Quality.Level == QualityLevel.Low ? 1.3f : 0.6f) * figure.Wholeness;
+        float darkness = (Quality.Level == QualityLevel.Low ? 0.85f : 0.6f) * figure.Wholeness;
         Vector3 body = Vector3.Transform(Vector3.UnitY, figure.Placement);
         batch.Begin(null, Shape.Glow, isLight: false);
         batch.Picture(OnTheFloor(body), Vector3.UnitX * reach, Vector3.UnitZ * reach, new Colour(0, 0, 0.01f, darkness));

@@ -9,9 +9,10 @@ internal sealed class FinishPass
     private readonly Lazy<GpuProgram> shrink = new(() => new GpuProgram("blur", "SHRINK"));
     private readonly Lazy<GpuProgram> shrinkBright = new(() => new GpuProgram("blur", "SHRINK", "BRIGHT"));
     private readonly Lazy<GpuProgram> blur = new(() => new GpuProgram("blur"));
-    private readonly Lazy<GpuProgram> plain = new(() => new GpuProgram("finish"));
-    private readonly Lazy<GpuProgram> fine = new(() => new GpuProgram("finish", "FINE"));
-    private readonly Lazy<GpuProgram> focused = new(() => new GpuProgram("finish", "FINE", "FOCUS"));
+    private readonly ProgramFamily<Touches> finishes = new("finish");
+
+    [Flags]
+    private enum Touches { Smooth = 1, Bloom = 2, Focus = 4 }
 
     public void Draw(Camera camera, Film film, Destination destination)
     {
@@ -20,7 +21,8 @@ internal sealed class FinishPass
         if (high) PrepareGlow(film);
         if (focus is not null) PrepareBlur(film);
 
-        GpuProgram program = (focus is not null ? focused : high ? fine : plain).Value;
+        GpuProgram program = finishes[
+            (high && film.Samples is null ? Touches.Smooth : 0) | (high ? Touches.Bloom : 0) | (focus is null ? 0 : Touches.Focus)];
         destination.Bind();
         film.Scene.Colour.Bind(Sampler.Picture);
         program.Use();

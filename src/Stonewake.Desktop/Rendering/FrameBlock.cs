@@ -52,9 +52,8 @@ internal sealed unsafe class FrameBlock
         }
 
         ranked.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        int count = Quality.Level == QualityLevel.High ? MaxLights : MaxLights / 2;
-        float firstLeftOut = ranked.Count > count ? ranked[count].Weight : 0;
-        for (int i = 0; i < Math.Min(count, ranked.Count); i++)
+        float firstLeftOut = ranked.Count > MaxLights ? ranked[MaxLights].Weight : 0;
+        for (int i = 0; i < Math.Min(MaxLights, ranked.Count); i++)
         {
             // A light dims as it nears the cut, so that none is seen to go out.
             (float weight, Light light) = ranked[i];

@@ -2,7 +2,8 @@ namespace Stonewake.Desktop;
 
 /// <summary>
 /// The moon's shadows, in two maps: a wide one of the scenery, drawn only when that changes, and a close one of all that
-/// moves in front of the camera.
+/// moves in front of the camera. Nothing lies under the floor, so the maps hold plain silhouettes and no depth, which
+/// makes them several times cheaper to read in software.
 /// </summary>
 internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 {
@@ -28,10 +29,8 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 
     public void Draw(View view, List<Solid> solids)
     {
-        sceneryMap ??= new RenderTarget(SceneryPixels, SceneryPixels, hasColour: false, hasDepth: true);
-        figureMap ??= new RenderTarget(FigurePixels, FigurePixels, hasColour: false, hasDepth: true);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2, 8);
+        sceneryMap ??= new RenderTarget(SceneryPixels, SceneryPixels);
+        figureMap ??= new RenderTarget(FigurePixels, FigurePixels);
 
         int scenery = Fingerprint(solids);
         if (scenery != drawnScenery)
@@ -43,9 +42,8 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         Vector3 ahead = view.Position + view.Forward * (FigureReach * 0.9f);
         ToFigureMap = DrawMap(figureMap, ahead, FigureReach, solids, view);
 
-        Gl.Disable(Gl.PolygonOffsetFill);
-        sceneryMap.Depth.Bind(Sampler.SceneryShadow);
-        figureMap.Depth.Bind(Sampler.FigureShadow);
+        sceneryMap.Colour.Bind(Sampler.SceneryShadow);
+        figureMap.Colour.Bind(Sampler.FigureShadow);
     }
 
     private static int Fingerprint(List<Solid> solids)
@@ -73,7 +71,8 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
     {
         Matrix4x4 toClip = Frame(centre, reach, map.Destination.Width);
         map.Destination.Bind();
-        Gl.Clear(Gl.DepthBit);
+        Gl.ClearColor(1, 1, 1, 1);
+        Gl.Clear(Gl.ColourBit);
         foreach (Solid solid in solids)
         {
             if (!solid.CastsShadow || solid.IsStatic != view is null) continue;

@@ -3,10 +3,11 @@ namespace Stonewake.Desktop;
 /// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
 internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
-    private readonly Dictionary<Features, GpuProgram> programs = [];
+    private readonly ProgramFamily<Features> figures = new("figure");
+    private readonly ProgramFamily<Features> scenery = new("scenery");
 
     [Flags]
-    private enum Features { Fine = 1, Skinned = 2, Figure = 4, Marked = 8, Ground = 16, Grass = 32 }
+    private enum Features { Fine = 1, Skinned = 2, Marked = 4, Ground = 8, Grass = 16 }
 
     public void Draw(View view, List<Solid> solids)
     {
@@ -15,7 +16,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             if (!view.Sees(solid.Centre, solid.Radius)) continue;
 
             Features features = FeaturesOf(solid);
-            GpuProgram program = ProgramWith(features);
+            GpuProgram program = (solid.IsFigure ? figures : scenery)[features];
             program.Use();
             solid.Pose(program);
             if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
@@ -39,7 +40,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             if (!plain || material.GetTexture(ShaderProperty.Diffuse) is not null) features |= Features.Marked;
         }
 
-        return features | Features.Figure;
+        return features;
     }
 
     private static Vector4 MarksOf(Material material) => new(
@@ -85,14 +86,4 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         textures[material.GetTexture(ShaderProperty.DissolveTexture) ?? StockTextures.Noise].Bind(Sampler.Ash);
         textures[material.GetTexture(ShaderProperty.Diffuse) ?? StockTextures.White].Bind(Sampler.Picture);
     }
-
-    private GpuProgram ProgramWith(Features features)
-    {
-        if (programs.TryGetValue(features, out GpuProgram? program)) return program;
-
-        return programs[features] = Compile(features);
-    }
-
-    private static GpuProgram Compile(Features features) => new("solid",
-        from feature in Enum.GetValues<Features>() where features.HasFlag(feature) select $"{feature}".ToUpperInvariant());
 }

@@ -27,6 +27,9 @@ public sealed unsafe class WorldPainter
         Snapshot.Developer = Capture;
     }
 
+    /// <summary>A graphics card smooths edges best with several samples a pixel. In software that takes too long.</summary>
+    public bool Multisamples { get; set; } = !Gl.IsSoftware;
+
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
@@ -44,10 +47,11 @@ public sealed unsafe class WorldPainter
         Destination destination = Destination.Current;
         float scale = Quality.Level == QualityLevel.Low ? MathF.Min(1, (float)LowQualityRows / destination.Height) : 1;
         var size = (Width: (int)(destination.Width * scale), Height: (int)(destination.Height * scale));
-        if (film is null || film.Size != size)
+        bool multisampled = Multisamples && Quality.Level == QualityLevel.High;
+        if (film is null || film.Size != size || film.Samples is not null != multisampled)
         {
             film?.Dispose();
-            film = new Film(size.Width, size.Height);
+            film = new Film(size.Width, size.Height, multisampled);
         }
 
         Paint(camera, film, destination);
@@ -58,7 +62,7 @@ public sealed unsafe class WorldPainter
     private Texture Capture(Camera camera, int width, int height)
     {
         Destination before = Destination.Current;
-        using Film ownFilm = new(width, height);
+        using Film ownFilm = new(width, height, multisampled: false);
         using RenderTarget print = new(width, height);
         Paint(camera, ownFilm, print.Destination);
         Texture picture = print.Destination.Read();
@@ -79,7 +83,7 @@ public sealed unsafe class WorldPainter
         frame.Upload(view, list.Lights, shadows);
         noise.Value.Bind(Sampler.Noise);
 
-        onto.Scene.Destination.Bind();
+        (onto.Samples?.Destination ?? onto.Scene.Destination).Bind();
         Colour background = camera.Background ?? Colour.Black;
         Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
@@ -88,6 +92,7 @@ public sealed unsafe class WorldPainter
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);
         if (camera.Background is null) sky.Draw(view);
+        onto.Samples?.ResolveInto(onto.Scene);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         effects.Draw(list);

@@ -16,22 +16,52 @@ layout(std140) uniform Frame {
     vec4 lightColours[8];
 };
 
+const float METAL = 1.0, GLOW = 2.0, SKIN = 3.0;
+
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 float square(float value) { return value * value; }
 float eighth(float value) { return square(square(square(value))); }
 float brightness(vec3 colour) { return dot(colour, vec3(0.3, 0.55, 0.15)); }
+float isKind(float surface, float kind) { return step(abs(surface - kind), 0.5); }
 
 // The fog is brighter towards the moon.
 vec3 fogColour(vec3 sight) {
-    return fog.rgb * (0.92 + 0.42 * eighth(max(dot(sight, toMoon.xyz), 0.0)));
+    return fog.rgb * (0.92 + 0.45 * eighth(max(dot(sight, toMoon.xyz), 0.0)));
 }
+
+// 1 on the ground, and next to nothing above the fog.
+float lowness(float height) { return 1.0 / (1.0 + 3.0 * square(max(height, 0.0) * fogShape.y)); }
 
 // It never quite closes, and is thinner high up, so that the skyline stands in layers.
 float fogShare(float range, float height) {
+<<<<<<< HEAD
+    float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.2, 1.0, lowness(height));
+=======
     float low = 1.0 / (1.0 + 3.0 * square(max(height - fogShape.z, 0.0) * fogShape.y));
     float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.16, 1.0, low);
+>>>>>>> main
     return thickness / (1.0 + thickness);
 }
+
+vec3 lamplight(vec3 place, vec3 normal) {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < 8; i++) {
+        vec3 toLight = lightPlaces[i].xyz - place;
+        float span = dot(toLight, toLight) + 0.01;
+        float reach = span * lightPlaces[i].w;
+        float facingIt = saturate(dot(normal, toLight) * inversesqrt(span) * 0.8 + 0.2);
+        sum += lightColours[i].rgb * (facingIt * square(saturate(1.0 - reach)) / (0.6 + 4.0 * reach));
+    }
+    return sum;
+}
+
+// What a polished face shows of the sky above and the ground below.
+vec3 surroundings(vec3 mirrored) {
+    return mix(ambient.rgb * 0.3, ambient.rgb * 2.2 + moonlight.rgb * 0.55, smoothstep(-0.25, 0.55, mirrored.y));
+}
+
+// From amounts of light to what the screen shows, rolling off before white so that only true lights bloom.
+vec3 expose(vec3 light) { return sqrt(light / (1.0 + 0.55 * light + 0.3 * brightness(light))); }
 
 #ifdef VERTEX
 #define VARYING out
@@ -60,8 +90,16 @@ mat3x4 placement(vec4 binding) { return mat3x4(bones[0], bones[1], bones[2]); }
 
 uniform sampler2D thePicture;
 uniform sampler2D theNoise;
+uniform sampler2D theSceneryShadow;
+uniform sampler2D theFigureShadow;
 out vec4 pixel;
 
 // For textures of one level; it spares working out which level to read.
 vec4 read(sampler2D source, vec2 point) { return textureLod(source, point, 0.0); }
+
+// Shadows fade out towards the edge of their map.
+float unshaded(sampler2D map, vec2 point) {
+    vec2 outward = abs(point - 0.5);
+    return max(read(map, point).r, saturate(max(outward.x, outward.y) * 20.0 - 9.0));
+}
 #endif

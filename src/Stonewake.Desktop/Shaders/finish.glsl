@@ -1,4 +1,4 @@
-// The last touches. FINE smooths edges and adds the glow; FOCUS adds depth of field.
+// The last touches. SMOOTH softens jagged edges, FOCUS adds depth of field, and BLOOM the halo of bright things.
 
 VARYING vec2 point;
 
@@ -21,25 +21,31 @@ vec4 smoothed() {
     float a = shadeAt(-0.5, -0.5), b = shadeAt(0.5, -0.5), c = shadeAt(-0.5, 0.5), d = shadeAt(0.5, 0.5);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     vec2 size = abs(along);
-    along /= min(size.x, size.y) + 0.2 * max(size.x, size.y) + 0.03;
-    along = clamp(along * 0.4, -1.6, 1.6) * grade.xy;
-    return (read(thePicture, point + along) + read(thePicture, point - along) + read(thePicture, point)) / 3.0;
+    along *= grade.xy * 0.2 / (min(size.x, size.y) + 0.18 * max(size.x, size.y) + 0.012);
+    vec4 near = (read(thePicture, point + along * 0.8) + read(thePicture, point - along * 0.8)) * 0.5;
+    vec4 far = (read(thePicture, point + along * 2.4) + read(thePicture, point - along * 2.4)) * 0.5;
+
+    // The far pair may have run into some other thing, and then it is left out.
+    float shade = brightness(far.rgb);
+    return mix(near, far, 0.5 * step(min(min(a, b), min(c, d)) - 0.02, shade) * step(shade, max(max(a, b), max(c, d)) + 0.02));
 }
 
 void main() {
-#ifdef FINE
+#ifdef SMOOTH
     pixel = smoothed();
+#else
+    pixel = read(thePicture, point);
+#endif
 #ifdef FOCUS
     float depth = focus.x * focus.y / mix(focus.y, focus.x, read(theDepth, point).r);
     float blur = smoothstep(0.3, 0.9, abs(depth - focus.z) / max(depth, focus.z));
     pixel.rgb = mix(pixel.rgb, read(theBlurred, point).rgb, blur * focus.w);
 #endif
+#ifdef BLOOM
     pixel.rgb += read(theGlow, point).rgb * (1.0 - 0.6 * pixel.rgb) * 0.85;
-#else
-    pixel = read(thePicture, point);
 #endif
     vec2 outward = point - 0.5;
     pixel.rgb = mix(vec3(brightness(pixel.rgb)), pixel.rgb, grade.z);
-    pixel.rgb *= 1.0 - grade.w * square(dot(outward, outward)) * 1.3;
+    pixel.rgb *= 1.0 - grade.w * square(dot(outward, outward)) * 0.95;
 }
 #endif

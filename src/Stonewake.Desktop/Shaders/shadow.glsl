@@ -1,4 +1,4 @@
-// Depth alone, as the moon sees it.
+// Black silhouettes, as the moon sees them.
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -7,5 +7,5 @@ uniform mat4 toMap;
 
 void main() { gl_Position = toMap * vec4(vec4(position, 1.0) * placement(binding), 1.0); }
 #else
-void main() { }
+void main() { pixel = vec4(0.0); }
 #endif

@@ -37,7 +37,7 @@ vec3 withMoon(vec3 sky, vec3 sight) {
     float disc = saturate((1.0 - fromMiddle) * 50.0);
     float shaded = saturate((0.96 - length(face - vec2(0.75, 0.45) * (1.0 - moon.w) * (0.8 + 1.8 * eighth(1.0 - moon.w)))) * 30.0);
     vec4 grain = read(theNoise, face * 0.16 + 0.3);
-    vec3 surface = moon.rgb * (0.97 - 0.24 * smoothstep(0.42, 0.62, grain.r) - 0.1 * grain.g - 0.1 * eighth(min(fromMiddle, 1.0)));
+    vec3 surface = moon.rgb * (1.02 - 0.2 * smoothstep(0.42, 0.62, grain.r) - 0.1 * grain.g - 0.1 * eighth(min(fromMiddle, 1.0)));
     vec3 halo = moon.rgb * 0.3 / (1.0 + square(max(fromMiddle - 0.6, 0.0)) * 0.9);
     return mix(sky + halo, mix(surface, horizon.rgb * 0.6 + moon.rgb * 0.2 * (1.0 - moon.w), shaded), disc);
 }
@@ -62,7 +62,7 @@ void main() {
     float density = read(theNoise, overhead * 0.11 + eye.w * vec2(0.0025, 0.0)).r + clouds.w - 1.0;
     float cover = smoothstep(-0.06, 0.22, density);
     float lining = (1.0 - smoothstep(0.0, 0.35, density)) * (0.07 + 0.45 * square(moonward * moonward));
-    sky = mix(sky, clouds.rgb + moon.rgb * lining, cover * (0.92 - 0.5 * eighth(eighth(moonward))));
+    sky = mix(sky, clouds.rgb + moon.rgb * lining, cover * (0.92 - 0.7 * eighth(square(square(moonward)))));
 
     pixel = vec4(mix(sky, fogColour(sight), 1.0 / (1.0 + square(height * 16.0))), 1.0);
 }

@@ -9,6 +9,13 @@ public sealed class Painter : IDisposable
     private readonly UiPainter ui = new();
     private RenderTexture2D offScreen;
 
+    /// <inheritdoc cref="WorldPainter.Multisamples"/>
+    public bool Multisamples
+    {
+        get => world.Multisamples;
+        set => world.Multisamples = value;
+    }
+
     public void Draw()
     {
         world.Draw();

@@ -3,7 +3,7 @@ namespace Stonewake.Content;
 /// <summary>The colours of a flame, from its heart to its tips.</summary>
 public sealed record Flame(Colour Heart, Colour Body, Colour Tip)
 {
-    public static readonly Flame Wood = new(Colour.Hex(0xffb040), Colour.Hex(0xff6a14), Colour.Hex(0xb01c04));
+    public static readonly Flame Wood = new(Colour.Hex(0xffc858), Colour.Hex(0xff6a14), Colour.Hex(0xb01c04));
     public static readonly Flame Witch = new(Colour.Hex(0xb0ff90), Colour.Hex(0x30d060), Colour.Hex(0x086050));
 
     public Colour Light => Colour.Lerp(Heart, Body, 0.4f);
@@ -69,13 +69,13 @@ public static class Fires
     public static void Fire(this Site site, Vector3 point, float size, Flame? colours = null)
     {
         Flame flame = colours ?? Flame.Wood;
-        ParticleStyle tongues = Tongues with { Colour = new Gradient(flame.Heart, flame.Body, flame.Tip) };
+        ParticleStyle tongues = Tongues with { Colour = new Gradient(flame.Heart * 1.7f, flame.Body * 1.4f, flame.Tip) };
         ParticleStyle embers = Embers with { Colour = new Gradient(flame.Heart * 1.3f, flame.Body) };
         site.Fit("Fire", point + Vector3.UnitY * size * 0.35f, fire =>
         {
             fire.LocalScale = new Vector3(size);
             if (size > 2.5f) fire.Add(new ParticleSystem(Plume));
-            fire.Add(new Billboard { Colour = flame.Body with { A = 0.5f }, Size = 3.6f, Flicker = 0.2f });
+            fire.Add(new Billboard { Colour = flame.Body with { A = 0.6f }, Size = 4, Flicker = 0.2f });
             fire.Add(new ParticleSystem(tongues));
             fire.Add(new ParticleSystem(embers));
             fire.AddChild("Light", Vector3.UnitY * 0.5f)
