@@ -7,11 +7,13 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        MenuScreens.Install();
         PlayerContent.Install();
         Arenas.Install();
         BattleSprites.Install();
         TutorialBook.Install();
         Effects.Install();
+        MonsterKind.Install();
         Campaign.Install();
         DirectionScenes.Install();
         GameScene.Install();

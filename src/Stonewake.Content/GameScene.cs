@@ -29,6 +29,7 @@ public static class GameScene
             new SceneObject("NativeAudioMgr").Add<NativeAudioMgr>().Owner,
             .. Setting(),
             .. BattleHud.Build(battle),
+            .. MenuScreens.Build(battle),
             battle.lockSphere,
             controller,
         ];

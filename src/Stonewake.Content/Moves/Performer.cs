@@ -21,7 +21,7 @@ public sealed class Performer
         Reference manner = bearing ?? "upright";
         (Rig, Grip, Bearing) = (rig, grip.In(MoveLibrary.Grips, "grip"), manner.In(MoveLibrary.Bearings, "bearing"));
         styles = [$"{grip}@{manner}", grip, .. Grip.Like, manner];
-        Poses = new PoseReader(styles);
+        Poses = new PoseReader(Grip, styles);
         Stance = Carriage(StanceName);
     }
 

@@ -30,16 +30,11 @@ vec3 fogColour(vec3 sight) {
 }
 
 // 1 on the ground, and next to nothing above the fog.
-float lowness(float height) { return 1.0 / (1.0 + 3.0 * square(max(height, 0.0) * fogShape.y)); }
+float lowness(float height) { return 1.0 / (1.0 + 3.0 * square(max(height - fogShape.z, 0.0) * fogShape.y)); }
 
 // It never quite closes, and is thinner high up, so that the skyline stands in layers.
 float fogShare(float range, float height) {
-<<<<<<< HEAD
     float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.2, 1.0, lowness(height));
-=======
-    float low = 1.0 / (1.0 + 3.0 * square(max(height - fogShape.z, 0.0) * fogShape.y));
-    float thickness = 2.0 * square(max(range - 7.0, 0.0) * fogShape.x) * mix(0.16, 1.0, low);
->>>>>>> main
     return thickness / (1.0 + thickness);
 }
 

@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
 
     public void Draw()
     {
+        Snapshot.FillOrders();
         world.Draw();
         ui.Draw();
         Screen.FramesDrawn++;

@@ -4,112 +4,153 @@ public sealed partial class Cloth
 {
     /// <summary>A chain of bones, each the child of the one before, that hangs from the first one's parent.</summary>
     /// <param name="tip">The far end of the last bone, in its own space.</param>
-    /// <param name="outwards">In the parent's space, the side of the body that it must stay on; zero for none.</param>
+    /// <param name="outwards">In the parent's space, the side of the body that it stays on.</param>
     public sealed class Strand(SceneObject[] bones, Vector3 tip, Vector3 outwards)
     {
-        private const float Gravity = 16;
-        private const float AirDrag = 3.2f;
-        private const float Breeze = 1.1f;
-        private const int SettlingSteps = 12;
+        private const float Gravity = 30;
+        private const float AirDrag = 6;
+        private const float Breeze = 1.6f;
+        private const float Headwind = 4, StrongestHeadwind = 32;
+        private const int SettlingSteps = 8;
 
-        /// <summary>Each try at clearing a leg swings the bone outwards by this share of its length.</summary>
-        private const float Nudge = 0.07f;
+        /// <summary>
+        /// The share of its wearer's motion that it is simply carried along with. Left all its inertia, a cloak goes
+        /// over the head at the end of every lunge. What it loses in trailing, the headwind gives back.
+        /// </summary>
+        private const float Carried = 0.8f;
 
-        private const int MostNudges = 24;
+        /// <summary>Degrees by which it may swing in, out and sideways. These keep neighbours from crossing.</summary>
+        private const float MostInwards = -10, MostOutwards = 72, MostSideways = 20;
+
+        private const float HighestLift = 105;
+
+        /// <summary>
+        /// It stands for the cloth on both sides of it, so an obstacle there seems nearer by this share.
+        /// </summary>
+        private const float Spread = 0.4f;
 
         private readonly Vector3[] ends = new Vector3[bones.Length];
         private readonly Vector3[] velocities = new Vector3[bones.Length];
-
-        /// <summary>How hard it springs back to the shape that it was cut in.</summary>
-        public float Stiffness { get; init; } = 7;
+        private Vector3 lastAnchor;
+        private Vector3 down, away, sideways;
 
         /// <summary>How much further than others it stays from obstacles, so that a cloak lies over a skirt.</summary>
         public float Clearance { get; init; }
 
+        private SceneObject Anchor => bones[0].Parent!;
+
         internal void Hang(Cloth cloth)
         {
+            lastAnchor = Anchor.Position;
             for (int i = 0; i < bones.Length; i++)
             {
                 bones[i].LocalRotation = Quaternion.Identity;
-                ends[i] = bones[i].ToWorld(Reach(i));
+                (ends[i], velocities[i]) = (bones[i].ToWorld(Reach(i)), Vector3.Zero);
             }
 
-            for (int step = 0; step < SettlingSteps; step++)
-            {
-                Array.Clear(velocities);
-                Swing(cloth, LongestStep * 2);
-            }
-
-            Array.Clear(velocities);
+            for (int step = 0; step < SettlingSteps; step++) Swing(cloth, LongestStep, breeze: 0);
         }
 
-        internal void Swing(Cloth cloth, float elapsed)
+        internal void Swing(Cloth cloth, float elapsed, float breeze = Breeze)
         {
-            SceneObject anchor = bones[0].Parent!;
-            Vector3 away = Heading(anchor, outwards);
-            Quaternion levelling = Rotations.Between(anchor.Up, Vector3.UnitY);
+            Quaternion levelling = Levelling();
+            (down, away) = (levelling * -Anchor.Up, levelling * Heading(outwards));
+            sideways = Vector3.Cross(down, away);
+
+            Vector3 shift = Anchor.Position - lastAnchor;
+            Vector3 headwind = Vectors.MoveTowards(default, -shift * Headwind / elapsed, StrongestHeadwind);
+            lastAnchor = Anchor.Position;
+
             for (int i = 0; i < bones.Length; i++)
             {
                 SceneObject bone = bones[i];
-                bone.LocalRotation = Quaternion.Identity;
-                Vector3 start = bone.Position, rest = bone.ToWorld(Reach(i));
-                float length = start.DistanceTo(rest);
+                Vector3 start = bone.Position, before = ends[i] + shift * Carried;
+                float length = Reach(i).Length() * bone.Scale.Y;
 
                 // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
-                Vector3 weight = levelling * Heading(anchor, Reach(i)) * Gravity;
-                Vector3 pull = (rest - ends[i]) * Stiffness / length + weight + Wind(ends[i]);
+                Vector3 pull = levelling * Heading(Reach(i)) * Gravity + headwind + Wind(before) * breeze;
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
-                Vector3 free = start + (ends[i] + velocity * elapsed - start).Normalized * length;
-                Vector3 end = Cleared(cloth, start, free, away, length);
+                Vector2 angles = Limited(before + velocity * elapsed - start);
+                Vector3 free = start + Direction(angles) * length;
 
                 // A shove from a leg is not kept as speed, or the hem would be kicked into the air.
-                if (elapsed > 0) velocities[i] = (free - ends[i]) / elapsed * (end == free ? 1 : 0.5f);
-                ends[i] = end;
-                bone.LocalRotation = Rotations.Between(Reach(i), bone.ToLocal(end));
+                velocities[i] = Vectors.MoveTowards(default, (free - before) / elapsed, velocity.Length());
+                if (IsCaught(cloth, start, free - start))
+                {
+                    angles.X = Lifted(cloth, start, angles, length);
+                    velocities[i] /= 2;
+                }
+
+                Vector3 end = start + Direction(angles) * length;
+                ends[i] = end with { Y = MathF.Max(end.Y, cloth.Position.Y + 0.04f) };
+                bone.LocalRotation = Quaternion.Identity;
+                bone.LocalRotation = Rotations.Between(Reach(i), bone.ToLocal(ends[i]));
             }
         }
-
-        private static Vector3 Heading(SceneObject bone, Vector3 local) =>
-            (bone.ToWorld(local) - bone.Position).Normalized;
 
         private static Vector3 Wind(Vector3 place)
         {
             float phase = (float)(Time.Now % (MathF.Tau * 100)) * 2.1f + place.X * 5 + place.Z * 4;
-            return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f)) * Breeze;
+            return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f));
         }
 
-        private Vector3 Cleared(Cloth cloth, Vector3 start, Vector3 end, Vector3 away, float length)
+        /// <summary>Undoes the wearer's lean. On one who tumbles or lies, cloth stays along the body instead.</summary>
+        private Quaternion Levelling() => Rotations.Slerp(
+            Rotations.Between(Anchor.Up, Vector3.UnitY),
+            Quaternion.Identity,
+            Maths.Progress(50, 85, Anchor.Up.AngleTo(Vector3.UnitY)));
+
+        private Vector3 Heading(Vector3 local) => (Anchor.Rotation * (local * Anchor.Scale)).Normalized;
+
+        /// <summary>How far a direction is swung out (x) and sideways (y), within what is allowed.</summary>
+        private Vector2 Limited(Vector3 direction) => new(
+            Math.Clamp(
+                MathF.Atan2(Vector3.Dot(direction, away), Vector3.Dot(direction, down)) * Maths.ToDegrees,
+                MostInwards,
+                MostOutwards),
+            Math.Clamp(90 - direction.AngleTo(sideways), -MostSideways, MostSideways));
+
+        private Vector3 Direction(Vector2 angles) =>
+            (down * Maths.Cos(angles.X) + away * Maths.Sin(angles.X)) * Maths.Cos(angles.Y)
+            + sideways * Maths.Sin(angles.Y);
+
+        /// <summary>
+        /// The least swing out that frees it. Found finely, or cloth that rests on a leg would shiver.
+        /// </summary>
+        private float Lifted(Cloth cloth, Vector3 start, Vector2 angles, float length)
         {
-            for (int tries = 0; tries < MostNudges && away != Vector3.Zero && IsCaught(cloth, start, end,
-                away); tries++)
+            for (float step = 8; step > 0.1f; step /= 4)
             {
-                Vector3 along = (end - start) / length;
-                Vector3 lift = Vector3.UnitY * MathF.Max(Vector3.Dot(along, away), 0);
-                end = start + (along + (away + lift) * Nudge).Normalized * length;
+                while (angles.X < HighestLift
+                    && IsCaught(cloth, start, Direction(angles with { X = angles.X + step }) * length))
+                {
+                    angles.X += step;
+                }
             }
 
-            return end with { Y = MathF.Max(end.Y, cloth.Position.Y + 0.04f) };
+            return angles.X;
         }
 
-        /// <summary>Inside an obstacle, or close behind one that has passed right through.</summary>
-        private bool IsCaught(Cloth cloth, Vector3 start, Vector3 end, Vector3 away)
+        private bool IsCaught(Cloth cloth, Vector3 start, Vector3 reach)
         {
             foreach (Obstacle obstacle in cloth.Obstacles)
             {
-                if (Touches(obstacle, end, away) || Touches(obstacle,
-                    Vector3.Lerp(start, end, 0.6f), away)) return true;
+                if (Touches(obstacle, start + reach) || Touches(obstacle, start + reach * 0.7f)) return true;
             }
 
             return false;
         }
 
-        private bool Touches(Obstacle obstacle, Vector3 point, Vector3 away)
+        /// <summary>Inside an obstacle, or close behind or under one that has passed right through.</summary>
+        private bool Touches(Obstacle obstacle, Vector3 point)
         {
             Vector3 axis = obstacle.To - obstacle.From;
             float share = Maths.Clamp01(Vector3.Dot(point - obstacle.From, axis) / axis.LengthSquared());
             Vector3 gap = point - obstacle.From - axis * share;
             float radius = obstacle.Radius + Clearance;
             gap -= away * Math.Clamp(Vector3.Dot(gap, away), -radius * 2, 0);
+            gap -= down * Math.Clamp(Vector3.Dot(gap, down), 0, radius * 1.5f);
+            gap -= sideways * Vector3.Dot(gap, sideways) * Spread;
             return gap.LengthSquared() < radius * radius;
         }
 

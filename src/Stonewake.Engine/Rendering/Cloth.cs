@@ -6,7 +6,7 @@ namespace Stonewake.Engine;
 /// </summary>
 public sealed partial class Cloth : Component
 {
-    private const float LongestStep = 1f / 30;
+    private const float LongestStep = 1f / 12;
 
     /// <summary>
     /// A figure that has moved further than this since it was last drawn was put there; it did not run.
@@ -31,7 +31,7 @@ public sealed partial class Cloth : Component
         foreach (Strand strand in Strands)
         {
             if (startsAfresh) strand.Hang(this);
-            else strand.Swing(this, MathF.Min(elapsed, LongestStep * 3));
+            else if (elapsed > 0) strand.Swing(this, MathF.Min(elapsed, LongestStep));
         }
     }
 

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Stonewake.Engine;
 
 /// <summary>Still pictures of the world for the UI: portraits and icons.</summary>
 public static class Snapshot
 {
+    private static readonly ConcurrentQueue<(Texture Picture, Func<SceneObject> Stage)> Orders = new();
+
     /// <summary>Set by a host that can draw. Its colours have their opacity multiplied in.</summary>
     public static Func<Camera, int, int, Texture>? Developer { get; set; }
 
@@ -22,5 +26,29 @@ public static class Snapshot
                 + large[x, y + 1].ToVector() + large[x + 1, y + 1].ToVector();
             return sum.W == 0 ? Colour.Clear : new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4);
         });
+    }
+
+    /// <summary>A picture that is taken just before the next drawing. Any thread may order one.</summary>
+    /// <param name="stage">Makes the dormant subject, with the camera that looks at it.</param>
+    public static Texture Order(int width, int height, Func<SceneObject> stage)
+    {
+        var picture = new Texture(width, height, new byte[width * height * 4]);
+        Orders.Enqueue((picture, stage));
+        return picture;
+    }
+
+    /// <summary>The host calls this before it draws.</summary>
+    public static void FillOrders()
+    {
+        while (Orders.TryDequeue(out var order)) World.Guarded(static each => Fill(each.Picture, each.Stage), order);
+    }
+
+    internal static void Reset() => Orders.Clear();
+
+    private static void Fill(Texture picture, Func<SceneObject> stage)
+    {
+        SceneObject set = World.Add(stage());
+        Take(set.GetInChildren<Camera>()!, picture.Width, picture.Height).Pixels.CopyTo(picture.Pixels);
+        set.DestroyNow();
     }
 }

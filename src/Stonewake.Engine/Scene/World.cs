@@ -47,6 +47,7 @@ public static partial class World
         Sequences.Reset();
         Physics.Reset();
         Resources.Reset();
+        Snapshot.Reset();
         UiInput.Reset();
         Time.Reset();
         Application.Reset();

@@ -39,6 +39,9 @@ public sealed partial class BattleMgr
     public readonly Dictionary<string, Sprite?> spriteWeaponIconDic = [];
     public readonly Dictionary<int, Sprite?> spriteMagicIconDic = [];
 
+    public static IEnumerable<(int Weapon, string Icon)> WeaponIconNames =>
+        WeaponTexts.Select(each => (each.Key, each.Value.Icon));
+
     public Sprite? GetControllDic(string name) =>
         Cached(spriteControlDic, name, static name => "Texture/BattleUI/" + name);
 

@@ -5,7 +5,7 @@ namespace Stonewake.Playtest;
 /// <summary>Photographs clips as rows of frames, and saves them a page at a time.</summary>
 internal sealed class FilmStrip(SheetOrder order, string title)
 {
-    private const int Columns = 11, RowsPerPage = 8;
+    private const int Columns = 9, RowsPerPage = 5;
     private const float Frame = 1f / 60;
 
     private readonly Camera camera = Studio.AddCamera(Vector3.One, Vector3.Zero, 30);
@@ -13,10 +13,9 @@ internal sealed class FilmStrip(SheetOrder order, string title)
     private int pages;
 
     /// <param name="isOpen">Whether a hit box is open at a time.</param>
-    public void Add(Animator actor, Clip clip, Func<float, bool> isOpen)
+    public void Add(Animator actor, Clip clip, Func<float, bool> isOpen, (Animator Actor, Clip Clip)? partner = null)
     {
         HashSet<int> chosen = ChooseFrames(actor, clip);
-        Cloth? cloth = actor.Owner.Get<Cloth>();
         TrailRenderer[] trails = [.. actor.Owner.GetAllInChildren<TrailRenderer>()];
         foreach (TrailRenderer trail in trails) trail.Clear();
 
@@ -24,14 +23,15 @@ internal sealed class FilmStrip(SheetOrder order, string title)
         for (int frame = -20; frame <= chosen.Max(); frame++)
         {
             float time = Math.Max(frame, 0) * Frame;
-            actor.Show(clip, time);
-            actor.Position = clip.TravelAt(time);
+            Place(actor, clip, time);
+            if (partner is var (other, answer)) Place(other, answer, time);
             foreach (TrailRenderer trail in trails) trail.Emitting = isOpen(time) || isOpen(time + Frame);
             World.Step();
-            cloth?.Drape();
+            actor.Owner.Get<Cloth>()?.Drape();
+            partner?.Actor.Owner.Get<Cloth>()?.Drape();
             if (!chosen.Contains(frame)) continue;
 
-            Follow(actor);
+            Follow(actor, partner?.Actor);
             sheet.Shoot(frame == 0 ? clip.Name : FormattableString.Invariant($"{time:0.00}"), isOpen(time));
         }
 
@@ -45,7 +45,13 @@ internal sealed class FilmStrip(SheetOrder order, string title)
         sheet = NewPage();
     }
 
-    private static ContactSheet NewPage() => new(Columns, 176, 190);
+    private static ContactSheet NewPage() => new(Columns, 162, 170);
+
+    private static void Place(Animator actor, Clip clip, float time)
+    {
+        actor.Show(clip, time);
+        actor.Owner.LocalPosition = clip.TravelAt(time);
+    }
 
     /// <summary>Spaced half by time and half by how much moves, so that a strike of six frames gets pictures too.</summary>
     private static HashSet<int> ChooseFrames(Animator actor, Clip clip)
@@ -66,12 +72,14 @@ internal sealed class FilmStrip(SheetOrder order, string title)
             Enumerable.Range(0, last + 1).MinBy(frame => MathF.Abs(Share(frame) - column / (Columns - 1f))))];
     }
 
-    private void Follow(Animator actor)
+    private void Follow(Animator actor, Animator? partner)
     {
         SceneObject hips = actor.Bones[(int)Bone.Hips];
         float size = hips.Scale.Y;
-        Vector3 centre = hips.Position.Flat + new Vector3(0, MathF.Max(1.2f * size, hips.Position.Y), 0.15f * size);
-        camera.Position = centre + new Vector3(5.4f, 1.2f, 2.6f) * size;
+        Vector3 centre = hips.Position.Flat + new Vector3(0, MathF.Max(1.12f * size, hips.Position.Y), 0.15f * size);
+        if (partner is not null) centre.Z = (hips.Position.Z + partner.Position.Z) / 2;
+
+        camera.Position = centre + (partner is null ? new Vector3(4.3f, 0.8f, 2.3f) : new Vector3(6, 0.8f, 0)) * size;
         camera.Owner.LookAt(centre);
     }
 }

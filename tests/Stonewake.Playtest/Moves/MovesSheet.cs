@@ -1,19 +1,105 @@
 using Stonewake.Content;
+using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
 /// <summary>
-/// Clips as rows of frames. The subject is a file of content/moves or a list of moves, either perhaps with a grip and a
-/// bearing ("cuts@polearm", "walk,cut+thrust@dual@brute"); with none, the whole library.
+/// Clips as rows of frames. The subject is "player", a monster, "duets", a file of content/moves or a list of moves.
+/// The last two may name a grip and a bearing: "cuts@polearm", "walk,cut+thrust@dual@brute".
 /// </summary>
 public sealed class MovesSheet : ISheet
 {
+    private const float GrabGap = 0.95f, FinisherGap = 2;
+
+    private static readonly string[] BoxEvents =
+    [
+        nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnDefenseAttackPoint), nameof(MonsterObj.OnAttackStay),
+        nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay),
+    ];
+
+    /// <summary>Moves that are made for each other, and how far apart they start.</summary>
+    private static readonly (string Attacker, string Victim, float Gap)[] Duets =
+    [
+        ("grab-stab", "hit_grab", GrabGap),
+        ("grab-batter", "hit_grab", GrabGap),
+        ("grab-bite", "hit_grab", GrabGap),
+        ("grab-impale", "hit_grab_Rebellion_General", GrabGap),
+        ("grab-drain", "hit_grab_Queen_Boss", GrabGap),
+        ("grab-riposte", "hit_grab_SungKnight_Boss", GrabGap),
+        ("grab-slam", "hit_grab_LordVardor", GrabGap),
+        ("grab-crush", "hit_grab_Magor", GrabGap),
+        ("critical_hit_strong", "stun", FinisherGap),
+        ("critical_hit_down", "lying", FinisherGap),
+        ("critical_hit_press", "panting", FinisherGap),
+    ];
+
     public string Name => "moves";
 
     public void Make(SheetOrder order)
     {
         Studio.AddFloor();
-        foreach (string subject in order.Subject is { } one ? [one] : MoveLibrary.Groups) ShowMoves(order, subject);
+        string subject = order.Subject ?? "";
+        if (subject == "player") ShowPlayer(order);
+        else if (subject == "duets") ShowDuets(order);
+        else if (Resources.Load<Template>(Roster.Folder + subject) is { } monster) ShowCharacter(order, subject, monster.Build());
+        else foreach (string moves in subject == "" ? MoveLibrary.Groups : [subject]) ShowMoves(order, moves);
+    }
+
+    private static void ShowPlayer(SheetOrder order)
+    {
+        foreach (int weapon in PlayerObj.WeaponModels.Keys.DistinctBy(TYPE_COMMON.FindType))
+        {
+            SceneObject player = Resources.Load<Template>("Prefab/WorldObject/Player/Player")!.Build();
+            player.Get<PlayerObj>()!.Wield(weapon);
+            ShowCharacter(order, $"player-{TYPE_COMMON.FindType(weapon)}", player);
+        }
+    }
+
+    private static void ShowCharacter(SheetOrder order, string title, SceneObject character)
+    {
+        Animator actor = character.Get<Animator>()!;
+        Clip[] clips = [.. actor.Controller!.Clips];
+        string[] boxEvents = character.Get<MonsterObj>() is null ? BoxEvents : [.. BoxEvents, nameof(MonsterObj.OnAttackStep)];
+
+        // Only the looks stay: the rules would want a battle.
+        actor.Controller = null;
+        foreach (Component each in character.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (each is not (Renderer or Cloth or Animator)) each.Remove();
+        }
+
+        World.Add(character);
+        var strip = new FilmStrip(order, title);
+        foreach (Clip clip in clips)
+        {
+            // Even numbers open a box, and odd ones close it.
+            strip.Add(actor, clip, time => clip.Events
+                .Where(each => each.Time <= time && boxEvents.Contains(each.Method))
+                .Sum(each => each.Number % 2 == 0 ? 1 : -1) > 0);
+        }
+
+        strip.Finish();
+        character.DestroyNow();
+    }
+
+    private static void ShowDuets(SheetOrder order)
+    {
+        var strip = new FilmStrip(order, "duets");
+        var understudy = new Understudy();
+        foreach (var (attacker, victim, gap) in Duets)
+        {
+            SceneObject mark = World.Add(new SceneObject("Victim's mark"));
+            mark.SetLocalPose(Vector3.UnitZ * gap, Rotations.FromYaw(180));
+            Animator partner = mark.AddChild(understudy.Build()).Get<Animator>()!;
+            Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
+            Take take = understudy.Performer.Perform(attacker);
+
+            strip.Add(actor, take.Clip, time => time >= take.At(Mark.Blow), (partner, understudy.Performer.Perform(victim).Clip));
+            actor.Owner.DestroyNow();
+            mark.DestroyNow();
+        }
+
+        strip.Finish();
     }
 
     private static void ShowMoves(SheetOrder order, string subject)

@@ -6,6 +6,9 @@ namespace Stonewake.Playtest;
 /// </summary>
 public interface IScreenTour
 {
+    /// <summary>The name of a screen that is checked, but too like another to be worth a picture.</summary>
+    const string Unpictured = "variant";
+
     /// <summary>Brings up one screen after another, and yields its name while it shows.</summary>
     IEnumerable<string> Walk();
 }

@@ -13,6 +13,8 @@ public sealed class ScreensSheet : ISheet
         var overview = new ContactSheet(columns: 4, 480, 270);
         foreach (string screen in ScreenTours.Walk(language, order.Report).Where(order.Wants))
         {
+            if (screen == IScreenTour.Unpictured) continue;
+
             Texture picture = Studio.Shoot();
             overview.Add(picture, screen);
             order.Save(picture, $"{screen}-{Translation.Tags[language]}");

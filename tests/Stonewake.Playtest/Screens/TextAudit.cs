@@ -1,5 +1,6 @@
 using Stonewake.Content;
 using Stonewake.Desktop;
+using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
@@ -39,6 +40,9 @@ public static class TextAudit
     private static void Collect(SceneObject node, Area? clip, List<Seen> texts)
     {
         if (!node.IsShowing || node.Position.Z < 0 || node.Get<FadeGroup>() is { Opacity: 0 }) return;
+
+        // Damage numbers fly where the blows fall, across one another too.
+        if (node.Get<HudMgr>() is not null) return;
 
         if (node.Get<UiImage>() is { } image && Covers(image))
         {

@@ -4,7 +4,7 @@ namespace Stonewake.Playtest;
 
 /// <summary>
 /// The whole cast in colour and in outline, and the weapons. Given a name, or a few with commas between, it shows those
-/// figures large from all sides.
+/// figures large from all sides, and in action.
 /// </summary>
 public sealed class FigureSheets : ISheet
 {
@@ -24,6 +24,7 @@ public sealed class FigureSheets : ISheet
             name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
 
         foreach (string[] page in names.Chunk(3)) order.Save(Turnarounds(page), $"figure-{page[0]}");
+        foreach (string[] page in names.Chunk(5)) order.Save(ActionShots.Of(page, camera), $"action-{page[0]}");
         if (order.Subject is null or "cast")
         {
             foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page),

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>What the game uses a scene for, which decides the component that it carries.</summary>
-public enum SceneKind { Intro, Fatality, Ending, Story, Warning, LastNight, Credits }
+public enum SceneKind { Opening, Intro, Fatality, Ending, Story, Warning, LastNight, Credits }
 
 /// <summary>A file of content/scenes: who takes part, and shot by shot what they do and how it is seen.</summary>
 public sealed record Script

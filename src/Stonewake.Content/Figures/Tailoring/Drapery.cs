@@ -52,7 +52,7 @@ internal sealed class Drapery(Physique physique)
     {
         Link last = chain[^1];
         Vector3 tip = Joint(last with { Segment = last.Segment + 1 }) - Joint(last);
-        Vector3 outwards = Vectors.FromYaw(last.Drape.BearingOf(last.Strand));
+        Vector3 outwards = last.Drape.OutwardsOf(last.Strand);
         return new Cloth.Strand(Array.ConvertAll(chain, link => bones[Number(link)]), tip, outwards)
         {
             Clearance = last.Drape.Clearance,

@@ -75,7 +75,7 @@ internal sealed class ClipCompiler(Performer performer, string name, Timing timi
             for (float share = 0; share <= 1; share += 0.125f)
             {
                 Vector3 point = (body.Place(bone) + body.Rotation(bone) * extent * share) * performer.Scale + travel;
-                bool isOnLine = MathF.Abs(point.X) < Target.X && point.Y < Target.Y;
+                bool isOnLine = MathF.Abs(point.X - travel.X) < Target.X && point.Y < Target.Y;
                 if (isOnLine && Worth(point.Z) > Worth(strikes[i].Reach))
                 {
                     strikes[i] = strikes[i] with { Reach = point.Z };

@@ -9,12 +9,13 @@ internal sealed class Footwork
     private const int Left = 0, Right = 1;
 
     /// <summary>A foot this far from its place steps when the other is planted.</summary>
-    private const float Restless = 0.09f;
+    private const float Restless = 0.11f;
 
-    /// <summary>A foot this far from its place steps whatever the other is doing.</summary>
-    private const float Stranded = 0.4f;
+    /// <summary>A foot this far from under the body steps whatever the other is doing.</summary>
+    private const float Stranded = 0.72f;
 
     private const float Airborne = 0.015f;
+    private const float QuickestStep = 0.12f;
 
     private readonly Pose[] poses;
     private readonly float frameSeconds;
@@ -32,7 +33,7 @@ internal sealed class Footwork
 
         for (int frame = 0; frame <= Last; frame++)
         {
-            int first = Need(Left, frame) >= Need(Right, frame) ? Left : Right;
+            int first = Gap(Left, frame + Frames(0.3f)) >= Gap(Right, frame + Frames(0.3f)) ? Left : Right;
             Decide(first, frame);
             Decide(1 - first, frame);
         }
@@ -65,28 +66,46 @@ internal sealed class Footwork
     private bool IsCarried(int side, int frame) => wanted[side][frame].Y > Airborne
         || poses[frame].At(Channel.Tuck) > 0.05f || poses[frame].At(Channel.Slide) > 0.3f;
 
-    /// <summary>How far a foot will soon be from its place.</summary>
-    private float Need(int side, int frame) => (Wanted(side, frame + Frames(0.1f)) - planted[side]).Flat.Length();
+    private float Gap(int side, int frame) => (Wanted(side, frame) - planted[side]).Flat.Length();
+
+    /// <summary>How far a foot will soon be from its place, unless that is going to come back to it.</summary>
+    private float Need(int side, int frame) =>
+        MathF.Min(Gap(side, frame + Frames(0.12f)), Gap(side, frame + Frames(0.24f)));
+
+    private bool IsOutOfReach(int side, int frame) =>
+        planted[side].DistanceTo(poses[Math.Min(frame, Last)].Travel) > Stranded;
 
     private void Decide(int side, int frame)
     {
         if (frame < landing[side]) return;
 
-        bool stranded = (Wanted(side, frame + 1) - planted[side]).Flat.Length() > Stranded;
+        bool stranded = IsOutOfReach(side, frame + 1) && Gap(side, frame + 1) > Restless;
         bool mayStep = landing[1 - side] <= frame + 1 && Last - frame >= Frames(0.1f);
-        if (IsCarried(side, frame)) Carry(side, frame);
-        else if (frame < Last && (stranded || (mayStep && Need(side, frame) > Restless))) Step(side, frame);
-        else Put(side, frame, planted[side]);
+        bool steps = frame < Last && (stranded || (mayStep && Need(side, frame) > Restless));
+        if (!steps && !IsCarried(side, frame)) Put(side, frame, planted[side]);
+        else if (TakeOff(side, frame) is { } takeOff) Carry(side, frame, takeOff);
+        else Step(side, frame);
+    }
+
+    /// <summary>The frame from which a foot is carried, if that comes too soon for a step to be taken first.</summary>
+    private int? TakeOff(int side, int start)
+    {
+        for (int frame = start; frame <= Math.Min(start + Frames(QuickestStep), Last); frame++)
+        {
+            if (IsCarried(side, frame)) return frame;
+        }
+
+        return null;
     }
 
     /// <summary>Follows the pose for as long as that has the foot off the ground or skidding.</summary>
-    private void Carry(int side, int start)
+    private void Carry(int side, int start, int takeOff)
     {
         Vector3 lag = (planted[side] - wanted[side][start]).Flat;
         int frame = start;
-        for (; frame <= Last && IsCarried(side, frame); frame++)
+        for (; frame <= Last && (frame < takeOff || IsCarried(side, frame)); frame++)
         {
-            Vector3 sole = wanted[side][frame] + lag * (1 - Maths.Smooth((frame - start) * frameSeconds / 0.12f));
+            Vector3 sole = wanted[side][frame] + lag * (1 - Maths.Smooth((frame - start) * frameSeconds / QuickestStep));
             Put(side, frame, sole);
             planted[side] = sole.Flat;
         }
@@ -123,7 +142,7 @@ internal sealed class Footwork
     private int Landing(int side, int start)
     {
         int latest = Math.Max(start + Frames(0.22f), Math.Min(landing[1 - side] + Frames(0.2f), start + Frames(0.36f)));
-        int end = Math.Min(start + Frames(0.12f), Last);
+        int end = Math.Min(start + Frames(QuickestStep), Last);
         while (end < Math.Min(latest, Last) && !IsCarried(side, end) && IsMoving(side, end)) end++;
         return end;
     }

@@ -1,17 +1,21 @@
 namespace Stonewake.Content;
 
-/// <summary>A score's poses at any time. Each channel flows through its keys, and the hands go round the shoulders.</summary>
+/// <summary>A score's poses at any time.</summary>
 internal sealed class PoseTrack
 {
-    /// <summary>Seconds by which the pelvis is ahead of the shoulders: power comes up from the legs.</summary>
-    private const float HipsLead = 0.045f;
+    /// <summary>Seconds by which the feet and the pelvis are ahead of the shoulders: power comes up from the legs.</summary>
+    private const float Lead = 0.045f;
+
+    /// <summary>A body that is covering ground leans into it, by up to this many degrees.</summary>
+    private const float MostHasteLean = 10;
 
     private static readonly Channel[] Hands = [Channel.HandX, Channel.OffX];
+    private static readonly Channel[] Feet = [Channel.LeftX, Channel.RightX];
     private static readonly Channel[] Spins = [Channel.Turn, Channel.Tilt, Channel.Bank];
 
-    private readonly float[] times;
-    private readonly Pose[] keys;
-    private readonly Pose[] slopes;
+    private readonly PoseSpline straight;
+    private readonly PoseSpline round;
+    private readonly bool isPaired;
 
     public PoseTrack(Score score, Performer performer)
     {
@@ -24,24 +28,32 @@ internal sealed class PoseTrack
             Pose key = carried;
             beat.Nudge.AddTo(ref key);
             bool bordersStrike = beat.Hits.Length > 0 || score.Beats.ElementAtOrDefault(i + 1)?.Hits.Length > 0;
-            if (bordersStrike) key.At(Channel.Dip) = performer.Dip;
+            if (bordersStrike) key.At(Channel.Dip) = 1;
 
             if (beat.Seconds <= 0) all.RemoveAt(all.Count - 1);
             all.Add((score.TimeOf(i), key));
         }
 
-        times = [.. all.Select(key => key.Time)];
-        keys = [.. all.Select(key => WithHands(key.Pose, Aim.ToPolar))];
-        slopes = [.. keys.Select((_, i) => SlopeAt(i))];
+        isPaired = performer.Grip.IsPaired;
+        float[] times = [.. all.Select(key => key.Time)];
+        straight = new PoseSpline(times, [.. all.Select(key => key.Pose)]);
+        round = new PoseSpline(times, [.. all.Select(key => WithPolarHands(key.Pose))]);
     }
-
-    public IReadOnlyList<float> KeyTimes => times;
 
     public Pose At(float time)
     {
-        Pose pose = WithHands(Interpolate(time), Aim.FromPolar);
-        Pose ahead = Interpolate(time + HipsLead * Maths.Progress(0, 2 * HipsLead, time));
+        Pose pose = straight.At(time);
+        SwingHands(ref pose, time);
+
+        Pose ahead = straight.At(time + Lead * Maths.Progress(0, 2 * Lead, time));
         pose.At(Channel.Swivel) += 0.6f * (ahead.At(Channel.Twist) - pose.At(Channel.Twist));
+        Vector3 velocity = Rotations.FromYaw(-pose.At(Channel.Turn)) * (ahead.Travel - pose.Travel) / Lead;
+        pose.At(Channel.Lean) += Math.Clamp(velocity.Z * 2.2f, 0, MostHasteLean);
+        foreach (Channel foot in Feet)
+        {
+            float grounded = Maths.Progress(0.15f, 0, MathF.Max(pose.At(foot + 1), ahead.At(foot + 1)));
+            pose.Add(foot, (ahead.Vector(foot) - pose.Vector(foot)).Flat * grounded);
+        }
 
         float shake = pose.At(Channel.Shake);
         Vector3 tremor = new Vector3(MathF.Sin(time * 61), MathF.Sin(time * 47), MathF.Sin(time * 73)) * shake;
@@ -62,38 +74,24 @@ internal sealed class PoseTrack
         return pose;
     }
 
-    private static Pose WithHands(Pose pose, Func<Vector3, Vector3> convert)
+    private static Pose WithPolarHands(Pose pose)
     {
-        foreach (Channel hand in Hands) pose.Set(hand, convert(pose.Vector(hand)));
+        foreach (Channel hand in Hands) pose.Set(hand, Aim.ToPolar(pose.Vector(hand)));
         return pose;
     }
 
-    /// <summary>A move leaves its first pose at once, to answer a press or a blow, and settles into its last.</summary>
-    private Pose SlopeAt(int key)
+    /// <summary>A hand whose blade turns goes round the shoulders. One whose blade keeps its aim thrusts in a line.</summary>
+    private void SwingHands(ref Pose pose, float time)
     {
-        Pose slope = default;
-        for (int channel = 0; channel < Pose.Size && key < keys.Length - 1; channel++)
+        Pose polar = round.At(time);
+        var (from, to) = straight.KeysAround(time);
+        foreach (Channel hand in Hands)
         {
-            float Stretch(int from) => (keys[from + 1][channel] - keys[from][channel]) / (times[from + 1] - times[from]);
-            slope[channel] = key == 0 ? Stretch(0) * 0.6f : Curve.SlopeThrough(Stretch(key - 1), Stretch(key));
+            Channel blade = hand + (Channel.BladeRight - Channel.HandX);
+            float turn = (to.Vector(blade) - from.Vector(blade)).AsVector2().Length();
+            float roundness = hand == Channel.OffX && !isPaired ? 1 : Maths.Progress(10, 40, turn);
+            Vector3 onArc = Aim.FromPolar(polar.Vector(hand));
+            pose.Set(hand, Vector3.Lerp(pose.Vector(hand), onArc, roundness));
         }
-
-        return slope;
-    }
-
-    private Pose Interpolate(float time)
-    {
-        int to = 1;
-        while (to < times.Length - 1 && times[to] < time) to++;
-
-        int from = to - 1;
-        float span = times[to] - times[from], share = Maths.Progress(times[from], times[to], time);
-        Pose pose = default;
-        for (int i = 0; i < Pose.Size; i++)
-        {
-            pose[i] = Curve.Hermite(keys[from][i], slopes[from][i] * span, keys[to][i], slopes[to][i] * span, share);
-        }
-
-        return pose;
     }
 }

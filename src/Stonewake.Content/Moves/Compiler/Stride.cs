@@ -82,14 +82,15 @@ internal sealed class Stride
         {
             // It leaves and meets the ground moving backwards, as it does while planted; a runner's heel kicks up first.
             float share = (phase - contact) / (1 - contact);
-            float carry = -MathF.Min(distance * (1 - contact), 2.2f * span);
-            along = Curve.Hermite(-span / 2, carry, span / 2, carry * 0.6f, share);
-            height = gait.Lift * (1 - 0.75f * drag) * Maths.Sin(180 * MathF.Pow(share, 0.75f));
+            float carry = -MathF.Min(distance * (1 - contact), 2.8f * span);
+            along = Curve.Hermite(-span / 2, carry, span / 2, carry * 0.75f, share);
+            float kick = Maths.Sin(180 * MathF.Pow(share, 0.8f)), kneeDrive = 0.3f * Maths.Sin(180 * share * share);
+            height = gait.Lift * (1 - 0.75f * drag) * (kick + kneeDrive);
             toe = Maths.Lerp(34, -14, Maths.Smooth(share)) + (130 * height + 30 * drag * Maths.Sin(180 * share)) * (1 - share);
         }
 
         // A runner's foot lands nearly under the body and pushes off far behind it.
-        along -= span * (contact < 0.5f ? 0.1f : 0);
+        along -= span * (contact < 0.5f ? 0.14f : 0);
         Vector3 track = Rotations.FromYaw(swivel) * new Vector3(side * gait.Width, 0, 0);
         float rolling = Vector3.Dot(direction, Vectors.FromYaw(swivel));
         return new Foot(

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>Reads written poses for a performer, in whose style it looks up the poses that they name.</summary>
-internal sealed class PoseReader(string[] styles)
+internal sealed class PoseReader(Grip grip, string[] styles)
 {
     private const int DeepestNesting = 8;
 
@@ -26,6 +26,7 @@ internal sealed class PoseReader(string[] styles)
         ["tuck"] = (Channel.Tuck, 1, 1),
         ["slide"] = (Channel.Slide, 1, 1),
         ["pierce"] = (Channel.Pierce, 1, 1),
+        ["dip"] = (Channel.Dip, 1, 1),
         ["shake"] = (Channel.Shake, 1, 1),
     };
 
@@ -51,9 +52,9 @@ internal sealed class PoseReader(string[] styles)
         ? throw name.Error($"the pose '{name}' is made from itself")
         : Read(MoveLibrary.FindPose(name, styles).Entries, 0, depth);
 
-    private static PoseEdit Arc(Node value, float plane) => value is ListNode
-        ? Swing.At(value.As<Vector2>().X, value.As<Vector2>().Y)
-        : Swing.At(plane, value.As<float>());
+    private PoseEdit Arc(Node value, float plane) => value is ListNode
+        ? Swing.At(grip, value.As<Vector2>().X, value.As<Vector2>().Y)
+        : Swing.At(grip, plane, value.As<float>());
 
     /// <summary>Numbers that are left out are zero.</summary>
     private static float[] Numbers(Node value, int fewest, int most)

@@ -6,16 +6,18 @@ internal sealed partial class Body
     private const float AverageArm = 0.69f;
     private const float AverageShoulders = 0.235f;
     private const float ShoulderGive = 0.05f;
-    private const float MostWristBend = 38;
+    private const float LoosestHold = 38;
+    private const float NearestToShoulder = 0.24f;
     private const float GroundClearance = 0.06f;
 
     private readonly Grip grip = performer.Grip;
+    private readonly float dip = performer.Dip;
 
     private float ArmLength => rig.UpperArmLength + rig.ForearmLength + rig.Offset(Bone.RightWeapon).Length();
 
     private void PlaceArms()
     {
-        Quaternion arms = frame * Rotations.About(Vector3.UnitX, pose.At(Channel.Dip));
+        Quaternion arms = frame * Rotations.About(Vector3.UnitX, pose.At(Channel.Dip) * dip);
         Vector3 hand = HandTarget(arms, Channel.HandX), off = HandTarget(arms, Channel.OffX);
         Quaternion weapon = arms * Aim.Rotation(pose.Vector(Channel.BladeRight));
         Quaternion offWeapon = grip.Off == Hold.Shield
@@ -32,7 +34,7 @@ internal sealed partial class Body
             between = InReach(Bone.RightUpperArm, InReach(Bone.LeftUpperArm, between + second) - second);
             hand = Vector3.Lerp(hand, between, shared);
             off = Vector3.Lerp(off, hand + second, shared);
-            offWeapon = Rotations.Slerp(offWeapon, weapon, shared);
+            offWeapon = weapon;
         }
 
         off = InReach(Bone.LeftUpperArm, off);
@@ -60,8 +62,11 @@ internal sealed partial class Body
         return point.DistanceTo(nearest) >= halfWidth ? point : nearest + (point - nearest).Normalized * halfWidth;
     }
 
-    private Vector3 InReach(Bone upperArm, Vector3 fist) =>
-        Vectors.MoveTowards(Socket(upperArm), fist, ArmLength * 0.95f + ShoulderGive);
+    private Vector3 InReach(Bone upperArm, Vector3 fist)
+    {
+        Vector3 shoulder = Socket(upperArm), arm = fist - shoulder;
+        return shoulder + arm.Normalized * Math.Clamp(arm.Length(), NearestToShoulder, ArmLength * 0.95f + ShoulderGive);
+    }
 
     /// <summary>The leading hand slides back along a haft rather than hold the weapon short of its target.</summary>
     private float Spacing(Vector3 hand, Quaternion weapon)
@@ -100,6 +105,7 @@ internal sealed partial class Body
             * Maths.Progress(ArmLength * 0.7f, ArmLength, shoulder.DistanceTo(fist));
 
         // The elbow hangs down and out from an arm held forwards, and is carried round with the arm from there.
+        // The ground pushes it aside.
         Quaternion chest = Rotation(Bone.Chest);
         float outwards = upperArm == Bone.RightUpperArm ? 1 : -1;
         Vector3 rest = chest * new Vector3(outwards * 0.3f, -0.4f, 1);
@@ -107,21 +113,27 @@ internal sealed partial class Body
         TwoBones Reach(Vector3 target, float lower) =>
             TwoBones.Solve(shoulder, target, rig.UpperArmLength, lower, elbow, bulgesForwards: false);
 
+        elbow.Y += 6 * MathF.Max(GroundClearance - Reach(fist, rig.ForearmLength + toFist.Length()).Joint.Y, 0);
+
         Quaternion straight = Reach(fist, rig.ForearmLength + toFist.Length()).Lower;
-        Quaternion hand = hold == Hold.Shield ? straight : Rotations.Slerp(straight, Clasp(weapon, straight), aimed);
+        Quaternion hand = hold == Hold.Shield ? straight : Clasp(straight, weapon * Vector3.UnitZ, aimed);
         TwoBones arm = Reach(fist - hand * toFist, rig.ForearmLength);
 
         Put(upperArm, shoulder, arm.Upper);
         Put(upperArm + 1, arm.Joint, arm.Lower);
         Put(upperArm + 2, arm.End, hand);
-        Put(upperArm + 3, Rotations.Slerp(hand, weapon, aimed));
+        Put(upperArm + 3, hold == Hold.Fist ? hand : weapon);
     }
 
-    /// <summary>A fist round a hilt: the straight hand, turned towards the blade until the hilt lies across the palm.</summary>
-    private static Quaternion Clasp(Quaternion weapon, Quaternion straight)
+    /// <summary>
+    /// A fist round a hilt: the straight hand, turned until the hilt lies across its palm. Where that would wring the
+    /// wrist it relaxes into a reversed hold instead.
+    /// </summary>
+    private static Quaternion Clasp(Quaternion straight, Vector3 blade, float firmness)
     {
-        Vector3 blade = weapon * Vector3.UnitZ;
-        Quaternion square = Rotations.Between(straight * Vector3.UnitZ, blade) * straight;
-        return Rotations.TurnTowards(square, straight, MostWristBend);
+        Vector3 thumb = straight * Vector3.UnitZ;
+        float angle = thumb.AngleTo(blade);
+        float turn = MathF.Min(MathF.Max(angle - LoosestHold, 0), (180 - angle) * 1.2f);
+        return Rotations.About(Vector3.Cross(thumb, blade).Normalized, turn * firmness) * straight;
     }
 }

@@ -12,6 +12,7 @@ internal sealed partial class Body(Performer performer)
     private const float MostSag = 0.3f;
     private const float MostAnkleBend = 32;
     private const float ToeLength = 0.16f;
+    private const float KneeRadius = 0.06f, SkullRadius = 0.11f;
 
     private readonly Rig rig = performer.Rig;
     private readonly Vector3[] places = new Vector3[Rig.BoneCount];
@@ -33,9 +34,13 @@ internal sealed partial class Body(Performer performer)
         rotations[(int)Bone.Root] = Quaternion.Identity;
 
         PlaceHips(left, right);
-        BendTrunk();
-        PlaceLeg(Bone.LeftThigh, left);
-        PlaceLeg(Bone.RightThigh, right);
+        PlaceTrunkAndLegs(left, right);
+        if (DepthInGround() is var depth and > 0)
+        {
+            places[(int)Bone.Hips].Y += depth;
+            PlaceTrunkAndLegs(left, right);
+        }
+
         PlaceArms();
 
         bones[(int)Bone.Root] = new BonePose(Vector3.Zero, Quaternion.Identity);
@@ -80,6 +85,20 @@ internal sealed partial class Body(Performer performer)
         float reach = LegLength * (TwoBones.MostStretch - 0.005f);
         float highest = MathF.Sqrt(MathF.Max(reach * reach - leg.Flat.LengthSquared(), 0));
         return Math.Clamp(leg.Y - highest, 0, MostSag) * (1 - foot.Free);
+    }
+
+    private void PlaceTrunkAndLegs(Foot left, Foot right)
+    {
+        BendTrunk();
+        PlaceLeg(Bone.LeftThigh, left);
+        PlaceLeg(Bone.RightThigh, right);
+    }
+
+    /// <summary>Of the knees or the head, which a kneeling or rolling body rests on.</summary>
+    private float DepthInGround()
+    {
+        float skull = (Place(Bone.Head) + Rotation(Bone.Head) * Vector3.UnitY * SkullRadius).Y - SkullRadius;
+        return -MathF.Min(skull, MathF.Min(Place(Bone.LeftCalf).Y, Place(Bone.RightCalf).Y) - KneeRadius);
     }
 
     private void BendTrunk()

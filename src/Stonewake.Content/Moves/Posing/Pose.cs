@@ -54,7 +54,7 @@ internal enum Channel
     /// <summary>Trembling.</summary>
     Shake,
 
-    /// <summary>How far the arms aim down, for a large figure to hit a small one.</summary>
+    /// <summary>1 while the arms aim at a figure of ordinary size, which for a large one is downwards.</summary>
     Dip,
 
     /// <summary>Distance travelled.</summary>

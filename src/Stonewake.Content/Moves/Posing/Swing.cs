@@ -8,7 +8,7 @@ internal static class Swing
 
     /// <param name="plane">The side that the cut comes from, clockwise: 0 above, 90 the right, -90 the left.</param>
     /// <param name="angle">How far the blade is short of straight ahead; negative once it is past.</param>
-    public static PoseEdit At(float plane, float angle)
+    public static PoseEdit At(Grip grip, float plane, float angle)
     {
         var side = new Vector2(Maths.Sin(plane), Maths.Cos(plane));
         float wound = angle / (angle > 0 ? FullyWound : FullyThrough);
@@ -18,8 +18,11 @@ internal static class Swing
         // The end of the arc that points at the ground is cut short.
         if (stoop > 0) angle *= 1 - 0.45f * side.Y * side.Y;
 
-        Vector2 arm = side * angle * 0.58f;
-        float reach = Maths.Lerp(0.66f, 0.48f + 0.1f * side.Y * side.Y, MathF.Abs(wound));
+        // An arm on its own goes further round than two, and stays long on its own side of the body.
+        bool alone = grip.Spacing == 0;
+        Vector2 arm = side * angle * (grip.Main == Hold.Fist ? 0.85f : alone ? 0.68f : 0.6f);
+        float folded = 0.52f + 0.08f * side.Y * side.Y + (alone ? 0.22f * MathF.Max(side.X * MathF.Sign(angle), 0) : 0);
+        float reach = Maths.Lerp(alone ? 0.78f : 0.68f, folded, MathF.Abs(wound));
         Vector3 hand = Aim.FromPolar(new Vector3(arm.X, arm.Y - 14 * (1 - MathF.Max(-stoop, 0)), reach));
         hand.X += 0.14f * MathF.Max(-stoop, 0) * side.Y * side.Y * MathF.CopySign(1, plane);
 

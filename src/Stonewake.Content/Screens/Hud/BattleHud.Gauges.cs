@@ -7,6 +7,11 @@ public static partial class BattleHud
 {
     private const float BarsLeft = 108;
 
+    /// <summary>Beyond this length a bar grows more slowly: a late keeper's life would run off the screen.</summary>
+    private const float TrueBarLength = 400, LongBarGrowth = 0.3f;
+
+    private static readonly Colour SickPurple = Colour.Hex(0xA548B8), RestedRed = Colour.Hex(0xF2592B);
+
     /// <summary>The bosses in the order of their names in the string table.</summary>
     private static readonly int[] BossRosters = [4, 15, 40, 42, 41, 44, 43, 46, 49, 47, 48, 8, 50, 51, 45];
 
@@ -20,18 +25,22 @@ public static partial class BattleHud
         TextStyle soulNumbers = (TextStyle.Number with { Size = 19 }).Outlined;
         battle.spiritualPowerText = well.Text("", soulNumbers, At.Centre(0, -15, 56, 24));
 
-        (battle.charHp, battle.charHpText) = PlayerBar(parent, 33, Palette.Crimson);
-        (battle.charEnergy, battle.charEnergyText) = PlayerBar(parent, 58, Palette.Stamina);
-        (battle.rectCharHp, battle.rectCharEnergy) = (UiRect.Of(battle.charHp.Owner), UiRect.Of(battle.charEnergy.Owner));
+        (battle.charHp, battle.rectCharHp, battle.charHpText) = PlayerBar(parent, 33, Palette.Crimson, SickPurple);
+        (battle.charEnergy, battle.rectCharEnergy, battle.charEnergyText) =
+            PlayerBar(parent, 58, Palette.Stamina, RestedRed);
     }
 
-    private static (UIBarMgr, UiText) PlayerBar(SceneObject parent, float y, Colour colour)
+    private static (UIBarMgr, UiRect Length, UiText) PlayerBar(SceneObject parent, float y, Colour colour, Colour tinted)
     {
-        UIBarMgr bar = Bar(parent, At.UpperLeft(BarsLeft, y, 160, 10), colour);
-        return (bar, bar.Owner.Text("", BarNumbers, At.Right(-106, 0, 88, 18), Alignment.Left));
+        Place place = At.UpperLeft(BarsLeft, y, 160, 10);
+        UIBarMgr bar = Bar(parent, place, colour, tinted);
+        UiRect length = UiRect.Of(parent.Group("Length", place)), shown = UiRect.Of(bar.Owner);
+        bar.Owner.EachFrame(() =>
+            shown.Width = MathF.Min(length.Width, TrueBarLength + (length.Width - TrueBarLength) * LongBarGrowth));
+        return (bar, length, bar.Owner.Text("", BarNumbers, At.Right(-106, 0, 88, 18), Alignment.Left));
     }
 
-    private static UIBarMgr Bar(SceneObject parent, Place place, Colour colour)
+    private static UIBarMgr Bar(SceneObject parent, Place place, Colour colour, Colour tinted = default)
     {
         UiImage loss = parent.Gauge(place, Palette.PaleGold.At(0.75f));
         SceneObject gauge = loss.Owner.Parent!;
@@ -40,7 +49,8 @@ public static partial class BattleHud
         // The rules tint with pure colours, which multiplied into the bar's own would leave it nearly black.
         UiImage tint = gauge.Image(null, At.Fill());
         tint.Enabled = false;
-        gauge.Add(new GaugeLook(filling, loss, tint));
+        gauge.EachFrame(() => filling.Colour = tint.Colour == Colour.White ? colour : tinted);
+        gauge.Add(new LingeringLoss(filling, loss));
         return gauge.Add(new UIBarMgr { GuageBar = filling, GuageImg = tint, GuageAttrBar = loss });
     }
 

@@ -6,10 +6,10 @@ namespace Stonewake.Content;
 public static partial class BattleHud
 {
     private const int HintRows = 3;
-    private const float HintIcon = 42;
+    private const float HintIcon = 36;
     private const float NoticeFadeIn = 0.2f, NoticeFadeOut = 0.4f;
 
-    private static readonly Vector2 HintSize = new(372, 54);
+    private static readonly Vector2 HintSize = new(304, 48);
 
     private static void AddMessages(BattleMgr battle, SceneObject parent)
     {
@@ -22,7 +22,7 @@ public static partial class BattleHud
         battle.restartText.Owner.Entering().Hidden();
 
         // The rules place the hints from a corner that lies off the screen, to clear the magic buttons.
-        SceneObject hints = parent.Group("Hint corner", At.UpperRight(-216, -92, 0, 0))
+        SceneObject hints = parent.Group("Hint corner", At.UpperRight(-226, -92, 0, 0))
             .Group("Hints", At.UpperRight(300, 180, HintSize.X, 180));
         hints.Add(new GridLayout { CellSize = HintSize, Spacing = new Vector2(4) });
         GuideInfo[] rows = [.. Enumerable.Range(0, HintRows).Select(_ => HintRow(hints))];
@@ -37,7 +37,7 @@ public static partial class BattleHud
             img1 = row.Image(null, At.Centre(HintIcon, HintIcon)),
             img2 = row.Image(null, At.Centre(HintIcon, HintIcon)),
             img3 = row.Image(null, At.Centre(HintIcon, HintIcon)),
-            msg = row.Text("", TextStyle.Body with { Size = 16 }, At.Fill(), Alignment.Left),
+            msg = row.Text("", TextStyle.Body with { Size = 15 }, At.Fill(), Alignment.Left),
         });
         row.Add(new HintRowLook(info));
         return info;

@@ -5,12 +5,12 @@ namespace Stonewake.Content;
 /// <summary>Lays a hint's row out for one picture or two, with the key under each.</summary>
 public sealed class HintRowLook(GuideInfo row) : Component
 {
-    private const float Margin = 14;
-    private const float Pitch = 58;
+    private const float Margin = 12;
+    private const float Pitch = 50;
 
-    private readonly KeyLabel firstKey = KeyLabel.Under(row.img1.Owner, null, size: 13);
-    private readonly KeyLabel secondKey = KeyLabel.Under(row.img2.Owner, null, size: 13);
-    private readonly UiImage then = row.Owner.Symbol(Icon.Right, At.Left(Margin + 44, 3, 12, 12), Palette.Gold);
+    private readonly KeyLabel firstKey = KeyLabel.Under(row.img1.Owner, null, size: 12);
+    private readonly KeyLabel secondKey = KeyLabel.Under(row.img2.Owner, null, size: 12);
+    private readonly UiImage then = row.Owner.Symbol(Icon.Right, At.Left(Margin + 37, 4, 12, 12), Palette.Gold);
     private (Sprite?, Sprite?) shown;
 
     protected override void OnAfterFrame()
@@ -24,7 +24,7 @@ public sealed class HintRowLook(GuideInfo row) : Component
         Vector2 size = row.img1.Rect.Size;
         At.Left(Margin, 4, size.X, size.Y).ApplyTo(row.img2.Rect);
         At.Left(left, 4, size.X, size.Y).ApplyTo(row.img1.Rect);
-        At.Fill(left + Pitch, 10, 3, 3).ApplyTo(row.msg.Rect);
+        At.Fill(left + Pitch, 6, 2, 2).ApplyTo(row.msg.Rect);
         then.Enabled = second is not null;
         (firstKey.Action, secondKey.Action) = (BattleSprites.ActionOf(first), BattleSprites.ActionOf(second));
     }

@@ -14,7 +14,7 @@ public static class HudArt
     public static Sprite HintPlate => field ??= Easel.Later(48, 32, easel =>
     {
         string slab = Paths.Slab(easel.Size, 0.6f, 6);
-        easel.Fill(slab, Palette.Night.At(0.72f));
+        easel.Fill(slab, Palette.Night.At(0.66f));
         easel.Line(slab, 1, Palette.Bronze.At(0.7f));
     }, new Padding(10)).Value;
 

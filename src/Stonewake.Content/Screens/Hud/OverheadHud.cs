@@ -25,12 +25,12 @@ public static class OverheadHud
     private static SceneObject Assemble()
     {
         SceneObject root = Parts.Loose("Overhead HUD", At.Centre(0, 0));
-        SceneObject gauge = root.Image(null, At.Centre(0, 10, 76, 9), Palette.Bronze.At(0.9f)).Owner;
+        SceneObject gauge = root.Image(null, At.Centre(0, -6, 76, 9), Palette.Bronze.At(0.9f)).Owner;
         gauge.Image(null, At.Fill(1), Palette.Night);
         UiImage loss = gauge.Image(null, At.Fill(2), Palette.PaleGold.At(0.8f));
         UiImage life = gauge.Image(null, At.Fill(2), Palette.Crimson), stolen = gauge.Image(null, At.Fill(2), Palette.Soul);
         stolen.Fill = 0;
-        gauge.Add(new GaugeLook(life, loss));
+        gauge.Add(new LingeringLoss(life, loss));
 
         SceneObject arrow = root.Group("Arrow", At.Centre(0, 0)).Hidden();
         arrow.Image(HudArt.Arrow, At.Centre(0, -ArrowInset - 16, 40, 40));
@@ -41,7 +41,7 @@ public static class OverheadHud
             imageOver = stolen,
             hitGauge = gauge,
             myOutScreenArrow = arrow,
-            TextObj = root.Group("Numbers", At.Centre(0, 32, 0, 0)),
+            TextObj = root.Group("Numbers", At.Centre(0, 0, 0, 0)),
             myDamageText = root.Group("Number list").Add(Numbers()),
         });
         return root;
@@ -54,7 +54,7 @@ public static class OverheadHud
         outLineColor = Palette.Night,
         outLineX = 1.6f,
         outLineY = -1.6f,
-        offsetCurve = Curve.Smooth((0, 0), (0.25f, 26), (1.1f, 52)),
+        offsetCurve = Curve.Smooth((0, 0), (0.25f, 24), (1.1f, 44)),
         alphaCurve = new Curve((0.65f, 1), (1.1f, 0)),
         scaleCurve = new Curve((0, 0.5f), (0.07f, 1.45f), (0.22f, 1)),
     };

@@ -29,6 +29,9 @@ public static class Typography
     /// <summary>Counts the changes that make every text lay itself out again.</summary>
     internal static int Edition { get; private set; }
 
+    /// <summary>For a test, whose measurements must not depend on the machine's fonts.</summary>
+    internal static void Estimate() => Metrics = new EstimatedMetrics();
+
     private sealed class EstimatedMetrics : IFontMetrics
     {
         public float Advance(Typeface typeface, int character) => LineBreaks.IsWide(character) ? 1 : 0.55f;

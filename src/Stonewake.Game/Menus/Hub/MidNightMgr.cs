@@ -58,6 +58,12 @@ public sealed partial class MidNightMgr : Component
         (fActTime, IconDescBg.Active) = (DescriptionSeconds, true);
     }
 
+    public void ClickWeaponDesc()
+    {
+        IconDesc.Text = Battle.GetWeaponDesc(Player.iWeaponIdx).Replace("\n\n", "\n");
+        (fActTime, IconDescBg.Active) = (DescriptionSeconds, true);
+    }
+
     /// <summary>Shows the balance without counting down to it, and what can still be afforded with it.</summary>
     public void RefreshGrudge()
     {

@@ -5,8 +5,6 @@ public sealed partial class MainMenuMgr
 {
     private const float WheelSeconds = 3;
 
-    private static readonly Vector3 OutOfTheWay = new(100, 0, 0);
-
     /// <summary>A start is under way.</summary>
     private bool bMenuClick;
 
@@ -79,11 +77,11 @@ public sealed partial class MainMenuMgr
     {
         playMenuObj.BlocksPointer = false;
         yield return Run(CoFadeToBlack(titleAudio));
-        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (0, OutOfTheWay);
+        (playMenuObj.Opacity, titleObj.Active) = (0, false);
 
         yield return Run(Battle.CoEndingRestart(iEndNum));
 
-        (playMenuObj.Opacity, TitleRoot.LocalPosition) = (1, Vector3.Zero);
+        (playMenuObj.Opacity, titleObj.Active) = (1, true);
         titleAudio.Play();
         titleAudio.Volume = 1;
         AskForNextJourney();

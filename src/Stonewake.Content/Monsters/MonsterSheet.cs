@@ -1,0 +1,137 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>One file of content/monsters: all that a kind of monster is, apart from its behaviour and its figure.</summary>
+public sealed record MonsterSheet
+{
+    /// <summary>The name of its behaviour class.</summary>
+    public required Reference Behaviour { get; init; }
+
+    public required Reference Grip { get; init; }
+
+    public Reference Bearing { get; init; } = "upright";
+
+    /// <summary>The grip of a second form, for one who changes weapons in mid-fight.</summary>
+    public Reference? SecondGrip { get; init; }
+
+    public required MonsterStats Stats { get; init; }
+
+    public required Paces Pace { get; init; }
+
+    /// <summary>By the name of the state, such as "attack_A".</summary>
+    public required Dictionary<string, AttackSheet> Attacks { get; init; }
+
+    /// <summary>The least time for which any attack shows its wind-up, unless it sets its own.</summary>
+    public float Windup { get; init; } = 0.5f;
+
+    /// <summary>The distance scale: what one unit of the behaviour's distances is in the world.</summary>
+    public float DistanceScale { get; init; } = 0.5f;
+
+    public float TurnSpeed { get; init; } = 360;
+
+    /// <summary>Above 100 counts as heavy.</summary>
+    public float Mass { get; init; } = 80;
+
+    /// <summary>The radius of its body, before the figure's scale.</summary>
+    public float Girth { get; init; } = 0.45f;
+
+    /// <summary>A weapon index. One below 100 cuts through most of a plain guard.</summary>
+    public int WeaponIndex { get; init; } = 100;
+
+    public float Steal { get; init; }
+
+    public float Grudge { get; init; }
+
+    public float BossGrudge { get; init; }
+
+    public Flesh Flesh { get; init; }
+
+    /// <summary>The folder of sounds that it grunts and dies with.</summary>
+    public required string Voice { get; init; }
+
+    /// <summary>Whether what it holds in its left hand takes blows for it.</summary>
+    public bool Shielded { get; init; }
+
+    /// <summary>Where blows count threefold, from the chest.</summary>
+    public Vector3? WeakPoint { get; init; }
+
+    /// <summary>What a breath attack does.</summary>
+    public Blow? Breath { get; init; }
+
+    public Colour Trail { get; init; } = Colour.Hex(0xd8c8b0);
+
+    public MonsterLooks Looks { get; init; } = new();
+
+    /// <summary>Moves to use in place of the usual ones, such as "die: die-spinning".</summary>
+    public Dictionary<string, Reference> Instead { get; init; } = [];
+
+    /// <summary>A puddle that it leaves as it dies.</summary>
+    public Reference? Spills { get; init; }
+
+    /// <summary>Further objects that the rules look for by name.</summary>
+    public Dictionary<string, Anchor> Anchors { get; init; } = [];
+
+    /// <summary>Where its volleys appear.</summary>
+    public List<Anchor> Volley { get; init; } = [];
+
+    /// <summary>How far in front of the player it stands in the three finishers, in its grab and in its ground grab.</summary>
+    public float[] Gaps { get; init; } = [2, 2, 2, 1.2f, 1.2f];
+}
+
+/// <summary>What a blade meets, which chooses the sound.</summary>
+public enum Flesh { Bare, Cloth, Plate }
+
+/// <summary>Units a second.</summary>
+public sealed record Paces(float Run, float Walk, float Strafe);
+
+/// <summary>A place on a bone, with the worn effect that shows there once the rules switch it on.</summary>
+public sealed record Anchor(Vector3 At, Bone On = Bone.Root, Reference? Look = null);
+
+/// <summary>The worn effects of its statuses.</summary>
+public sealed record MonsterLooks
+{
+    public Reference Eyes { get; init; } = "Eyes";
+
+    public Reference? Explosion { get; init; }
+
+    public Reference? Morale { get; init; }
+
+    /// <summary>On the head of its weapon.</summary>
+    public Reference? Fire { get; init; }
+
+    /// <summary>The colour of its veins once it has risen again.</summary>
+    public Colour? Risen { get; init; }
+}
+
+/// <summary>The factors and build-ups of one motion.</summary>
+public record Blow
+{
+    public float Damage { get; init; } = 1;
+    public float Impact { get; init; } = 1;
+    public float Attribute { get; init; } = 1;
+
+    /// <summary>Multiplies its own endurance meanwhile: above 1, it is harder to interrupt.</summary>
+    public float Poise { get; init; } = 1;
+
+    public float Stun { get; init; }
+    public float Down { get; init; }
+    public float Poison { get; init; }
+    public float Burn { get; init; }
+    public float Blood { get; init; }
+    public float Curse { get; init; }
+
+    public MotionAbility ToMotion() => new()
+    {
+        fDamage = Damage,
+        fImpact = Impact,
+        fAttribute = Attribute,
+        fEndurance = Poise,
+        fStun = Stun,
+        fDown = Down,
+        fPoison = Poison,
+        fBurn = Burn,
+        fBlood = Blood,
+        fCurse = Curse,
+    };
+}

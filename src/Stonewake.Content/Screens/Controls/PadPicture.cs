@@ -1,0 +1,52 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>A game pad with each action's icon on its button.</summary>
+public static class PadPicture
+{
+    private const float Width = 440, Height = 262;
+
+    /// <summary>The middle of each control, from the pad's upper left, and its size.</summary>
+    private static readonly (PlayerAction Action, float X, float Y, float Size)[] Spots =
+    [
+        (PlayerAction.MoveAhead, 112, 122, 62), (PlayerAction.LookAcross, 272, 180, 62),
+        (PlayerAction.NextMagic, 168, 160, 30), (PlayerAction.Pause, 244, 112, 28),
+        (PlayerAction.Restore, 330, 92, 34), (PlayerAction.Recovery, 300, 122, 34),
+        (PlayerAction.Cure, 360, 122, 34), (PlayerAction.Dodge, 330, 152, 34),
+        (PlayerAction.Magic, 96, 20, 38), (PlayerAction.Guard, 142, 42, 38),
+        (PlayerAction.Skill, 344, 20, 38), (PlayerAction.Attack, 298, 42, 38),
+    ];
+
+    private static Sprite Pad => field ??= Easel.Paint(Width, Height, easel =>
+    {
+        const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 L334 212 C326 216 316 222 300 222 "
+            + "H140 C124 222 114 216 106 212 L72 244 C48 272 4 256 14 216 L44 118 C56 76 84 60 130 64 Z";
+        easel.BothSides(() =>
+        {
+            const string Shoulder = "M66 84 C70 40 78 14 96 12 C116 12 120 26 146 30 C170 34 178 50 182 66 Z";
+            easel.Fill(Shoulder, Palette.Stone);
+            easel.Line(Shoulder, 1.2f, Palette.Bronze);
+        });
+        easel.Fill(Body, Palette.Slate * 1.15f, Palette.Stone);
+        easel.Line(Body, 1.6f, Palette.Gold, Palette.Bronze);
+
+        const string Cross = "M158 152 H178 V172 H198 V192 H178 V212 H158 V192 H138 V172 H158 Z";
+        easel.Fill(Cross, Palette.Night);
+        easel.Line($"{Cross} {Paths.Circle(new Vector2(196, 112), 10)}", 1, Palette.Bronze);
+    });
+
+    public static SceneObject AddTo(SceneObject page)
+    {
+        SceneObject picture = page.Group("Pad", MenuParts.BesideTabs);
+        SceneObject pad = picture.Picture(Pad, At.Top(0, 0, Width, Height)).Owner;
+        foreach (var (action, x, y, size) in Spots)
+        {
+            pad.Picture(Art.Medallion, At.UpperLeft(x - size / 2, y - size / 2, size, size)).Owner
+                .Symbol(ActionLegend.Entries[action].Icon, At.Fill(size * 0.24f), Palette.PaleGold);
+        }
+
+        ActionLegend.AddTo(picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
+        return picture;
+    }
+}

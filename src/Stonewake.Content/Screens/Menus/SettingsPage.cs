@@ -1,0 +1,83 @@
+using Stonewake.Game;
+
+namespace Stonewake.Content;
+
+/// <summary>The settings, as the title and the options popup both show them.</summary>
+public static class SettingsPage
+{
+    private const float RowPitch = 66, RowHeight = 46;
+
+    public static SettingMgr AddTo(SceneObject holder, Action back)
+    {
+        SettingMgr settings = holder.Add<SettingMgr>();
+        SceneObject page = holder.Page(At.Centre(0, -14, 1000, 560), LabelTexts.Settings);
+        page.BackButton(At.Bottom(0, 34, 236, 48), back);
+        AddChoices(page.Group("Choices", At.UpperLeft(56, 118, 470, 330)), settings);
+        page.Image(null, At.UpperLeft(556, 122, 1, 304), Palette.Bronze.At(0.6f));
+        AddTickBoxes(page.Group("Tick boxes", At.UpperRight(44, 118, 370, 330)), settings);
+
+        settings.confirmPopup = holder.Question(settings.ConfirmOk, settings.ConfirmClose, LabelTexts.AskQuality).Popup;
+        return settings;
+    }
+
+    private static Place Row(int index) => At.Row(index * RowPitch, RowHeight);
+
+    private static void AddChoices(SceneObject column, SettingMgr settings)
+    {
+        settings.bgmSelect = AddSwitch(Labelled(0, Icon.Music, LabelTexts.Music), settings.BgmOnOff);
+        settings.envSelect = AddSwitch(Labelled(1, Icon.Speaker, LabelTexts.Effects), settings.EnvOnOff);
+
+        SceneObject blood = Labelled(2, Icon.Bleeding, LabelTexts.Blood);
+        settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, At.Right(128, 0, 142, RowHeight), settings.ActionLowCheck);
+        settings.highCheck = blood.TickBox(LabelTexts.FullBlood, At.Right(0, 0, 120, RowHeight), settings.ActionHighCheck);
+        settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
+        settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
+
+        SceneObject language = Labelled(3, Icon.Globe, LabelTexts.Language).Group("Steps", At.Right(0, 0, 270, RowHeight));
+        language.Button(Icon.Left, At.Left(0, 0, 44, 44), () => settings.RefreshLaguage(-1));
+        language.Button(Icon.Right, At.Right(0, 0, 44, 44), () => settings.RefreshLaguage(1));
+        settings.languageText = language.Text("", TextStyle.Heading, At.Fill(50, 50, 0, 0));
+
+        SceneObject shortcuts = column.Group("Languages", Row(4));
+        settings.englishCheck = AddLanguage(shortcuts, 140, eLocalizationType.ENGLISH_1, settings.EnglishCheck);
+        settings.koreanCheck = AddLanguage(shortcuts, 0, eLocalizationType.KOREAN_0, settings.KoreanCheck);
+
+        SceneObject Labelled(int index, Icon icon, int textId)
+        {
+            SceneObject row = column.Group("Row", Row(index));
+            row.Symbol(icon, At.Left(0, 0, 26, 26), Palette.Gold);
+            row.Text(textId, TextStyle.Body, At.Left(40, 0, 156, RowHeight), Alignment.Left);
+            return row;
+        }
+    }
+
+    private static void AddTickBoxes(SceneObject column, SettingMgr settings)
+    {
+        settings.guideCheck = column.TickBox(LabelTexts.Hints, Row(0), settings.GuideCheck);
+        settings.rightJoystickCheck = column.TickBox(LabelTexts.FixedStick, Row(1), settings.RightJoystickCheck);
+        settings.buttonHideCheck = column.TickBox(LabelTexts.HideButtons, Row(2), settings.ButtonHideCheck);
+        settings.lowQualityCheck = column.TickBox(LabelTexts.LowQuality, Row(3), settings.LowQualityCheck);
+        settings.xboxOnePadCheck = column.TickBox(LabelTexts.PadLayout, Row(4), settings.XBoxOnePadCheck);
+        settings.padOption = settings.xboxOnePadCheck.Owner;
+    }
+
+    /// <summary>The result is the knob, which lights up the tick or the cross.</summary>
+    private static SceneObject AddSwitch(SceneObject row, Action flipped)
+    {
+        SceneObject track = row.Button(At.Right(0, 0, 106, 38), flipped, ButtonKind.Cell).Face;
+        SceneObject knob = track.Image(Art.PrimaryButton, At.Centre(66, 48)).Owner;
+        track.Symbol(Icon.Check, At.Centre(-25, 0, 20, 20));
+        track.Symbol(Icon.Close, At.Centre(25, 0, 17, 17));
+        return knob;
+    }
+
+    /// <summary>A way straight back to a language, for one who has stepped into a script that they cannot read.</summary>
+    private static Toggle AddLanguage(SceneObject row, float x, eLocalizationType language, Action<bool> chosen)
+    {
+        Toggle toggle = row.Widget(new Toggle(), At.Right(x, 8, 130, 36), ButtonKind.Cell);
+        toggle.Face.Text(MenuTexts.LanguageNames[(int)language], TextStyle.Note, At.Fill());
+        toggle.Changed += chosen;
+        toggle.Changed += _ => toggle.IsOn = false;
+        return toggle;
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Stonewake.Content;
+
+/// <summary>The game's name in gilt letters, and its emblem.</summary>
+public static class TitleArt
+{
+    public const float Width = 720, Height = 220;
+
+    private const float Baseline = 168;
+
+    public static Sprite Latin => field ??= Paint("STONEWAKE", size: 96, tracking: 5, endsLarger: 1.28f);
+
+    public static Sprite Korean => field ??= Paint("스톤웨이크", size: 104, tracking: 12, endsLarger: 1);
+
+    /// <summary>The obelisk before the moon, in a ring of seventy-seven marks.</summary>
+    public static Sprite Emblem => field ??= Easel.Paint(300, 300, easel =>
+    {
+        string moon = Paths.Circle(easel.Centre, 112);
+        easel.Haze(moon, 12, Palette.Soul.At(0.3f));
+        easel.Inside(moon, () => easel.Radiate(easel.Centre * new Vector2(1, 0.8f), 150, Colour.Hex(0x2E6478), Palette.Night));
+        easel.Line(moon, 3, Palette.Gilt);
+        easel.Around(77, () => easel.Fill("M150 14 L151.6 22 L150 31 L148.4 22 Z", Palette.Gold));
+        easel.IconHaze(Icon.Obelisk, easel.Centre, 190, 6, Colour.Black);
+        easel.Icon(Icon.Obelisk, easel.Centre, 184, Palette.Gilt);
+    }, detail: 2);
+
+    private static Sprite Paint(string name, float size, float tracking, float endsLarger) => Easel.Paint(Width, Height, easel =>
+    {
+        string letters = Lettering(name, size, tracking, endsLarger);
+        easel.Haze(letters, 16, Palette.Soul.At(0.3f));
+        easel.Haze(letters, 4, Colour.Black, width: 7);
+        easel.Line(letters, 3.2f, Palette.Bronze * 0.9f, Palette.Bronze * 0.35f);
+        easel.Fill(letters, Colour.White, Palette.PaleGold, Palette.Gold, Palette.Gold * 0.8f, Palette.Bronze);
+        easel.Inside(letters, () =>
+        {
+            easel.Haze(letters, 1.1f, Palette.Bronze.At(0.75f), width: 2.4f);
+            easel.Line("M0 128 L96 122 L150 136 L232 118 L300 131 L372 121 L430 138 L520 120 L596 133 L720 123", 1.2f, Palette.Night.At(0.7f));
+        });
+    }, detail: 2);
+
+    /// <summary>The outline of a word in the system's serif, centred and no wider than the picture.</summary>
+    private static string Lettering(string word, float size, float tracking, float endsLarger)
+    {
+        using SKTypeface typeface = SerifFor(word[0]);
+        using var outline = new SKPathBuilder();
+        float pen = 0;
+        foreach (var (index, letter) in word.Index())
+        {
+            using var font = new SKFont(typeface, index == 0 || index == word.Length - 1 ? size * endsLarger : size);
+            using SKPath glyph = font.GetTextPath($"{letter}", new SKPoint(pen, 0));
+            outline.AddPath(glyph);
+            pen += font.MeasureText($"{letter}") + tracking;
+        }
+
+        using SKPath raw = outline.Detach(), path = raw.Simplify() ?? new SKPath(raw);
+        float scale = MathF.Min(1, (Width - 70) / MathF.Max(pen, 1));
+        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Width / 2 - path.Bounds.MidX * scale, Baseline));
+        return path.ToSvgPathData();
+    }
+
+    private static SKTypeface SerifFor(char letter)
+    {
+        string[] families = ["Noto Serif", "Noto Serif CJK KR", "Georgia", "Batang", "AppleMyungjo", "serif"];
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+                .FirstOrDefault(face => face is not null && new SKFont(face).ContainsGlyph(letter))
+            ?? SKFontManager.Default.MatchCharacter(letter) ?? SKTypeface.CreateDefault();
+    }
+}

@@ -1,0 +1,80 @@
+using Stonewake.Content;
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>A real night with one monster of a kind in it, and a player who is made whole again after every frame.</summary>
+public sealed class DuelRing
+{
+    /// <summary>Clear of the obelisk and of the wall.</summary>
+    public static readonly Vector3 Middle = new(0, 0, 16);
+
+    private const int Night = 1;
+
+    public DuelRing(MonsterKind kind, int seed, int journey = 1, int weapon = 0)
+    {
+        StageEntry[] table = [new(Night, 1, kind.Name), new(Night + 1, 1, kind.Name)];
+        new PreparedGame { Seed = seed, Night = Night, Journey = journey, Weapon = weapon, Table = table }.Play();
+        PreparedGame.RunUntil(() => Battle.monsterList.Count > 0);
+        Subject = Battle.monsterList[0];
+
+        // The black knight is only ever summoned, inside the wall.
+        if (kind.Number == CHARTYPE.BLACK_KNIGHT) Subject.Position = Middle;
+        RunUntil(() => !Subject.IsIntangible, "never turned solid");
+    }
+
+    public static BattleMgr Battle => PreparedGame.Battle;
+
+    public static PlayerObj Player => Battle.playerObj;
+
+    public MonsterObj Subject { get; }
+
+    public HashSet<string> Seen { get; } = [];
+
+    public bool PlayerWasHurt { get; set; }
+
+    public bool AllIsQuiet => !Player.bCriticalSkill && Player.GetStandCheck() && !Subject.isAttack && Subject.GetAttackCheck();
+
+    public static MonsterObj Summon(int kind, Vector3 position)
+    {
+        SceneObject root = Resources.Load<Template>(Roster.Folder + Roster.NameOf(kind))!.Spawn(position, Quaternion.Identity);
+        MonsterObj monster = root.Get<MonsterObj>()!;
+        monster.SetMonType(1, bCheat: true);
+        monster.iLevel = 1;
+        return monster;
+    }
+
+    /// <summary>Sets the two apart, with the player at a bearing from the monster and turned by an angle from it.</summary>
+    public void Place(float gap, float bearing = 0, float playerTurn = 0)
+    {
+        if (Player.bCriticalSkill) return;
+
+        (Subject.Position, Subject.Rotation) = (Middle, Rotations.FromYaw(90));
+        Player.Position = Middle + Vectors.FromYaw(90 + bearing) * gap;
+        Player.Rotation = Rotations.FromYaw(270 + bearing + playerTurn);
+    }
+
+    public void Step()
+    {
+        // No blow may kill before the wound is mended.
+        Player.fHp = Player.fMaxHp = 100_000;
+        World.Step();
+        PlayerWasHurt |= Player.fHp < Player.fMaxHp;
+        Player.ClearUpsetCondition();
+        (Player.fEnergy, Player.Variable.fSoulEnergy) = (Player.fMaxEnergy, Const.c_fMaxSoulEnergy / 2);
+        if (Subject.Exists() && Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);
+    }
+
+    public void Run(float seconds, Action? eachFrame = null)
+    {
+        for (double end = Time.Real + seconds; Time.Real < end; Step()) eachFrame?.Invoke();
+    }
+
+    public void RunUntil(Func<bool> holds, string complaint, float limit = 30)
+    {
+        for (double end = Time.Real + limit; !holds(); Step())
+        {
+            if (Time.Real > end) throw new TimeoutException($"{complaint} (in {Subject.skillName}, the player in {Player.skillName})");
+        }
+    }
+}

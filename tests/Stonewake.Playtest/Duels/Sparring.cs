@@ -1,0 +1,107 @@
+using Stonewake.Content;
+using Stonewake.Game;
+using static Stonewake.Game.CHARTYPE;
+
+namespace Stonewake.Playtest;
+
+/// <summary>Lets a monster fight as it likes, against every posture of the player and at every level of its health.</summary>
+public sealed class Sparring(MonsterKind kind, int seed)
+{
+    private const int MostBouts = 24, PosturesABout = 60;
+    private const float PostureTime = 2.5f, LongestIdle = 90;
+
+    private readonly Dice dice = new(seed);
+
+    private enum Posture { Stand, Attack, Charge, DodgeSkill, Guard, Run, Sprint, Stunned, Down }
+
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>Whom a kind needs beside it to show all that it can do.</summary>
+    private int[] Allies => kind.Number switch
+    {
+        HOE_PEOPLE or SICKLE_PEOPLE or FIRE_PEOPLE or GIANT_PEOPLE => [STICK_PRIEST],
+        STICK_PRIEST => [HOE_PEOPLE],
+        MACE_PRIEST => [STICK_PRIEST, HOLE_HIGHPRIEST],
+        HOLE_HIGHPRIEST => [MACE_PRIEST, SWORD_KNIGHT],
+        CROSS_PRISONER or AGENT_HEATHEN => [DISH_MAID],
+        SPEAR_SOLDIER or BOSS_SUNGKNIGHT => [kind.Number],
+        BOSS_LADY => [BOSS_LADY, BOSS_LADY],
+        _ => [],
+    };
+
+    public void Run()
+    {
+        for (int bout = 0; bout < MostBouts && !Seen.IsSupersetOf(kind.Sheet.Attacks.Keys); bout++)
+        {
+            var ring = new DuelRing(kind, seed + bout, journey: 1 + bout / 2 % 2);
+            MonsterObj[] allies = bout % 2 == 0 ? [] :
+                [.. Allies.Where(ally => MonsterKind.Names.Contains(Roster.NameOf(ally))).Select(ally => DuelRing.Summon(ally, DuelRing.Middle + Vector3.UnitZ * 3))];
+            DuelRing.Battle.bEnemyInvincibility = true;
+            Fight(ring, allies);
+            Seen.UnionWith(ring.Seen);
+        }
+    }
+
+    private void Fight(DuelRing ring, MonsterObj[] allies)
+    {
+        MonsterObj subject = ring.Subject;
+        subject.bStandBy = kind.Number == BOSS_SUNGKNIGHT && allies.Length > 0;
+        double lastAttack = Time.Real;
+        for (int turn = 0; turn < PosturesABout && !subject.IsDead(); turn++)
+        {
+            Wear(subject, allies, turn);
+            Arrange(ring, allies);
+            var posture = (Posture)dice.Integer(0, (int)Posture.Down);
+            long start = Time.Frame;
+            ring.Run(PostureTime, () =>
+            {
+                Hold(posture, subject, Time.Frame - start);
+                if (subject.isAttack) lastAttack = Time.Real;
+            });
+            InputFeed.ReleaseAll();
+            if (Time.Real - lastAttack > LongestIdle) throw new TimeoutException($"stopped fighting ({subject.GetTypeInfo()})");
+        }
+    }
+
+    /// <summary>Its health runs down over the bout, and what the last blow would have brought about is brought about.</summary>
+    private static void Wear(MonsterObj subject, MonsterObj[] allies, int turn)
+    {
+        foreach (MonsterObj fighter in allies.Append(subject).Where(each => !each.IsDead()))
+        {
+            fighter.fHp = MathF.Max(fighter.fMaxHp * (1 - (turn + 1f) / PosturesABout), 1);
+        }
+
+        if (turn != PosturesABout * 2 / 3) return;
+
+        if (!subject.bImmortality) subject.SetImmortality();
+        subject.SetBossMalice(bDead: true);
+        if (subject.vnum == BOSS_SUNGKNIGHT) subject.SetHolySword();
+    }
+
+    private void Arrange(DuelRing ring, MonsterObj[] allies)
+    {
+        MonsterObj subject = ring.Subject;
+        bool raids = subject.vnum == BOSS_KING && subject.iCircleType >= 5;
+        if (raids || subject.IsIntangible || dice.Value() < 0.2f) return;
+
+        float gap = MathF.Max(dice.Pick([2, 3, 4, 6, 8, 10, 13, 17, 22, 32]) * subject.fRevisionDist, 1.2f);
+        ring.Place(gap, bearing: dice.Pick([0, 0, 0, 180]), playerTurn: dice.Pick([0, 0, 0, 180]));
+        if (DuelRing.Player.bCriticalSkill) return;
+
+        foreach (MonsterObj ally in allies) ally.Position = DuelRing.Middle + dice.Direction().Flat.Normalized * 2.5f;
+        DuelRing.Player.SetLockMonster(dice.Pick<MonsterObj?>([subject, subject, null, allies.FirstOrDefault()]), false);
+    }
+
+    private static void Hold(Posture posture, MonsterObj subject, long frame)
+    {
+        if (posture == Posture.Attack && frame % 12 == 0) Hands.Tap(PlayerAction.Attack);
+        if (posture == Posture.DodgeSkill && frame == 0) Hands.Tap(PlayerAction.Dodge);
+        if (posture is Posture.Charge or Posture.DodgeSkill) Hands.Hold(PlayerAction.Skill, frame is > 18 and < 110);
+        if (posture == Posture.Guard) Hands.Hold(PlayerAction.Guard, frame % 50 < 45);
+        if (posture is Posture.Run or Posture.Sprint) Hands.Steer(subject.Position - DuelRing.Player.Position);
+        if (posture == Posture.Sprint) Hands.Hold(PlayerAction.Dodge, frame > 2);
+        if (frame != 0 || posture is not (Posture.Stunned or Posture.Down)) return;
+
+        DuelRing.Player.SetHitBlend(posture == Posture.Down ? HitBlend.Down : HitBlend.PlayerStun, subject.Position, subject);
+    }
+}

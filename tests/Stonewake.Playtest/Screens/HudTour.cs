@@ -1,0 +1,104 @@
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>Everything that can lie over a fight: banners, gauges, hints, tutorial pages and the death screen.</summary>
+public sealed class HudTour : IScreenTour
+{
+    private const int LongestRun = 1000;
+
+    private static readonly int[] Weapons = [0, 100, 200, 300];
+    private static readonly int[] KneelingTexts = [7, 106, 107, 108];
+    private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
+
+    private static BattleMgr Battle => PreparedGame.Battle;
+
+    private static PlayerObj Player => Battle.playerObj;
+
+    public IEnumerable<string> Walk() => Fight().Concat(Notices()).Concat(Pages()).Concat(Death());
+
+    private static IEnumerable<string> Fight()
+    {
+        int language = Preferences.GetInt(SettingKey.LanguageType);
+        new PreparedGame
+        {
+            Grudge = 12840,
+            Table = [.. Ambush.Select(_ => new StageEntry(1, 1, "001_Zombie")), new(2, 1, "001_Zombie")],
+            Prepare = () => Preferences.SetInt(SettingKey.LanguageType, language),
+        }.Play();
+        Battle.gameData.iDieCount = LongestRun;
+        Battle.stageStartPopup.SetStateStart(Battle.iLastStage);
+        yield return "night-banner";
+
+        PreparedGame.RunUntil(() => !Battle.stageStartPopup.Owner.Active);
+        Battle.bInvincibility = true;
+        Player.Owner.SetLocalPose(new Vector3(-4, 0, -12), Quaternion.Identity);
+        PreparedGame.RunUntil(() => Battle.cameraMove.Position.Flat.DistanceTo(Player.Position) < 0.1f);
+        foreach (var (monster, offset) in Battle.monsterList.Zip(Ambush))
+        {
+            monster.Owner.SetLocalPose(Player.Position + offset, Rotations.Looking(-offset));
+        }
+
+        yield return "hud-pointer";
+
+        InputFeed.Tap(Control.W);
+        PreparedGame.RunUntil(() => Mouse.IsCaptured);
+        Player.AttackButton();
+        Wound();
+        Battle.monsterList[0].myHud!.SetPoint(0.6f);
+        Battle.monsterList[0].myHud!.AddDamageText("128", Colour.Red, 0, 0, 0);
+        yield return "hud-keys";
+    }
+
+    private static void Wound()
+    {
+        (Player.fHp, Player.fEnergy) = (Player.fMaxHp * 0.6f, Player.fMaxEnergy / 2);
+        (Player.fTotalBlood, Player.bBurn, Player.fTotalBurnCheckTime) = (60, true, 55);
+        (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSkill1, Battle.iMagicSkill3) = (1, 3, 10, 1);
+        Battle.playerMagic.InitButton();
+    }
+
+    /// <summary>Each hint, together with one of the banners and one of the kneeling texts, over a boss's bars.</summary>
+    private static IEnumerable<string> Notices()
+    {
+        Battle.bossList.Add(Battle.monsterList[0]);
+        Battle.bossList[0].vnum = CHARTYPE.BOSS_SUNGKNIGHT;
+        Battle.bossHpObj1.Active = Battle.bossHpObj2.Active = Battle.restartText.Owner.Active = true;
+        Battle.monsterList.ForEach(monster => monster.Enabled = false);
+        for (int turn = 0; turn < Hint.Count + Weapons.Length; turn++)
+        {
+            Player.iWeaponIdx = Weapons[turn % Weapons.Length];
+            Battle.guidePopup.iVnum = -1;
+            Battle.guidePopup.SetConditionGuide(turn < Hint.Count ? turn : Hint.Guard);
+            if (turn <= 10) Battle.SetMainGuide(turn);
+            else Battle.mainGuideMgr.SetUpsetGuide(turn % 5);
+            Battle.restartText.Text = Translation.GetStr(KneelingTexts[turn % KneelingTexts.Length]);
+            yield return $"hint-{turn:00}";
+        }
+
+        Player.iWeaponIdx = 0;
+    }
+
+    private static IEnumerable<string> Pages()
+    {
+        for (int page = 1; page <= GuideMgr.iGuideCnt; page++)
+        {
+            Battle.guideMgr.ShowGuide(page, bGamePlay: false);
+            yield return $"page-{page:00}";
+        }
+
+        Battle.guideMgr.BackClick();
+    }
+
+    private static IEnumerable<string> Death()
+    {
+        Player.fHp = 0;
+        Player.SetDead();
+        PreparedGame.RunUntil(() => Battle.dieMsg is { IsRunning: true, Opacity: >= 1 });
+        yield return "death-first";
+
+        string first = Battle.dieMsg.Text;
+        PreparedGame.RunUntil(() => Battle.dieMsg.Text != first && Battle.dieMsg.Opacity >= 1);
+        yield return "death-second";
+    }
+}

@@ -1,0 +1,26 @@
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>What the tours of the menus share.</summary>
+public static class MenuTour
+{
+    /// <summary>A game that keeps the language which the tour was begun in.</summary>
+    public static PreparedGame InLanguage(Action? prepare = null)
+    {
+        int language = Preferences.GetInt(SettingKey.LanguageType);
+        return new PreparedGame
+        {
+            Prepare = () =>
+            {
+                Preferences.SetInt(SettingKey.LanguageType, language);
+                prepare?.Invoke();
+            },
+        };
+    }
+
+    public static void Pass(float seconds)
+    {
+        for (double end = Time.Real + seconds; Time.Real < end;) World.Step();
+    }
+}

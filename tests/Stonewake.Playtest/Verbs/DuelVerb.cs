@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Stonewake.Content;
+
+namespace Stonewake.Playtest;
+
+/// <summary>Puts kinds of monster through their whole life, and every attack that they have.</summary>
+public sealed class DuelVerb : IVerb
+{
+    /// <param name="roster">Roster numbers with commas between them, or "all".</param>
+    public static void Run(Report report, string roster, int seed)
+    {
+        GameContent.Install();
+        string[] wanted = [.. roster.Split(',').Select(number => number.PadLeft(3, '0'))];
+        MonsterKind[] kinds = [.. MonsterKind.Names.Where(name => roster == "all" || wanted.Contains(name[..3])).Select(MonsterKind.Load)];
+        if (kinds.Length == 0) report.Problem($"There is no monster {roster}.");
+
+        int seen = 0, neverHit = 0, stalls = 0;
+        foreach (MonsterKind kind in kinds)
+        {
+            var sparring = new Sparring(kind, seed);
+            try
+            {
+                foreach (string miss in ReachTrial.Misses(kind, seed))
+                {
+                    neverHit++;
+                    report.Problem($"{kind.Name}: {miss}");
+                }
+
+                LastRites.Perform(kind, seed);
+                sparring.Run();
+            }
+            catch (TimeoutException stall)
+            {
+                stalls++;
+                report.Problem($"{kind.Name}: {stall.Message}");
+            }
+
+            seen += sparring.Seen.Count;
+            string[] unseen = [.. kind.Sheet.Attacks.Keys.Except(sparring.Seen)];
+            if (unseen.Length > 0) report.Problem($"{kind.Name}: never chose {string.Join(", ", unseen)}");
+        }
+
+        report.Figure("kinds", kinds.Length);
+        report.Figure("attacks_seen", seen);
+        report.Figure("attacks_total", kinds.Sum(kind => kind.Sheet.Attacks.Count));
+        report.Figure("never_hit", neverHit);
+        report.Figure("stalls", stalls);
+    }
+
+    public Command Describe()
+    {
+        var roster = new Argument<string>("roster") { Description = "Roster numbers such as 1,2,39, or all." };
+        var seed = new Option<int>("--seed");
+        var command = new Command("duel", "Try out kinds of monster against scripted postures.") { roster, seed };
+        command.SetAction(given => Report.Run(report => Run(report, given.GetValue(roster)!, given.GetValue(seed))));
+        return command;
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Stonewake.Content;
+using Stonewake.Desktop;
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>Runs in the real window for a test that works it from outside, and tells that test what is going on.</summary>
+public sealed class WindowVerb : IVerb
+{
+    private static readonly Dictionary<string, Action> Openings = new()
+    {
+        ["game"] = () =>
+        {
+            GameContent.Install();
+            World.LoadScene(0);
+        },
+        ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
+        ["theme"] = () => _ = new ThemeTour().Walk().First(),
+    };
+
+    /// <summary>One zombie, which has a long way to come.</summary>
+    private static StageEntry[] QuietNight => [new(1, 1, "001_Zombie"), new(2, 1, "001_Zombie")];
+
+    public Command Describe()
+    {
+        Argument<string> opening = new Argument<string>("opening").AcceptOnlyFromAmong([.. Openings.Keys]);
+        var command = new Command("window", "Open the window; each line of input is answered with a glimpse.") { opening };
+        command.SetAction(given => GameHost.Run("Stonewake", () =>
+        {
+            Openings[given.GetRequiredValue(opening)]();
+            World.Add(new SceneObject("Lookout") { Persistent = true }).Add<Lookout>();
+        }));
+        return command;
+    }
+
+    /// <summary>Auto-targeting would turn it, and only the test's own hand should.</summary>
+    private static void LeaveTheCameraAlone() => Preferences.SetInt(SettingKey.Auto, 0);
+}

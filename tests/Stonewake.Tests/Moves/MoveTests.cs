@@ -1,0 +1,145 @@
+using Stonewake.Content;
+
+namespace Stonewake.Tests;
+
+public sealed class MoveTests : WorldTest
+{
+    private const float Frame = 1f / 60;
+
+    public static TheoryData<string, Build> Performers => new()
+    {
+        { "two-hand", Build.Female },
+        { "great", Build.Giant },
+        { "polearm", Build.Gaunt },
+        { "shield", Build.Heavy },
+        { "dual", Build.Average },
+    };
+
+    [Theory]
+    [MemberData(nameof(Performers))]
+    public void NoMoveSinksIntoTheGroundOrStrikesBesideItsTarget(string grip, Build build)
+    {
+        var performer = new Performer(Rig.Of(build), grip);
+        foreach (string move in MoveLibrary.Groups.SelectMany(MoveLibrary.NamesIn).Where(name => !name.Contains('@')))
+        {
+            Take take = performer.Perform(move);
+            Assert.True(take.Strikes.All(strike => MathF.Abs(strike.Reach) > 0.4f), $"{move} misses.");
+            foreach (SceneObject[] bones in Play(performer, take.Clip, step: 3 * Frame))
+            {
+                Assert.True(bones.All(bone => bone.Position.Y > -0.08f), $"{move} sinks.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("walk", null)]
+    [InlineData("run", null)]
+    [InlineData("strafe-left", null)]
+    [InlineData("cut", null)]
+    [InlineData("cut", 3f)]
+    [InlineData("running-chop", 6f)]
+    [InlineData("stagger", null)]
+    public void AFootOnTheGroundDoesNotSlide(string move, float? travel)
+    {
+        var performer = new Performer(Rig.Of(Build.Average), "two-hand") { Scale = 1.4f };
+        Clip clip = performer.Perform(move, new Timing { Travel = travel }).Clip;
+        foreach (Bone foot in (Bone[])[Bone.LeftFoot, Bone.RightFoot])
+        {
+            // The point that the foot rocks on.
+            Vector3[] toes = [.. Play(performer, clip).Select(bones => bones[(int)foot].ToWorld(new(0, -Rig.AnkleHeight, 0.16f)))];
+            var grounded = toes.Zip(toes[1..]).Where(pair => pair.First.Y < 0.006f && pair.Second.Y < 0.006f).ToList();
+            Assert.NotEmpty(grounded);
+            Assert.InRange(grounded.Average(pair => pair.First.DistanceTo(pair.Second)) / Frame, 0, 0.3f);
+        }
+    }
+
+    [Theory]
+    [InlineData("cut", "two-hand", 1, 2.5f)]
+    [InlineData("flat-cut", "great", 2, 6)]
+    [InlineData("thrust", "polearm", 1.6f, 5)]
+    [InlineData("leap", "one-hand", 1, 7)]
+    [InlineData("running-chop", "one-hand", 1, 2.5f)]
+    public void AStrikeGoesThroughAnOrdinaryFigureAtTheDistanceAskedFor(string move, string grip, float scale, float distance)
+    {
+        var performer = new Performer(Rig.Of(Build.Average), grip) { Scale = scale };
+        Take take = performer.Perform(move, new Timing { HitsAt = distance, Windup = 0.8f });
+        Strike strike = Assert.Single(take.Strikes);
+        Assert.Equal(0.8f, strike.Open, 0.001f);
+
+        float nearest = Play(performer, take.Clip, strike.Open, strike.Close, Frame / 4)
+            .SelectMany(bones => Enumerable.Range(2, 11).Select(tenth => bones[(int)Bone.RightWeapon].ToWorld(Vector3.UnitZ * tenth / 10)))
+            .Where(point => point.Y < 1.9f)
+            .Min(point => point.Flat.DistanceTo(Vector3.UnitZ * distance));
+        Assert.InRange(nearest, 0, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("backhand")]
+    [InlineData("mirrored rising-cut")]
+    [InlineData("overhead")]
+    public void TheEdgeLeadsAndBothHandsStayOnTheHilt(string move)
+    {
+        var performer = new Performer(Rig.Of(Build.Heavy), "two-hand");
+        Take take = performer.Perform(move);
+        Vector3? before = null;
+        foreach (SceneObject[] bones in Play(performer, take.Clip, take.Strikes[0].Open, take.Strikes[0].Close - 2 * Frame))
+        {
+            SceneObject weapon = bones[(int)Bone.RightWeapon];
+            AssertNear(weapon.ToWorld(Vector3.UnitZ * -0.13f), bones[(int)Bone.LeftWeapon].Position, 0.05f);
+            if (before is { } earlier) Assert.InRange((weapon.Forward - earlier).AngleTo(-weapon.Up), 0, 25);
+            before = weapon.Forward;
+        }
+    }
+
+    [Fact]
+    public void AChainStrikesInTurnWithoutReturningToTheStanceAndAMirrorSwapsPairedHands()
+    {
+        var performer = new Performer(Rig.Of(Build.Average), "dual");
+        Take one = performer.Perform("cut"), chain = performer.Perform("cut + mirrored cut + kick");
+
+        Assert.Equal([Limb.Right, Limb.Left, Limb.RightFoot], chain.Strikes.Select(strike => strike.Limb));
+        Assert.InRange(chain.Strikes[1].Open - chain.Strikes[0].Close, 0.25f, one.Clip.Length - 0.3f);
+        float[] phases =
+            [.. chain.Strikes.SelectMany(each => new[] { each.WindUp, each.Commit, each.Open, each.Close }), chain.Recovery, chain.Clip.Length];
+        Assert.Equal(phases.Order(), phases);
+    }
+
+    [Fact]
+    public void EveryLoopEndsInThePoseThatItBeganWith()
+    {
+        var performer = new Performer(Rig.Of(Build.Average), "one-hand", "shambling");
+        IEnumerable<string> names = MoveLibrary.Groups.SelectMany(MoveLibrary.NamesIn).Where(name => !name.Contains('@'));
+        foreach (Clip loop in names.Select(name => performer.Perform(name, new Timing { InPlace = true }).Clip).Where(clip => clip.Loops))
+        {
+            Vector3[][] ends = [.. Play(performer, loop, 0, loop.Length, loop.Length - 1e-4f)
+                .Select(bones => bones.Select(bone => bone.Position).ToArray())];
+            Assert.True(ends[0].Zip(ends[1], Vector3.Distance).Max() < 0.03f, $"{loop.Name} jumps.");
+        }
+    }
+
+    [Fact]
+    public void AWrongNameIsReportedWhereItWasWritten()
+    {
+        var performer = new Performer(Rig.Of(Build.Average), "bare");
+        var written = new Reference("cut + pirouette", new Source("monsters/x.yaml", 7));
+        Assert.Equal(
+            "content/monsters/x.yaml:7: there is no move called 'pirouette'",
+            Assert.Throws<ContentException>(() => performer.Perform(written)).Message);
+    }
+
+    /// <summary>The same bones again and again, posed and carried along as at each moment of a stretch of the clip.</summary>
+    private static IEnumerable<SceneObject[]> Play(
+        Performer performer, Clip clip, float from = 0, float? until = null, float step = Frame)
+    {
+        SceneObject figure = new("figure");
+        Animator animator = figure.Add(new Animator { Bones = performer.Rig.Assemble(figure) });
+        animator.Bones[(int)Bone.Root].LocalScale = new Vector3(performer.Scale);
+        for (float time = from; time <= (until ?? clip.Length); time += step)
+        {
+            animator.Show(clip, time);
+            figure.Position = clip.TravelAt(time);
+            yield return animator.Bones;
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Stonewake.Game;
+
+namespace Stonewake.Tests;
+
+public sealed class BattleHudTests : HudTest
+{
+    public BattleHudTests() => Begin();
+
+    private static PlayerMagic Magic => Battle.playerMagic;
+
+    [Fact]
+    public void A_rise_runs_the_pre_bar_up_before_the_main_bar_shows_it()
+    {
+        UIBarMgr bar = Spawn(new UIBarMgr { GuageBar = new UiImage(), GuagePreBar = new UiImage(), NewValue = 0.25f });
+        Seconds(2);
+
+        bar.UpdateValue(3f, 4f);
+        Frames(10);
+        Assert.Equal(0.25f, bar.GuageBar!.Fill, tolerance: 0.001f);
+        Assert.InRange(bar.GuagePreBar!.Fill, 0.6f, 0.75f);
+
+        Seconds(1);
+        Assert.Equal((0.75f, 0), (bar.GuageBar.Fill, bar.GuagePreBar.Fill));
+    }
+
+    [Fact]
+    public void Life_is_rounded_up_and_soul_energy_down()
+    {
+        (Player.fHp, Player.fMaxHp, Player.Variable.fSoulEnergy) = (0.2f, 550.5f, 99.9f);
+
+        Frames(1);
+
+        Assert.Equal(("1/550.5", "99"), (Battle.charHpText.Text, Battle.spiritualPowerText.Text));
+    }
+
+    [Theory]
+    [InlineData(CHARTYPE.BOSS_SUNGKNIGHT, 0.2f, 0.6f)]
+    [InlineData(CHARTYPE.BOSS_LADY, 0.4f, 1)]
+    public void The_pair_of_bosses_has_a_bar_each_and_any_other_group_shares_one(int roster, float first, float second)
+    {
+        TrainingPost one = AddPost(new(9, 0, 9)), other = AddPost(new(9, 0, -9));
+        (one.vnum, one.fHp, other.fHp, other.iSungKnightNum) = (roster, 200, 600, 1);
+        Battle.bossList.AddRange(one, other);
+
+        Frames(1);
+
+        Assert.Equal((first, second), (Battle.bossHp1.NewValue, Battle.bossHp2.NewValue));
+    }
+
+    [Theory]
+    [InlineData(0.001f, 0, 12, 12, true)]
+    [InlineData(0.95f, 0, 119, 120, false)]
+    [InlineData(0.2f, 30, 72, 72, true)]
+    [InlineData(0, 60, 500, 120, true)]
+    [InlineData(0, 0, 500, 0, false)]
+    public void A_cure_is_priced_by_the_gravest_ailment(float burn, float poisonLeft, float soul, float price, bool can)
+    {
+        Player.fTotalBurn = burn * Player.Variable.fResistBurn;
+        (Player.bPoison, Player.fTotalPoisonCheckTime, Player.Variable.fSoulEnergy) = (poisonLeft > 0, poisonLeft, soul);
+
+        Battle.UpdateUpsetCondition();
+
+        Assert.Equal((price, can), (Battle.fNeedSoulEnergy, Player.bUpsetCondition));
+        Assert.Equal((burn > 0, poisonLeft > 0), (Battle.burnObj.Active, Battle.poisonObj.Active));
+        Assert.Equal(poisonLeft > 0, Battle.charHp.GuageImg.Colour != Colour.White);
+    }
+
+    [Fact]
+    public void Low_life_raises_its_hint_once_until_life_has_risen_again()
+    {
+        foreach (var (share, isRaised) in ((float, bool)[])[(0.25f, true), (0.1f, false), (0.5f, false), (0.2f, true)])
+        {
+            Player.fHp = Player.fMaxHp * share;
+            Frames(1);
+            Assert.Equal(isRaised, Battle.guidePopup.iVnum == Hint.Recover);
+            Seconds(GuidePopup.Seconds + 0.1f);
+        }
+    }
+
+    [Fact]
+    public void Casts_spend_saved_charges_and_move_on_round_the_slots_until_none_is_left()
+    {
+        (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSlot3) = (5, 1, 2);
+        (Battle.iMagicSkill5, Battle.iMagicSkill1, Battle.iMagicSkill2) = (1, 2, 1);
+        Magic.InitButton();
+        Click(Magic.changeBtn);
+
+        List<(int Magic, string Count, bool CanChange)> casts = [];
+        while (Magic.MagicBtn.Owner.Active)
+        {
+            casts.Add((Magic.GetMagicVnum(), Magic.MagicCnt.Text, Magic.changeBtn.Active));
+            Magic.SetIdx();
+            Magic.RefreshButton();
+        }
+
+        Assert.Equal([(1, "2", true), (1, "1", true), (2, "1", true), (5, "1", false)], casts);
+        Assert.Equal((-1, new Vector2(-300, -180)), (Magic.iIdx, Battle.guidePopup.Rect.AnchoredPosition));
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill1, -1));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_options_choose_the_camera_stick_and_hide_the_buttons(bool isFixed, bool hides)
+    {
+        (Options.m_bRightJoystick, Options.m_bButtonHide) = (isFixed, hides);
+
+        Battle.ChangeRightJoystick();
+
+        Assert.Equal((isFixed, !isFixed), (Battle.fixRightJoystick.IsRunning, Battle.rightJoystick.IsRunning));
+        Assert.Equal((hides, !hides), (Battle.rectRightPad.IsRunning, Battle.btnHide[0].IsShowing));
+    }
+
+    [Fact]
+    public void Only_a_change_of_auto_targeting_is_announced()
+    {
+        Assert.False(Battle.mainGuideMgr.IsRunning);
+
+        Click(Battle.autoTargetingCheck.Owner);
+
+        Assert.Equal((false, 0), (Options.m_bAutoTargeting, Preferences.GetInt(SettingKey.Auto)));
+        Assert.Equal("Auto-targeting off", Battle.mainGuideMgr.guideText.Text);
+    }
+}

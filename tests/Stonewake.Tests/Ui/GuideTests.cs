@@ -1,0 +1,107 @@
+using Stonewake.Game;
+using Stonewake.Playtest;
+
+namespace Stonewake.Tests;
+
+public sealed class GuideTests : HudTest
+{
+    private static GuideMgr Book => Battle.guideMgr;
+
+    [Fact]
+    public void The_first_page_pauses_once_the_night_banner_has_gone_and_is_never_offered_again()
+    {
+        Begin(showsPages: true);
+
+        float waited = PreparedGame.RunUntil(() => Book.IsRunning);
+        Assert.Equal(StageStartPopup.Seconds, waited, tolerance: 0.1f);
+        Assert.Equal((1, eGameState.ePAUSE, 0), (Book.PageNumber, Battle.gameState, Time.Scale));
+        Assert.Equal(1, PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag));
+
+        // The key that closes the page must not go on to open the options.
+        InputFeed.Tap(Control.Escape);
+        Frames(2);
+        Battle.GuideView(1, bGamePlay: true);
+        Frames(2);
+        Assert.Equal((false, eGameState.ePLAYING, 1), (Book.IsRunning, Battle.gameState, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(eGameState.eBOSSAPPEAR, false, false)]
+    [InlineData(eGameState.ePLAYING, true, false)]
+    [InlineData(eGameState.ePLAYING, false, true)]
+    public void Pages_wait_for_plain_play_and_then_come_one_at_a_time(eGameState state, bool finisher, bool backAttack)
+    {
+        BeginWithPagesUnread();
+        (Battle.gameState, Player.bCriticalSkill, Battle.bBackAttackAction) = (state, finisher, backAttack);
+
+        foreach (int page in (int[])[5, 5, 12]) Battle.GuideView(page, bGamePlay: true);
+        Frames(5);
+        Assert.Equal((false, state), (Book.IsRunning, Battle.gameState));
+
+        (Battle.gameState, Player.bCriticalSkill, Battle.bBackAttackAction) = (eGameState.ePLAYING, false, false);
+        List<int> shown = [];
+        for (Frames(2); Book.IsRunning; Frames(2))
+        {
+            shown.Add(Book.PageNumber);
+            Book.BackClick();
+        }
+
+        Assert.Equal([5, 12], shown);
+    }
+
+    [Fact]
+    public void Browsing_starts_at_the_first_page_and_wraps_both_ways_through_all_of_them()
+    {
+        BeginWithPagesUnread();
+        Battle.GuideView(17, bGamePlay: false);
+        Assert.Equal(("5 / 22", eGameState.ePLAYING), (Book.count.Text, Battle.gameState));
+        Book.BackClick();
+
+        Book.Owner.Active = true;
+        Book.LeftGuide();
+        Assert.Equal("22 / 22", Book.count.Text);
+
+        for (int turn = 0; turn <= GuideMgr.iGuideCnt; turn++) Book.RightGuide();
+        Assert.Equal(GuideMgr.iGuideCnt, Book.guideParent.Children.Count);
+        Assert.Equal("Guide1", Assert.Single(Book.guideParent.Children, page => page.Active).Name);
+    }
+
+    [Fact]
+    public void The_same_hint_is_not_restarted_but_another_replaces_it()
+    {
+        Begin();
+        GuidePopup hints = Battle.guidePopup;
+        hints.SetConditionGuide(Hint.Dodge);
+        Seconds(3);
+
+        hints.SetConditionGuide(Hint.Dodge);
+        Assert.Equal(2, hints.fActTime, tolerance: 0.05f);
+
+        hints.SetConditionGuide(Hint.Guard);
+        Assert.Equal(GuidePopup.Seconds, hints.fActTime);
+        Assert.Equal([true, true, false], hints.guideInfo.Select(row => row.IsRunning));
+    }
+
+    [Fact]
+    public void With_hints_off_only_ailments_are_announced()
+    {
+        Begin();
+        Options.m_bGuidePlay = false;
+
+        Battle.guidePopup.SetConditionGuide(Hint.Combo);
+        Battle.SetMainGuide(Banner.Drain);
+        Assert.False(Battle.guidePopup.IsRunning || Battle.mainGuideMgr.IsRunning);
+
+        Battle.mainGuideMgr.SetUpsetGuide(1);
+        Assert.StartsWith("Burning", Battle.mainGuideMgr.guideText.Text, StringComparison.Ordinal);
+        Seconds(MainGuideMgr.Seconds + 0.1f);
+        Assert.False(Battle.mainGuideMgr.IsRunning);
+    }
+
+    private static void BeginWithPagesUnread()
+    {
+        Begin();
+        Seconds(StageStartPopup.Seconds + 0.1f);
+        Battle.guideFlag = 0;
+    }
+}

@@ -1,0 +1,98 @@
+using Stonewake.Game;
+
+namespace Stonewake.Tests;
+
+public sealed class OverheadHudTests : HudTest
+{
+    private readonly TrainingPost post;
+    private readonly HudMgr hud;
+
+    public OverheadHudTests()
+    {
+        Begin();
+        post = AddPost(new Vector3(0, 0, 10));
+        hud = HudMgr.CreateFor(post);
+        Frames(1);
+    }
+
+    private SceneObject Arrow => hud.myOutScreenArrow!;
+
+    [Theory]
+    [InlineData(2, 0.5f, 5, 1280, 360, 1, 0)]
+    [InlineData(0.5f, 3, 5, 640, 720, 0, 1)]
+    [InlineData(0.75f, 0.5f, -5, 0, 360, -1, 0)]
+    [InlineData(0.5f, 0.5f, -5, 640, 0, 0, -1)]
+    public void The_arrow_sits_on_the_rim_and_points_out_also_for_what_is_straight_behind(
+        float x, float y, float depth, float rimX, float rimY, float pointX, float pointY)
+    {
+        hud.UpdateArrow(new Vector3(x, y, depth), isVisible: true);
+
+        Assert.True(Arrow.Active);
+        AssertNear(new Vector3(rimX, rimY, 0), Arrow.Position);
+        AssertNear(new Vector3(pointX, pointY, 0), Arrow.Up);
+    }
+
+    [Theory]
+    [InlineData(40, 2, true, true)]
+    [InlineData(40.01f, 2, true, false)]
+    [InlineData(10, 0.9f, true, false)]
+    [InlineData(10, 2, false, false)]
+    public void Only_the_living_near_the_obelisk_and_off_screen_get_an_arrow(float far, float x, bool lives, bool shows)
+    {
+        post.Position = Vector3.UnitZ * far;
+
+        hud.UpdateArrow(new Vector3(x, 0.5f, 5), lives);
+
+        Assert.Equal(shows, Arrow.Active);
+    }
+
+    [Fact]
+    public void It_stands_over_the_head_hides_behind_the_camera_and_goes_with_its_character()
+    {
+        Camera camera = Camera.Main!;
+        post.Position = camera.Position.Flat + camera.Owner.Forward.Flat * 12 + camera.Owner.Right * 3;
+        Frames(1);
+        AssertNear(camera.WorldToScreen(post.hudPoint!.Position) with { Z = 0 }, hud.Position, tolerance: 0.1f);
+
+        post.Position = camera.Position.Flat - camera.Owner.Forward.Flat * 5;
+        Frames(1);
+        Assert.True(hud.Position.Z < 0);
+
+        Battle.monsterList.Remove(post);
+        post.Owner.DestroyNow();
+        Frames(2);
+        Assert.False(hud.Exists() || Arrow.Exists());
+    }
+
+    [Theory]
+    [InlineData(2.5f, "+2")]
+    [InlineData(3.5f, "+4")]
+    [InlineData(-2.5f, "-2")]
+    [InlineData("37", "37")]
+    public void Numbers_are_signed_and_rounded_to_even_and_texts_kept(object value, string shown)
+    {
+        hud.AddDamageText(value, Colour.Red, 0, 0, 0);
+
+        Assert.Equal(shown, hud.TextObj.GetInChildren<UiText>()!.Text);
+    }
+
+    [Fact]
+    public void A_label_stays_then_rises_and_fades_and_is_used_again()
+    {
+        hud.AddDamageText(5, Colour.Red, delayTime: 0, stayTime: 1, size: 1);
+        UiText label = hud.TextObj.GetInChildren<UiText>()!;
+        Assert.Equal(hud.myDamageText.enemyFontColor, label.Colour);
+
+        Seconds(0.9f);
+        Assert.Equal((Vector3.Zero, 2, true), (label.Owner.LocalPosition, label.Owner.LocalScale.X, hud.hitGauge.Active));
+
+        Seconds(1);
+        Assert.True(label is { Opacity: > 0 and < 1, Owner.LocalPosition.Y: > 20 });
+        Assert.False(hud.hitGauge.Active);
+
+        Seconds(1);
+        Assert.False(hud.myDamageText.isVisible);
+        hud.AddDamageText(6, HudText.HealingBlue, 0, 0, 0);
+        Assert.Equal(("+6", HudText.HealingBlue), (label.Text, label.Colour));
+    }
+}

@@ -1,0 +1,85 @@
+using Stonewake.Playtest;
+
+namespace Stonewake.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public void A_click_in_the_real_window_works_a_button_and_shows_in_the_picture()
+    {
+        using var window = new LiveWindow(display, "theme");
+        Glimpse before = window.AwaitFrames(20);
+        SeenWidget primary = before.Widget("Primary")!, box = before.Widget(nameof(Toggle))!;
+
+        Texture ticked = display.Photograph();
+        Assert.InRange(Share(ticked, primary, colour => colour.R > 2 * colour.G), 0.4f, 0.95f);
+        Assert.InRange(Share(ticked, primary, IsBright), 0.05f, 0.5f);
+        Assert.True(Share(ticked, box, IsBright) > 0.1f, "The tick is not drawn.");
+
+        window.Click(nameof(Toggle));
+
+        Assert.Equal(0, Share(display.Photograph(), box, IsBright));
+        window.Close();
+    }
+
+    [Fact]
+    public void The_on_screen_sticks_and_buttons_move_turn_and_attack()
+    {
+        using var window = new LiveWindow(display, "night");
+
+        Expect(window, "mousemove 300 500 mousedown 1 sleep 0.2 mousemove 300 650", HasMoved, "mouseup 1");
+        Expect(window, "mousemove 800 330 mousedown 1 sleep 0.2 mousemove 950 330", HasTurned, "mouseup 1");
+        SeenWidget attack = window.Look().Widget("Attack")!;
+        Expect(window, $"mousemove {attack.X} {attack.Y} click 1", HasSwung);
+
+        Assert.False(window.Look().MouseIsCaptured);
+        window.Close();
+    }
+
+    [Fact]
+    public void Keys_and_mouse_move_turn_and_attack()
+    {
+        using var window = new LiveWindow(display, "night");
+
+        Expect(window, "keydown s", HasMoved, "keyup s");
+        Assert.True(window.AwaitFrames(5).MouseIsCaptured);
+        Expect(window, "mousemove_relative 150 0 sleep 0.1 mousemove_relative 150 0", HasTurned);
+        Expect(window, "keydown Left", HasTurned, "keyup Left");
+        Expect(window, "click 1", HasSwung);
+
+        display.Do("key v");
+        window.Await(glimpse => !glimpse.MouseIsCaptured, "the pointer set free");
+        window.Close();
+    }
+
+    private static bool HasMoved(SeenFighter before, SeenFighter now) =>
+        Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z)) > 2;
+
+    private static bool HasTurned(SeenFighter before, SeenFighter now) =>
+        MathF.Abs(Maths.TurnBetween(before.CameraYaw, now.CameraYaw)) > 20;
+
+    private static bool HasSwung(SeenFighter before, SeenFighter now) => now.Swings > before.Swings;
+
+    private static bool IsBright(Colour colour) => colour is { R: > 0.7f, G: > 0.6f };
+
+    /// <summary>How much of the middle of a widget is of some colour.</summary>
+    private static float Share(Texture picture, SeenWidget widget, Func<Colour, bool> matches)
+    {
+        const int Side = 16;
+        return Enumerable.Range(0, Side * Side)
+            .Average(i => matches(picture[widget.X - Side / 2 + i % Side, widget.Y - Side / 2 + i / Side]) ? 1f : 0);
+    }
+
+    /// <summary>Does something, waits for its effect on the fighter, and lets go.</summary>
+    private void Expect(LiveWindow window, string deed, Func<SeenFighter, SeenFighter, bool> effect, string? end = null)
+    {
+        SeenFighter before = window.AwaitFrames().Fighter!;
+        display.Do(deed);
+        window.Await(glimpse => effect(before, glimpse.Fighter!), $"the effect of \"{deed}\"");
+        if (end is not null) display.Do(end);
+    }
+}
