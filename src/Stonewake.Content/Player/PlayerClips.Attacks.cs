@@ -31,7 +31,7 @@ internal sealed partial class PlayerClips
         Take take = Perform(name);
         if (take.Strikes is not [var first, ..]) throw style.Grip.Error($"the move for '{name}' strikes no blow");
 
-        float start = fromRest ? AfterEntry : 0;
+        var (start, entered) = fromRest ? (AfterEntry, AfterEntry) : (0, AfterBriefEntry);
         float commit = MathF.Max(first.Open - 0.04f, start);
         return take.Clip.With(
         [
@@ -39,8 +39,7 @@ internal sealed partial class PlayerClips
             At(start, nameof(PlayerObj.OnAttackStep), 0),
             At(commit, nameof(PlayerObj.OnAttackStep), 1),
             At(commit, nameof(PlayerObj.OnAttackRotate), 1),
-            .. Cuts(
-                take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), MathF.Max(start, AfterBriefEntry)),
+            .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), entered),
             .. Recovery(take, take.Strikes.Max(strike => strike.Close)),
         ]);
     }
