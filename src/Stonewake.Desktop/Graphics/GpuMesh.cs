@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Stonewake.Desktop;
@@ -6,15 +7,17 @@ namespace Stonewake.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const float PatchWidth = 10;
+    private const int Remembered = 12;
 
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly List<Patch> patches = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuMesh(Mesh mesh)
     {
-        OrderedDictionary<PackedVertex, int> corners = new(mesh.Vertices.Length);
+        List<PackedVertex> corners = new(mesh.Vertices.Length);
         List<int> indices = new(mesh.Vertices.Length);
         foreach (var patch in Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => PatchOf(mesh, triangle)))
         {
@@ -28,8 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 {
                     Vertex vertex = face[reversed ? 2 - i : i];
                     (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-                    corners.TryAdd(PackedVertex.From(vertex), 0, out int index);
-                    indices.Add(index);
+                    indices.Add(Share(corners, PackedVertex.From(vertex)));
                 }
             }
 
@@ -38,7 +40,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
-        Gl.Upload<PackedVertex>(Gl.ArrayBuffer, [.. corners.Keys], Gl.StaticDraw);
+        Gl.Upload<PackedVertex>(Gl.ArrayBuffer, CollectionsMarshal.AsSpan(corners), Gl.StaticDraw);
         Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
         Gl.Upload<int>(Gl.IndexBuffer, CollectionsMarshal.AsSpan(indices), Gl.StaticDraw);
         PackedVertex.DescribeLayout();
@@ -71,6 +73,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteVertexArrays, layout);
         Gl.Free(Gl.DeleteBuffers, vertexBuffer);
         Gl.Free(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    /// <summary>The index of a corner. Only the last few are searched for its twin, as a driver remembers no more.</summary>
+    private static int Share(List<PackedVertex> corners, PackedVertex corner)
+    {
+        for (int i = Math.Max(corners.Count - Remembered, 0); i < corners.Count; i++)
+        {
+            if (corners[i].Position.X == corner.Position.X && corners[i] == corner) return i;
+        }
+
+        corners.Add(corner);
+        return corners.Count - 1;
     }
 
     /// <summary>Squares near the origin, and wider ones far out, where there is less.</summary>

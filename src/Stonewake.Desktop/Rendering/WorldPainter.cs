@@ -8,7 +8,7 @@ public sealed unsafe class WorldPainter
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
-    private readonly Lazy<GpuTexture> noise = new(() => new GpuTexture(StockTextures.Noise));
+    private readonly Task<Texture> noise = Task.Run(() => StockTextures.Noise);
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly FrameBlock frame = new();
@@ -81,7 +81,7 @@ public sealed unsafe class WorldPainter
         Gl.DepthFunc(Gl.LessOrEqual);
         if (Quality.Level == QualityLevel.High) shadows.Draw(view, list.Solids);
         frame.Upload(view, list.Lights, shadows);
-        noise.Value.Bind(Sampler.Noise);
+        textures[noise.Result].Bind(Sampler.Noise);
 
         (onto.Samples?.Destination ?? onto.Scene.Destination).Bind();
         Colour background = camera.Background ?? Colour.Black;
