@@ -29,11 +29,18 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void The_game_keeps_its_folder_to_itself_survives_any_size_and_pauses_without_the_focus()
+    public void A_second_copy_gives_way_to_the_first()
+    {
+        using var window = new LiveWindow(display, "game");
+
+        Assert.Equal(1, RunToEnd("dotnet", Playtest, "window", "game").ExitCode);
+        window.Close();
+    }
+
+    [Fact]
+    public void The_game_survives_any_size_and_pauses_without_the_focus()
     {
         using var window = new LiveWindow(display, "night");
-        Assert.Equal(1, RunToEnd("dotnet", Playtest, "window", "game").ExitCode);
-
         int wide = window.AwaitFrames().Widget("Attack")!.X;
         display.Do("search --name Stonewake windowsize 1 1 sleep 0.5 search --name Stonewake windowsize 640 700");
         window.Await(glimpse => glimpse.Widget("Attack")?.X is > 480 and < 640, "the buttons in the narrow window");
