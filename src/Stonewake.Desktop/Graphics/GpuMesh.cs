@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Stonewake.Desktop;
 
-/// <summary>A solid mesh on the graphics card, sorted into patches so that a large one need not be drawn whole.</summary>
+/// <summary>
+/// A solid mesh on the graphics card, sorted into patches so that a large one need not be drawn whole.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const float PatchWidth = 10;
@@ -75,7 +77,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteBuffers, indexBuffer);
     }
 
-    /// <summary>The index of a corner. Only the last few are searched for its twin, as a driver remembers no more.</summary>
+    /// <summary>
+    /// The index of a corner. Only the last few are searched for its twin, as a driver remembers no more.
+    /// </summary>
     private static int Share(List<PackedVertex> corners, PackedVertex corner)
     {
         for (int i = Math.Max(corners.Count - Remembered, 0); i < corners.Count; i++)
@@ -125,7 +129,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         private static uint Pack(Vector4 values)
         {
             Vector4 whole = Vector4.Round(values);
-            return (uint)((int)whole.X & 255 | ((int)whole.Y & 255) << 8 | ((int)whole.Z & 255) << 16 | (int)whole.W << 24);
+            return (uint)((int)whole.X & 255 | ((int)whole.Y & 255) << 8
+                | ((int)whole.Z & 255) << 16 | (int)whole.W << 24);
         }
     }
 }

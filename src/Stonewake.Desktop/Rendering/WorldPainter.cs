@@ -27,13 +27,17 @@ public sealed unsafe class WorldPainter
         Snapshot.Developer = Capture;
     }
 
-    /// <summary>A graphics card smooths edges best with several samples a pixel. In software that takes too long.</summary>
+    /// <summary>
+    /// A graphics card smooths edges best with several samples a pixel. In software that takes too long.
+    /// </summary>
     public bool Multisamples { get; set; } = !Gl.IsSoftware;
 
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
-    /// <summary>Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.</summary>
+    /// <summary>
+    /// Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.
+    /// </summary>
     public void Draw()
     {
         DrawTally.Reset();
@@ -85,7 +89,8 @@ public sealed unsafe class WorldPainter
 
         (onto.Samples?.Destination ?? onto.Scene.Destination).Bind();
         Colour background = camera.Background ?? Colour.Black;
-        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.ClearColor(
+            background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
         solids.Draw(view, list.Solids);
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);
