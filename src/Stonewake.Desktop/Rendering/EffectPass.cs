@@ -91,7 +91,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
     private void AddBillboard(Billboard billboard)
     {
         Vector2 size = new Vector2(1, billboard.Aspect) * billboard.CurrentSize * ScaleOf(billboard);
-        Vector3 centre = billboard is Decal { Facing: Facing.Ground } ? OnTheFloor(billboard.Position) : billboard.Position;
+        Vector3 centre = billboard is Decal { Facing: Facing.Ground }
+            ? OnTheFloor(billboard.Position) : billboard.Position;
         if (billboard.Age >= billboard.Life || !view.Sees(centre, size.X + size.Y)) return;
 
         float heading = billboard.Facing == Facing.Ground ? billboard.Owner.Forward.Yaw : 0;
