@@ -51,7 +51,7 @@ public static class KeeperPanel
     {
         row.Button(Icon.Blessing, At.Left(0, 0, 50, 50), () => hub.ClickStatDesc(HubTopic.Blessing));
         SceneObject face = row.Button(At.Fill(58, 0, 0, 0), hub.BlessUpClick, ButtonKind.Cell).Face;
-        hub.blessText = face.Text(LabelTexts.Blessing, TextStyle.Button, At.UpperLeft(14, 8, 176, 30), Alignment.Left);
+        hub.blessText = face.Text(LabelTexts.Blessing, TextStyle.Button, At.UpperLeft(14, 8, 176, 30), Alignment.Left).Backlit();
         hub.blessLevel = face.Text("", TextStyle.Heading with { Size = 18 }, At.LowerLeft(14, 8, 176, 26), Alignment.Left);
         hub.needBlessGrudge = face.Price(At.Right(4, 0, 94, 30), 19, out hub.needBlessIcon);
     }

@@ -12,7 +12,7 @@ public static class MagicShop
         MagicMenu shop = holder.Add(new MagicMenu { midNightMgr = hub, equipArrow = new SceneObject[MagicMenu.Magics] });
         SceneObject page = holder.LargePage(LabelTexts.Magic, () => shop.SetMagicMenu(false));
         page.Button(Icon.Check, LabelTexts.Ok, At.LowerRight(40, 36, 236, 48), () => shop.SetMagicMenu(true), ButtonKind.Primary);
-        shop.grudgeText = HubScreen.AddPurse(page);
+        shop.grudgeText = HubScreen.AddPurse(page).Backlit();
 
         (shop.haveCnt1, shop.needMagicGrudge1) = AddRow(page, 1, shop);
         (shop.haveCnt2, shop.needMagicGrudge2) = AddRow(page, 2, shop);
@@ -42,7 +42,7 @@ public static class MagicShop
         row.Button(Icon.Minus, At.Right(262, 0, 44, 44), () => Trade(false));
         row.Button(Icon.Plus, At.Right(76, 0, 44, 44), () => Trade(true));
         shop.equipArrow[magic - 1] = row.Button(Icon.Right, At.Right(2, 0, 48, 48), () => shop.EquipMagic(magic)).Owner;
-        return (row.Text("", TextStyle.Number, At.Right(122, 0, 138, 36)), price);
+        return (row.Text("", TextStyle.Number, At.Right(122, 0, 138, 36)).Backlit(), price);
 
         void Trade(bool buys)
         {

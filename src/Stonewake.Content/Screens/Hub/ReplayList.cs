@@ -20,7 +20,7 @@ public static class ReplayList
     private static void Furnish(Button button, RestoreMenu list)
     {
         NightInfoCell cell = button.Owner.Add<NightInfoCell>();
-        cell.nightText = button.Face.Text("", TextStyle.Button, At.Fill(52, 8, 2, 2), Alignment.Left);
+        cell.nightText = button.Face.Text("", TextStyle.Button, At.Fill(52, 8, 2, 2), Alignment.Left).Backlit();
         UiImage sign = button.Face.Symbol(Icon.Moon, At.Left(16, 0, 24, 24), Palette.Gold);
         SceneObject mark = button.Face.Frame(At.Fill());
         button.Clicked += cell.Click;

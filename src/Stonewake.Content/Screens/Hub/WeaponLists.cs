@@ -48,7 +48,7 @@ public static class WeaponLists
         button.Face.Image(Art.Glow, At.Left(0, 0, 88, 70), Colour.Hex(0x4A6A9A, 0.5f));
         return (
             button.Face.Picture(null, At.Left(12, 0, 64, 64)),
-            button.Face.Text("", TextStyle.Button, At.Fill(92, rightMargin, 4, 4), Alignment.Left));
+            button.Face.Text("", TextStyle.Button, At.Fill(92, rightMargin, 4, 4), Alignment.Left).Backlit());
     }
 
     private static void FurnishShopCell(Button button)

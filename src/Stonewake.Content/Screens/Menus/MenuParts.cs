@@ -55,7 +55,7 @@ public static class MenuParts
         {
             Button button = parent.Button(place, clicked, kind);
             button.Face.Symbol(icon, At.Left(16, 0, 24, 24), Palette.Gold);
-            button.Face.Text(textId, TextStyle.Button, At.Fill(46, 22, 2, 2));
+            button.Face.Text(textId, TextStyle.Button, At.Fill(46, 16, 2, 2)).Wraps = false;
             return button;
         }
 
@@ -110,6 +110,13 @@ public static class MenuParts
             });
             return parent.List(place, cellSize, columns).Owner.Add(new ReuseableScroller { itemPreset = cell });
         }
+    }
+
+    /// <summary>Backs the letters with a pale colour, since a dimmed red alone could hardly be read on dark stone.</summary>
+    public static UiText Backlit(this UiText text)
+    {
+        text.Outline = new TextOutline(Palette.Bone, 0.01f) { IgnoresTextOpacity = true };
+        return text;
     }
 
     public static Place RowAt(int row, Vector2 size) => At.Centre(0, MenuLook.RowY(row), size.X, size.Y);

@@ -65,7 +65,7 @@ public static class SettingsPage
     private static SceneObject AddSwitch(SceneObject row, Action flipped)
     {
         SceneObject track = row.Button(At.Right(0, 0, 106, 38), flipped, ButtonKind.Cell).Face;
-        SceneObject knob = track.Image(Art.PrimaryButton, At.Centre(66, 48)).Owner;
+        SceneObject knob = track.Image(Art.ButtonGlow, At.Centre(66, 48)).Owner;
         track.Symbol(Icon.Check, At.Centre(-25, 0, 20, 20));
         track.Symbol(Icon.Close, At.Centre(25, 0, 17, 17));
         return knob;

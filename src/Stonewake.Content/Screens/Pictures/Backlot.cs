@@ -21,8 +21,8 @@ public static class Backlot
             mount.LookAt(centre);
             mount.Add(new Camera { FieldOfView = FieldOfView, LayerMask = Layers.Mask(Layer), Background = Colour.Clear });
 
-            AddLamp(set, centre + new Vector3(-0.7f, 0.5f, -0.9f) * span, Colour.Hex(0xFFDDB0), 1.5f, span);
-            AddLamp(set, centre + new Vector3(0.9f, 0.2f, -0.1f) * span, Colour.Hex(0x86B8FF), 1.1f, span);
+            AddLamp(set, centre + new Vector3(-0.7f, 0.5f, -0.9f) * span, Colour.Hex(0xFFDDB0), 1.15f, span);
+            AddLamp(set, centre + new Vector3(0.9f, 0.2f, -0.1f) * span, Colour.Hex(0x86B8FF), 0.9f, span);
             set.Branch().ForEach(each => each.Layer = Layer);
             return set;
         }));

@@ -22,7 +22,7 @@ public static class Portraits
     /// <param name="At">How far into its move the figure is caught, 0 to 1.</param>
     /// <param name="Frame">The height of the picture, in heights of the figure.</param>
     public sealed record Sitting(
-        Reference Figure, Reference? Bearing = null, string Move = "stand", float At = 0, float Yaw = -24, float Frame = 1.42f)
+        Reference Figure, Reference? Bearing = null, string Move = "stand", float At = 0, float Yaw = -30, float Frame = 1.42f)
     {
         public (SceneObject Subject, Vector3 Centre, float Height) Stage()
         {

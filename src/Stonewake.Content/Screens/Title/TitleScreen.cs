@@ -16,7 +16,8 @@ public static class TitleScreen
         menu.titleAudio = AddMusic(holder, "Title music", "music/title");
 
         SceneObject canvas = holder.AddChild(Parts.Canvas("Title canvas", MenuScreens.TitleOrder)).Catching();
-        canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.85f));
+        UiImage vignette = canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.85f));
+        canvas.EachFrame(() => vignette.Enabled = menu.titleObj.Active);
         AddPrompt(canvas, menu);
         AddMainMenu(canvas, menu);
         TitlePages.AddTo(canvas, menu);
@@ -60,8 +61,13 @@ public static class TitleScreen
     {
         menu.titleMenuObj = canvas.Group("Prompt");
         (menu.sprKo, menu.sprAll) = (TitleArt.Korean, TitleArt.Latin);
-        menu.title = menu.titleMenuObj.Picture(null, At.Centre(-210, 110, TitleArt.Width, TitleArt.Height), Colour.White.At(0));
-        menu.titleImg = menu.title.Owner.Hidden().Add(Fade(eUIFadeFXActType.FadeIn, 1));
+        menu.title = menu.titleMenuObj.Picture(null, At.Centre(-270, 150, TitleArt.Width, TitleArt.Height), Colour.White.At(0));
+        menu.titleImg = menu.title.Owner.Hidden().Add(new UIFadeFX
+        {
+            m_FXType = eUIFadeFXType.OnEnable,
+            m_FXActType = eUIFadeFXActType.FadeIn,
+            m_FXTweenType = eUIFadeFXTweenType.Linear,
+        });
 
         // A fade stops at two thirds, so the name is drawn once more on top, all the way up.
         FadeGroup twin = menu.title.Owner.Group("Full strength").Fading();
@@ -74,21 +80,13 @@ public static class TitleScreen
         Button anywhere = menu.touchToStart.Add<ButtonSound>();
         anywhere.Clicked += menu.TouchToStart;
         Control[] keys = [.. Enum.GetValues<Control>().Where(key => key is < Control.F1 or > Control.F12)];
-        UiText words = menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Centre(-210, -190, 640, 36));
+        UiText words = menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Centre(-270, -280, 640, 36));
         menu.touchToStart.EachFrame(() =>
         {
             words.Opacity = 0.75f + 0.25f * Maths.Sin((float)Time.Real * 140);
             if (Array.Exists(keys, Input.Pressed)) anywhere.Click();
         });
     }
-
-    private static UIFadeFX Fade(eUIFadeFXActType act, float seconds) => new()
-    {
-        m_FXType = eUIFadeFXType.OnEnable,
-        m_FXActType = act,
-        m_FXTweenType = eUIFadeFXTweenType.Linear,
-        m_Time = seconds,
-    };
 
     private static void AddMainMenu(SceneObject canvas, MainMenuMgr menu)
     {
