@@ -20,6 +20,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -45,6 +46,18 @@ public sealed unsafe class Speakers : IDisposable
         mixer.Dispose();
         mixer = null;
     }
+
+    /// <summary>Without a sound card it would fill the terminal with what one line of ours says.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+
+        nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&SayNothing);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void SayNothing() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) =>

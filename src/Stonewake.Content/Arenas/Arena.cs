@@ -55,7 +55,7 @@ public abstract class Arena
 
     private Template Model()
     {
-        Site site = new(seed: Name[^1]);
+        Site site = new(seed: Name[^1], Air().MoonYaw);
         LayFloor(site);
         RaiseSkyline(site);
         Action<SceneObject> furnish = site.Finish();

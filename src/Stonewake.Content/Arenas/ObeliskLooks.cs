@@ -10,8 +10,8 @@ public static class ObeliskLooks
 
     private const float ShaftFoot = 1.5f;
     private const float ShaftTop = 7.3f;
-    private const float FootHalfWidth = 0.68f;
-    private const float TopHalfWidth = 0.44f;
+    private const float FootHalfWidth = 0.6f;
+    private const float TopHalfWidth = 0.42f;
 
     private static readonly Colour Awake = Colour.Hex(0x58d8ff);
     private static readonly Colour Banked = Colour.Hex(0xffa848);
@@ -29,8 +29,8 @@ public static class ObeliskLooks
     public static SceneObject Play()
     {
         SceneObject look = Assemble("Play look", AwakeMesh.Value, Awake);
-        SceneObject crown = look.AddChild("Splinters", Vector3.UnitY * 5.6f);
-        crown.Add(new MeshRenderer { Mesh = Splinters.Value, CastsShadow = false });
+        SceneObject crown = look.AddChild("Splinters", Vector3.UnitY * 6.2f);
+        crown.Add(new MeshRenderer { Mesh = Splinters.Value, CastsShadow = false, GivesWay = true });
         crown.Add(new Fx_Rotate { rotationSpeedX = 0, rotationSpeedY = 14 });
         look.AddChild("Beacon").Add(new LineRenderer
         {
@@ -45,7 +45,7 @@ public static class ObeliskLooks
             Shape = Shape.Sigil,
             Size = 7,
             Spin = 2,
-            Colour = Awake with { A = 0.42f },
+            Colour = Awake with { A = 0.32f },
             Material = new Material(Shader.Additive),
         });
         return look;
@@ -56,9 +56,9 @@ public static class ObeliskLooks
     private static SceneObject Assemble(string name, Mesh mesh, Colour light)
     {
         SceneObject look = new(name);
-        look.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+        look.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, GivesWay = true });
         SceneObject heart = look.AddChild("Heart", Vector3.UnitY * 3.4f);
-        heart.Add(new Light { Colour = light, Range = 11, Intensity = 1.5f, Flicker = 0.05f });
+        heart.Add(new Light { Colour = light, Range = 11, Intensity = 1.25f, Flicker = 0.05f });
         heart.Add(new Billboard { Colour = light with { A = 0.4f }, Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
         heart.Add(new ParticleSystem(Weather.Motes(light * 1.2f, rate: 9) with
         {
@@ -107,8 +107,8 @@ public static class ObeliskLooks
         foreach (string stroke in rune.Split(' '))
         {
             Vector3 from = Place(stroke[0]), to = Place(stroke[1]);
-            Vector3 aside = Vector3.Cross(to - from, Vector3.UnitZ).Normalized * 0.024f;
-            mesh.Face(glow, Vector3.UnitZ, from - aside, from + aside, to + aside, to - aside);
+            Vector3 along = (to - from).Normalized * 0.022f, aside = Vector3.Cross(along, Vector3.UnitZ);
+            mesh.Face(glow, Vector3.UnitZ, from - aside, from - along, from + aside, to + aside, to + along, to - aside);
         }
     }
 
@@ -117,7 +117,7 @@ public static class ObeliskLooks
         MeshBuilder mesh = new();
         mesh.Around(7, _ =>
         {
-            using (mesh.At(new(0, mesh.Dice.Spread(0.9f), 1.45f), pitch: mesh.Dice.Spread(14), scale: mesh.Dice.Between(0.6f, 1.1f)))
+            using (mesh.At(new(0, mesh.Dice.Spread(0.9f), 1.15f), pitch: mesh.Dice.Spread(14), scale: mesh.Dice.Between(0.6f, 1.1f)))
             {
                 mesh.Column(Stone * 1.3f, 4, (-0.4f, 0), (-0.03f, 0.13f, new Paint(Awake, Surface.Glow)), (0.03f, 0.13f, Stone * 1.3f), (0.3f, 0));
             }

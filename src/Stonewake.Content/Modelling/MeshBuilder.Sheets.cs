@@ -55,12 +55,10 @@ public partial class MeshBuilder
             {
                 for (int column = 0; column < Columns; column++)
                 {
-                    Vector3 area = Vector3.Cross(
-                        Point(row + 1, column + 1) - Point(row, column),
-                            Point(row + 1, column) - Point(row, column + 1));
+                    var (first, opposite) = (Point(row, column), Point(row + 1, column + 1));
+                    Vector3 area = Vector3.Cross(opposite - first, Point(row + 1, column) - Point(row, column + 1));
                     normals[row, column] = Direction(area);
-                    bulge += Vector3.Dot(area, Point(row, column) - middles[row] + Point(row + 1,
-                        column + 1) - middles[row + 1]);
+                    bulge += Vector3.Dot(area, first - middles[row] + opposite - middles[row + 1]);
                 }
             }
 

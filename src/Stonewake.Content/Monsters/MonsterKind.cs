@@ -41,6 +41,9 @@ public sealed class MonsterKind
 
     public Controller? SecondForm { get; }
 
+    /// <summary>Finishers are made for a victim 2 ahead, and grabs for one at arm's length.</summary>
+    private float[] Gaps => Sheet.Gaps ?? [2, 2, 2, 0.95f * Figure.Scale, 0.95f * Figure.Scale];
+
     public static void Install()
     {
         Resources.Register("Texture/Common/DissolveTex", MonsterTextures.Dissolve);
@@ -66,7 +69,7 @@ public sealed class MonsterKind
         (monster.fRevisionDist, monster.fRotateSpeed, monster.iWeaponIdx) = (Sheet.DistanceScale, Sheet.TurnSpeed, Sheet.WeaponIndex);
         (monster.fSteal, monster.fGrudge, monster.fBossGrudge) = (Sheet.Steal, Sheet.Grudge, Sheet.BossGrudge);
         monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.At));
-        monster.criticalPos = [.. Sheet.Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
+        monster.criticalPos = [.. Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
         (monster as BossArchBishopObj)?.controller = SecondForm!;
 
         foreach (string clip in Controller.Clips.Select(clip => clip.Name).Distinct())

@@ -76,7 +76,7 @@ public sealed record MonsterSheet
     public List<Anchor> Volley { get; init; } = [];
 
     /// <summary>How far in front of the player it stands in the three finishers, in its grab and in its ground grab.</summary>
-    public float[] Gaps { get; init; } = [2, 2, 2, 1.2f, 1.2f];
+    public float[]? Gaps { get; init; }
 }
 
 /// <summary>What a blade meets, which chooses the sound.</summary>

@@ -21,7 +21,7 @@ public sealed class Performer
         Reference manner = bearing ?? "upright";
         (Rig, Grip, Bearing) = (rig, grip.In(MoveLibrary.Grips, "grip"), manner.In(MoveLibrary.Bearings, "bearing"));
         styles = [$"{grip}@{manner}", grip, .. Grip.Like, manner];
-        Poses = new PoseReader(Grip, styles);
+        Poses = new PoseReader(Grip, Bearing, styles);
         Stance = Carriage(StanceName);
     }
 
@@ -90,7 +90,7 @@ public sealed class Performer
     {
         Pose pose = default;
         Poses.Named(StanceName).Then(Poses.Named(name)).LayOver(ref pose);
-        if (Bearing.Posture is { } posture) Poses.Read(posture.Entries).AddTo(ref pose);
+        Poses.Posture.AddTo(ref pose);
         return pose;
     }
 

@@ -6,6 +6,7 @@ internal static partial class Gl
     public const int ColourBit = 0x4000, DepthBit = 0x0100;
     public const int Clockwise = 0x0900, Anticlockwise = 0x0901, LessOrEqual = 0x0203;
     public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
+    public const int ConstantAlpha = 0x8003, OneMinusConstantAlpha = 0x8004;
     public const int Triangles = 4;
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;

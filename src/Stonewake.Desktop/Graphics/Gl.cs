@@ -28,6 +28,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, int, void> BlendFunc =
         (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
+    public static readonly delegate* unmanaged<float, float, float, float, void> BlendColor =
+        (delegate* unmanaged<float, float, float, float, void>)Find("glBlendColor");
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
         (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");

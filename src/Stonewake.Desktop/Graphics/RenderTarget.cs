@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stonewake.Desktop;
 
 /// <summary>Textures to draw into: colour, and depth if asked for.</summary>
@@ -64,6 +66,11 @@ internal readonly unsafe record struct Destination(uint Framebuffer, int Width, 
         Bind();
         byte[] pixels = new byte[Width * Height * 4];
         fixed (byte* first = pixels) Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
-        return new Texture(Width, Height, [.. pixels.Chunk(Width * 4).Reverse().SelectMany(row => row)]);
+
+        // OpenGL's rows run upwards. Reversing the whole and then each row turns them over.
+        Span<uint> whole = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        whole.Reverse();
+        for (int row = 0; row < Height; row++) whole.Slice(row * Width, Width).Reverse();
+        return new Texture(Width, Height, pixels);
     }
 }

@@ -7,6 +7,7 @@ internal static unsafe class ScreenTriangle
 
     public static void Draw()
     {
+        Gl.FrontFace(Gl.Anticlockwise);
         Gl.BindVertexArray(EmptyLayout);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         DrawTally.Count(1);

@@ -6,6 +6,9 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
     /// <summary>Limbs and blades reach well outside the pose that a figure was modelled in.</summary>
     private const float PoseAllowance = 2;
 
+    private const float GivesWayFrom = 6;
+    private const float GivenWayAt = 4;
+
     public SkinnedMeshRenderer? Skin => Renderer as SkinnedMeshRenderer;
 
     public Shader Shader => Renderer.Material.Shader;
@@ -32,6 +35,10 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
         float radius = mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * (posed ? PoseAllowance : 1);
         return new Solid(renderer, mesh, placement, Vector3.Transform(mesh.Centre, placement), radius);
     }
+
+    public float OpacityFor(View view) => Renderer is MeshRenderer { GivesWay: true } && view.Camera.IsMain
+        ? Maths.Lerp(0.2f, 1, Maths.Progress(GivenWayAt, GivesWayFrom, (Renderer.Position - view.Position).Flat.Length()))
+        : 1;
 
     /// <summary>Gives a program the top three rows of each bone's matrix; a rigid mesh has one bone.</summary>
     public unsafe void Pose(GpuProgram program)

@@ -3,32 +3,52 @@ namespace Stonewake.Desktop;
 /// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
 internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
+    private static readonly Solid Understudy = new(
+        new MeshRenderer { Material = new Material(Shader.Figure) }, new Mesh(new Vertex[3]), Matrix4x4.Identity, default, 0);
+
+    private readonly Queue<Features> unrehearsed = new([Features.Skinned, Features.Skinned | Features.Marked, 0, Features.Marked]);
     private readonly ProgramFamily<Features> figures = new("figure");
     private readonly ProgramFamily<Features> scenery = new("scenery");
 
     [Flags]
     private enum Features { Fine = 1, Skinned = 2, Marked = 4, Ground = 8, Grass = 16 }
 
+    private static Features QualityFeatures => Quality.Level == QualityLevel.High ? Features.Fine : 0;
+
     public void Draw(View view, List<Solid> solids)
     {
         foreach (Solid solid in solids)
         {
-            if (!view.Sees(solid.Centre, solid.Radius)) continue;
-
-            Features features = FeaturesOf(solid);
-            GpuProgram program = (solid.IsFigure ? figures : scenery)[features];
-            program.Use();
-            solid.Pose(program);
-            if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
-            else DressScenery(program, solid.Renderer.Material);
-            if ((features & Features.Marked) != 0) BindMarks(solid.Renderer.Material);
-            meshes[solid.Mesh].Draw(solid.Skin is null ? view : null, solid.Placement);
+            if (view.Sees(solid.Centre, solid.Radius) && solid.OpacityFor(view) == 1) Draw(view, solid, FeaturesOf(solid));
         }
+    }
+
+    /// <summary>Blends in what has given way to the camera, once all that is behind it has been drawn.</summary>
+    public unsafe void DrawSeeThrough(View view, List<Solid> solids)
+    {
+        Gl.BlendFunc(Gl.ConstantAlpha, Gl.OneMinusConstantAlpha);
+        foreach (Solid solid in solids)
+        {
+            float opacity = solid.OpacityFor(view);
+            if (opacity == 1) continue;
+
+            Gl.BlendColor(0, 0, 0, opacity);
+            Draw(view, solid, FeaturesOf(solid));
+        }
+    }
+
+    /// <summary>
+    /// Draws nothing with one more of the programs that a fight will need. Drivers finish compiling at the first draw,
+    /// which would otherwise be a stutter at the first monster, or the first blood.
+    /// </summary>
+    public void Rehearse(View view)
+    {
+        if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures);
     }
 
     private static Features FeaturesOf(in Solid solid)
     {
-        Features features = Quality.Level == QualityLevel.High ? Features.Fine : 0;
+        Features features = QualityFeatures;
         if (solid.Skin is not null) features |= Features.Skinned;
         if (solid.Shader == Shader.Ground) features |= Features.Ground;
         if (solid.Shader == Shader.Grass) features |= Features.Grass;
@@ -77,6 +97,17 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             material.GetFloat(ShaderProperty.GroundSpotY) * reach,
             reach > 0 ? 1 : 1 - material.GetFloat(ShaderProperty.GrassSpot, 1),
             material.GetFloat(ShaderProperty.Nearness, 1)));
+    }
+
+    private void Draw(View view, in Solid solid, Features features)
+    {
+        GpuProgram program = (solid.IsFigure ? figures : scenery)[features];
+        program.Use();
+        solid.Pose(program);
+        if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
+        else DressScenery(program, solid.Renderer.Material);
+        if ((features & Features.Marked) != 0) BindMarks(solid.Renderer.Material);
+        meshes[solid.Mesh].Draw(solid.IsFigure ? null : view, solid.Placement);
     }
 
     private void BindMarks(Material material)

@@ -88,12 +88,15 @@ public sealed unsafe class WorldPainter
         Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
         solids.Draw(view, list.Solids);
+        if (Screen.FramesDrawn > 0) solids.Rehearse(view);
 
-        Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);
         if (camera.Background is null) sky.Draw(view);
-        onto.Samples?.ResolveInto(onto.Scene);
         Gl.Enable(Gl.Blend);
+        solids.DrawSeeThrough(view, list.Solids);
+        onto.Samples?.ResolveInto(onto.Scene);
+
+        Gl.Disable(Gl.CullFace);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         effects.Draw(list);
 

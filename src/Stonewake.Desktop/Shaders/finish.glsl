@@ -42,7 +42,7 @@ void main() {
     pixel.rgb = mix(pixel.rgb, read(theBlurred, point).rgb, blur * focus.w);
 #endif
 #ifdef BLOOM
-    pixel.rgb += read(theGlow, point).rgb * (1.0 - 0.6 * pixel.rgb) * 0.85;
+    pixel.rgb += read(theGlow, point).rgb * (1.0 - 0.6 * pixel.rgb) * 1.15;
 #endif
     vec2 outward = point - 0.5;
     pixel.rgb = mix(vec3(brightness(pixel.rgb)), pixel.rgb, grade.z);

@@ -44,22 +44,29 @@ void main() {
     vec3 sight = (world - eye.xyz) / range, mirrored = reflect(sight, normal);
     float grazing = 1.0 - saturate(-dot(normal, sight));
     float metal = isKind(paint.w, METAL), glow = isKind(paint.w, GLOW);
-    float gloss = 0.045 + 0.085 * isKind(paint.w, SKIN) + 0.4 * metal;
+    float gloss = 0.035 + 0.075 * isKind(paint.w, SKIN) + 0.3 * metal;
     vec3 colour = paint.rgb / 255.0 * tint.rgb, albedo = colour * colour;
 
     float fill = saturate(dot(normal, toFill.xyz)) * (1.0 - normal.y);
-    vec3 light = ambient.rgb * (0.95 + fill) + lamplight(world, normal) * 1.2
+    vec3 light = ambient.rgb * (1.15 + fill) + lamplight(world, normal) * 1.2
         + vec3(0.26, 0.23, 0.19) * pool(world);
     vec3 inShadow = albedo * (light + surroundings(mirrored) * metal * 0.8);
+#ifdef GROUND
+    // Water and polish mirror the fog, more and more as the eye skims them.
+    inShadow += square(grazing * grazing) * (gloss - 0.035) * 2.8 * fogColour(sight) * fogColour(sight);
+#endif
     float sheen = eighth(max(dot(mirrored, toMoonlight.xyz), 0.0)) * (0.25 + grazing * grazing) * gloss;
     vec3 fromMoon = moonlight.rgb * (albedo * saturate(dot(normal, toMoonlight.xyz)) * 1.45 + sheen * (0.45 + albedo));
 
     vec3 shining = colour * 1.3 * mix(0.45, 1.0, spot.w);
-    lit = vec4(mix(expose(inShadow + fromMoon), shining, glow), saturate(1.3 - range * 0.012) * (1.0 - glow));
+    lit = vec4(mix(expose(inShadow + fromMoon), shining, glow), saturate(1.3 - range * 0.012) * (1.0 - glow) * (1.0 - 0.8 * metal));
     haze = vec4(
         fogColour(sight) * mix(0.66, 1.0, lowness(world.y)), max(fogShare(range, world.y) * (1.0 - 0.6 * glow), tint.w));
 #ifdef FINE
-    grainPlace = (world.xz + world.y * vec2(0.55, -0.8)) * 0.085;
+    grainPlace = world.xz * 0.085;
+#ifndef SHADOWED
+    if (abs(normal.y) < 0.7) grainPlace = vec2(abs(normal.x) > abs(normal.z) ? world.z : world.x, world.y * 1.6) * 0.05;
+#endif
 #endif
 #ifdef SHADOWED
     shaded = vec4(mix(expose(inShadow), shining, glow), saturate(range * 0.03 - 0.25) * 0.45);
@@ -71,14 +78,16 @@ void main() {
     vec3 colour = lit.rgb;
     float mist = haze.a;
 #ifdef SHADOWED
-    float moonlit = unshaded(theSceneryShadow, shadowPlaces.xy) * unshaded(theFigureShadow, shadowPlaces.zw);
+    float moonlit = mix(0.25, 1.0, unshaded(theSceneryShadow, shadowPlaces.xy))
+        * unshaded(theFigureShadow, shadowPlaces.zw);
     float drift = read(theNoise, grainPlace * 0.165 + eye.w * vec2(0.005, 0.0025)).r;
     colour = mix(shaded.rgb, colour, moonlit);
     mist += (1.0 - mist) * smoothstep(0.4, 0.95, drift) * shaded.a;
 #endif
 #ifdef FINE
     vec4 grain = read(theNoise, grainPlace) - 0.5;
-    colour *= 1.0 + (clamp(grain.a * 1.6, -0.3, 0.3) * 0.34 + grain.g * 0.2) * lit.a;
+    float stain = clamp((grain.a + grain.g * 0.3) * 30.0, -1.0, 1.0);
+    colour *= 1.0 + (stain * 0.04 + grain.r * 0.2 + grain.g * 0.16) * lit.a;
 #endif
     pixel = vec4(mix(colour, haze.rgb, mist), 1.0);
 }

@@ -10,6 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
+    /// <summary>The numbers stand for no OpenGL at all, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] SignsOfNoOpenGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+
     public GameWindow(string title, bool hidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -40,13 +44,12 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Overhear(int level, sbyte* format, sbyte* arguments)
     {
-        string message = new(format);
-        if (message.Contains("Failed to initialize GLFW")) Abort("there is no display to open a window on");
-        if (message.Contains("Failed to initialize Window")) Abort("this display does not offer OpenGL 3.3");
-        if (message.StartsWith("SHADER", StringComparison.Ordinal))
-        {
-            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
-        }
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        bool Says(string words) => message.Contains(words, StringComparison.Ordinal);
+
+        if (Says("Failed to initialize GLFW")) Abort("there is no display to open a window on");
+        if (Array.Exists(SignsOfNoOpenGl, Says)) Abort("this display does not offer OpenGL 3.3");
+        if (Says("SHADER")) Log.Error(message);
     }
 
     private static void Abort(string reason)

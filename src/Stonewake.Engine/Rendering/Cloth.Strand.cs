@@ -11,6 +11,7 @@ public sealed partial class Cloth
         private const float AirDrag = 6;
         private const float Breeze = 1.6f;
         private const float Headwind = 4, StrongestHeadwind = 32;
+        private const float Flutter = 0.55f;
         private const int SettlingSteps = 8;
 
         /// <summary>
@@ -69,6 +70,7 @@ public sealed partial class Cloth
 
                 // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
                 Vector3 pull = levelling * Heading(Reach(i)) * Gravity + headwind + Wind(before) * breeze;
+                pull += away * headwind.Length() * Ripple(i);
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
                 Vector2 angles = Limited(before + velocity * elapsed - start);
                 Vector3 free = start + Direction(angles) * length;
@@ -93,6 +95,10 @@ public sealed partial class Cloth
             float phase = (float)(Time.Now % (MathF.Tau * 100)) * 2.1f + place.X * 5 + place.Z * 4;
             return new Vector3(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f));
         }
+
+        /// <summary>A wave that runs down the strand, out of step with its neighbours'.</summary>
+        private float Ripple(int bone) =>
+            (float)Math.Sin(Time.Now * 13 - bone * 1.9 + tip.X * 55) * bone * Flutter;
 
         /// <summary>Undoes the wearer's lean. On one who tumbles or lies, cloth stays along the body instead.</summary>
         private Quaternion Levelling() => Rotations.Slerp(

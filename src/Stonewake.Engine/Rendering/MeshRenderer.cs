@@ -7,6 +7,9 @@ public sealed class MeshRenderer() : Renderer(Shader.Lit)
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A promise that it never moves, so that its shadow is drawn once and its unseen parts can be skipped.</summary>
+    /// <summary>A promise that it never moves, so that its shadow is drawn only once.</summary>
     public bool IsStatic { get; init; }
+
+    /// <summary>Whether it turns see-through as the main camera comes close, so as not to hide what is behind it.</summary>
+    public bool GivesWay { get; init; }
 }

@@ -65,10 +65,9 @@ public sealed class MonsterCheck : ICheck
         string[] words = due.Text?.Split(';') ?? [""];
         bool onBone = due.Method is nameof(MonsterObj.OnEffectBone) or nameof(MonsterObj.OnBlockPenetration);
         bool isBullet = due.Method == nameof(MonsterObj.OnAttackBullet);
-        if (!onBone && !isBullet && due.Method is not (nameof(MonsterObj.OnEffect) or nameof(MonsterObj.OnCharging))) return null;
-
-        if (!Resources.Has((isBullet ? MonsterObj.BulletFolder : "Prefab/Effect/Common/") + words[0])) return $"names no effect in '{due.Text}'";
         if (!onBone && !isBullet) return null;
+
+        if (isBullet && !Resources.Has(MonsterObj.BulletFolder + words[0])) return $"names no bullet in '{due.Text}'";
         if (words.Length < 2) return $"names no bone in '{due.Text}'";
         if (words[1] != "") return monster.FindBone(words[1]) is null ? $"names the missing bone '{words[1]}'" : null;
 

@@ -8,7 +8,7 @@ public sealed class ArenaSheet : ISheet
 {
     private static readonly (string Label, Vector3 From, Vector3 To)[] Views =
     [
-        ("north", new(-3, 3, -17), new(-2, 2.2f, -9.5f)),
+        ("north", new(-4.5f, 2.6f, -13), new(-4.5f, 1.9f, -5.5f)),
         ("east, from the field", new(8, 3.2f, 9), new(15.5f, 2.2f, 7)),
         ("south, at the ring", new(4, 2.6f, -28), new(2, 2.2f, -35.5f)),
         ("from above", new(36, 22, -26), new(0, 0, 4)),

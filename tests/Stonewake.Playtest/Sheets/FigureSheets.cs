@@ -27,8 +27,10 @@ public sealed class FigureSheets : ISheet
         foreach (string[] page in names.Chunk(5)) order.Save(ActionShots.Of(page, camera), $"action-{page[0]}");
         if (order.Subject is null or "cast")
         {
-            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index()) order.Save(Cast(page),
-                $"cast-{index + 1}");
+            foreach (var (index, page) in Figure.Names.Chunk(PerPage).Index())
+            {
+                order.Save(Cast(page), $"cast-{index + 1}");
+            }
         }
 
         floor.DestroyNow();

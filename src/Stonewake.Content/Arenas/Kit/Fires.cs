@@ -91,14 +91,23 @@ public static class Fires
             if (range > 0) halo.Add(new Light { Colour = colour, Range = range, Intensity = 1.8f, Flicker = 0.06f });
         });
 
-    /// <summary>An iron fire basket on three legs.</summary>
+    /// <summary>An iron basket of coals, low enough to see a fight over.</summary>
+    public static void FireBowl(this Site site, Flame? flame = null)
+    {
+        MeshBuilder mesh = site.Mesh;
+        Paint coals = new Paint((flame ?? Flame.Wood).Body * 0.7f, Surface.Glow) { Variation = 0.3f };
+        mesh.Column(Iron, 8, (-0.05f, 0.3f), (0.06f, 0.2f), (0.15f, 0.36f), (0.34f, 0.47f), (0.34f, 0.4f, coals), (0.44f, 0));
+        mesh.Around(8, _ => mesh.Spike(Iron, new(0, 0.28f, 0.44f), new(0, 0.6f, 0.54f), 0.045f, 3));
+        site.Fire(new(0, 0.35f, 0), 0.85f, flame);
+    }
+
+    /// <summary>The same on three legs.</summary>
     public static void Brazier(this Site site, Flame? flame = null)
     {
         MeshBuilder mesh = site.Mesh;
-        mesh.Around(3, _ => mesh.Tube(Iron, 4, 0.035f, 0.05f, new(0, -0.05f, 0.45f), new(0, 0.2f, 0.26f), new(0, 0.6f, 0.1f), new(0, 0.95f, 0.24f)));
-        mesh.Column(Iron, 8, (0.82f, 0.08f), (0.95f, 0.34f), (1.14f, 0.46f), (1.14f, 0.39f, new Paint((flame ?? Flame.Wood).Body, Surface.Glow)), (1.24f, 0));
-        mesh.Around(8, _ => mesh.Spike(Iron, new(0, 1.08f, 0.43f), new(0, 1.42f, 0.53f), 0.045f, 3));
-        site.Fire(new(0, 1.15f, 0), 0.9f, flame);
+        mesh.Around(3, _ =>
+            mesh.Tube(Iron, 4, 0.04f, 0.05f, new(0, -0.05f, 0.45f), new(0, 0.2f, 0.26f), new(0, 0.6f, 0.1f), new(0, 1, 0.24f)));
+        using (mesh.At(Vector3.UnitY * 0.9f)) site.FireBowl(flame);
     }
 
     /// <summary>Logs in a ring of stones.</summary>

@@ -81,14 +81,17 @@ public static class Masonry
         mesh.Roughness = 0;
     }
 
-    /// <summary>A pointed window, flat on a wall, with its sill on a point.</summary>
+    /// <summary>A pointed window, flat on a wall, with its sill on a point. The wall shows between lit panes.</summary>
     public static void Window(this MeshBuilder mesh, Paint pane, Vector3 sill, float width, float height)
     {
-        using (mesh.At(sill + Vector3.UnitZ * 0.12f))
+        using MeshBuilder.Scope _ = mesh.At(sill + Vector3.UnitZ * 0.12f);
+        float half = width / 2, spring = height - width * 0.7f;
+        float bar = pane.Surface == Surface.Glow ? MathF.Min(width * 0.05f, 0.09f) : 0;
+        mesh.Mirrored(() =>
         {
-            float half = width / 2, spring = height - width * 0.7f;
-            mesh.Face(pane, Vector3.UnitZ, new(-half, 0, 0), new(half, 0, 0), new(half, spring, 0), new(0, height, 0), new(-half, spring, 0));
-        }
+            mesh.Decal(pane, (bar, 0), (half, 0), (half, spring - bar), (bar, spring - bar));
+            mesh.Decal(pane * 0.82f, (bar, spring + bar), (half, spring + bar), (half * 0.7f, spring + width * 0.4f), (bar, height));
+        });
     }
 
     /// <summary>A wheel of coloured panes about the origin.</summary>

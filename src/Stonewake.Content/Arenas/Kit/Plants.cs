@@ -95,6 +95,24 @@ public static class Plants
         }
     }
 
+    /// <summary>Small flat things in drifts all over the floor: leaves, straw, petals, chips of stone.</summary>
+    public static void Litter(this Site site, int count, Gradient colours, float length, float width)
+    {
+        Dice dice = site.Paving.Dice;
+        while (count > 0)
+        {
+            Vector3 place = Vectors.FromYaw(dice.Spread(180)) * dice.Between(3, Arena.RingRadius) + Vector3.UnitY * 0.02f;
+            if (dice.Value() > Terrain.Patches(place - Vector3.UnitX * 33, 3)) continue;
+
+            Vector3 way = Vectors.FromYaw(dice.Spread(180)) * dice.Between(0.6f, 1.2f);
+            Vector3 along = way * length / 2, aside = way.Perpendicular * width / 2;
+            Vector3 curl = Vector3.UnitY * width * dice.Between(0, 0.4f);
+            Paint paint = new(colours.At(dice.Value()));
+            site.Paving.Face(paint, Vector3.UnitY, place - along, place + aside + curl, place + along, place - aside);
+            count--;
+        }
+    }
+
     /// <summary>Thick clumps, each of which brightens as the player wades in.</summary>
     public static void SowClumps(this Site site, int count, Between distance, Paint paint, float height, int tufts = 26)
     {

@@ -3,7 +3,7 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>An arena in the making: its meshes, and the fires and weather that will live in every copy of it.</summary>
-public sealed class Site(int seed)
+public sealed class Site(int seed, float moonYaw)
 {
     private readonly List<Action<SceneObject>> fittings = [];
 
@@ -19,6 +19,9 @@ public sealed class Site(int seed)
     public MeshBuilder Weeds { get; } = new(seed + 300);
 
     public Dice Dice => Mesh.Dice;
+
+    /// <summary>How many degrees a bearing is from the moon's, which the skyline should leave clear.</summary>
+    public float OffTheMoon(float bearing) => MathF.Abs(Maths.TurnBetween(bearing, moonYaw));
 
     /// <summary>Models something on a bearing from the obelisk, with its front (+z) towards it.</summary>
     public void Place(float bearing, float distance, Action<MeshBuilder> model, float turn = 0, float scale = 1)

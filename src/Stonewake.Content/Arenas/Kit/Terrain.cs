@@ -19,7 +19,7 @@ public static class Terrain
             .Select(spoke => Vectors.FromYaw(360 * (spoke + ring % 2 / 2f) / Spokes) * radius + Vector3.UnitY * EarthLevel)
             .ToArray())];
 
-        Skin(site.Earth, rings, (_, _) => new Paint(Colour.White, surface));
+        Skin(site.Earth, rings, (_, _) => new Paint(Colour.White * 1.15f, surface));
         foreach (ref Vertex vertex in site.Earth.Vertices) vertex.Colour *= colours.At(Patches(vertex.Position, 9));
     }
 
@@ -33,6 +33,7 @@ public static class Terrain
             float along = (spoke + site.Dice.Spread(0.35f)) / spokes;
             float ridge = 1 - MathF.Abs(Noise.Layered(new Vector2(along * peaks, distance), 2, peaks) * 2 - 1) * 2;
             float rise = height * (0.35f + 0.65f * ridge * MathF.Abs(ridge)) * (step.Up + site.Dice.Spread(0.09f * step.Out));
+            rise *= Maths.Lerp(0.4f, 1, Maths.Progress(6, 26, site.OffTheMoon(along * 360)));
             return Vectors.FromYaw(along * 360) * (distance + (step.Out + site.Dice.Spread(0.1f)) * height)
                 + Vector3.UnitY * (rise + EarthLevel * 2);
         }

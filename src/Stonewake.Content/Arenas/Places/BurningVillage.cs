@@ -14,25 +14,26 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
 
     protected override Atmosphere Air() => new()
     {
-        Zenith = Colour.Hex(0x140c20),
-        Horizon = Colour.Hex(0x8a3c24),
-        Fog = Colour.Hex(0x7c4428),
+        Zenith = Colour.Hex(0x060c2c),
+        Horizon = Colour.Hex(0x9c4c30),
+        Fog = Colour.Hex(0x784830),
         FogDistance = 80,
-        Moonlight = Colour.Hex(0xe8d0b8),
+        Moonlight = Colour.Hex(0xd0cccc),
         Moon = Colour.Hex(0xffd590),
-        MoonYaw = 17,
-        MoonHeight = 10,
+        MoonYaw = 343,
+        MoonHeight = 9.5f,
         MoonSize = 5.5f,
         Stars = 0.4f,
         CloudCover = 0.52f,
-        Clouds = Colour.Hex(0x2c1620),
+        Clouds = Colour.Hex(0x241830),
     };
 
     protected override void LayFloor(Site site)
     {
         site.LayEarth(new Gradient(Colour.Hex(0x3a3634), Colour.Hex(0x4c463c), Colour.Hex(0x5c583e)));
         site.PaveRings(1.4f, 3.2f, 0.6f, _ => Cobble * 1.1f);
-        site.PaveCells(17, 0.52f, 0.3f, place => place.Length() > 3.5f && Paving.Survives(place, 7, 18) ? Cobble : null);
+        site.PaveCells(17, 0.52f, 0.3f, Cobbled, wear: 0.7f);
+        site.Litter(1200, new Gradient(Colour.Hex(0x7c6c44), Colour.Hex(0xb8a468)), 0.5f, 0.04f);
         site.SowWeeds(420, (8, 40), Wheat * 0.8f, (0.2f, 0.45f));
         site.SowClumps(34, (21, 43), Wheat, 0.95f, tufts: 32);
         site.Scatter(9, (24, 37), (0.45f, 0.6f), Stook);
@@ -55,18 +56,21 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
         for (int house = 0; house < 19; house++)
         {
             bool burns = house % 3 == 1;
-            site.Place(36 + house * 17.6f, Rim + 5 + house % 3 * 3.5f, _ => Cottage(site, burns), site.Dice.Spread(32), site.Dice.Between(1, 1.3f));
+            site.Place(2 + house * 17.8f, Rim + 5 + house % 3 * 3.5f, _ => Cottage(site, burns), site.Dice.Spread(32), site.Dice.Between(1, 1.3f));
         }
 
-        site.Place(21, 74, _ => Windmill(site), turn: -15);
-        site.Place(338, 84, _ => Chapel(site), turn: -30);
+        site.Place(345, 78, _ => Windmill(site), turn: -15);
+        site.Place(8, 88, _ => Chapel(site), turn: 30);
         site.Place(170, 90, _ => Windmill(site), turn: 25);
         site.Scatter(10, (44, 50), (0.9f, 1.3f), Stook);
         site.Scatter(16, (66, 84), (0.8f, 1.2f), mesh => mesh.LeafyTree(Timber, Paint.Matt(0x7c4a26), 14));
-        site.Scatter(46, (88, 120), (0.8f, 1.3f), mesh => mesh.Cypress(Paint.Matt(0x34301f), 15));
+        site.Scatter(30, (88, 120), (0.8f, 1.3f), mesh => mesh.Cypress(Paint.Matt(0x34301f), 15));
         site.Range(115, 15, Paint.Matt(0x4c3c2c), peaks: 8);
         site.Range(190, 30, Paint.Matt(0x40303a), peaks: 9);
     }
+
+    private static Paint? Cobbled(Vector3 place) =>
+        place.Length() > 3.3f && Paving.Survives(place, 7, 17.5f) ? Cobble * (0.8f + 0.2f * Terrain.Patches(place, 2)) : null;
 
     private static void Stook(MeshBuilder mesh)
     {

@@ -12,14 +12,14 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     protected override Atmosphere Air() => new()
     {
         Zenith = Colour.Hex(0x0a040c),
-        Horizon = Colour.Hex(0x701820),
-        Fog = Colour.Hex(0x5c2026),
+        Horizon = Colour.Hex(0x8c2c20),
+        Fog = Colour.Hex(0x58262a),
         FogDistance = 88,
-        Moonlight = Colour.Hex(0xd8b4b0),
+        Moonlight = Colour.Hex(0xc4b8c0),
         Moon = Colour.Hex(0xff9860),
-        MoonYaw = 345,
-        MoonHeight = 12.5f,
-        MoonSize = 5,
+        MoonYaw = 341,
+        MoonHeight = 11,
+        MoonSize = 4.3f,
         Eclipse = 1,
         Stars = 0.5f,
         CloudCover = 0.5f,
@@ -37,7 +37,7 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         site.SowClumps(10, (28, 39), Paint.Matt(0x6c5450), 0.5f, tufts: 12);
         site.Scatter(22, (15, 39), (0.5f, 1), mesh => mesh.Crystals(Obsidian, 1, 4));
         site.Scatter(16, (12, 38), (0.8f, 1.2f), Remains);
-        site.Circle(3, 13, (_, _) => site.Brazier());
+        site.Circle(3, 13, (_, _) => site.FireBowl());
         site.Circle(6, 24.1f, (_, _) => site.Brazier());
         site.AddWeather(Weather.Motes(Lava.Colour * 1.3f, rate: 42) with { Speed = (0.6f, 1.6f) });
         site.AddWeather(Weather.Flakes(Shape.Shard, Colour.Hex(0x8c8080, 0.8f), 40, (0.05f, 0.1f)), 5);
@@ -58,7 +58,7 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
             site.Place(308 - rib * 14, Rim + 4, Rib, scale: size);
         }
 
-        site.Place(17, 72, _ => Skull(site), turn: 12);
+        site.Place(1, 74, _ => Skull(site), turn: 12);
         site.Scatter(26, (60, 84), (0.6f, 1.3f), mesh => Columns(mesh, 2.2f, 10));
         site.Scatter(14, (70, 110), (0.7f, 1.5f), FloatingRock);
         site.Place(180, 150, _ => Volcano(site));
@@ -131,7 +131,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     private static void FloatingRock(MeshBuilder mesh)
     {
         using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * mesh.Dice.Between(17, 24), roll: 180 + mesh.Dice.Spread(14));
-        mesh.Crag(Basalt * 0.7f, 2.6f, 6, Lava * 0.6f);
+        mesh.Crag(Basalt * 0.7f, 3.4f, 5);
+        mesh.Crystals(Lava * 0.8f, 7, 3);
     }
 
     private static void Volcano(Site site)

@@ -7,8 +7,8 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
     private const float BayWidth = 13.7f;
 
     private static readonly Paint Stone = Paint.Matt(0x948c80);
-    private static readonly Paint Ivory = Paint.Sheen(0x847c70);
-    private static readonly Paint Lapis = Paint.Sheen(0x384468);
+    private static readonly Paint Ivory = Paint.Sheen(0x77726c);
+    private static readonly Paint Lapis = Paint.Sheen(0x444e6c);
     private static readonly Paint Jet = Paint.Sheen(0x3c3a42);
     private static readonly Paint Gilt = Paint.Metal(0xc09c48);
     private static readonly Paint Oak = Paint.Matt(0x5c4230);
@@ -23,8 +23,8 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
         FogDistance = 92,
         Moonlight = Colour.Hex(0xe0d4b8),
         Moon = Colour.Hex(0xfff0c8),
-        MoonYaw = 335,
-        MoonHeight = 13,
+        MoonYaw = 339,
+        MoonHeight = 11,
         MoonSize = 4.2f,
         CloudCover = 0.5f,
         Clouds = Colour.Hex(0x2c2c4c),
@@ -38,6 +38,7 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
         site.PaveRings(15.2f, 52, 1.75f, place => Paving.Survives(place, 26, 110) ? Aisles(place) : null, wear: 0.55f);
         foreach (float radius in (ReadOnlySpan<float>)[3.5f, 14, 15.2f, 27.5f]) site.Inlay(Gilt, radius - 0.07f, radius + 0.07f);
 
+        site.Litter(500, new Gradient(Colour.Hex(0x4870d8), Colour.Hex(0xd05878)), 0.2f, 0.09f);
         site.SowClumps(10, (33, 40), Paint.Matt(0x74805c), 0.45f, tufts: 14);
         site.Scatter(22, (18, 40), (0.7f, 1.8f), mesh => mesh.Rubble(Stone, 0.24f));
         site.Scatter(16, (31, 39), 1, Pew);

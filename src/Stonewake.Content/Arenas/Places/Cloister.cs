@@ -16,11 +16,11 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
     protected override Atmosphere Air() => new()
     {
         Zenith = Colour.Hex(0x050a1c),
-        Horizon = Colour.Hex(0x23406a),
+        Horizon = Colour.Hex(0x2c5080),
         Fog = Colour.Hex(0x2f4c70),
-        FogDistance = 66,
-        MoonYaw = 341,
-        MoonHeight = 12.5f,
+        FogDistance = 72,
+        MoonYaw = 339,
+        MoonHeight = 10.5f,
         MoonSize = 3.3f,
         CloudCover = 0.48f,
         Clouds = Colour.Hex(0x131e36),
@@ -39,7 +39,7 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
         site.SowClumps(26, (19, 39), Grass, 0.6f);
         site.Scatter(26, (13, 39), (0.6f, 1.3f), mesh => mesh.Rubble(Stone * 0.85f, 0.2f));
         site.Scatter(12, (14, 34), 1, mesh => mesh.FallenArms());
-        site.Circle(4, 12.25f, (_, _) => site.Brazier());
+        site.Circle(4, 12.25f, (_, _) => site.FireBowl());
         site.Circle(8, 29, (mesh, i) =>
         {
             if (i % 2 == 0) site.Brazier();
@@ -62,11 +62,15 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
         site.Circle(Bays, Rim + 1, RaiseBay);
         foreach (float road in (ReadOnlySpan<float>)[0, 90, 180, 270]) site.Place(road, Rim - 2, _ => RaiseGate(site));
 
-        site.Place(21, 104, _ => RaiseAbbey(site), turn: 28);
+        site.Place(358, 112, _ => RaiseAbbey(site), turn: 24);
         site.Place(205, 96, mesh => mesh.Steeple(Stone, Slate, Lit, 3.4f, 22), turn: 20);
         site.Place(118, 88, mesh => mesh.Tower(Stone, 4, 20, lit: Lit));
         site.Scatter(17, (54, 66), (0.8f, 1.25f), mesh => mesh.DeadTree(Bark, 14));
-        site.Scatter(110, (72, 112), (0.7f, 1.3f), mesh => mesh.Pine(Paint.Matt(0x22332f), 13));
+        site.Scatter(100, (72, 112), (0.6f, 1.15f), mesh =>
+        {
+            bool hidesTheAbbey = MathF.Abs(Maths.TurnBetween(mesh.Placed(Vector3.Zero).Yaw, 0)) < 12;
+            if (!hidesTheAbbey) mesh.Pine(Paint.Matt(0x22332f), 13);
+        });
         site.Range(118, 24, Paint.Matt(0x2c3844));
         site.Range(190, 56, Paint.Matt(0x46546c), Paint.Matt(0xb8c8e0), peaks: 11);
     }
@@ -90,7 +94,7 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
     private static void RaiseBay(MeshBuilder mesh, int bay)
     {
         const float Span = 8.55f, Spring = 6;
-        int ruin = "120013310002210133200012330001231233"[bay] - '0';
+        int ruin = "320001000221013320001233000100001333"[bay] - '0';
         using (mesh.At(new(Span / 2, 0, 0.37f)))
         {
             if (ruin == 3) mesh.BrokenPillar(Stone, 0.7f, mesh.Dice.Between(2, 5));

@@ -8,21 +8,21 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
     private static readonly Paint Lichen = Paint.Matt(0x6c8c5c);
     private static readonly Paint Stone = Paint.Matt(0x6c766c);
     private static readonly Paint Reed = Paint.Matt(0x64904c);
-    private static readonly Paint Water = Paint.Metal(0x34604c);
+    private static readonly Paint Water = Paint.Metal(0x1c3434) with { Variation = 0 };
     private static readonly Paint Foxfire = Paint.Glow(0x50e8b0);
     private static readonly Paint Ghostcap = Paint.Glow(0x9870e8);
 
     protected override Atmosphere Air() => new()
     {
-        Zenith = Colour.Hex(0x04120f),
-        Horizon = Colour.Hex(0x2a5c40),
-        Fog = Colour.Hex(0x2c5c44),
-        FogDistance = 60,
+        Zenith = Colour.Hex(0x040e18),
+        Horizon = Colour.Hex(0x347060),
+        Fog = Colour.Hex(0x2c5a54),
+        FogDistance = 68,
         FogHeight = 26,
-        Moonlight = Colour.Hex(0xb8dcb4),
+        Moonlight = Colour.Hex(0xbcd4cc),
         Moon = Colour.Hex(0xe4f8c8),
         MoonYaw = 348,
-        MoonHeight = 12,
+        MoonHeight = 11,
         MoonSize = 4,
         Stars = 0.6f,
         Clouds = Colour.Hex(0x0e261c),
@@ -30,14 +30,15 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
 
     protected override void LayFloor(Site site)
     {
-        site.LayEarth(new Gradient(Colour.Hex(0x34302a), Colour.Hex(0x3c4630), Colour.Hex(0x466238)));
+        site.LayEarth(new Gradient(Colour.Hex(0x3c3028), Colour.Hex(0x464030), Colour.Hex(0x486034)));
         site.PaveRings(1.4f, 18, 1.05f, place => Paving.Survives(place, 3, 17) ? Mossy(place) : null, wear: 1.7f);
-        site.Scatter(30, (15, 44), 1, mesh => Pool(site, mesh.Placed(Vector3.Zero)));
+        site.Scatter(34, (11, 44), 1, mesh => Pool(site, mesh.Placed(Vector3.Zero)));
+        site.Litter(2200, new Gradient(Colour.Hex(0x54402a), Colour.Hex(0x8c7c3c)), 0.28f, 0.14f);
         site.SowWeeds(620, (3, 42), Reed, (0.2f, 0.5f));
         site.SowClumps(30, (17, 42), Reed, 0.85f);
         site.Scatter(34, (8, 40), (0.25f, 0.5f), mesh => Toadstools(mesh, Foxfire));
         site.Scatter(9, (24, 38), (0.7f, 1.1f), Log);
-        site.Circle(3, 12.5f, (_, _) => site.Brazier());
+        site.Circle(3, 12.5f, (_, _) => site.FireBowl());
         site.Circle(7, 28, (mesh, i) =>
         {
             Paint glow = i % 2 == 0 ? Foxfire : Ghostcap;
@@ -45,7 +46,7 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
             site.Halo(Vector3.UnitY, glow.Colour with { A = 0.35f }, 5, 9);
         });
         site.AddWeather(Weather.Motes(Colour.Hex(0xd0ff70) * 1.2f, rate: 40) with { Wander = 1.8f }, 2);
-        site.AddMist(Colour.Hex(0x68a484, 0.45f));
+        site.AddMist(Colour.Hex(0x70a898, 0.45f));
     }
 
     protected override void RaiseSkyline(Site site)
@@ -55,18 +56,17 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
             if (i % 4 == 0) site.Brazier(Flame.Witch);
             else mesh.Crag(Stone, 0.9f, mesh.Dice.Between(2, 3.4f), Lichen);
         });
-        for (float bearing = 12; bearing < 335; bearing += 24.5f)
+        for (float bearing = 14; bearing < 325; bearing += 23.5f)
         {
             site.Place(bearing, Rim + site.Dice.Between(6, 13), _ => Elder(site), site.Dice.Spread(40), site.Dice.Between(0.85f, 1.2f));
         }
 
         site.Scatter(10, (Rim, Rim + 3), (3, 5), mesh => Toadstools(mesh, site.Dice.Value() < 0.5f ? Foxfire : Ghostcap));
-        site.Place(343, 76, SunkenKing, turn: 14);
+        site.Place(357, 66, SunkenKing, turn: 14);
         site.Scatter(22, (66, 86), (0.8f, 1.3f), mesh => mesh.DeadTree(Bark * 0.7f, 22));
         site.Scatter(46, (84, 125), (0.8f, 1.4f), mesh =>
         {
-            bool hidesTheMoon = MathF.Abs(Maths.TurnBetween(mesh.Placed(Vector3.Zero).Yaw, 348)) < 13;
-            if (!hidesTheMoon) Trunk(mesh, 1.8f, 60);
+            if (site.OffTheMoon(mesh.Placed(Vector3.Zero).Yaw) > 13) Trunk(mesh, 1.8f, 60);
         });
         site.Range(135, 22, Leaves, peaks: 20);
     }

@@ -22,7 +22,7 @@ public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
         MoonSize = 1.9f,
         Stars = 1.6f,
         CloudCover = 0.2f,
-        Aurora = Colour.Hex(0x28f098, 0.62f),
+        Aurora = Colour.Hex(0x28f098, 0.8f),
     };
 
     protected override void LayFloor(Site site)
@@ -36,7 +36,7 @@ public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
         site.Scatter(20, (16, 39), (0.5f, 1), mesh => mesh.Crystals(Icicle, 1.1f));
         site.Scatter(16, (27, 40), (0.5f, 1.1f), mesh => mesh.Crag(Rock, 0.8f, 1, Snow));
         site.Scatter(12, (12, 34), 1, mesh => mesh.FallenArms());
-        site.Circle(4, 13, (_, _) => site.Brazier());
+        site.Circle(4, 13, (_, _) => site.FireBowl());
         site.Circle(5, 32, (_, _) => site.Campfire(Rock));
         site.AddWeather(Weather.Flakes(Shape.Dot, Colour.Hex(0xe0ecff), 190, (0.06f, 0.12f)), 5);
         site.AddMist(Colour.Hex(0xa0c0dc, 0.35f));
@@ -45,23 +45,28 @@ public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
     protected override void RaiseSkyline(Site site)
     {
         site.Scatter(44, (Fence, Fence + 3), (0.7f, 1.3f), mesh => mesh.Crag(Rock, 1.5f, 1.7f, Snow));
-        site.Circle(9, Rim, (mesh, _) =>
+        site.Circle(10, Rim, (mesh, _) =>
         {
             mesh.Crystals(Icicle, mesh.Dice.Between(5, 8), 7);
             using (mesh.At(new(0.5f, 0, 2))) mesh.Crystals(Frostlight * 0.7f, 2.6f, 3);
-            site.Halo(new(0.5f, 2, 3), Frostlight.Colour with { A = 0.35f }, 10, 13);
+            site.Halo(new(0.5f, 2, 3), Frostlight.Colour with { A = 0.35f }, 10, 9);
         });
-        foreach (float road in (ReadOnlySpan<float>)[0, 180]) site.Place(road, 84, _ => KingsGate(site));
+        foreach (float road in (ReadOnlySpan<float>)[0, 180]) site.Place(road, 92, _ => KingsGate(site));
         site.Place(96, 100, _ => Beacon(site));
         site.Place(262, 92, _ => Beacon(site));
         site.Scatter(130, (Rim + 4, 84), (0.6f, 1.25f), mesh =>
         {
-            if (MathF.Abs(mesh.Placed(Vector3.Zero).X) > 22) mesh.Pine(Needles, 13, Snow);
+            if (IsOffTheRoad(mesh)) mesh.Pine(Needles, 11, Snow * 0.9f);
         });
-        site.Scatter(18, (70, 92), (0.6f, 1.1f), mesh => mesh.Crag(Rock, 8, 13, Snow));
-        site.Range(105, 24, Rock, Snow, peaks: 16);
-        site.Range(185, 54, Rock, Snow * 1.2f, peaks: 13);
+        site.Scatter(18, (70, 92), (0.6f, 1.1f), mesh =>
+        {
+            if (IsOffTheRoad(mesh)) mesh.Crag(Rock, 8, 11, Snow);
+        });
+        site.Range(112, 16, Rock, Snow, peaks: 16);
+        site.Range(185, 36, Rock, Snow * 1.2f, peaks: 13);
     }
+
+    private static bool IsOffTheRoad(MeshBuilder mesh) => MathF.Abs(mesh.Placed(Vector3.Zero).X) > 25;
 
     private static Paint? Floe(Vector3 place) => place.Length() > 4.2f && Paving.Survives(place, 17, 33)
         ? Ice with { Colour = Colour.Lerp(Ice.Colour * 0.8f, Snow.Colour * 0.8f, Terrain.Patches(place, 6) * 0.5f) }
@@ -79,7 +84,7 @@ public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
         MeshBuilder mesh = site.Mesh;
         using (mesh.At(new(0, 0, -6)))
         {
-            mesh.ArchedWall(Rock, new(24, 17, 4), 11, 5, ruin: 2);
+            mesh.ArchedWall(Rock, new(24, 15.5f, 4), 11, 5, ruin: 2);
             mesh.Arch(Rock * 1.4f, 12.5f, 5, 2.9f);
         }
 
@@ -87,7 +92,7 @@ public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
         {
             using MeshBuilder.Scope _ = mesh.At(new(17, 0, 2), yaw: -12);
             mesh.Plinth(Rock * 1.2f, 4.6f, 4);
-            using (mesh.At(new(0, 4, -0.5f), scale: 9.5f)) mesh.Warden(Rock * 1.55f, Frostlight);
+            using (mesh.At(new(0, 4, -0.5f), scale: 8.5f)) mesh.Warden(Rock * 1.55f, Frostlight);
             site.Fire(new(-4, 4, 5), 2.4f);
         });
     }

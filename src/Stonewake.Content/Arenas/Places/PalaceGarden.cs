@@ -6,8 +6,8 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
     private const float Terrace = 22;
 
     private static readonly Paint Marble = Paint.Sheen(0xaaa4b0);
-    private static readonly Paint Pale = Paint.Sheen(0x84808e);
-    private static readonly Paint Dark = Paint.Sheen(0x4a485e);
+    private static readonly Paint Pale = Paint.Sheen(0x84828a);
+    private static readonly Paint Dark = Paint.Sheen(0x4e4e60);
     private static readonly Paint Gilt = Paint.Metal(0xb8964c);
     private static readonly Paint Yew = Paint.Matt(0x2c4a40);
     private static readonly Paint Blossom = Paint.Matt(0xe8a4c4);
@@ -16,14 +16,14 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
 
     protected override Atmosphere Air() => new()
     {
-        Zenith = Colour.Hex(0x0e0a2a),
-        Horizon = Colour.Hex(0x56387c),
-        Fog = Colour.Hex(0x584478),
+        Zenith = Colour.Hex(0x060a2c),
+        Horizon = Colour.Hex(0x68467c),
+        Fog = Colour.Hex(0x564874),
         FogDistance = 85,
-        Moonlight = Colour.Hex(0xccbcec),
+        Moonlight = Colour.Hex(0xc4c4e4),
         Moon = Colour.Hex(0xfff0f4),
-        MoonYaw = 336,
-        MoonHeight = 13,
+        MoonYaw = 339,
+        MoonHeight = 11,
         MoonSize = 3.8f,
         Eclipse = 0.45f,
         Stars = 1.4f,
@@ -41,8 +41,9 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
         site.Inlay(Dark * 0.8f, Terrace - 1.4f, Terrace + 1.4f);
         site.Inlay(Gilt, Terrace - 0.15f, Terrace + 0.15f, layer: 2);
 
+        site.Litter(2200, new Gradient(Colour.Hex(0xa87490), Colour.Hex(0xe8b8cc)), 0.15f, 0.09f);
         site.SowClumps(20, (29, 38), Yew * 1.7f, 0.4f);
-        site.Circle(4, 14, (_, _) => site.Lantern(Lit.Colour, 2.5f));
+        site.Circle(4, 14, (_, _) => site.FireBowl());
         site.Circle(12, Terrace + 2.4f, (mesh, i) =>
         {
             if (i % 3 == 1) site.Lantern(Lit.Colour, 2.5f);
@@ -73,7 +74,7 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
         {
             if (i % 10 is not (0 or 9)) mesh.ArchedWall(Yew, new(8.7f, 6, 1.6f), 3, 2.4f);
         });
-        site.Place(8, 112, Palace);
+        site.Place(4, 122, Palace);
         foreach (float bearing in (ReadOnlySpan<float>)[90, 180, 270]) site.Place(bearing, 68, _ => Rotunda(site));
         site.Scatter(12, (64, 84), (1, 1.3f), mesh => mesh.LeafyTree(Dark * 0.7f, Blossom * 0.85f, 12));
         site.Scatter(50, (70, 110), (0.8f, 1.3f), mesh => mesh.Cypress(Yew, 15));

@@ -8,7 +8,7 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
     private static readonly Paint Canvas = Paint.Matt(0xb0a688);
     private static readonly Paint Ochre = Paint.Matt(0xc08c30);
     private static readonly Paint Royal = Paint.Matt(0x34508c);
-    private static readonly Paint Puddle = Paint.Metal(0x4c5c5c);
+    private static readonly Paint Puddle = Paint.Metal(0x283034) with { Variation = 0 };
     private static readonly Paint Lit = Paint.Glow(0xffa040);
 
     private static readonly ParticleStyle Rain = new()
@@ -45,12 +45,12 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
     protected override Atmosphere Air() => new()
     {
         Zenith = Colour.Hex(0x0c1619),
-        Horizon = Colour.Hex(0x486466),
+        Horizon = Colour.Hex(0x587a7c),
         Fog = Colour.Hex(0x3e585a),
-        FogDistance = 72,
-        Moonlight = Colour.Hex(0xb4d0cc),
+        FogDistance = 84,
+        Moonlight = Colour.Hex(0xbccccc),
         Moon = Colour.Hex(0xc8e0d8),
-        MoonYaw = 12,
+        MoonYaw = 346,
         MoonHeight = 13,
         MoonSize = 2.4f,
         Stars = 0,
@@ -60,17 +60,19 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
 
     protected override void LayFloor(Site site)
     {
-        site.LayEarth(new Gradient(Colour.Hex(0x3a322a), Colour.Hex(0x544636), Colour.Hex(0x50523a)), Surface.Skin);
-        site.PaveCells(20, 0.8f, 0.32f, place => place.Length() > 1.4f && Paving.Survives(place, 2, 15) ? Paint.Sheen(0x646660) : null);
+        site.LayEarth(new Gradient(Colour.Hex(0x42362c), Colour.Hex(0x584636), Colour.Hex(0x5a5038)), Surface.Skin);
+        site.PaveCells(20, 0.8f, 0.32f, place => place.Length() > 1.4f && Paving.Survives(place, 3, 19) ? Paint.Sheen(0x646660) : null);
         site.Scatter(70, (7, 42), 1, mesh => site.Blot(Puddle, mesh.Placed(Vector3.Zero), site.Dice.Between(0.7f, 2.4f)));
         site.Scatter(14, (14, 38), 1, Duckboards);
+        site.Litter(2400, new Gradient(Colour.Hex(0x342c26), Colour.Hex(0x78746c)), 0.24f, 0.15f);
+        site.Litter(1200, new Gradient(Colour.Hex(0x5c5438), Colour.Hex(0x8c8054)), 0.5f, 0.04f);
         site.SowWeeds(420, (6, 42), Paint.Matt(0x76784c), (0.18f, 0.42f));
         site.SowClumps(16, (22, 39), Paint.Matt(0x76784c), 0.55f);
         site.Scatter(36, (9, 39), 1, mesh => mesh.FallenArms());
         site.Scatter(26, (8, 38), 1, FallenShield);
         site.Scatter(18, (12, 39), (0.7f, 1.6f), mesh => mesh.Rubble(Stone, 0.22f));
         site.Scatter(9, (33, 39), 1, Stores);
-        site.Circle(3, 13, (_, _) => site.Brazier());
+        site.Circle(3, 13, (_, _) => site.FireBowl());
         site.Circle(6, 32, (_, _) => site.Campfire(Stone));
         site.AddWeather(Rain, 7);
         site.AddWeather(Splashes, 0);
@@ -85,7 +87,7 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
             else Stakes(mesh);
         });
         for (int stretch = -4; stretch <= 4; stretch++) site.Place(stretch * 17, 72, _ => CityWall(site, stretch));
-        site.Place(-17, 118, Keep, turn: 20);
+        site.Place(4, 128, Keep, turn: 20);
         for (float bearing = 84; bearing < 280; bearing += 11.5f)
         {
             site.Place(bearing, Rim + site.Dice.Between(2, 9), Tent, site.Dice.Spread(25), site.Dice.Between(0.9f, 1.35f));
@@ -93,7 +95,7 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         }
 
         foreach (float bearing in (ReadOnlySpan<float>)[27, 128, 236, 305]) site.Place(bearing, 55, Trebuchet, turn: 65);
-        foreach (float bearing in (ReadOnlySpan<float>)[58, 180, 334]) site.Place(bearing, 60, _ => SiegeTower(site), turn: 20);
+        foreach (float bearing in (ReadOnlySpan<float>)[52, 180, 326]) site.Place(bearing, 60, _ => SiegeTower(site), turn: 20);
         site.Scatter(60, (95, 125), (0.8f, 1.4f), mesh => mesh.Pine(Paint.Matt(0x24322c), 14));
         site.Range(140, 34, Paint.Matt(0x2c3838), peaks: 10);
     }
@@ -191,11 +193,11 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         MeshBuilder mesh = site.Mesh;
         using (mesh.At(new(Length / 2, 0, 1.5f)))
         {
-            mesh.Tower(Stone, 3.4f, 16 + Math.Abs(stretch) % 2 * 3, lit: Lit);
-            using (mesh.At(new(0, 12, 3.6f))) mesh.Hanging(Royal, Canvas, 2.2f, 7);
+            mesh.Tower(Stone, 3.4f, 14 + Math.Abs(stretch) % 2 * 2, lit: Lit);
+            using (mesh.At(new(0, 10.5f, 3.6f))) mesh.Hanging(Royal, Canvas, 2.2f, 7);
         }
 
-        if (stretch == 1)
+        if (stretch == -1)
         {
             for (int i = -2; i <= 2; i++)
             {
@@ -206,7 +208,7 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         }
         else if (stretch == 0)
         {
-            mesh.ArchedWall(Stone, new(Length, 15, 4), 7, 5);
+            mesh.ArchedWall(Stone, new(Length, 13, 4), 7, 5);
             mesh.Arch(Stone * 1.2f, 7.8f, 5, 2.7f / 2);
             mesh.Window(Lit * 0.55f, new(0, 0, -1.5f), 8, 12);
             for (float x = -3; x <= 3; x++) mesh.Beam(Timber * 0.4f, new(x, 1.5f, 1), new(x, 11, 1), 0.28f);
@@ -214,7 +216,7 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         }
         else
         {
-            mesh.Rampart(Stone, Length, 11);
+            mesh.Rampart(Stone, Length, 9.5f);
         }
     }
 

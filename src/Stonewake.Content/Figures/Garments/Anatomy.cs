@@ -56,8 +56,10 @@ internal sealed class Anatomy() : Tailor(Dye.Skin)
         On(Bone.RightFoot);
         Loft(Main, Section.Faced(6), new(0, 0, -6), new(0, 0, 17), (0, 3, 3, 3), (0.25f, 4.2f, 5.5f, 5.5f),
             (0.8f, 5, 2.2f, 2.2f), (1, 4.4f, 1.3f, 1.3f));
-        for (int toe = -1; toe <= 1; toe++) Spike(Main * 0.8f, new(toe * 3, 1.6f, 16),
-            new(toe * 3.4f, 0.5f, 22), 1.8f, 3);
+        for (int toe = -1; toe <= 1; toe++)
+        {
+            Spike(Main * 0.8f, new(toe * 3, 1.6f, 16), new(toe * 3.4f, 0.5f, 22), 1.8f, 3);
+        }
     });
 
     public void EmberCracks()

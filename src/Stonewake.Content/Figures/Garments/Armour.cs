@@ -30,7 +30,7 @@ internal sealed class Armour() : Tailor(Dye.Metal)
     public void HighGorget()
     {
         On(Bone.Chest);
-        Column(Main, Section.Arc(20, 340, 9), (160, 20, 15.5f), (170, 15, 13.5f), (183, 17, 16, Trim), (186, 18, 17));
+        Column(Main, Section.Arc(20, 340, 9), (163, 24, 16), (170, 16, 13.5f), (183, 17, 16, Trim), (186, 18, 17));
     }
 
     public void Spaulders() => Shoulders(() =>
@@ -91,7 +91,7 @@ internal sealed class Armour() : Tailor(Dye.Metal)
         On(Bone.RightFoot);
         Loft(Main, Section.Faced(6), new(0, 0, -7.5f), new(0, 0, 23),
             (0, 4, 4, 4), (0.22f, 5.4f, 6.4f, 6.4f), (0.5f, 5.8f, 4.8f, 4.8f, Main * 0.7f), (0.53f, 5.4f, 4, 4, Main),
-                (0.8f, 4.6f, 2.7f, 2.7f), (1, 1, 1, 1));
+            (0.8f, 4.6f, 2.7f, 2.7f), (1, 1, 1, 1));
     });
 
     public void KneeCops() => Legs(KneeCop);

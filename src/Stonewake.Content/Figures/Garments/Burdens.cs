@@ -7,7 +7,7 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
 {
     public void Sheaf()
     {
-        using Scope _ = At(new(0, 148, -21), pitch: -8, roll: -32);
+        using Scope _ = At(new(0, 148, -21), pitch: -8, roll: -42, scale: 1.3f);
         Column(Straw, Section.Fluted(6, 0.25f), (-32, 13), (-3, 7, Leather), (3, 7, Straw), (30, 13));
         Tufts(Straw * 1.15f, (26, 9), 0, 360, 10, 3.2f, 9, -28);
     }
@@ -70,7 +70,7 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
 
     public void PowderKeg()
     {
-        using (At(new(0, 165, -27), roll: 90)) Keg(1.9f);
+        using (At(new(0, 165, -27), Rotations.FromEuler(0, 0, 90), new(1, 1.55f, 1))) Keg(1.9f);
         Tube(Straw, 3, 1, 1, new(6, 182, -27), new(12, 198, -30), new(21, 202, -28));
         Ball(Glow, new(22, 202, -28), 3, 4);
     }
@@ -82,6 +82,13 @@ internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
         Keg(0.85f);
         Spike(Glow, new(0, 11, 0), new(0, 20, 0), 1.8f);
     });
+
+    public void Ladder()
+    {
+        using Scope _ = At(new(0, 150, -23), roll: 24);
+        Mirrored(() => Rod(Main, Section.Square, new(12, -50, 0), new(11, 92, 0), 1.8f));
+        for (int y = -36; y < 90; y += 23) Rod(Main * 1.2f, 4, new(-16, y, 0), new(16, y + Dice.Spread(2), 0), 1.8f);
+    }
 
     public void Firewood()
     {

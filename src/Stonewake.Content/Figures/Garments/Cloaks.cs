@@ -43,7 +43,7 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
         Column(Main * 0.85f, 6, (155, 0, 0, -20), (161, 11, 4.5f, -16), (168, 15, 7, -12, Main), (174, 11, 5, -10));
     }
 
-    public void Capelet() => Mantle(142, 33, Main * 0.7f);
+    public void Capelet() => Mantle(142, 35, Main * 0.7f);
 
     public void Cope()
     {
@@ -79,7 +79,7 @@ internal sealed class Cloaks() : Tailor(Dye.Accent)
     {
         OverShoulders();
         Column(border, Section.Fluted(8, 0.06f), (hem, width, 20), (hem + 4, width, 19.6f, Main),
-            (160, width - 1, 17.5f), (169, 25, 12.5f), (174, 9, 8.5f, -1));
+            (160, width - 1, 17.5f), (168, 30, 13.5f), (174, 9, 8.5f, -1));
     }
 
     private void Fall(Cut cut)

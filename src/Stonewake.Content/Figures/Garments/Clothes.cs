@@ -28,8 +28,10 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
     public void Corset()
     {
         Wrap(Main, 108, 143, 1.8f);
-        for (int y = 114; y < 140; y += 6) Mirrored(() => Strap(Linen, Trunk, 2.3f, 0.8f,
-            (-14, y), (0, y + 2), (14, y + 4)));
+        for (int y = 114; y < 140; y += 6)
+        {
+            Mirrored(() => Strap(Linen, Trunk, 2.3f, 0.8f, (-14, y), (0, y + 2), (14, y + 4)));
+        }
     }
 
     public void Sleeves() => Arms(() => Column(Main, 7, Arm.Span(102, 168, 0.7f)));
@@ -42,7 +44,7 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
 
     public void WideSleeves() => Arms(() => Column(
         Hollow, 7, (107, 0, 0), (104, 8, 12, -3, Braid), (108, 8, 11.4f, -2.6f, Main), (122, 7.4f, 8.6f, -1),
-            Arm.At(130, 1.6f), Arm.At(148, 1.4f), Arm.At(161, 1), Arm.At(168, 1)));
+        Arm.At(130, 1.6f), Arm.At(148, 1.4f), Arm.At(161, 1), Arm.At(168, 1)));
 
     public void PuffedShoulders() =>
         Arms(() => Column(Main, Section.Fluted(5, 0.14f), (146, 7), (153, 12), (163, 12.5f), (171, 5)));
@@ -96,8 +98,7 @@ internal sealed class Clothes() : Tailor(Dye.Cloth)
     private void Quilt(Section section, Paint first, Paint second, Ring[] rings)
     {
         Vector3[] Rib(Ring ring) =>
-            Array.ConvertAll(section.Points, p => new Vector3(p.X * ring.Width, ring.At,
-                ring.Forward + p.Y * ring.Depth));
+            [.. section.Points.Select(p => new Vector3(p.X * ring.Width, ring.At, ring.Forward + p.Y * ring.Depth))];
 
         Sheet(Array.ConvertAll(rings, Rib), (_, column) => column % 2 == 0 ? first : second, closed: true);
     }

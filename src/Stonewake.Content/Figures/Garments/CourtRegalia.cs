@@ -5,7 +5,7 @@ internal sealed class CourtRegalia() : Tailor(Dye.Trim, Bone.Head)
 {
     public void HornedHennin()
     {
-        Column(Trim, 10, Skull.At(193, 1), Skull.At(196, 1.4f, Fabric), Skull.At(201, 2), (204, 0));
+        Column(Trim, 10, Skull.At(193, 1), Skull.At(196, 1.4f, Fabric), Skull.At(200.5f, 2.4f), (204, 0));
         Mirrored(() =>
         {
             Loft(Fabric, 6, new(4, 196, -1), new(30, 234, -10), (0, 8), (0.35f, 6.4f, Trim),
@@ -65,8 +65,11 @@ internal sealed class CourtRegalia() : Tailor(Dye.Trim, Bone.Head)
     {
         OverShoulders();
         Column(Fur, Section.Fluted(7, 0.08f), (143, 36, 22), (158, 38, 21), (170, 30, 16), (178, 13, 12, -2));
-        for (int i = 0; i < 14; i++) Ball(Hollow, Profile.Point((i % 2 == 0 ? 150 : 160, 36.4f, 21), i * 25.7f),
-            new Vector3(1.6f, 3.6f, 1.6f), 4);
+        for (int i = 0; i < 14; i++)
+        {
+            Ball(Hollow, Profile.Point((i % 2 == 0 ? 150 : 160, 36.4f, 21), i * 25.7f),
+                new Vector3(1.6f, 3.6f, 1.6f), 4);
+        }
     }
 
     /// <summary>The swords of those who tried to stop him.</summary>
@@ -97,8 +100,8 @@ internal sealed class CourtRegalia() : Tailor(Dye.Trim, Bone.Head)
             (186, 10.8f, 12.2f), (194, 10.8f, 12.6f));
         Column(Linen, 10, (192.5f, 10.9f, 12.8f), (200, 9.4f, 11.4f), (205, 0));
         Mirrored(() => Sheet(
-            [[new(0, 206, 18), new(20, 199, 14), new(38, 206, 6), new(52, 226, -2)],
-                [new(0, 208, -10), new(18, 203, -14), new(36, 210, -11), new(52, 226, -3)]],
+            [[new(0, 198, 19), new(20, 195, 14), new(38, 206, 6), new(52, 226, -2)],
+                [new(0, 210, -10), new(18, 201, -14), new(36, 210, -11), new(52, 226, -3)]],
             (_, _) => Linen, lining: Linen * 0.9f));
         Hang(Dark, Drape.Mane, new Cut(196, 134, 95, 265, 6) { Ease = 2, Flare = 5, Hem = Hem.Pointed });
     }

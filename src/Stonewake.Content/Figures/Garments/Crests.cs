@@ -7,15 +7,17 @@ internal sealed class Crests() : Tailor(Dye.Accent, Bone.Head)
     {
         Rod(Trim, 6, new(0, 203, -4), new(0, 211, -7), 2.4f, 3);
         On(Drape.Mane);
-        Horn(Main * 1.1f, 5.6f, new(0, 209, -6), new(0, 221, -12), new(0, 215, -28),
+        Horn(Main * 1.1f, 5.6f, new(0, 209, -6), new(0, 217, -13), new(0, 211, -28),
             new(0, 192, -29), new(0, 166, -33));
-        Mirrored(() => Horn(Main * 0.8f, 4.4f, new(1, 208, -6), new(4, 216, -14), new(6, 202, -25), new(7, 176, -27)));
+        Mirrored(() => Horn(Main * 0.8f, 4.4f, new(1, 208, -6), new(4, 212, -14), new(6, 202, -25), new(7, 176, -27)));
     }
 
     public void Plumes()
     {
-        for (int i = -1; i <= 1; i++) Feather(i == 0 ? Linen : Main, new(0, 205, -4),
-            new(i * 13, 238 - Math.Abs(i) * 8, -22), 6);
+        for (int i = -1; i <= 1; i++)
+        {
+            Feather(i == 0 ? Linen : Main, new(0, 205, -4), new(i * 13, 238 - Math.Abs(i) * 8, -22), 6);
+        }
     }
 
     /// <summary>From ear to ear.</summary>

@@ -41,8 +41,10 @@ internal sealed class Faces() : Tailor(Dye.Skin, Bone.Head)
         Nose(1.6f, 1.5f);
         Gaze(Eyes, frown: -0.5f, brow: 0);
         Box(Hollow, new(0, 178.6f, 8.6f), new(6, 4.6f, 3.6f));
-        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f]) Spike(Ivory, new(x, 181, 10.2f),
-            new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
+        foreach (float x in (float[])[-2.1f, -0.7f, 0.8f, 2.1f])
+        {
+            Spike(Ivory, new(x, 181, 10.2f), new(x, 178.6f + x * 0.2f, 10.7f), 0.9f, 3);
+        }
         Box(Main * 0.85f, new(0, 175, 8), new(7, 2.6f, 5.5f));
     }
 

@@ -97,8 +97,10 @@ internal sealed class Hats() : Tailor(Dye.Cloth, Bone.Head)
     {
         using Scope _ = At(new(0, 197, 0), roll: 13);
         Column(Main, Section.Fluted(8, 0.1f), (-1, 10), (1, 29), (3.5f, 28), (4, 13, Accent), (10, 14), (12, 0));
-        for (int i = 0; i < 4; i++) Feather(i % 2 == 0 ? Linen : Accent, new(6, 7, 4),
-            new(30 - i * 15, 26 + i % 3 * 4, -24), 5.5f);
+        for (int i = 0; i < 4; i++)
+        {
+            Feather(i % 2 == 0 ? Linen : Accent, new(6, 7, 4), new(30 - i * 15, 26 + i % 3 * 4, -24), 5.5f);
+        }
     }
 
     public void Beret()

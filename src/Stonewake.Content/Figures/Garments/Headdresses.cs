@@ -8,7 +8,7 @@ internal sealed class Headdresses() : Tailor(Dye.Ivory, Bone.Head)
         Cranium(24);
         Mirrored(() => Horn(Main * 0.62f, 7,
             new(5, 201, 2), new(14, 209, -3), new(24, 204, -11), new(27, 190, -11), new(25, 181, 0),
-                new(28, 187, 10), new(34, 194, 12)));
+            new(28, 187, 10), new(34, 194, 12)));
     }
 
     public void Antlers()

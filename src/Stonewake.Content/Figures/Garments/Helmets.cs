@@ -125,7 +125,7 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
 
     private void Dome(float brow, float top) => Column(
         Trim, 10, (brow, 11.2f, 13), (brow + 2.4f, 11.2f, 13, Main), (199.5f, 9.8f, 11.4f, -0.3f),
-            (top - (top - 199) * 0.3f, 5, 6, -0.6f), (top, 0, 0, -1));
+        (top - (top - 199) * 0.3f, 5, 6, -0.6f), (top, 0, 0, -1));
 
     private void Comb(Paint paint, float top)
     {
@@ -142,7 +142,9 @@ internal sealed class Helmets() : Tailor(Dye.Metal, Bone.Head)
 
     private void Breaths() => Mirrored(() =>
     {
-        for (int i = 0; i < 3; i++) Rod(Hollow, 3, new(3 + i * 2.2f, 178, 13.2f - i * 0.9f),
-            new(3 + i * 2.2f, 184, 15 - i * 1.1f), 0.6f);
+        for (int i = 0; i < 3; i++)
+        {
+            Rod(Hollow, 3, new(3 + i * 2.2f, 178, 13.2f - i * 0.9f), new(3 + i * 2.2f, 184, 15 - i * 1.1f), 0.6f);
+        }
     });
 }

@@ -52,7 +52,7 @@ internal sealed class Leatherwork() : Tailor(Dye.Leather)
 
     public void Baldric() => Sides(() => Strap(
         Main, Trunk, 4.6f, 5.5f, (-90, 116), (-45, 125), (0, 139), (25, 150), (45, 162), (90, 167), (135, 162),
-            (155, 150), (180, 139), (225, 125), (270, 116)));
+        (155, 150), (180, 139), (225, 125), (270, 116)));
 
     public void Pouches() => Sides(() =>
     {

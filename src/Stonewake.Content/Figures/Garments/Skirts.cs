@@ -58,14 +58,14 @@ internal sealed class Skirts() : Tailor(Dye.Cloth)
     public void CoatTails() =>
         Hang(Main, Drape.Skirt, new Cut(114, 30, 35, 325, 12)
         {
-            Ease = 2.4f,
+            Ease = 3.8f,
             Flare = 3,
             Border = Braid,
             Lining = Dark,
         });
 
     public void RaggedTails() =>
-        Hang(Main, Drape.Skirt, new Cut(114, 22, 30, 330, 14) { Ease = 2.4f, Flare = 5, Hem = Hem.Ragged });
+        Hang(Main, Drape.Skirt, new Cut(114, 22, 30, 330, 14) { Ease = 3.8f, Flare = 5, Hem = Hem.Ragged });
 
     public void Loincloth() => Panels(new Cut(112, 52, -32, 32, 4) { Ease = 2, Hem = Hem.Ragged });
 

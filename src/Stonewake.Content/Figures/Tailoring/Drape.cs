@@ -25,10 +25,11 @@ public sealed record Drape(Bone Anchor, Profile Shape, float FirstBearing, float
     public float BearingOf(int strand) => FirstBearing + strand * Spacing;
 
     /// <summary>
-    /// Legs swing fore and aft, so a skirt's corners go that way with them instead of slipping aside.
+    /// Mostly fore and aft: a skirt's corners go with the legs instead of slipping aside, and a cloak streams instead
+    /// of spreading.
     /// </summary>
     public Vector3 OutwardsOf(int strand) =>
-        (Vectors.FromYaw(BearingOf(strand)) * new Vector3(Anchor == Bone.Hips ? 0.2f : 1, 0, 1)).Normalized;
+        (Vectors.FromYaw(BearingOf(strand)) * new Vector3(Anchor == Bone.Hips ? 0.2f : 0.45f, 0, 1)).Normalized;
 
     /// <summary>The two strands that a point lies between, and how near it is to the second.</summary>
     public (int First, int Second, float Share) StrandsAt(Vector3 point)

@@ -27,8 +27,10 @@ internal sealed class Outfit
         }
 
         Shading.Apply(CollectionsMarshal.AsSpan(vertices));
-        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(vertices)) vertex.Colour = Weathered(vertex,
-            sheet.Grime);
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(vertices))
+        {
+            vertex.Colour = Weathered(vertex, sheet.Grime);
+        }
         vertices.AddRange(Held(right, Bone.RightWeapon));
         vertices.AddRange(Held(left, Bone.LeftWeapon));
         Mesh = new Mesh([.. vertices]);

@@ -19,7 +19,7 @@ public sealed class Profile(params Ring[] rings)
 
     public static readonly Profile Skull = new(
         (174.5f, 3.5f, 3, 6.5f), (178, 7.4f, 8, 2), (185, 9.2f, 10.6f, 0.2f), (191, 9.4f, 11.2f),
-            (196.5f, 8.6f, 10.2f, -0.4f),
+        (196.5f, 8.6f, 10.2f, -0.4f),
         (200.5f, 5.6f, 7, -0.8f), (202, 0, 0, -1));
 
     public IEnumerable<float> Heights => rings.Select(ring => ring.At);

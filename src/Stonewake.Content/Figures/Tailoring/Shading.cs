@@ -55,8 +55,10 @@ internal static class Shading
         {
             var (from, to) = (Vector3.Lerp(a, b, line / lines), Vector3.Lerp(a, c, line / lines));
             float points = MathF.Floor(from.DistanceTo(to) / Cell) + 1;
-            for (int point = 0; point <= points; point++) filled.Add(CellOf(part,
-                Vector3.Lerp(from, to, point / points)));
+            for (int point = 0; point <= points; point++)
+            {
+                filled.Add(CellOf(part, Vector3.Lerp(from, to, point / points)));
+            }
         }
     }
 
@@ -69,8 +71,8 @@ internal static class Shading
         {
             foreach (float distance in Distances)
             {
-                if (!filled.Contains(CellOf(part,
-                    place + normal * (0.008f + distance * 0.8f) + lean * distance))) continue;
+                Vector3 seen = place + normal * (0.008f + distance * 0.8f) + lean * distance;
+                if (!filled.Contains(CellOf(part, seen))) continue;
 
                 blocked++;
                 break;

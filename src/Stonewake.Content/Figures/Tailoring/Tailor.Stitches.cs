@@ -26,7 +26,7 @@ public abstract partial class Tailor
         Vector3[] points = Array.ConvertAll(path, each => on.Point(each.Bearing, each.Height, ease));
         Vector3 Across(int i) => width / 2 * Vector3.Cross(
             points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)],
-                Vectors.FromYaw(path[i].Bearing)).Normalized;
+            Vectors.FromYaw(path[i].Bearing)).Normalized;
 
         for (int i = 1; i < points.Length; i++)
         {

@@ -9,7 +9,7 @@ internal sealed class HeavyArms : Smith
         Gem(Steel, -24, 4);
         Guard(Steel, (0, 7), (17, 5), (19, 9), (5, 12), (0, 16));
         Edged(Steel, 2.6f, (4.8f, 11), (3.4f, 112), (0, 132));
-        Finish(WeaponGrip.TwoHand, 12, 132, 5, -13);
+        Finish(WeaponGrip.TwoHand, 12, 132, 5);
     }
 
     public void RitualSword()
@@ -18,7 +18,7 @@ internal sealed class HeavyArms : Smith
         Guard(Gold, (0, 7), (16, 8), (21, 3), (21, 17), (16, 12), (0, 13));
         Edged(Steel, 2, (5, 12), (6, 124), (0, 128));
         Inlay(Witchlight, 18, 112, 1.2f);
-        Finish(WeaponGrip.TwoHand, 12, 128, 6, -13);
+        Finish(WeaponGrip.TwoHand, 12, 128, 6);
     }
 
     public void Flamberge()
@@ -28,14 +28,14 @@ internal sealed class HeavyArms : Smith
         (float, float)[] Wave(int side) => [.. Enumerable.Range(0, 10).Select(i =>
             (side * 4 + (i % 2 * 3 - 1.5f), 10f + i * 13))];
         Blade(Steel, Edge, 1.8f, 2, [.. Wave(1), (0, 148), .. Wave(-1).Reverse()]);
-        Finish(WeaponGrip.TwoHand, 12, 148, 6, -14);
+        Finish(WeaponGrip.TwoHand, 12, 148, 6);
     }
 
     public void FellingAxe()
     {
         Haft(Wood, Rust, -30, 104, 2.4f);
         Blade(Iron, Edge, 5, 3.4f, (-8, 90), (8, 90), (29, 78), (33, 96), (29, 113), (8, 104), (-8, 104));
-        Finish(WeaponGrip.Great, 60, 112, 22, -18);
+        Finish(WeaponGrip.Great, 60, 112, 22);
     }
 
     public void DoubleAxe()
@@ -44,7 +44,7 @@ internal sealed class HeavyArms : Smith
         Mirrored(() => Blade(Iron, Edge, 3, 3.4f, (1, 98), (13, 95), (21, 76), (35, 92), (37, 108), (33, 124),
             (21, 138), (13, 118), (1, 115)));
         Spike(Steel, new(0, 120, 0), new(0, 144, 0), 3.4f);
-        Finish(WeaponGrip.Great, 66, 136, 32, -20);
+        Finish(WeaponGrip.Great, 66, 136, 32);
     }
 
     public void WarHammer()
@@ -54,7 +54,7 @@ internal sealed class HeavyArms : Smith
         Box(Bronze, new(0, 114, 0), new(9, 27, 25), 1.5f);
         Box(Steel, new(25, 114, 0), new(7, 28, 26), 2);
         Spike(Steel, new(-14, 114, 0), new(-42, 106, 0), 10);
-        Finish(WeaponGrip.Great, 70, 128, 26, -20);
+        Finish(WeaponGrip.Great, 70, 128, 26);
     }
 
     public void IronMace()
@@ -66,7 +66,7 @@ internal sealed class HeavyArms : Smith
             using (At(default, yaw: y * 30)) Studs(Steel, 6, y, 2 + y * 0.06f, 12 + y * 0.09f, 3.2f);
         }
 
-        Finish(WeaponGrip.Great, 44, 134, 18, -18);
+        Finish(WeaponGrip.Great, 44, 134, 18);
     }
 
     public void SunMace()
@@ -74,7 +74,7 @@ internal sealed class HeavyArms : Smith
         Haft(Ivory, Gold, -32, 96, 2.4f);
         Around(6, _ => Blade(Edge, Gold, 2.6f, 1.6f, (2, 86), (10, 92), (21, 112), (11, 116), (9, 128), (2, 124)));
         Gem(Sunlight, 130, 6);
-        Finish(WeaponGrip.Great, 60, 134, 19, -18);
+        Finish(WeaponGrip.Great, 60, 134, 19);
     }
 
     public void TreeClub()
@@ -83,7 +83,7 @@ internal sealed class HeavyArms : Smith
         Column(DarkWood, 7, (-30, 4), (0, 3.4f), (36, 6), (80, 10), (112, 14), (128, 11));
         Around(5, i => Tube(DarkWood, 4, 5, 0, new(0, 108 + i * 3, 7), new(0, 122 + i * 3, 20), new(4, 140, 22)));
         Column(Rust, 7, (66, 10.4f), (73, 11));
-        Finish(WeaponGrip.Great, 40, 138, 20, -18);
+        Finish(WeaponGrip.Great, 40, 138, 20);
     }
 
     public void Cross()
@@ -96,7 +96,7 @@ internal sealed class HeavyArms : Smith
         }
 
         Mirrored(() => Spike(Rust, new(33, 114, -9), new(33, 114, 22), 2));
-        Finish(WeaponGrip.Great, 50, 158, 32, -18);
+        Finish(WeaponGrip.Great, 50, 158, 32);
     }
 
     public void RebelCleaver()
@@ -109,7 +109,7 @@ internal sealed class HeavyArms : Smith
             using (At(new(-7, y, 0), pitch: 90)) Hoop(Bronze, 5, 4.4f, 1, 3);
         }
 
-        Finish(WeaponGrip.Great, 12, 148, 13, -16);
+        Finish(WeaponGrip.Great, 12, 148, 13);
     }
 
     public void Crossbow() => Bow(Wood, Iron, 36);
@@ -136,6 +136,6 @@ internal sealed class HeavyArms : Smith
         }
 
         Column(Edge, 4, (64, 1), (68, 2.2f), (78, 0));
-        Finish(WeaponGrip.Crossbow, 10, 76, 10, 26);
+        Finish(WeaponGrip.Crossbow, 10, 76, 10);
     }
 }

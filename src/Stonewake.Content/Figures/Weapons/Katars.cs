@@ -40,8 +40,10 @@ internal sealed class Katars : Smith
     public void BoneClaws()
     {
         Box(Hide, new(0, 4, 0), new(14, 6, 8));
-        for (int i = -1; i <= 1; i++) Tube(Ivory, 4, 2.4f, 0, new(i * 5, 4, 0), new(i * 7, 24, 3),
-            new(i * 9, 44, 1), new(i * 10, 60, -6));
+        for (int i = -1; i <= 1; i++)
+        {
+            Tube(Ivory, 4, 2.4f, 0, new(i * 5, 4, 0), new(i * 7, 24, 3), new(i * 9, 44, 1), new(i * 10, 60, -6));
+        }
         Finish(WeaponGrip.Katar, 6, 60, 10);
     }
 

@@ -12,7 +12,7 @@ internal sealed class KeepersSwords : Smith
         Guard(Gold, (0, 6), (14, 8), (19, 14), (13, 12), (4, 13), (0, 19));
         Edged(Steel, 2.4f, (4.6f, 12), (4.2f, 108), (0, 128));
         Inlay(Iron, 18, 92, 1.1f);
-        Finish(WeaponGrip.TwoHand, 12, 128, 5, -13);
+        Finish(WeaponGrip.TwoHand, 12, 128, 5);
     }
 
     public void PilgrimSabre()
@@ -22,7 +22,7 @@ internal sealed class KeepersSwords : Smith
         Blade(Steel, Edge, 1.8f, 2, (3.6f, 10), (4.4f, 55), (2, 95), (-4, 122), (-12, 135), (-8, 116),
             (-4, 90), (-2.6f, 55), (-3, 10));
         Tube(Crimson, 3, 0.8f, 2, new(0, -24, 0), new(-4, -30, 0), new(-5, -40, 0));
-        Finish(WeaponGrip.TwoHand, 12, 132, 5, -13);
+        Finish(WeaponGrip.TwoHand, 12, 132, 5);
     }
 
     public void MirrorBlade()
@@ -33,7 +33,7 @@ internal sealed class KeepersSwords : Smith
         Guard(Edge, (7, 14), (22, 16), (7, 18.5f));
         Gem(Moonlight, 16, 4);
         Edged(Paint.Metal(0xc4e0f5), 2, (3, 23), (7, 32), (5.6f, 116), (7.5f, 121), (0, 132));
-        Finish(WeaponGrip.TwoHand, 20, 132, 7, -13);
+        Finish(WeaponGrip.TwoHand, 20, 132, 7);
     }
 
     public void ThornSword()
@@ -45,7 +45,7 @@ internal sealed class KeepersSwords : Smith
             (8 - i * 0.4f, 24f + i * 15) });
         Edged(Iron, 1.4f, [(3.6f, 10), .. barbs, (3.4f, 112), (0, 131)]);
         Inlay(Crimson, 14, 104, 1);
-        Finish(WeaponGrip.TwoHand, 12, 131, 7, -13);
+        Finish(WeaponGrip.TwoHand, 12, 131, 7);
     }
 
     public void SoulDrinker()
@@ -60,7 +60,7 @@ internal sealed class KeepersSwords : Smith
             Blade(BlackIron, Steel, 2, 1.4f, (1.2f, 18), (7, 18), (5.4f, 60), (8, 100), (1.2f, 138), (2.4f, 98));
         });
         Inlay(Witchlight, 18, 118, 2, 0.8f);
-        Finish(WeaponGrip.TwoHand, 16, 136, 7, -13);
+        Finish(WeaponGrip.TwoHand, 16, 136, 7);
     }
 
     public void WatchSword()
@@ -109,7 +109,7 @@ internal sealed class KeepersSwords : Smith
         Guard(Iron, (0, 7), (23, 7), (26, 10.5f), (23, 14), (0, 15));
         Edged(Steel, 3, (6, 14), (6, 32), (13, 37), (8.4f, 41), (8, 142), (0, 166));
         Inlay(Iron, 18, 128, 2.2f);
-        Finish(WeaponGrip.Great, 16, 166, 9, -17);
+        Finish(WeaponGrip.Great, 16, 166, 9);
     }
 
     public void DawnGreatsword()
@@ -120,7 +120,7 @@ internal sealed class KeepersSwords : Smith
         Ball(Sunlight, new(0, 15, 0), new Vector3(4.6f, 4.6f, 3.6f));
         Blade(Edge, Gold, 2, 2.2f, Symmetric((9.5f, 18), (7, 60), (7, 138), (10, 146), (0, 174)));
         Inlay(Sunlight, 26, 150, 1.6f, 2.3f);
-        Finish(WeaponGrip.Great, 18, 174, 9, -17);
+        Finish(WeaponGrip.Great, 18, 174, 9);
     }
 
     public void GiantCleaver()
@@ -130,7 +130,7 @@ internal sealed class KeepersSwords : Smith
         Blade(Iron, Edge, 3, 3.6f, (-6, 9), (10, 12), (14, 24), (14, 76), (10, 80), (15, 85), (18, 160), (-7, 146));
         Box(BlackIron, new(-6, 76, 0), new(5, 136, 5));
         for (int y = 30; y < 140; y += 26) Ball(Bronze, new(1, y, 0), new Vector3(2, 2, 3), 4);
-        Finish(WeaponGrip.Great, 14, 158, 13, -17);
+        Finish(WeaponGrip.Great, 14, 158, 13);
     }
 
     public void GraveSlab()
@@ -142,6 +142,6 @@ internal sealed class KeepersSwords : Smith
         Inlay(Moonlight, 84, 152, 1.5f, 7.4f);
         Box(Moonlight, new(0, 132, 0), new(14, 2.4f, 7.4f));
         foreach (float y in (float[])[34, 56]) Box(BlackIron, new(0, y, 0), new(28, 4, 8.4f));
-        Finish(WeaponGrip.Great, 16, 165, 15, -17);
+        Finish(WeaponGrip.Great, 16, 165, 15);
     }
 }

@@ -15,7 +15,7 @@ public static class PlayerWeapons
         new(103, "moon-sword"), new(103, "moon-shield", Bone.LeftWeapon),
         new(201, "dawn-greatsword"), new(202, "giant-cleaver"), new(203, "grave-slab"),
         .. Pair(300, "plain-katar"), .. Pair(301, "trident-katar"),
-            .. Pair(302, "talon-katar"), .. Pair(303, "ember-katar"),
+        .. Pair(302, "talon-katar"), .. Pair(303, "ember-katar"),
         new(400, "watch-spear"), new(401, "crescent-glaive"), new(402, "storm-trident"),
     ];
 

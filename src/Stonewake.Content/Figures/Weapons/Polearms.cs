@@ -3,14 +3,12 @@ namespace Stonewake.Content;
 /// <summary>Long hafts. The right hand is at the rear, and the left leads.</summary>
 internal sealed class Polearms : Smith
 {
-    private const float LeadingHand = 42;
-
     public void WatchSpear()
     {
         Haft(DarkWood, Gold, -58, 138);
         Edged(Steel, 2.4f, (1.6f, 136), (6.4f, 150), (0, 184));
         Column(Paint.Matt(0x9c1626), Section.Fluted(4, 0.4f), (112, 7), (127, 3));
-        Finish(WeaponGrip.Pole, 110, 184, 7, LeadingHand);
+        Finish(WeaponGrip.Pole, 110, 184, 7);
     }
 
     public void CrescentGlaive()
@@ -19,7 +17,7 @@ internal sealed class Polearms : Smith
         Blade(Steel, Edge, 2, 2.4f, (-3, 120), (5, 120), (13, 142), (11, 168), (-6, 192), (0, 166),
             (-2, 148), (-12, 146), (-3, 138));
         Gem(Moonlight, 126, 3.4f);
-        Finish(WeaponGrip.Pole, 110, 190, 11, LeadingHand);
+        Finish(WeaponGrip.Pole, 110, 190, 11);
     }
 
     public void StormTrident()
@@ -29,7 +27,7 @@ internal sealed class Polearms : Smith
         Mirrored(() => Blade(Bronze, Edge, 1.8f, 1.2f, (0, 130), (14, 138), (15, 160), (19, 158),
             (12, 180), (10.5f, 143), (0, 137)));
         Gem(Moonlight, 134, 4);
-        Finish(WeaponGrip.Pole, 110, 188, 14, LeadingHand);
+        Finish(WeaponGrip.Pole, 110, 188, 14);
     }
 
     public void Hoe()
@@ -41,7 +39,7 @@ internal sealed class Polearms : Smith
             Blade(Rust, Steel, 2, 1.8f, Symmetric((4, 0), (11, 6), (12, 28)));
         }
 
-        Finish(WeaponGrip.Pole, 70, 120, 20, LeadingHand);
+        Finish(WeaponGrip.Pole, 70, 120, 20);
     }
 
     public void Spear()
@@ -49,7 +47,7 @@ internal sealed class Polearms : Smith
         Haft(Wood, Iron, -62, 140);
         Edged(Steel, 2.2f, (1.6f, 138), (5.4f, 150), (0, 178));
         Leaf(Paint.Matt(0x35608f), new(-2, 126, 0), new(-30, 112, 3), new(-2, 108, 0));
-        Finish(WeaponGrip.Pole, 105, 178, 6, LeadingHand);
+        Finish(WeaponGrip.Pole, 105, 178, 6);
     }
 
     public void Halberd()
@@ -58,7 +56,7 @@ internal sealed class Polearms : Smith
         Edged(Steel, 1.4f, (2, 148), (3, 160), (0, 194));
         Blade(Steel, Edge, 2, 2.2f, (0, 132), (10, 132), (20, 120), (25, 140), (22, 162), (10, 149), (0, 149),
             (-8, 148), (-22, 132), (-8, 138));
-        Finish(WeaponGrip.Pole, 110, 190, 20, LeadingHand);
+        Finish(WeaponGrip.Pole, 110, 190, 20);
     }
 
     public void Pitchfork()
@@ -66,7 +64,7 @@ internal sealed class Polearms : Smith
         Haft(Wood, Rust, -58, 126);
         Spike(Iron, new(0, 124, 0), new(0, 176, 0), 2);
         Mirrored(() => Tube(Iron, 4, 2.2f, 0.2f, new(0, 125, 0), new(10, 131, 0), new(12, 146, 0), new(11, 172, 0)));
-        Finish(WeaponGrip.Pole, 105, 174, 12, LeadingHand);
+        Finish(WeaponGrip.Pole, 105, 174, 12);
     }
 
     public void Partisan()
@@ -74,7 +72,7 @@ internal sealed class Polearms : Smith
         Haft(DarkWood, Bronze, -60, 132);
         Edged(Steel, 1.8f, (2, 130), (12, 133), (18, 148), (7, 141), (6, 156), (0, 192));
         Column(Paint.Matt(0xd2a52c), Section.Fluted(4, 0.4f), (106, 7), (121, 3));
-        Finish(WeaponGrip.Pole, 110, 192, 12, LeadingHand);
+        Finish(WeaponGrip.Pole, 110, 192, 12);
     }
 
     /// <summary>Couched in one hand, beside a shield.</summary>
@@ -92,7 +90,7 @@ internal sealed class Polearms : Smith
         Column(Gold, 7, (112, 9), (117, 6.4f), (129, 4.6f), (133, 1), (140, 1));
         Gem(Witchlight, 110, 3);
         Spike(Bronze, new(0, 140, 0), new(0, 156, 0), 2.6f);
-        Finish(WeaponGrip.Pole, 60, 145, 16, LeadingHand);
+        Finish(WeaponGrip.Pole, 60, 145, 16);
     }
 
     public void HollowSceptre()
@@ -101,7 +99,7 @@ internal sealed class Polearms : Smith
         Mirrored(() => Blade(Gold, Gold, 3.4f, 1.4f, (0, 98), (14, 104), (22, 120), (18, 138), (5, 152), (13, 135),
             (14, 120), (9, 110), (0, 106)));
         Ball(Witchlight, new(0, 124, 0), 7.5f);
-        Finish(WeaponGrip.Pole, 60, 145, 18, LeadingHand);
+        Finish(WeaponGrip.Pole, 60, 145, 18);
     }
 
     public void SkullStaff()
@@ -117,6 +115,6 @@ internal sealed class Polearms : Smith
             Spike(Paint.Matt(0x22262a), new(-3, 106, z * 2), new(-14, 80, z * 7), 3, 3);
         }
 
-        Finish(WeaponGrip.Pole, 60, 130, 12, LeadingHand);
+        Finish(WeaponGrip.Pole, 60, 130, 12);
     }
 }

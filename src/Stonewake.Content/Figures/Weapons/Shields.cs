@@ -60,8 +60,10 @@ internal sealed class Shields : Smith
 
     public void PlankShield()
     {
-        for (int i = -2; i < 2; i++) Box(Wood, new(i * 11.5f + 5.7f, Dice.Spread(5), 6),
-            new(10.8f, Dice.Between(58, 72), 3));
+        for (int i = -2; i < 2; i++)
+        {
+            Box(Wood, new(i * 11.5f + 5.7f, Dice.Spread(5), 6), new(10.8f, Dice.Between(58, 72), 3));
+        }
         foreach (float y in (float[])[-17, 17]) Box(Rust, new(0, y, 8), new(48, 5, 1.4f));
         Finish(WeaponGrip.Shield, -33, 33, 25);
     }

@@ -34,10 +34,8 @@ public abstract class Smith : MeshBuilder
         _ => Axes(-Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX),
     };
 
-    /// <summary>
-    /// Ends a pattern: how it is held, between which heights it strikes, and where the other hand goes.
-    /// </summary>
-    protected void Finish(WeaponGrip grip, float from, float to, float radius, float? offHand = null)
+    /// <summary>Ends a pattern: how it is held, and between which heights it strikes.</summary>
+    protected void Finish(WeaponGrip grip, float from, float to, float radius)
     {
         Matrix4x4 toFist = Matrix4x4.CreateScale(Tailor.Centimetre) * IntoFist(grip);
         foreach (ref Vertex vertex in Vertices)
@@ -47,8 +45,7 @@ public abstract class Smith : MeshBuilder
         }
 
         Vector3 Along(float height) => Vector3.Transform(Vector3.UnitY * height, toFist);
-        Work = new Weapon(ToMesh(), grip, Along(from), Along(to), radius * Tailor.Centimetre,
-            offHand is { } y ? Along(y) : null);
+        Work = new Weapon(ToMesh(), grip, Along(from), Along(to), radius * Tailor.Centimetre);
     }
 
     /// <summary>A bound grip from a height below the fist to just above it.</summary>
@@ -61,7 +58,7 @@ public abstract class Smith : MeshBuilder
     /// <summary>A pole with a shod butt and a socket at the top.</summary>
     protected void Haft(Paint wood, Paint fittings, float bottom, float top, float radius = 2.1f) => Column(
         fittings, 6, (bottom, radius * 0.7f), (bottom + 6, radius * 1.25f), (bottom + 6, radius, wood),
-            (-9, radius, Hide), (9, radius * 1.1f, wood),
+        (-9, radius, Hide), (9, radius * 1.1f, wood),
         (top - 12, radius, fittings), (top - 12, radius * 1.35f), (top, radius * 1.2f));
 
     /// <summary>A crossguard, from the right half of its outline.</summary>

@@ -7,9 +7,7 @@ namespace Stonewake.Content;
 /// </summary>
 /// <param name="StrikeFrom">With <paramref name="StrikeTo"/>, the ends of the part that hurts.</param>
 /// <param name="StrikeRadius">Half the width of that part as it is drawn; a fair hit box is somewhat fatter.</param>
-/// <param name="OffHand">Where the other fist closes on it, if it takes two.</param>
-public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo,
-    float StrikeRadius, Vector3? OffHand)
+public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo, float StrikeRadius)
 {
     private static readonly ConcurrentDictionary<string, Weapon> Known = new();
 

@@ -29,7 +29,7 @@ internal sealed record Grip
 /// <summary>A way of carrying oneself, whatever the weapon.</summary>
 internal sealed record Bearing
 {
-    /// <summary>Added to the stance and to the poses of gaits.</summary>
+    /// <summary>Added to the stance, to the poses of gaits and in part to cuts.</summary>
     public Node? Posture { get; init; }
 
     /// <summary>Multiplies the steps a second.</summary>

@@ -1,9 +1,10 @@
 namespace Stonewake.Content;
 
 /// <summary>Reads written poses for a performer, in whose style it looks up the poses that they name.</summary>
-internal sealed class PoseReader(Grip grip, string[] styles)
+internal sealed class PoseReader(Grip grip, Bearing bearing, string[] styles)
 {
     private const int DeepestNesting = 8;
+    private const float PostureInASwing = 0.45f;
 
     private static readonly Dictionary<string, (Channel First, int Fewest, int Most)> Words = new()
     {
@@ -30,6 +31,9 @@ internal sealed class PoseReader(Grip grip, string[] styles)
         ["shake"] = (Channel.Shake, 1, 1),
     };
 
+    /// <summary>What the bearing adds to a pose.</summary>
+    public PoseEdit Posture => field ??= bearing.Posture is { } written ? Read(written.Entries) : new PoseEdit();
+
     public PoseEdit Named(Reference name) => Named(name, depth: 0);
 
     /// <summary>Later words override earlier ones.</summary>
@@ -52,9 +56,11 @@ internal sealed class PoseReader(Grip grip, string[] styles)
         ? throw name.Error($"the pose '{name}' is made from itself")
         : Read(MoveLibrary.FindPose(name, styles).Entries, 0, depth);
 
-    private PoseEdit Arc(Node value, float plane) => value is ListNode
-        ? Swing.At(grip, value.As<Vector2>().X, value.As<Vector2>().Y)
-        : Swing.At(grip, plane, value.As<float>());
+    private PoseEdit Arc(Node value, float plane)
+    {
+        Vector2 arc = value is ListNode ? value.As<Vector2>() : new Vector2(plane, value.As<float>());
+        return Swing.At(grip, arc.X, arc.Y).Shifted(Posture, PostureInASwing);
+    }
 
     /// <summary>Numbers that are left out are zero.</summary>
     private static float[] Numbers(Node value, int fewest, int most)

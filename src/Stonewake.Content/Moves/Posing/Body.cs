@@ -9,7 +9,7 @@ internal readonly record struct Foot(Vector3 Sole, float Yaw, float Toe = 0, flo
 internal sealed partial class Body(Performer performer)
 {
     private const float PelvisShareOfTwist = 0.45f;
-    private const float MostSag = 0.3f;
+    private const float MostSag = 0.26f;
     private const float MostAnkleBend = 32;
     private const float ToeLength = 0.16f;
     private const float KneeRadius = 0.06f, SkullRadius = 0.11f;
@@ -78,13 +78,14 @@ internal sealed partial class Body(Performer performer)
         places[(int)Bone.Hips].Y -= MathF.Max(Sag(Bone.LeftThigh, left), Sag(Bone.RightThigh, right));
     }
 
-    /// <summary>How far the hips must sink for a leg to reach its foot.</summary>
+    /// <summary>How far the hips must sink for a leg to reach its foot. One in the air may just fall short.</summary>
     private float Sag(Bone thigh, Foot foot)
     {
         Vector3 leg = Socket(thigh) - Ankle(foot, foot.Toe);
         float reach = LegLength * (TwoBones.MostStretch - 0.005f);
         float highest = MathF.Sqrt(MathF.Max(reach * reach - leg.Flat.LengthSquared(), 0));
-        return Math.Clamp(leg.Y - highest, 0, MostSag) * (1 - foot.Free);
+        float most = MathF.Max(MostSag + pose.At(Channel.HipsY) / 2, 0);
+        return Math.Clamp(leg.Y - highest, 0, most) * (1 - foot.Free) * Maths.Smooth(1 - foot.Sole.Y / 0.16f);
     }
 
     private void PlaceTrunkAndLegs(Foot left, Foot right)

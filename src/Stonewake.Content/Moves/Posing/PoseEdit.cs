@@ -27,6 +27,13 @@ internal sealed class PoseEdit
         return this;
     }
 
+    /// <summary>Adds to those channels that this one already sets.</summary>
+    public PoseEdit Shifted(PoseEdit by, float share)
+    {
+        for (int i = 0; i < Pose.Size; i++) values[i] += (by.values[i] ?? 0) * share;
+        return this;
+    }
+
     public void LayOver(ref Pose pose)
     {
         for (int i = 0; i < Pose.Size; i++) pose[i] = values[i] ?? pose[i];
