@@ -1,5 +1,4 @@
 using Stonewake.Game;
-using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 

@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
