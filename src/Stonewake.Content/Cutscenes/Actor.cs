@@ -39,13 +39,7 @@ internal sealed class Actor
 
     private Cue[] Rehearse(Figure look)
     {
-        var performer = new Performer(look.Rig, role.Grip, role.Bearing)
-        {
-            Scale = look.Scale,
-            WeaponLength = (weapon ?? look.RightWeapon)?.Length ?? 0,
-            OffWeaponLength = look.LeftWeapon?.Length ?? 0,
-        };
-
+        Performer performer = Performer.For(look, role.Grip, role.Bearing, weapon);
         List<Cue> all = [new(0, performer.Perform("stand").Clip)];
         foreach (var (direction, time) in directions)
         {

@@ -16,13 +16,7 @@ internal sealed class Cutscene
         this.script = script;
         Root = new SceneObject(name);
         Timeline = new Timeline(name, script.Length) { AfterEnd = script.Kind == SceneKind.LastNight ? AfterEnd.PingPong : default };
-        Cameraman = Cameraman.AddTo(Root, new Camera
-        {
-            Priority = CameraPriority,
-
-            // The real player and the beaten boss are still in the arena, and their understudies play them.
-            LayerMask = ~Layers.Mask(Layers.Invisible, Layers.IgnoreRaycast, Layers.Monster),
-        });
+        Cameraman = Cameraman.AddTo(Root, new Camera { Priority = CameraPriority, LayerMask = ~Layers.Mask(Layers.Invisible) });
 
         foreach (var (role, actor) in actors) spots[role] = actor.Enter(role, Root, Timeline);
         foreach (var (shot, start) in script.Timed) AddShot(shot, start);

@@ -3,8 +3,8 @@ namespace Stonewake.Content;
 /// <summary>What lies flat over a scene: its black bars, captions, titles and fades.</summary>
 internal static class CutsceneOverlay
 {
-    /// <summary>Over the battle's canvases and under the popups.</summary>
-    public const int Order = 90;
+    /// <summary>Over the hub and the title, and under the popups.</summary>
+    public const int Order = 300;
 
     public const float BarHeight = 76;
 

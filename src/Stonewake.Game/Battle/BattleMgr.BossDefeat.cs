@@ -5,7 +5,7 @@ public sealed partial class BattleMgr
 {
     public const float FatalityTime = 25;
 
-    /// <summary>Where the beaten boss waits, out of the way, until it despawns and pays its reward.</summary>
+    /// <summary>Where the beaten boss waits, out of sight, until it despawns and pays its reward.</summary>
     private static readonly Vector3 BeatenBossPlace = new(-2, 0, -20);
 
     public void BossLastAction(CharObj charObj, bool bCriticalDie)
@@ -70,6 +70,7 @@ public sealed partial class BattleMgr
         EndPlayerBuffs();
         ChangeObilisk(true);
         beaten.Owner.LocalPosition = BeatenBossPlace;
+        foreach (SceneObject part in beaten.Owner.Branch(includeInactive: true)) part.Layer = Layers.Invisible;
 
         foreach (MonsterObj other in bossList.Union(monsterList).Where(monster => monster != beaten).ToList())
         {

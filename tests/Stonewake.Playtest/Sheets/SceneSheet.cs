@@ -37,10 +37,14 @@ public sealed class SceneSheet : ISheet
     {
         var sheet = new ContactSheet(Moments.Length, Width, Height);
         Screen.Resize(Width * 2, Height * 2);
+        var script = ContentFiles.Load<Script>($"{Script.Folder}/{name}");
+        ObiliskObj obelisk = World.Find(GameScene.ObeliskName)!.Get<ObiliskObj>()!;
+        obelisk.menuObilisk.Active = !(obelisk.playObilisk.Active = script.Kind == SceneKind.Intro);
+
         SceneObject scene = DirectionScene.Spawn(name);
         scene.Get<ColdMidNightMgr>()?.SetMidNightMsg(ColdMidNightMgr.StoryNight);
         double opening = Time.Now;
-        foreach (var (number, (shot, start)) in ContentFiles.Load<Script>($"{Script.Folder}/{name}").Timed.Index())
+        foreach (var (number, (shot, start)) in script.Timed.Index())
         {
             foreach (float time in Moments.Select(moment => start + moment * shot.Seconds))
             {

@@ -5,7 +5,7 @@ namespace Stonewake.Content;
 /// <summary>The wheel of the nights, which turns while one is loaded, and turns back for one that is fought again.</summary>
 internal static class Wheel
 {
-    private const int Order = 900;
+    private const int Order = 500;
     private const int Nights = 77;
     private const int Side = 512;
 
@@ -23,7 +23,7 @@ internal static class Wheel
         return new Template(() =>
         {
             SceneObject root = Parts.Canvas("Wheel", Order);
-            SceneObject veil = root.Veil("Veil", opacity: 0.96f);
+            SceneObject veil = root.Veil("Veil", opacity: 1);
             veil.Image(Art.Glow, At.Centre(900, 900), light.At(0.2f));
             SceneObject wheel = veil.Group("Dial", At.Centre(520, 520));
             SceneObject[] rings = [.. layers.Select(layer => wheel.Image(layer, At.Fill()).Owner)];
