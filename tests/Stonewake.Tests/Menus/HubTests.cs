@@ -151,7 +151,7 @@ public sealed class HubTests : MenuTest
         Assert.Equal((1, 1, "Lv.1"), (before.Weapon, before.Charges, before.Blessing));
     }
 
-    private static (float Grudge, int Weapon, int Charges, string Blessing, float Life, int Attack, string Soul) Belongings() => (
+    private static (float, int Weapon, int Charges, string Blessing, float, int, string) Belongings() => (
         Battle.fGrudge, Battle.playerObj.iWeaponIdx, Battle.iMagicSkill2, Hub.blessLevel.Text, Battle.playerObj.fMaxHp,
         Battle.playerObj.iAttackLevel, Hub.spiritualPowerText.Text);
 
@@ -167,10 +167,8 @@ public sealed class HubTests : MenuTest
         Click(Hub.magicMenu.haveCnt2.Owner.Parent!.Children[2]);
         Click("OK");
 
-        foreach (string words in (string[])["Armoury", "Pilgrim’s Sabre", "Buy", "Back", "Change Weapon", "Pilgrim’s Sabre", "Take up"])
-        {
-            Click(words);
-        }
+        string[] path = ["Armoury", "Pilgrim’s Sabre", "Buy", "Back", "Change Weapon", "Pilgrim’s Sabre", "Take up"];
+        foreach (string words in path) Click(words);
     }
 
     private static void WinNight(int night, int hubAfter)
@@ -198,7 +196,8 @@ public sealed class HubTests : MenuTest
             int Count(string name) => saved.GetValueOrDefault($"0_{name}") as int? ?? 0;
 
             int levels = Count("AttackLevel") + Count("DefenseLevel") + Count("VitalityLevel") + Count("ResistLevel");
-            int magic = ((int[])[100, 300, 1500, 1000, 800]).Select((price, i) => price * Count($"MagicSkill{i + 1}")).Sum();
+            int magic = ((int[])[100, 300, 1500, 1000, 800])
+                .Select((price, i) => price * Count($"MagicSkill{i + 1}")).Sum();
             float arms = WeaponKeys.Sum(kind => kind.Numbers
                 .Where(number => saved.ContainsKey($"0_{kind.Key}{number}"))
                 .Sum(number => weapons[kind.FirstIndex + number - 1].fAmount));

@@ -3,7 +3,9 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>A test that works the real screens with the pointer, over a store that shows what has been flushed.</summary>
+/// <summary>
+/// A test that works the real screens with the pointer, over a store that shows what has been flushed.
+/// </summary>
 public abstract class MenuTest : WorldTest
 {
     protected MemoryStore Store { get; } = new();
@@ -31,7 +33,8 @@ public abstract class MenuTest : WorldTest
     protected static void Click(string words)
     {
         Widget? found = null;
-        PreparedGame.RunUntil(() => (found = Reachable.LastOrDefault(widget => Says(widget, words))) is not null, limit: 40);
+        PreparedGame.RunUntil(
+            () => (found = Reachable.LastOrDefault(widget => Says(widget, words))) is not null, limit: 40);
         Click(found!);
     }
 

@@ -34,7 +34,8 @@ public sealed class OptionsTests : MenuTest
         [
             (page.bgmSelect, SettingKey.BgmSound, 0), (page.envSelect, SettingKey.EnvSound, 0),
             (page.bgmSelect, SettingKey.BgmSound, 1), (page.guideCheck.Owner, SettingKey.Guide, 0),
-            (page.rightJoystickCheck.Owner, SettingKey.RightJoystick, 1), (page.buttonHideCheck.Owner, SettingKey.ButtonHide, 1),
+            (page.rightJoystickCheck.Owner, SettingKey.RightJoystick, 1),
+            (page.buttonHideCheck.Owner, SettingKey.ButtonHide, 1),
             (page.xboxOnePadCheck.Owner, SettingKey.XBoxOne, 1), (page.highCheck.Owner, SettingKey.ActionLevel, 0),
             (page.lowCheck.Owner, SettingKey.ActionLevel, 1), (page.koreanCheck.Owner, SettingKey.LanguageType, 0),
         ];
@@ -60,7 +61,8 @@ public sealed class OptionsTests : MenuTest
         Click(page.lowQualityCheck);
         Assert.Equal(2, Reachable.Count());
         Click("No");
-        Assert.Equal((true, false, 1), (page.lowQualityCheck.IsOn, page.confirmPopup.Active, Flushed(SettingKey.LowQuality)));
+        Assert.Equal(
+            (true, false, 1), (page.lowQualityCheck.IsOn, page.confirmPopup.Active, Flushed(SettingKey.LowQuality)));
 
         Click(page.lowQualityCheck);
         Click("Yes");

@@ -70,7 +70,8 @@ public sealed class TitleTests : MenuTest
 
         Click("Erase");
         Click("OK");
-        Assert.Equal((null, PrefsKey.GameStart, 9), (Flushed("0_StartStage"), Flushed("0_GameStart"), Flushed("1_StartStage")));
+        Assert.Equal(
+            (null, PrefsKey.GameStart, 9), (Flushed("0_StartStage"), Flushed("0_GameStart"), Flushed("1_StartStage")));
 
         AwaitReach("Skip");
         PressEscape();

@@ -20,8 +20,9 @@ public static class PadPicture
 
     private static Sprite Pad => field ??= Easel.Paint(Width, Height, easel =>
     {
-        const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 L334 212 C326 216 316 222 300 222 "
-            + "H140 C124 222 114 216 106 212 L72 244 C48 272 4 256 14 216 L44 118 C56 76 84 60 130 64 Z";
+        const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 "
+            + "L334 212 C326 216 316 222 300 222 H140 C124 222 114 216 106 212 L72 244 "
+            + "C48 272 4 256 14 216 L44 118 C56 76 84 60 130 64 Z";
         easel.BothSides(() =>
         {
             const string Trigger = "M88 50 V16 C88 8 94 4 102 4 H126 C134 4 140 8 140 16 V50 Z";
@@ -50,7 +51,8 @@ public static class PadPicture
                 .Symbol(ActionLegend.Entries[action].Icon, At.Fill(size * 0.24f), Palette.PaleGold);
         }
 
-        ActionLegend.AddTo(picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
+        ActionLegend.AddTo(
+            picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
         return picture;
     }
 }

@@ -1,12 +1,17 @@
 namespace Stonewake.Content;
 
-/// <summary>What lies behind the title: the keeper before the obelisk, and the hollow at the edge of its light.</summary>
+/// <summary>
+/// What lies behind the title: the keeper before the obelisk, and the hollow at the edge of its light.
+/// </summary>
 public static class TitleSet
 {
     private const float DriftSeconds = 26;
 
-    /// <summary>From here the moon hangs just beside the obelisk, and leaves the left of the picture to the words.</summary>
-    private static readonly Vector3 Near = new(4.2f, 1.3f, -13.6f), Far = new(3.7f, 1, -14.8f), Aim = new(-5.2f, 3.7f, 0);
+    /// <summary>
+    /// From here the moon hangs just beside the obelisk, and leaves the left of the picture to the words.
+    /// </summary>
+    private static readonly Vector3 Near =
+        new(4.2f, 1.3f, -13.6f), Far = new(3.7f, 1, -14.8f), Aim = new(-5.2f, 3.7f, 0);
 
     private static readonly Vector3[] Watchers = [new(-17, 0, 7), new(-12.5f, 0, 13), new(-22, 0, 3), new(2.5f, 0, 19)];
 
