@@ -10,8 +10,9 @@ public static class TitleSet
     /// <summary>
     /// From here the moon hangs just beside the obelisk, and leaves the left of the picture to the words.
     /// </summary>
-    private static readonly Vector3 Near =
-        new(4.2f, 1.3f, -13.6f), Far = new(3.7f, 1, -14.8f), Aim = new(-5.2f, 3.7f, 0);
+    private static readonly Vector3 Near = new(3.1f, 1.3f, -13.6f), Far = new(2.7f, 1, -14.8f);
+
+    private static readonly Vector3 Aim = new(-5, 3.7f, 0);
 
     private static readonly Vector3[] Watchers = [new(-17, 0, 7), new(-12.5f, 0, 13), new(-22, 0, 3), new(2.5f, 0, 19)];
 
@@ -25,7 +26,7 @@ public static class TitleSet
 
         set.Add(new Cast(() =>
         [
-            Mannequin.Keeper().Idling("stand-vigil", new Vector3(0.35f, 0, -6.4f), yaw: 190),
+            Mannequin.Keeper().Idling("stand-vigil", new Vector3(-0.1f, 0, -6.4f), yaw: 190),
             .. Watchers.Select((place, i) => new Mannequin(i % 2 == 0 ? "001_Zombie" : "002_Zombie_Sickle", "shambling")
                 .Idling("stand", place, (-place).Yaw, headStart: i * 0.7f)),
         ]));
