@@ -11,6 +11,9 @@ internal sealed partial class PlayerClips
     /// </summary>
     private const float AfterEntry = PlayerController.AttackFade + 0.008f;
 
+    /// <summary>Just after the fade into the release of a charge, or into a strike out of a guard.</summary>
+    private const float AfterBriefEntry = PlayerController.ReleaseFade + 0.008f;
+
     private const int ChargeSound = 11;
     private const string ChargedEffect = "Fx_Charge;1";
 
@@ -28,7 +31,7 @@ internal sealed partial class PlayerClips
         Take take = Perform(name);
         if (take.Strikes is not [var first, ..]) throw style.Grip.Error($"the move for '{name}' strikes no blow");
 
-        float start = fromRest ? AfterEntry : 0;
+        var (start, entered) = fromRest ? (AfterEntry, AfterEntry) : (0, AfterBriefEntry);
         float commit = MathF.Max(first.Open - 0.04f, start);
         return take.Clip.With(
         [
@@ -36,7 +39,7 @@ internal sealed partial class PlayerClips
             At(start, nameof(PlayerObj.OnAttackStep), 0),
             At(commit, nameof(PlayerObj.OnAttackStep), 1),
             At(commit, nameof(PlayerObj.OnAttackRotate), 1),
-            .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), start),
+            .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), entered),
             .. Recovery(take, take.Strikes.Max(strike => strike.Close)),
         ]);
     }
@@ -94,10 +97,14 @@ internal sealed partial class PlayerClips
         return [At(release, nameof(PlayerObj.OnAttackStep), 2), At(free, nameof(PlayerObj.OnAttackStep), 3)];
     }
 
-    private IEnumerable<ClipEvent> Cuts(Take take, string boxEvent, string soundEvent, float earliest)
+    private IEnumerable<ClipEvent> Cuts(Take take, string boxEvent, string soundEvent, float entered)
     {
+        // Until the rules have had a frame to see this clip, a blow would be weighed as the clip before.
+        float earliest = entered + PlayerController.Frame;
         foreach (Strike strike in take.Strikes)
         {
+            if (strike.Close <= earliest) throw style.Grip.Error($"'{take.Clip.Name}' strikes too soon to hit");
+
             // The first box is the main blade, the second the shield or a foot, the third the other katar.
             int box =
                 strike.Limb == Limb.Right ? 0 : strike.Limb == Limb.Left && style.Kind == eWeaponKind.Katar ? 2 : 1;

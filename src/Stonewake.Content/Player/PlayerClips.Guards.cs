@@ -43,7 +43,8 @@ internal sealed partial class PlayerClips
         float free = MathF.Max(lastCut + FollowThrough, MathF.Min(take.Recovery, FreeAt(take)));
         return take.Clip.With(
         [
-            .. Cuts(take, nameof(PlayerObj.OnDefenseAttackPoint), nameof(PlayerObj.OnDefenseAttackSound), 0.06f),
+            .. Cuts(
+                take, nameof(PlayerObj.OnDefenseAttackPoint), nameof(PlayerObj.OnDefenseAttackSound), AfterBriefEntry),
             At(take.At(Mark.Exposed) ?? 0, nameof(PlayerObj.OnDodgeInvincibility)),
             At(lastCut, nameof(PlayerObj.OnDefense)),
             At(free, nameof(PlayerObj.OnActionPossible)),

@@ -30,7 +30,10 @@ internal sealed partial class PlayerController
         if (style.Kind == eWeaponKind.OneHandSword) AddShieldRun(layer, AddCommonExits);
         single.ForEach(AddCommonExits);
         foreach (string request in WaysOutOfADodge) dodge.To(end, GiveWayFade).When(request).Interruptible();
-        foreach (AnimationState state in single[1..]) state.To(end, GuardRestFade).AtEnd().Interruptible();
+        dodge.To(end, GuardRestFade).AtEnd().Interruptible();
+
+        // Only coming to rest ends a guard, so nothing may cut in on its way there.
+        foreach (AnimationState state in single.Except([end, dodge])) state.To(end, GuardRestFade).AtEnd();
 
         // No exit is taken during a fade in, and triggers wait, so the rules see every guard and dodge that they ask
         // for.
@@ -40,13 +43,17 @@ internal sealed partial class PlayerController
             state.To(guard, GuardFade).On("DefenseTrigger");
             if (state == end) return;
 
-            state.To(end, GiveWayFade).When("isDefenseCancel").Interruptible();
+            state.To(end, GiveWayFade).When("isDefenseCancel");
             if (state == dodge) return;
 
             if (state.Tag is "Defense" or "DefenseCharging" or "DefenseRun") AddPushes(layer, state);
-            if (state.Tag != "DefenseRun") GiveWay(state, end, GuardRestFade);
+            if (state.Tag != "DefenseRun") GiveWay(state, end, GuardRestFade, after: OwnWindow((Clip)state.Motion!));
         }
     }
+
+    /// <summary>A window that an earlier clip left open must not end this one before it has sent its events.</summary>
+    private static float OwnWindow(Clip clip) =>
+        clip.Events.First(due => due.Method == nameof(PlayerObj.OnActionPossible)).Time / clip.Length;
 
     private void AddGuards(ControllerLayer layer)
     {
@@ -111,7 +118,7 @@ internal sealed partial class PlayerController
             run.To(standing, RunFade).Unless("isDefenseRun");
 
             // The rules froze the player without lowering the shield.
-            run.To(layer["end"], GuardRestFade).Unless("isRun").Interruptible();
+            run.To(layer["end"], GuardRestFade).Unless("isRun");
         });
 
         EnterRuns(standing, runs, "isDefenseRun");

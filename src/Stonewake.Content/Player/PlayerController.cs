@@ -5,7 +5,7 @@ namespace Stonewake.Content;
 /// </summary>
 internal sealed partial class PlayerController
 {
-    private const float Frame = 1f / 60;
+    public const float Frame = 1f / 60;
 
     /// <summary>An action that gives way to an attack must be gone before that attack's first event.</summary>
     private const float GiveWayFade = AttackFade - Frame;
@@ -101,9 +101,9 @@ internal sealed partial class PlayerController
     /// <summary>
     /// Leaves a state whose action window has been used: briskly for an attack, gently for anything else.
     /// </summary>
-    private static void GiveWay(AnimationState state, AnimationState end, float gentleFade)
+    private static void GiveWay(AnimationState state, AnimationState end, float gentleFade, float after = 0)
     {
-        state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").Interruptible();
-        state.To(end, gentleFade).When("isActionPossible").Interruptible();
+        state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").After(after);
+        state.To(end, gentleFade).When("isActionPossible").After(after);
     }
 }

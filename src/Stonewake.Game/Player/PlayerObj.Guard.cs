@@ -25,8 +25,9 @@ public sealed partial class PlayerObj
     public bool bDefenseClick;
     public float fDefenseTime;
 
-    /// <summary>A guard is up, nothing has come of it yet, and no blow has disturbed it.</summary>
-    private bool IsInFirstGuard => isDefenseAClick && !isDefenseBClick && !isDefenseCClick && !bPush && !bHitStart;
+    /// <summary>A guard is up, nothing has come of it yet, and neither a blow nor a dodge has overtaken it.</summary>
+    private bool IsInFirstGuard =>
+        isDefenseAClick && !isDefenseBClick && !isDefenseCClick && !bPush && !bHitStart && !bDodge;
 
     private bool IsRunningBehindShield => DefenceLayer.IsOrEnters("DefenseRun") || animator.GetBool("isDefenseRun");
 

@@ -163,6 +163,9 @@ public sealed partial class PlayerObj
 
         if (!bAttackCancel) bDefensePossible = false;
         if (!bDodgeStart) bDodge = false;
+
+        // A dodge that was cut short never sent the event that ends this.
+        if (!bDodge && !isDefenseAClick) bDodgeInvincibility = false;
         ResetDodgeChain();
         SetBools(false, "isPushA", "isPushB", "isDefenseCancel");
         bPush = false;

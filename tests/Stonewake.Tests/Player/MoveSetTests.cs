@@ -56,7 +56,8 @@ public sealed class MoveSetTests : PlayerTest
         Expect(["defense_C"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Attack)));
         Expect(["skill_D"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Skill)));
         Expect([
-            "skill_D_strong"], () => OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
+            "skill_D_strong"], () =>
+                OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
 
         Begin(Katar);
         Expect(["defense_A"], () => Hold(Guard));

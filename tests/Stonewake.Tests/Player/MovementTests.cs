@@ -45,6 +45,10 @@ public sealed class MovementTests : PlayerTest
         Assert.Equal("dodge_back", Player.skillName);
         Assert.True(Player.GetSectorContains(45, Post.Position));
 
+        Lean(0, 0);
+        PlayUntil(Player.GetStandCheck);
+        Post.Position = Player.Owner.ToWorld(Vector3.UnitZ * 23);
+        Lean(0, -1);
         PlayUntil(() => Player.GetLockMonster() is null);
         Assert.Equal(25, Player.Position.DistanceTo(Post.Position), 0.2f);
     }

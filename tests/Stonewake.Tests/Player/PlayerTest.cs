@@ -119,7 +119,9 @@ public abstract class PlayerTest : WorldTest
         InputFeed.ReleaseAll();
         Play(0.25f);
         PlayUntil(
-            () => Player.GetStandCheck() && !Player.bCriticalSkill && Player.fEnergy == Player.fMaxEnergy, limit: 10);
+            () => Player is { bCriticalSkill: false, moveSpeed: 1 } && Player.GetStandCheck()
+                && Player.fEnergy == Player.fMaxEnergy,
+            limit: 10);
         Play(0.1f);
 
         (string Name, bool IsSet)[] flags =

@@ -59,7 +59,7 @@ public sealed class StatTests : PlayerTest
             Assert.Equal([weapon], shown.Distinct());
 
             float blade = Content.PlayerWeapons.For(weapon).Right.Length;
-            Assert.InRange(((CapsuleCollider)Player.swordAttack1!.collider).Height - blade, 0.1f, 0.7f);
+            Assert.InRange(((CapsuleCollider)Player.swordAttack1!.collider).Height - blade, 0.2f, 0.7f);
 
             const float Ward = 10;
             Assert.True(Player.Variable.fDefense + Ward < 40);

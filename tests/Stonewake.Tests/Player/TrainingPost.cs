@@ -16,7 +16,7 @@ public sealed class TrainingPost : MonsterObj
             objType = eObjType.eMonster,
             fHp = 1000,
             fMaxHp = 1000,
-            animator = root.Add<Animator>(),
+            animator = root.Add(new Animator { Bones = Content.Rig.Of(Content.Build.Average).Assemble(root) }),
             m_RigidBody = root.Add(new RigidBody { Mass = 80, IsFrozen = true }),
             bodyCollider = root.Add(
                 new CapsuleCollider { Centre = Vector3.UnitY * 0.95f, Radius = 0.45f, Height = 1.9f }),
