@@ -5,7 +5,8 @@ namespace Stonewake.Content;
 /// </summary>
 public static class Backlot
 {
-    private const int Layer = 30;
+    public const int Layer = 30;
+
     private const float FieldOfView = 18;
 
     /// <summary>A picture with a clear background of something dormant that faces -z.</summary>
