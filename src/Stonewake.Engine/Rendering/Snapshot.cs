@@ -47,7 +47,10 @@ public static class Snapshot
 
     private static void Fill(Texture picture, Func<SceneObject> stage)
     {
-        SceneObject set = World.Add(stage());
+        SceneObject set = stage();
+        if (set.Get<RunUp>() is { } runUp) runUp.Play();
+        else World.Add(set);
+
         Take(set.GetInChildren<Camera>()!, picture.Width, picture.Height).Pixels.CopyTo(picture.Pixels);
         set.DestroyNow();
     }

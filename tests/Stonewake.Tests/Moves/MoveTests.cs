@@ -122,9 +122,9 @@ public sealed class MoveTests : WorldTest
     public void AWrongNameIsReportedWhereItWasWritten()
     {
         var performer = new Performer(Rig.Of(Build.Average), "bare");
-        var written = new Reference("cut + pirouette", new Source("monsters/x.yaml", 7));
+        var written = new Reference("cut + no-such-move", new Source("monsters/x.yaml", 7));
         Assert.Equal(
-            "content/monsters/x.yaml:7: there is no move called 'pirouette'",
+            "content/monsters/x.yaml:7: there is no move called 'no-such-move'",
             Assert.Throws<ContentException>(() => performer.Perform(written)).Message);
     }
 
