@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>The crossing of the great church, open to the sky, with its glass still burning.</summary>
-public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
+public sealed class Cathedral() : Arena("Stage7", "The roofless cathedral")
 {
     private const int Bays = 24;
     private const float BayWidth = 13.7f;
