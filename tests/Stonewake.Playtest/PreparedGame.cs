@@ -32,6 +32,9 @@ public sealed record PreparedGame
     /// <summary>Runs just before the scene loads, to write more of the save or to replace a resource.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Holds what the game has flushed.</summary>
+    public MemoryStore Store { get; private set; } = new();
+
     /// <summary>The controller of the scene that is loaded now; every death and ending brings a new one.</summary>
     public static BattleMgr Battle => BattleMgr.s_Instance!;
 
@@ -89,6 +92,7 @@ public sealed record PreparedGame
     {
         FreshProcess.Begin(Seed);
         GameContent.Install();
+        Preferences.Open(Store = new MemoryStore());
         WriteSave();
         if (Table is not null)
         {
