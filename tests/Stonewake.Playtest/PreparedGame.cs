@@ -35,9 +35,6 @@ public sealed record PreparedGame
     /// <summary>Runs just before the scene loads, to write more of the save or to replace a resource.</summary>
     public Action? Prepare { get; init; }
 
-    /// <summary>Holds what the game has flushed.</summary>
-    public MemoryStore Store { get; private set; } = new();
-
     /// <summary>The controller of the scene that is loaded now; every death and ending brings a new one.</summary>
     public static BattleMgr Battle => BattleMgr.s_Instance!;
 
@@ -95,11 +92,7 @@ public sealed record PreparedGame
     {
         FreshProcess.Begin(Seed);
         GameContent.Install();
-<<<<<<< HEAD
-        Preferences.Open(Store = new MemoryStore());
-=======
         if (Store is not null) Preferences.Open(Store);
->>>>>>> main
         WriteSave();
         if (Table is not null)
         {

@@ -83,15 +83,15 @@ public sealed class NightFlowTests : BattleTest
     [InlineData(2, 2, "Ending04", Ending.Waiting)]
     public void AnEndingIsOnDiskBeforeItPlaysAndLeadsToTheTitle(int journey, int choice, string scene, int outcome)
     {
-        var game = new PreparedGame { Night = 77, Journey = journey, Table = Nights(77), Prepare = UseBriefScenes };
-        BattleMgr old = game.Resume();
+        var store = new MemoryStore();
+        BattleMgr old = new PreparedGame { Night = 77, Journey = journey, Store = store, Prepare = UseBriefScenes }.Resume();
         LastNightMgr screen = World.Roots.Select(root => root.Get<LastNightMgr>()).OfType<LastNightMgr>().Single();
         Assert.Equal(journey > 1, screen.menuBtn2.Interactable && screen.menuBtn3.Interactable);
 
         screen.iMenuNum = choice;
         screen.ConfirmOk();
         Until(() => ScenesPlayed.Count > 0);
-        Dictionary<string, object> flushed = game.Store.Load();
+        Dictionary<string, object> flushed = store.Load();
         Assert.Equal((outcome, 2), (flushed.GetValueOrDefault("0_EndingNum", 0), flushed["0_Journey"]));
 
         Until(() => Battle != old);
