@@ -133,6 +133,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
 
         monster.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         root.Add<StateLooks>();
+        root.Add<DeathPosture>();
     }
 
     private static SceneObject Worn(Reference look, SceneObject parent) => Effects.Worn(look).HiddenUnder(parent);

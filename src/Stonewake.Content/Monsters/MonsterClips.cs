@@ -34,13 +34,19 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
         ]);
     }
 
-    public Clip Die()
+    public Motion Die() => Motion.Choice(
+        DeathPosture.Parameter,
+        (DeathPosture.Lying, Death("die-lying")),
+        (DeathPosture.Kneeling, Death("die-kneeling")),
+        (DeathPosture.Standing, Death("die")));
+
+    private Clip Death(string name)
     {
-        Take take = Perform("die");
+        Take take = Perform(name);
         IEnumerable<ClipEvent> spill = sheet.Spills is { } puddle
             ? At(take, Mark.Down, nameof(MonsterObj.OnAttackBullet), text: $"{puddle};")
             : [];
-        return take.Clip.Named("die").With([.. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
+        return take.Clip.Named(name).With([.. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
     }
 
     private static IEnumerable<ClipEvent> At(Take take, Mark mark, string method, int number = 0, string? text = null) =>
