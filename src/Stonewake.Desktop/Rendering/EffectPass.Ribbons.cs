@@ -57,7 +57,7 @@ internal sealed partial class EffectPass
     /// </summary>
     private void AddSweepPiece(TrailRenderer trail, int age)
     {
-        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.6f, 0.3f), (0.9f, 0.6f), (0.96f, 1), (1, 0)];
+        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.55f, 0.4f), (0.88f, 0.85f), (0.96f, 1.5f), (1, 0)];
         Span<Corner> last = stackalloc Corner[bands.Length];
         Span<Corner> rung = stackalloc Corner[bands.Length];
         for (int step = 0; step <= RungsPerMark; step++)
