@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Puts the engine and the game back as a new process finds them, so that one process can run many games.</summary>
+/// <summary>
+/// Puts the engine and the game back as a new process finds them, so that one process can run many games.
+/// </summary>
 public static class FreshProcess
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

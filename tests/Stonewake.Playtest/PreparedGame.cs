@@ -29,6 +29,9 @@ public sealed record PreparedGame
     /// <summary>Takes the place of both stage tables. A night only clears while a later one is in the table.</summary>
     public IReadOnlyList<StageEntry>? Table { get; init; }
 
+    /// <summary>Where flushed preferences go, for a test that looks at them or restarts from them.</summary>
+    public MemoryStore? Store { get; init; }
+
     /// <summary>Runs just before the scene loads, to write more of the save or to replace a resource.</summary>
     public Action? Prepare { get; init; }
 
@@ -89,6 +92,7 @@ public sealed record PreparedGame
     {
         FreshProcess.Begin(Seed);
         GameContent.Install();
+        if (Store is not null) Preferences.Open(Store);
         WriteSave();
         if (Table is not null)
         {

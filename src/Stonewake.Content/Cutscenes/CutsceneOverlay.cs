@@ -18,7 +18,7 @@ internal static class CutsceneOverlay
         foreach (var (shot, start) in script.Timed)
         {
             float end = start + shot.Seconds;
-            if (shot.FadeIn is { } opening) Fade(Cover(opening), (start, 0), (start, 1), (start + FadeTime * 1.5f, 0));
+            if (shot.FadeIn is { } opening) Fade(Cover(opening), (start - 0.001f, 0), (start, 1), (start + FadeTime * 1.5f, 0));
             if (shot.FadeOut is { } closing) Fade(Cover(closing), (end - FadeTime * 1.5f, 0), (end - 0.1f, 1), (end + 0.001f, 1), (end + 0.001f, 0));
         }
 

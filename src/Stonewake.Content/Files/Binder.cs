@@ -13,7 +13,8 @@ internal static class Binder
     {
         [typeof(Node)] = node => node,
         [typeof(string)] = node => node.Text,
-        [typeof(bool)] = node => bool.TryParse(node.Text, out bool value) ? value : throw Expected(node, "true or false"),
+        [typeof(bool)] = node =>
+            bool.TryParse(node.Text, out bool value) ? value : throw Expected(node, "true or false"),
         [typeof(int)] = node => Number<int>(node, NumberStyles.Integer, "a whole number"),
         [typeof(float)] = node => Number<float>(node, NumberStyles.Float, "a number"),
         [typeof(double)] = node => Number<double>(node, NumberStyles.Float, "a number"),
@@ -28,7 +29,10 @@ internal static class Binder
 
     private static Func<Node, object?> MakeReader(Type type)
     {
-        if (Nullable.GetUnderlyingType(type) is { } plain) return node => node is NothingNode ? null : Read(node, plain);
+        if (Nullable.GetUnderlyingType(type) is { } plain)
+        {
+            return node => node is NothingNode ? null : Read(node, plain);
+        }
         if (type.IsEnum) return EnumReader(type);
         if (type.IsArray) return node => ReadArray(node, type.GetElementType()!);
         if (ReadsItself(type)) return Generic(nameof(ReadItself), type);
@@ -42,7 +46,8 @@ internal static class Binder
     }
 
     private static bool ReadsItself(Type type) => type.GetInterfaces().Any(each =>
-        each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IReadsItself<>) && each.GenericTypeArguments[0] == type);
+        each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IReadsItself<>)
+        && each.GenericTypeArguments[0] == type);
 
     private static Func<Node, object?> Generic(string method, params Type[] arguments) =>
         typeof(Binder).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
@@ -77,7 +82,8 @@ internal static class Binder
     {
         var values = Enum.GetNames(type)
             .ToDictionary(JsonNamingPolicy.KebabCaseLower.ConvertName, name => Enum.Parse(type, name));
-        return node => values.GetValueOrDefault(node.Text) ?? throw Expected(node, $"one of {string.Join(", ", values.Keys)}");
+        string choices = $"one of {string.Join(", ", values.Keys)}";
+        return node => values.GetValueOrDefault(node.Text) ?? throw Expected(node, choices);
     }
 
     private static T Number<T>(Node node, NumberStyles style, string kind) where T : struct, INumber<T> =>
@@ -102,5 +108,6 @@ internal static class Binder
         return digits.Length == 6 ? Colour.Hex(value) : Colour.Hex(value >> 8, (value & 255) / 255f);
     }
 
-    private static ContentException Expected(Node node, string what) => node.Error($"expected {what}, not '{node.Text}'");
+    private static ContentException Expected(Node node, string what) =>
+        node.Error($"expected {what}, not '{node.Text}'");
 }

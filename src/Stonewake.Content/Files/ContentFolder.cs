@@ -42,7 +42,9 @@ public sealed class ContentFolder(string root)
         return Inheritance.Apply(new YamlReader(file, ReadText(file)).ReadDocument(), parent =>
         {
             string parentPath = FindParent(path, parent);
-            return line.Contains(parentPath) ? throw parent.Error($"'{parent}' inherits from itself") : Document(parentPath, line);
+            return line.Contains(parentPath)
+                ? throw parent.Error($"'{parent}' inherits from itself")
+                : Document(parentPath, line);
         });
     });
 

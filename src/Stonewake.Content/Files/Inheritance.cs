@@ -8,7 +8,9 @@ internal static class Inheritance
 {
     public const string Key = "inherits";
 
-    /// <summary>Lays a map over the parents that its "inherits" names, one or a list of them, later over earlier.</summary>
+    /// <summary>
+    /// Lays a map over the parents that its "inherits" names, one or a list of them, later over earlier.
+    /// </summary>
     public static Node Apply(Node child, Func<Reference, Node> findParent)
     {
         if (child is not MapNode map || !map.Values.TryGetValue(Key, out Entry names)) return child;
@@ -48,9 +50,11 @@ internal static class Inheritance
             string key = written.TrimEnd('+');
             if (!merged.TryGetValue(key, out Entry old)) merged[key] = entry;
             else if (key == written) merged[key] = entry with { Value = Merge(old.Value, entry.Value) };
-            else merged[key] = entry with { Value = new ListNode(entry.Source, [.. old.Value.Items, .. entry.Value.Items]) };
+            else merged[key] = entry with { Value = Join(old.Value, entry.Value) };
         }
 
         return new MapNode(child.Source, merged);
     }
+
+    private static ListNode Join(Node first, Node more) => new(more.Source, [.. first.Items, .. more.Items]);
 }

@@ -28,7 +28,10 @@ internal sealed class RecordShape
         foreach (ParameterInfo each in parameters) Add(each.Name!, new(each.ParameterType, !each.IsOptional, null));
         foreach (PropertyInfo each in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (each.SetMethod is { IsPublic: true }) Add(each.Name, new(each.PropertyType, IsRequired(each), each.SetValue));
+            if (each.SetMethod is { IsPublic: true })
+            {
+                Add(each.Name, new(each.PropertyType, IsRequired(each), each.SetValue));
+            }
         }
 
         foreach (FieldInfo each in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
@@ -45,8 +48,9 @@ internal sealed class RecordShape
         Dictionary<string, object?> values = [];
         foreach ((string key, Member member) in members)
         {
+            bool isGiven = node.Entries.TryGetValue(key, out Entry entry);
             if (member.Type == typeof(Source)) values[key] = node.Source;
-            else if (node.Entries.TryGetValue(key, out Entry entry)) values[key] = Binder.Read(entry.Value, member.Type);
+            else if (isGiven) values[key] = Binder.Read(entry.Value, member.Type);
             else if (member.IsRequired) throw node.Error($"'{key}' is missing");
         }
 
@@ -69,7 +73,8 @@ internal sealed class RecordShape
         {
             if (IsKey(key)) continue;
 
-            throw entry.Source.Error($"unknown key '{key}'; expected one of {string.Join(", ", members.Keys.Where(IsKey))}");
+            throw entry.Source.Error(
+                $"unknown key '{key}'; expected one of {string.Join(", ", members.Keys.Where(IsKey))}");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The name of something else. It remembers where it was written, so that a wrong one is reported there.</summary>
+/// <summary>
+/// The name of something else. It remembers where it was written, so that a wrong one is reported there.
+/// </summary>
 public readonly record struct Reference(string Name, Source Source = default) : IReadsItself<Reference>
 {
     public static implicit operator string(Reference reference) => reference.Name;

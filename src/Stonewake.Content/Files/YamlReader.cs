@@ -68,7 +68,10 @@ internal sealed class YamlReader(string file, string text)
         while (!parser.TryConsume<MappingEnd>(out _))
         {
             Node key = ReadNode();
-            if (!entries.TryAdd(key.Text, new Entry(key.Source, ReadNode()))) throw key.Error($"'{key.Text}' is here twice");
+            if (!entries.TryAdd(key.Text, new Entry(key.Source, ReadNode())))
+            {
+                throw key.Error($"'{key.Text}' is here twice");
+            }
         }
 
         return new MapNode(source, entries);

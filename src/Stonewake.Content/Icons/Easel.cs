@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stonewake.Content;
 
-/// <summary>Paints a sprite from SVG paths, in canvas units with y down, with detail to spare for large windows.</summary>
+/// <summary>
+/// Paints a sprite from SVG paths, in canvas units with y down, with detail to spare for large windows.
+/// </summary>
 public sealed class Easel
 {
     private const float UsualDetail = 3;
@@ -142,9 +144,10 @@ public sealed class Easel
             SKRect bounds = path.TightBounds;
             SKColor[] colours = Converted(shades);
             paint.IsAntialias = true;
+            SKPoint top = new(0, bounds.Top), bottom = new(0, bounds.Bottom);
             paint.Shader = colours.Length == 1
                 ? SKShader.CreateColor(colours[0])
-                : SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colours, SKShaderTileMode.Clamp);
+                : SKShader.CreateLinearGradient(top, bottom, colours, SKShaderTileMode.Clamp);
             canvas.DrawPath(path, paint);
         }
     }

@@ -5,5 +5,6 @@ namespace Stonewake.Content;
 /// <summary>The keys that sign saved values.</summary>
 public sealed record SaveKeys(string PrivateKey, string[] Keys)
 {
-    public static void Install() => (PlayerPrefsMgr.privateKey, PlayerPrefsMgr.keys) = ContentFiles.Load<SaveKeys>("save-keys");
+    public static void Install() =>
+        (PlayerPrefsMgr.privateKey, PlayerPrefsMgr.keys) = ContentFiles.Load<SaveKeys>("save-keys");
 }

@@ -7,7 +7,9 @@ internal sealed unsafe class UiTextures : IDisposable
 {
     private const int FramesKept = 3600;
 
-    /// <summary>Pictures are painted large and shown small; leaning to the larger copy keeps their edges crisp.</summary>
+    /// <summary>
+    /// Pictures are painted large and shown small; reading only the next larger copy is crisp, and cheap.
+    /// </summary>
     private const int SharpeningPercent = -50;
 
     private readonly Dictionary<Texture, Entry> entries = [];
@@ -42,7 +44,7 @@ internal sealed unsafe class UiTextures : IDisposable
             uint id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, 1);
             var loaded = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Format = Format };
             Raylib.GenTextureMipmaps(ref loaded);
-            Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(loaded, TextureFilter.Bilinear);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, SharpeningPercent);
             Raylib.SetTextureWrap(loaded, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
             return id;

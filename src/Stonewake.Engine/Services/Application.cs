@@ -4,7 +4,9 @@ namespace Stonewake.Engine;
 
 public enum Platform { Desktop, Android, IPhone }
 
-/// <summary>The program as a whole. Until a host launches it, it knows nothing of the machine, so a run repeats.</summary>
+/// <summary>
+/// The program as a whole. Until a host launches it, it knows nothing of the machine, so a run repeats.
+/// </summary>
 public static class Application
 {
     private static readonly DateTime HeadlessEpoch = new(2000, 1, 1, 21, 0, 0);
@@ -34,11 +36,14 @@ public static class Application
 
     /// <summary>Where this user's progress is kept: on Linux, under XDG_DATA_HOME.</summary>
     public static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Stonewake");
 
     /// <summary>Takes on the machine's language and clock, and the preferences in a folder.</summary>
-    /// <exception cref="StorageException">The folder is in use or cannot be used; the message is for the player.</exception>
+    /// <exception cref="StorageException">
+    /// The folder is in use or cannot be used; the message is for the player.
+    /// </exception>
     public static void Launch(string dataFolder)
     {
         Preferences.Open(new PreferenceFile(dataFolder));

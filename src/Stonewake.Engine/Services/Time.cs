@@ -51,6 +51,27 @@ public static class Time
         return due;
     }
 
+    /// <summary>
+    /// Sets the clocks back and runs them up to the present again, calling for each frame with the number to go.
+    /// </summary>
+    internal static void Relive(int frames, float frameSeconds, Action<int> frame)
+    {
+        var present = (Frame, Now, Real, Delta);
+        try
+        {
+            for (int toGo = frames; toGo >= 0; toGo--)
+            {
+                double ago = toGo * frameSeconds;
+                (Frame, Now, Real, Delta) = (present.Frame - toGo, present.Now - ago, present.Real - ago, frameSeconds);
+                frame(toGo);
+            }
+        }
+        finally
+        {
+            (Frame, Now, Real, Delta) = present;
+        }
+    }
+
     internal static void Reset()
     {
         (Scale, TargetFrameRate, PhysicsStep, MaxFrameStep) = (1, 60, 1f / 60, 1f / 3);

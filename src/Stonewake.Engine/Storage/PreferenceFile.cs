@@ -77,7 +77,8 @@ public sealed class PreferenceFile : IPreferenceStore
         if (!File.Exists(path)) return null;
         if (PreferenceFormat.Read(File.ReadAllBytes(path)) is { } values) return values;
 
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(each => !File.Exists(each));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}").First(each => !File.Exists(each));
         File.Move(path, aside);
         Log.Warning($"A damaged file of saved games was set aside as {aside}.");
         return null;

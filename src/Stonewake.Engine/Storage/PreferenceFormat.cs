@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Stonewake.Engine;
 
-/// <summary>Preferences as JSON, in one section for each kind. Floats are written as texts, which keep every value.</summary>
+/// <summary>
+/// Preferences as JSON, in one section for each kind. Floats are written as texts, which keep every value.
+/// </summary>
 internal static class PreferenceFormat
 {
     private const string Ints = "ints", Floats = "floats", Texts = "texts";
@@ -15,7 +17,8 @@ internal static class PreferenceFormat
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         Section<int>(Ints, (key, value) => json.WriteNumber(key, value));
-        Section<float>(Floats, (key, value) => json.WriteString(key, value.ToString("R", CultureInfo.InvariantCulture)));
+        Section<float>(
+            Floats, (key, value) => json.WriteString(key, value.ToString("R", CultureInfo.InvariantCulture)));
         Section<string>(Texts, (key, value) => json.WriteString(key, value));
         json.WriteEndObject();
         json.Flush();

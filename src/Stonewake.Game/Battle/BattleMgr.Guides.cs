@@ -8,7 +8,9 @@ public sealed partial class BattleMgr
     public MainGuideMgr mainGuideMgr = null!;
     public StageStartPopup stageStartPopup = null!;
 
-    /// <summary>Pausing at any other moment would overwrite the state or time scale that another sequence set.</summary>
+    /// <summary>
+    /// Pausing at any other moment would overwrite the state or time scale that another sequence set.
+    /// </summary>
     private bool CanPauseForPage =>
         isPlaying() && !stageStartPopup.Owner.Active && !playerObj.bCriticalSkill && !bBackAttackAction;
 

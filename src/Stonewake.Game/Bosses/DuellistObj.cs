@@ -10,7 +10,7 @@ public abstract class DuellistObj : PhasedBossObj
 
     private int runType;
     private bool bCombatBack;
-    private Quaternion vDashRot;
+    private Quaternion vDashRot = Quaternion.Identity;
 
     protected override ReadOnlySpan<float> Thresholds => [0.8f, 0.6f, 0.5f, 0.4f, 0.3f, 0.15f];
 

@@ -47,9 +47,11 @@ public static class PlayerPrefsMgr
     public static int LoadValueInt(int iSaveSlot, string _Key, int defaultVal = 0) =>
         GetInt(FullKey(iSaveSlot, _Key), defaultVal);
 
-    public static float LoadValueFloat(string _Key, float defaultVal = 0) => GetFloat(FullKey(Current, _Key), defaultVal);
+    public static float LoadValueFloat(string _Key, float defaultVal = 0) =>
+        GetFloat(FullKey(Current, _Key), defaultVal);
 
-    public static string LoadValueString(string _Key, string defaultVal = "") => LoadValueString(Current, _Key, defaultVal);
+    public static string LoadValueString(string _Key, string defaultVal = "") =>
+        LoadValueString(Current, _Key, defaultVal);
 
     public static string LoadValueString(int iSaveSlot, string _Key, string defaultVal = "") =>
         GetString(FullKey(iSaveSlot, _Key), defaultVal);
@@ -104,10 +106,12 @@ public static class PlayerPrefsMgr
     private static bool CheckEncryption(string key, string type, string value)
     {
         int index = Preferences.GetInt(key + UsedKeySuffix);
-        return index >= 0 && index < keys.Length && Preferences.GetText(key + CheckSuffix) == CheckValue(type, index, value);
+        return index >= 0 && index < keys.Length
+            && Preferences.GetText(key + CheckSuffix) == CheckValue(type, index, value);
     }
 
-    private static string CheckValue(string type, int index, string value) => Md5($"{type}_{privateKey}_{keys[index]}_{value}");
+    private static string CheckValue(string type, int index, string value) =>
+        Md5($"{type}_{privateKey}_{keys[index]}_{value}");
 
     private static string Md5(string strToEncrypt) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
@@ -116,5 +120,6 @@ public static class PlayerPrefsMgr
 
     private static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static string Thousandths(float value) => MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
+    private static string Thousandths(float value) =>
+        MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
 }

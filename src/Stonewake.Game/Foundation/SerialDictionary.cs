@@ -85,7 +85,8 @@ public class SerialDictionary<TKey, TValue>(int capacity = 0) : IReadOnlyCollect
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private int IndexOf(TKey key) => key is null ? throw new ArgumentNullException(null, "key null") : _keys.IndexOf(key);
+    private int IndexOf(TKey key) =>
+        key is null ? throw new ArgumentNullException(null, "key null") : _keys.IndexOf(key);
 
     private int IndexOfPresent(TKey key) =>
         IndexOf(key) is var index and >= 0 ? index : throw new ArgumentException("key doesn't exsit");

@@ -27,7 +27,8 @@ public sealed class Translation : Component
 
     public static Translation? CreateStringTableForEditor() => s_Instance;
 
-    public static bool IsLanguage(eLocalizationType value) => value is > eLocalizationType.NONE and < eLocalizationType.eMAX;
+    public static bool IsLanguage(eLocalizationType value) =>
+        value is > eLocalizationType.NONE and < eLocalizationType.eMAX;
 
     /// <summary>Makes a language the current one, along with the fonts that suit it.</summary>
     public void Use(eLocalizationType language)

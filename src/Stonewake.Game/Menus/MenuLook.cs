@@ -14,6 +14,10 @@ public static class MenuLook
 
     public static Colour Dimmed(this Colour colour) => colour with { A = 2f / 3 };
 
+    /// <summary>The colour of something for sale.</summary>
+    public static Colour Signal(bool isComplete, bool canAfford) =>
+        isComplete ? Complete : canAfford ? Available : Refused;
+
     public static float RowY(int row) => FirstRowY - row * RowPitch;
 
     /// <summary>Moves a marker to a row and dims every label but that row's.</summary>

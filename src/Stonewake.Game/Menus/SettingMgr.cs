@@ -102,7 +102,10 @@ public sealed class SettingMgr : Component
 
     public void RefreshLanguageText()
     {
-        if (Translation.IsLanguage(Language)) languageText.Text = Translation.GetStr(MenuTexts.LanguageNames[(int)Language]);
+        if (Translation.IsLanguage(Language))
+        {
+            languageText.Text = Translation.GetStr(MenuTexts.LanguageNames[(int)Language]);
+        }
     }
 
     public void LowQualityCheck(bool bCheck)

@@ -51,7 +51,8 @@ public sealed partial class StringCheck : ICheck
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(each => each.Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(each => each.Value)];
 
     /// <summary>The code names its ids in classes called "...Texts".</summary>
     private static IEnumerable<int> IdsInCode() =>

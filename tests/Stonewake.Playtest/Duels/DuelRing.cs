@@ -7,7 +7,7 @@ namespace Stonewake.Playtest;
 public sealed class DuelRing
 {
     /// <summary>Clear of the obelisk and of the wall.</summary>
-    public static readonly Vector3 Middle = new(0, 0, 16);
+    public static readonly Vector3 Middle = new(16, 0, 0);
 
     private const int Night = 1;
 
@@ -31,6 +31,9 @@ public sealed class DuelRing
 
     public HashSet<string> Seen { get; } = [];
 
+    /// <summary>The share of full health that the player is kept at.</summary>
+    public float PlayerHealth { get; set; } = 1;
+
     public bool PlayerWasHurt { get; set; }
 
     public bool AllIsQuiet => !Player.bCriticalSkill && Player.GetStandCheck() && !Subject.isAttack && Subject.GetAttackCheck();
@@ -49,17 +52,18 @@ public sealed class DuelRing
     {
         if (Player.bCriticalSkill) return;
 
-        (Subject.Position, Subject.Rotation) = (Middle, Rotations.FromYaw(90));
-        Player.Position = Middle + Vectors.FromYaw(90 + bearing) * gap;
-        Player.Rotation = Rotations.FromYaw(270 + bearing + playerTurn);
+        (Subject.Position, Subject.Rotation) = (Middle, Quaternion.Identity);
+        Player.Position = Middle + Vectors.FromYaw(bearing) * gap;
+        Player.Rotation = Rotations.FromYaw(180 + bearing + playerTurn);
     }
 
     public void Step()
     {
         // No blow may kill before the wound is mended.
-        Player.fHp = Player.fMaxHp = 100_000;
+        Player.fMaxHp = 100_000;
+        float hp = Player.fHp = Player.fMaxHp * PlayerHealth;
         World.Step();
-        PlayerWasHurt |= Player.fHp < Player.fMaxHp;
+        PlayerWasHurt |= Player.fHp < hp;
         Player.ClearUpsetCondition();
         (Player.fEnergy, Player.Variable.fSoulEnergy) = (Player.fMaxEnergy, Const.c_fMaxSoulEnergy / 2);
         if (Subject.Exists() && Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);

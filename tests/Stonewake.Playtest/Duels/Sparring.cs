@@ -50,6 +50,7 @@ public sealed class Sparring(MonsterKind kind, int seed)
         for (int turn = 0; turn < PosturesABout && !subject.IsDead(); turn++)
         {
             Wear(subject, allies, turn);
+            ring.PlayerHealth = turn / 10 % 2 == 0 ? 1 : 0.5f;
             Arrange(ring, allies);
             var posture = (Posture)dice.Integer(0, (int)Posture.Down);
             long start = Time.Frame;

@@ -16,7 +16,8 @@ public sealed class HubTour : IScreenTour
             PlayerPrefsMgr.SaveValue(PrefsKey.MagicSkill1, 4);
             TopSingleTone.isDevelopMode = true;
         });
-        BattleMgr battle = (game with { Night = 24, Blessing = 6, Grudge = 9250 }).Resume();
+        BattleMgr battle = (game with { Night = 24, Blessing = 6, Grudge = 9250, Table = MenuTour.ShortNights })
+            .Resume();
         MidNightMgr hub = battle.midNightMgr!;
         hub.SetAttack();
         hub.SetSoulEnergy();

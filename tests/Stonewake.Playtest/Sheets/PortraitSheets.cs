@@ -21,11 +21,13 @@ public sealed class PortraitSheets : ISheet
 
         if (order.Wants("encyclopedia"))
         {
-            order.Save(Sheet(9, 206, 256, Portraits.Sittings.Select(each => (each.Figure.Name, Portraits.Of(each)))), "encyclopedia");
+            var portraits = Portraits.Sittings.Select(each => (each.Figure.Name, Portraits.Of(each)));
+            order.Save(Sheet(9, 206, 256, portraits), "encyclopedia");
         }
     }
 
-    private static ContactSheet Sheet(int columns, int width, int height, IEnumerable<(string Label, Sprite Picture)> pictures)
+    private static ContactSheet Sheet(
+        int columns, int width, int height, IEnumerable<(string Label, Sprite Picture)> pictures)
     {
         var sheet = new ContactSheet(columns, width, height);
         foreach (var (label, picture) in pictures.Select(each => (each.Label, each.Picture.Texture)))

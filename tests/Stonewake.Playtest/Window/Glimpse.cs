@@ -10,7 +10,8 @@ public sealed record SeenFighter(float X, float Z, float CameraYaw, int Swings);
 
 /// <summary>What a test outside the window gets to know of one frame.</summary>
 public sealed record Glimpse(
-    long FramesDrawn, bool MouseIsCaptured, eGameState? State, SeenFighter? Fighter, SeenWidget[] Widgets, string[] Texts)
+    long FramesDrawn, bool MouseIsCaptured, eGameState? State, SeenFighter? Fighter,
+    SeenWidget[] Widgets, string[] Texts)
 {
     public SeenWidget? Widget(string name) => Widgets.LastOrDefault(widget => widget.Name == name);
 }

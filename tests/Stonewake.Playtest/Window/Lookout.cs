@@ -31,16 +31,20 @@ public sealed class Lookout : Component
 
     private static SeenWidget Describe(Widget widget)
     {
-        UiText? words = widget.Owner.GetAllInChildren<UiText>().Find(text => text is { KeyCap: null, Text.Length: > 0 });
+        UiText? words =
+            widget.Owner.GetAllInChildren<UiText>().Find(text => text is { KeyCap: null, Text.Length: > 0 });
         Vector2 centre = widget.Rect.ScreenArea.Centre;
-        return new SeenWidget(words?.Text ?? widget.Owner.Name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State);
+        string name = words?.Text ?? widget.Owner.Name;
+        return new SeenWidget(name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State);
     }
 
     private Glimpse Look(BattleMgr? battle) => new(
         Screen.FramesDrawn,
         Mouse.IsCaptured,
         battle?.gameState,
-        battle?.playerObj.Position is { } at ? new SeenFighter(at.X, at.Z, Camera.Main?.Owner.Forward.Yaw ?? 0, swings) : null,
+        battle?.playerObj.Position is { } at
+            ? new SeenFighter(at.X, at.Z, Camera.Main?.Owner.Forward.Yaw ?? 0, swings)
+            : null,
         [.. Showing<Widget>().Where(UiHits.CanReach).Select(Describe)],
         [.. Showing<UiText>().Select(text => text.Text)]);
 }

@@ -5,7 +5,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Runs in the real window for a test that works it from outside, and tells that test what is going on.</summary>
+/// <summary>
+/// Runs in the real window for a test that works it from outside, and tells that test what is going on.
+/// </summary>
 public sealed class WindowVerb : IVerb
 {
     private static readonly Dictionary<string, Action> Openings = new()
@@ -25,7 +27,7 @@ public sealed class WindowVerb : IVerb
     public Command Describe()
     {
         Argument<string> opening = new Argument<string>("opening").AcceptOnlyFromAmong([.. Openings.Keys]);
-        var command = new Command("window", "Open the window; each line of input is answered with a glimpse.") { opening };
+        var command = new Command("window", "Open the window, and describe it at each line of input.") { opening };
         command.SetAction(given => GameHost.Run("Stonewake", () =>
         {
             Openings[given.GetRequiredValue(opening)]();

@@ -85,7 +85,8 @@ public sealed class PreferenceTests : WorldTest
             FlushState(2);
             File.WriteAllText(MainFile, damage);
             AssertStateAfterRestart(1);
-            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
+            Assert.Equal(
+                Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
         }
     }
 

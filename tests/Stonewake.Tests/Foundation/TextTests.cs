@@ -11,7 +11,8 @@ public sealed class TextTests : WorldTest
     {
         Assert.Equal("", Translation.GetStr(7));
         TranslationData table = Spawn(new TranslationData());
-        table.m_lstStrData = [new() { transID = 7, strValKr = "old" }, new() { transID = 7, strValKr = @"밤\n달", strValDe = "Nacht" }];
+        table.m_lstStrData =
+            [new() { transID = 7, strValKr = "old" }, new() { transID = 7, strValKr = @"밤\n달", strValDe = "Nacht" }];
         table.ConvertListToDictionary();
         Translation.s_Instance = Spawn(new Translation { translationData = table });
 
@@ -41,6 +42,7 @@ public sealed class TextTests : WorldTest
         Assert.Contains(expected, Assert.Single(StringCheck.Faults(languages, usedIds: [1])));
         Assert.Contains(StringCheck.Faults(languages, usedIds: [2]), fault => fault.Contains("text 2 is missing"));
 
-        static Dictionary<int, Node> Texts(string? text) => text is null ? [] : new() { [1] = new ScalarNode(default, text) };
+        static Dictionary<int, Node> Texts(string? text) =>
+            text is null ? [] : new() { [1] = new ScalarNode(default, text) };
     }
 }

@@ -84,7 +84,8 @@ public sealed class OverheadHudTests : HudTest
         Assert.Equal(hud.myDamageText.enemyFontColor, label.Colour);
 
         Seconds(0.9f);
-        Assert.Equal((Vector3.Zero, 2, true), (label.Owner.LocalPosition, label.Owner.LocalScale.X, hud.hitGauge.Active));
+        Assert.Equal((Vector3.Zero, 2), (label.Owner.LocalPosition, label.Owner.LocalScale.X));
+        Assert.True(hud.hitGauge.Active);
 
         Seconds(1);
         Assert.True(label is { Opacity: > 0 and < 1, Owner.LocalPosition.Y: > 20 });

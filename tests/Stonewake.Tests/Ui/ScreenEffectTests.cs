@@ -28,7 +28,8 @@ public sealed class ScreenEffectTests : UiTest
     [InlineData(eUIFadeFXActType.FadeIn, false, 3, 0.01f)]
     [InlineData(eUIFadeFXActType.FadeOut, true, 3, 0.01f)]
     [InlineData(eUIFadeFXActType.Twinkling, true, 1.75f, 0.18f)]
-    public void Only_a_real_time_fade_runs_through_a_pause(eUIFadeFXActType act, bool real, float seconds, float opacity)
+    public void Only_a_real_time_fade_runs_through_a_pause(
+        eUIFadeFXActType act, bool real, float seconds, float opacity)
     {
         Time.Scale = 0;
         UiImage image = Root.Image(null, At.Fill());

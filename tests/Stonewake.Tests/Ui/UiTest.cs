@@ -60,7 +60,7 @@ public abstract class UiTest : WorldTest
         public List<(char Letter, Vector2 Origin)> Glyphs { get; } = [];
 
         public string[] Lines =>
-            [.. Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Letter)))];
+            [.. Glyphs.GroupBy(glyph => glyph.Origin.Y, glyph => glyph.Letter).Select(line => string.Concat(line))];
 
         /// <summary>The pixels that the quads cover.</summary>
         public float Surface => Quads.Sum(quad => MathF.Abs(Vector3.Cross(

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Stonewake.Tests;
 
-/// <summary>An X display of a test's own, with a user data folder to match, hands to work it and eyes to see it.</summary>
+/// <summary>
+/// An X display of a test's own, with a user data folder to match, hands to work it and eyes to see it.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280, Height = 720;
@@ -15,13 +17,14 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display number, and prints it once it is ready.
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset");
+        string screen = $"{Width}x{Height}x24";
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", screen, "-fbdir", folder.FullName, "-noreset");
         server.BeginErrorReadLine();
         name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     /// <summary>Starts a program on this display, with all three of its streams redirected.</summary>
-    public Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    public Process Start(string program, params string[] words) => Process.Start(new ProcessStartInfo(program, words)
     {
         RedirectStandardInput = true,
         RedirectStandardOutput = true,
@@ -46,8 +49,8 @@ public sealed class VirtualDisplay : IDisposable
         const int HeaderSize = 0, BytesPerLine = 12, ColourCount = 19, BytesPerColour = 12;
         int start = Header(HeaderSize) + Header(ColourCount) * BytesPerColour, stride = Header(BytesPerLine);
 
-        return Texture.Paint(Width, Height, point =>
-            Colour.Hex(BitConverter.ToUInt32(dump, start + (int)(point.Y * Height) * stride + (int)(point.X * Width) * 4)));
+        int Offset(Vector2 point) => start + (int)(point.Y * Height) * stride + (int)(point.X * Width) * 4;
+        return Texture.Paint(Width, Height, point => Colour.Hex(BitConverter.ToUInt32(dump, Offset(point))));
     }
 
     public void Dispose()

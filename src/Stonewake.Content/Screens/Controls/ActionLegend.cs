@@ -29,7 +29,8 @@ public static class ActionLegend
     public static ControlScheme Scheme => Resources.Load<ControlScheme>(ControlScheme.Path)!;
 
     /// <summary>Three columns along the bottom of a picture: what to press, and what it does.</summary>
-    public static void AddTo(SceneObject picture, IEnumerable<PlayerAction> actions, Func<ControlScheme.Entry, string> label)
+    public static void AddTo(
+        SceneObject picture, IEnumerable<PlayerAction> actions, Func<ControlScheme.Entry, string> label)
     {
         SceneObject legend = picture.Grid(At.Bottom(0, 0, 780, 200), new Vector2(260, 40), 0, Alignment.UpperLeft);
         foreach (PlayerAction action in actions)

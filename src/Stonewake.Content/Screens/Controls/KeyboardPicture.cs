@@ -19,11 +19,12 @@ public static class KeyboardPicture
 
     private static Sprite Mouse => field ??= Easel.Paint(140, 220, easel =>
     {
-        const string Shell = "M70 4 C112 4 132 34 132 84 V146 C132 192 106 216 70 216 C34 216 8 192 8 146 V84 C8 34 28 4 70 4 Z";
+        const string Shell =
+            "M70 4 C112 4 132 34 132 84 V146 C132 192 106 216 70 216 C34 216 8 192 8 146 V84 C8 34 28 4 70 4 Z";
         easel.Fill(Shell, Palette.Slate, Palette.Stone);
         easel.Inside(Shell, () => easel.Fill("M0 0 H140 V104 H0 Z", Palette.Gold.At(0.22f), Palette.Gold.At(0.08f)));
         easel.Line($"{Shell} M70 4 V104 M8 104 H132", 1.5f, Palette.Gold, Palette.Bronze);
-        easel.Fill("M70 22 C76 22 78 26 78 32 V52 C78 58 76 62 70 62 C64 62 62 58 62 52 V32 C62 26 64 22 70 22 Z", Palette.Gilt);
+        easel.Fill("M62 30 A8 8 0 0 1 78 30 V54 A8 8 0 0 1 62 54 Z", Palette.Gilt);
     });
 
     public static SceneObject AddTo(SceneObject page)
@@ -34,7 +35,8 @@ public static class KeyboardPicture
             float x = indent;
             foreach (var (key, label, width) in keys)
             {
-                AddKey(picture, At.UpperLeft(16 + x * Unit, 8 + row * Unit, width * Unit - Gap, Unit - Gap), key, label);
+                AddKey(
+                    picture, At.UpperLeft(16 + x * Unit, 8 + row * Unit, width * Unit - Gap, Unit - Gap), key, label);
                 x += width;
             }
         }
@@ -60,7 +62,8 @@ public static class KeyboardPicture
         SceneObject cap = picture.Image(Art.KeyCap, place, Colour.White.At(icon is null ? 0.2f : 1)).Owner;
         if (icon is null) return;
 
-        cap.Text(label, TextStyle.Note with { Size = 11, Colour = Palette.Bone }, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
+        cap.Text(
+            label, TextStyle.Note with { Size = 11, Colour = Palette.Bone }, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
         cap.Symbol(icon.Value, At.Centre(3, -5, 22, 22), Palette.PaleGold);
     }
 

@@ -22,7 +22,7 @@ public static class MoveLists
     {
         eWeaponKind.OneHandSword => [new(1071, MoveAhead, Guard), new(1072, Guard), Counter, .. Survival],
         eWeaponKind.BigSword => [new(1073, Guard), Counter, new(1074, Guard, Skill), .. Survival],
-        _ => [new(1068, Guard), new(1069, Guard, Guard), Counter, .. Survival],
+        _ => [new(1068, Guard), new(1069, Guard, Guard), Counter with { TextId = 1077 }, .. Survival],
     });
 
     private static SceneObject Add(SceneObject page, Row[] rows)

@@ -14,19 +14,24 @@ public static class PadPicture
         (PlayerAction.NextMagic, 168, 160, 30), (PlayerAction.Pause, 244, 112, 28),
         (PlayerAction.Restore, 330, 92, 34), (PlayerAction.Recovery, 300, 122, 34),
         (PlayerAction.Cure, 360, 122, 34), (PlayerAction.Dodge, 330, 152, 34),
-        (PlayerAction.Magic, 96, 20, 38), (PlayerAction.Guard, 142, 42, 38),
-        (PlayerAction.Skill, 344, 20, 38), (PlayerAction.Attack, 298, 42, 38),
+        (PlayerAction.Magic, 114, 22, 34), (PlayerAction.Guard, 164, 52, 34),
+        (PlayerAction.Skill, 326, 22, 34), (PlayerAction.Attack, 276, 52, 34),
     ];
 
     private static Sprite Pad => field ??= Easel.Paint(Width, Height, easel =>
     {
-        const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 L334 212 C326 216 316 222 300 222 "
-            + "H140 C124 222 114 216 106 212 L72 244 C48 272 4 256 14 216 L44 118 C56 76 84 60 130 64 Z";
+        const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 "
+            + "L334 212 C326 216 316 222 300 222 H140 C124 222 114 216 106 212 L72 244 "
+            + "C48 272 4 256 14 216 L44 118 C56 76 84 60 130 64 Z";
         easel.BothSides(() =>
         {
-            const string Shoulder = "M66 84 C70 40 78 14 96 12 C116 12 120 26 146 30 C170 34 178 50 182 66 Z";
-            easel.Fill(Shoulder, Palette.Stone);
-            easel.Line(Shoulder, 1.2f, Palette.Bronze);
+            const string Trigger = "M88 50 V16 C88 8 94 4 102 4 H126 C134 4 140 8 140 16 V50 Z";
+            const string Shoulder = "M62 90 C66 58 84 42 116 40 H176 C186 40 190 50 190 66 Z";
+            foreach (string button in (string[])[Trigger, Shoulder])
+            {
+                easel.Fill(button, Palette.Slate, Palette.Stone);
+                easel.Line(button, 1.2f, Palette.Bronze);
+            }
         });
         easel.Fill(Body, Palette.Slate * 1.15f, Palette.Stone);
         easel.Line(Body, 1.6f, Palette.Gold, Palette.Bronze);
@@ -46,7 +51,8 @@ public static class PadPicture
                 .Symbol(ActionLegend.Entries[action].Icon, At.Fill(size * 0.24f), Palette.PaleGold);
         }
 
-        ActionLegend.AddTo(picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
+        ActionLegend.AddTo(
+            picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
         return picture;
     }
 }

@@ -32,7 +32,8 @@ public static class PointerPicture
     private static void AddHalf(SceneObject half, PlayerAction action)
     {
         SceneObject stick = half.Picture(Art.Ring, At.Top(0, 12, 116, 116), Palette.Gold.At(0.35f)).Owner;
-        stick.Picture(Art.Medallion, At.Centre(14, 12, 66, 66)).Owner.Symbol(ActionLegend.Entries[action].Icon, At.Fill(17));
+        stick.Picture(Art.Medallion, At.Centre(14, 12, 66, 66))
+            .Owner.Symbol(ActionLegend.Entries[action].Icon, At.Fill(17));
         stick.Symbol(Icon.Pointer, At.Centre(42, -16, 34, 34), Palette.PaleGold);
         half.Text(ActionLegend.Entries[action].TextId, TextStyle.Heading, At.Bottom(0, 8, 340, 32));
     }

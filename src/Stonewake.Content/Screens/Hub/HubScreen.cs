@@ -34,7 +34,8 @@ public static class HubScreen
     }
 
     /// <summary>The grudge in hand, as a sub-menu shows it in its corner.</summary>
-    internal static UiText AddPurse(SceneObject page) => page.Well(At.UpperRight(44, 38, 170, 44)).Price(At.Fill(14, 6, 0, 0), 22);
+    internal static UiText AddPurse(SceneObject page) =>
+        page.Well(At.UpperRight(44, 38, 170, 44)).Price(At.Fill(14, 6, 0, 0), 22);
 
     private static SceneObject SubMenu(SceneObject canvas, string name, out FadeGroup group) =>
         (group = canvas.Veil(name, 0.35f).Hidden().Fading()).Owner;
@@ -44,7 +45,8 @@ public static class HubScreen
         main.Image(Art.Ribbon, At.Top(0, 16, 720, 58));
         hub.startText = main.Text("", TextStyle.Title, At.Top(0, 20, 520, 50));
 
-        Button purse = main.Button(At.UpperLeft(28, 22, 200, 46), () => hub.ClickStatDesc(HubTopic.Grudge), ButtonKind.Cell);
+        Button purse =
+            main.Button(At.UpperLeft(28, 22, 200, 46), () => hub.ClickStatDesc(HubTopic.Grudge), ButtonKind.Cell);
         hub.grudgeText = purse.Face.Price(At.Fill(14, 6, 0, 0), 25);
         main.Button(Icon.Settings, At.UpperRight(28, 20, 50, 50), hub.OptionPopup).AsBack();
     }
@@ -56,8 +58,9 @@ public static class HubScreen
         ways.Button(Icon.Anvil, LabelTexts.Armoury, At.Fill(), hub.ShowGetWeaponMenu);
         ways.Button(Icon.Swap, LabelTexts.ChangeWeapon, At.Fill(), hub.ShowWeaponMenu);
         ways.Button(Icon.Replay, LabelTexts.PastNights, At.Fill(), hub.ShowRestoreMenu);
-        main.Button(Icon.Moon, LabelTexts.NextNight, At.LowerRight(28, 24, 308, 64), hub.NextStageStart, ButtonKind.Primary)
-            .Caption.FontSize = 24;
+
+        Place corner = At.LowerRight(28, 24, 308, 64);
+        main.Button(Icon.Moon, LabelTexts.NextNight, corner, hub.NextStageStart, ButtonKind.Primary).Caption.FontSize = 24;
     }
 
     private static void AddDescription(SceneObject main, MidNightMgr hub)

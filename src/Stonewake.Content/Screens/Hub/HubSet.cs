@@ -12,8 +12,8 @@ public sealed class HubSet : Component
 
     protected override void OnCreate()
     {
-        SceneObject mount = Owner.AddChild("Hub camera", Post + new Vector3(0.5f, 1.05f, -6));
-        mount.LookAt(Post + Vector3.UnitY * 1.55f);
+        SceneObject mount = Owner.AddChild("Hub camera", Post + new Vector3(0.35f, 1.1f, -6.7f));
+        mount.LookAt(Post + Vector3.UnitY * 1.5f);
         mount.Add(MenuScreens.NewCamera());
         Owner.AddChild("Lamp", Post + new Vector3(-2, 2, -2.5f))
             .Add(new Light { Colour = Colour.Hex(0xFFC58A), Intensity = 0.9f, Flicker = 0.15f });

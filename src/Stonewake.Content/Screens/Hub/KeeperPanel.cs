@@ -10,10 +10,12 @@ public static class KeeperPanel
     public static void AddTo(SceneObject panel, MidNightMgr hub)
     {
         PurchasePanel.AddTitle(panel, LabelTexts.Keeper);
-        AddLife(panel.Button(At.Row(82, 66, Margin), () => hub.ClickStatDesc(HubTopic.Life), ButtonKind.Bare).Face, hub);
+        AddLife(
+            panel.Button(At.Row(82, 66, Margin), () => hub.ClickStatDesc(HubTopic.Life), ButtonKind.Bare).Face, hub);
         AddWeapon(panel.Button(At.Row(160, 116, Margin), hub.ClickWeaponDesc, ButtonKind.Cell).Face, hub);
 
-        SceneObject magics = panel.Button(At.Row(286, 92, Margin), () => hub.ClickStatDesc(HubTopic.Magic), ButtonKind.Cell).Face;
+        SceneObject magics =
+            panel.Button(At.Row(286, 92, Margin), () => hub.ClickStatDesc(HubTopic.Magic), ButtonKind.Cell).Face;
         (hub.useMagicimg1, hub.useMagicText1) = AddMagic(magics, -110);
         (hub.useMagicimg2, hub.useMagicText2) = AddMagic(magics, 0);
         (hub.useMagicimg3, hub.useMagicText3) = AddMagic(magics, 110);
@@ -51,8 +53,10 @@ public static class KeeperPanel
     {
         row.Button(Icon.Blessing, At.Left(0, 0, 50, 50), () => hub.ClickStatDesc(HubTopic.Blessing));
         SceneObject face = row.Button(At.Fill(58, 0, 0, 0), hub.BlessUpClick, ButtonKind.Cell).Face;
-        hub.blessText = face.Text(LabelTexts.Blessing, TextStyle.Button, At.UpperLeft(14, 8, 176, 30), Alignment.Left);
-        hub.blessLevel = face.Text("", TextStyle.Heading with { Size = 18 }, At.LowerLeft(14, 8, 176, 26), Alignment.Left);
+        hub.blessText = face.Text(LabelTexts.Blessing, TextStyle.Button, At.UpperLeft(14, 8, 176, 30), Alignment.Left)
+            .Backlit();
+        hub.blessLevel =
+            face.Text("", TextStyle.Heading with { Size = 18 }, At.LowerLeft(14, 8, 176, 26), Alignment.Left);
         hub.needBlessGrudge = face.Price(At.Right(4, 0, 94, 30), 19, out hub.needBlessIcon);
     }
 }

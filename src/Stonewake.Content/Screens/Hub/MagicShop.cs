@@ -9,10 +9,11 @@ public static class MagicShop
 
     public static MagicMenu AddTo(SceneObject holder, MidNightMgr hub)
     {
-        MagicMenu shop = holder.Add(new MagicMenu { midNightMgr = hub, equipArrow = new SceneObject[MagicMenu.Magics] });
+        MagicMenu shop =
+            holder.Add(new MagicMenu { midNightMgr = hub, equipArrow = new SceneObject[MagicMenu.Magics] });
         SceneObject page = holder.LargePage(LabelTexts.Magic, () => shop.SetMagicMenu(false));
-        page.Button(Icon.Check, LabelTexts.Ok, At.LowerRight(40, 36, 236, 48), () => shop.SetMagicMenu(true), ButtonKind.Primary);
-        shop.grudgeText = HubScreen.AddPurse(page);
+        page.ActionButton(LabelTexts.Ok, () => shop.SetMagicMenu(true));
+        shop.grudgeText = HubScreen.AddPurse(page).Backlit();
 
         (shop.haveCnt1, shop.needMagicGrudge1) = AddRow(page, 1, shop);
         (shop.haveCnt2, shop.needMagicGrudge2) = AddRow(page, 2, shop);
@@ -26,7 +27,8 @@ public static class MagicShop
 
         shop.descObj = page.Well(At.UpperRight(40, 274, 380, 236));
         shop.magicIcon = shop.descObj.Picture(null, At.UpperLeft(18, 16, 64, 64));
-        shop.magicName = shop.descObj.Text("", TextStyle.Heading with { Size = 25 }, At.UpperLeft(96, 16, 270, 64), Alignment.Left);
+        shop.magicName =
+            shop.descObj.Text("", TextStyle.Heading with { Size = 25 }, At.UpperLeft(96, 16, 270, 64), Alignment.Left);
         shop.magicDesc = shop.descObj.Text("", TextStyle.Body, At.Fill(20, 20, 94, 14), Alignment.UpperLeft);
         return shop;
     }
@@ -42,7 +44,7 @@ public static class MagicShop
         row.Button(Icon.Minus, At.Right(262, 0, 44, 44), () => Trade(false));
         row.Button(Icon.Plus, At.Right(76, 0, 44, 44), () => Trade(true));
         shop.equipArrow[magic - 1] = row.Button(Icon.Right, At.Right(2, 0, 48, 48), () => shop.EquipMagic(magic)).Owner;
-        return (row.Text("", TextStyle.Number, At.Right(122, 0, 138, 36)), price);
+        return (row.Text("", TextStyle.Number, At.Right(122, 0, 138, 36)).Backlit(), price);
 
         void Trade(bool buys)
         {
@@ -54,7 +56,8 @@ public static class MagicShop
     private static MagicSlotInfo AddSlot(SceneObject slots, int index, MagicMenu shop)
     {
         UiImage icon = slots.Picture(null, At.Bottom((index - 1) * 116, 16, 92, 92));
-        SceneObject remove = icon.Owner.Button(Icon.Close, At.UpperRight(-8, -4, 32, 32), () => shop.SlotArrowClick(index)).Owner;
+        SceneObject remove =
+            icon.Owner.Button(Icon.Close, At.UpperRight(-8, -4, 32, 32), () => shop.SlotArrowClick(index)).Owner;
         return icon.Owner.Add(new MagicSlotInfo { icon = icon, arrow = remove });
     }
 }

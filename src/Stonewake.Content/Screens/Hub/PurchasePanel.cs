@@ -12,14 +12,17 @@ public static class PurchasePanel
         AddTitle(panel, LabelTexts.Prepare);
         SceneObject rows = panel.Grid(At.Fill(24, 24, 84, 80), RowSize, 8);
         (hub.attackLevelObj, hub.attackLevel, hub.needAttackGrudge) = Row(Icon.Attack, HubTopic.Attack, hub.SetAttack);
-        (hub.defenseLevelObj, hub.defenseLevel, hub.needDefenseGrudge) = Row(Icon.Guard, HubTopic.Defence, hub.SetDefense);
-        (hub.vitalityLevelObj, hub.vitalityLevel, hub.needVitalityGrudge) = Row(Icon.Vitality, HubTopic.Vitality, hub.SetVitality);
+        (hub.defenseLevelObj, hub.defenseLevel, hub.needDefenseGrudge) =
+            Row(Icon.Guard, HubTopic.Defence, hub.SetDefense);
+        (hub.vitalityLevelObj, hub.vitalityLevel, hub.needVitalityGrudge) =
+            Row(Icon.Vitality, HubTopic.Vitality, hub.SetVitality);
         (hub.resistLevelObj, hub.resistLevel, hub.needResistGrudge) = Row(Icon.Resist, HubTopic.Resist, hub.SetResist);
 
         (_, hub.soulEnergy, hub.needSoulGrudge) = Row(Icon.Soul, HubTopic.SoulEnergy, hub.SetSoulEnergy);
         At.UpperLeft(14, 6, 184, 26).ApplyTo(hub.soulEnergy.Rect);
         (hub.soulEnergy.FontSize, hub.soulEnergy.Wraps) = (17, false);
-        hub.addSoulEnergy = hub.soulEnergy.Owner.Parent!.Text("", TextStyle.Note, At.LowerLeft(14, 6, 184, 20), Alignment.Left);
+        hub.addSoulEnergy =
+            hub.soulEnergy.Owner.Parent!.Text("", TextStyle.Note, At.LowerLeft(14, 6, 184, 20), Alignment.Left);
 
         panel.Button(Icon.Restore, LabelTexts.Reset, At.Bottom(0, 28, 270, 44), hub.ResetStat);
 
@@ -28,7 +31,8 @@ public static class PurchasePanel
             SceneObject row = rows.Group("Row");
             row.Button(icon, At.Left(0, 0, 50, 50), () => hub.ClickStatDesc(topic));
             SceneObject face = row.Button(At.Fill(58, 0, 0, 0), trade, ButtonKind.Cell).Face;
-            return (row, face.Text("", TextStyle.Button, At.Fill(14, 92, 2, 2), Alignment.Left), face.Price(At.Right(4, 0, 84, 30), 19));
+            UiText level = face.Text("", TextStyle.Button, At.Fill(14, 92, 2, 2), Alignment.Left);
+            return (row, level, face.Price(At.Right(4, 0, 84, 30), 19));
         }
     }
 

@@ -9,8 +9,10 @@ public static class ReplayList
     {
         RestoreMenu list = holder.Add(new RestoreMenu { midNightMgr = hub });
         SceneObject page = holder.LargePage(LabelTexts.PastNights, list.SetRestoreMenu);
-        page.Text(LabelTexts.ReplayHelp, TextStyle.Body with { Colour = Palette.Ash, Size = 17 }, At.Row(98, 34, margin: 50));
-        list.nightScroller = page.Scroller(At.Fill(38, 30, 142, 104), new Vector2(253, 60), columns: 4, button => Furnish(button, list));
+        page.Text(
+            LabelTexts.ReplayHelp, TextStyle.Body with { Colour = Palette.Ash, Size = 17 }, At.Row(98, 34, margin: 50));
+        list.nightScroller =
+            page.Scroller(At.Fill(38, 30, 142, 104), new Vector2(253, 60), columns: 4, button => Furnish(button, list));
 
         Button start = page.Button("", At.LowerRight(40, 36, 340, 48), list.RestoreStageStart, ButtonKind.Primary);
         (list.restoreStartBtn, list.restoreStartTxt) = (start.Owner, start.Caption);
@@ -20,7 +22,7 @@ public static class ReplayList
     private static void Furnish(Button button, RestoreMenu list)
     {
         NightInfoCell cell = button.Owner.Add<NightInfoCell>();
-        cell.nightText = button.Face.Text("", TextStyle.Button, At.Fill(52, 8, 2, 2), Alignment.Left);
+        cell.nightText = button.Face.Text("", TextStyle.Button, At.Fill(52, 8, 2, 2), Alignment.Left).Backlit();
         UiImage sign = button.Face.Symbol(Icon.Moon, At.Left(16, 0, 24, 24), Palette.Gold);
         SceneObject mark = button.Face.Frame(At.Fill());
         button.Clicked += cell.Click;

@@ -41,22 +41,26 @@ public static partial class BattleHud
 
         FadeGroup look = background.Fading();
         look.Opacity = 0;
-        background.EachFrame(() => look.FadeTowards(stick.IsTouched ? 0.9f : showsAtRest && PlaysByPointer ? 0.35f : 0));
+        float resting = showsAtRest ? 0.35f : 0;
+        background.EachFrame(() => look.FadeTowards(stick.IsTouched ? 0.9f : PlaysByPointer ? resting : 0));
     }
 
     private static void AddActionButtons(BattleMgr battle, SceneObject parent)
     {
         SceneObject fight = Cluster(parent, At.LowerRight(20, 22, 0, 0));
-        ActionButton(fight, Icon.Attack, PlayerAction.Attack, At.LowerRight(8, 8, 104, 104)).Clicked += battle.AttackButton;
+        Button attack = ActionButton(fight, Icon.Attack, PlayerAction.Attack, At.LowerRight(8, 8, 104, 104));
+        attack.Clicked += battle.AttackButton;
         Hold(ActionButton(fight, Icon.Dodge, PlayerAction.Dodge, At.LowerRight(136, 0, 72, 72)), battle.FastRunButton);
         Hold(ActionButton(fight, Icon.Guard, PlayerAction.Guard, At.LowerRight(104, 96, 72, 72)), battle.DefenseButton);
         Hold(ActionButton(fight, Icon.Skill, PlayerAction.Skill, At.LowerRight(8, 136, 72, 72)), battle.SkillButton);
 
         SceneObject kneel = Cluster(parent, At.LowerLeft(26, 22, 0, 0));
         Button cure = ActionButton(kneel, Icon.Cure, PlayerAction.Cure, At.LowerLeft(86, 0, 60, 60));
+        Button heal = ActionButton(kneel, Icon.Recovery, PlayerAction.Recovery, At.LowerLeft(0, 0, 72, 72));
+        Button restore = ActionButton(kneel, Icon.Restore, PlayerAction.Restore, At.LowerLeft(160, 0, 60, 60));
         Hold(cure, battle.ChangeButton);
-        Hold(ActionButton(kneel, Icon.Recovery, PlayerAction.Recovery, At.LowerLeft(0, 0, 72, 72)), battle.RecoveryButton);
-        Hold(ActionButton(kneel, Icon.Restore, PlayerAction.Restore, At.LowerLeft(160, 0, 60, 60)), battle.ReStoreButton);
+        Hold(heal, battle.RecoveryButton);
+        Hold(restore, battle.ReStoreButton);
         battle.upsetConditionbtn = Shaded(cure.Face.Find("Picture")!.Get<UiImage>()!, cure.Owner);
 
         battle.btnHide = [fight, kneel];
@@ -90,7 +94,9 @@ public static partial class BattleHud
         button.Released += () => action(false);
     }
 
-    /// <summary>An unseen image for the rules to shade. The picture follows it, at full strength when it is ready.</summary>
+    /// <summary>
+    /// An unseen image for the rules to shade. The picture follows it, at full strength when it is ready.
+    /// </summary>
     private static UiImage Shaded(UiImage picture, SceneObject owner)
     {
         UiImage shade = owner.Add(new UiImage { Sprite = picture.Sprite, Colour = ButtonShade.Ready, Enabled = false });
@@ -138,7 +144,8 @@ public static partial class BattleHud
         KeyLabel.Under(auto.Face, PlayerAction.AutoTarget);
         battle.autoTargetingCheck = auto;
 
-        TextStyle night = (TextStyle.Heading with { Size = 19 }).Outlined, grudge = (TextStyle.Number with { Size = 19 }).Outlined;
+        TextStyle night = (TextStyle.Heading with { Size = 19 }).Outlined;
+        TextStyle grudge = (TextStyle.Number with { Size = 19 }).Outlined;
         battle.stageText = parent.Text("", night, At.UpperRight(140, 18, 220, 26), Alignment.Right);
         battle.grudgeText = parent.Text("", grudge, At.UpperRight(164, 44, 160, 26), Alignment.Right);
         parent.Symbol(Icon.Grudge, At.UpperRight(138, 46, 22, 22), Palette.Grudge);

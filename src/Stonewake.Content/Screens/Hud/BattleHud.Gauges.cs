@@ -30,7 +30,8 @@ public static partial class BattleHud
             PlayerBar(parent, 58, Palette.Stamina, RestedRed);
     }
 
-    private static (UIBarMgr, UiRect Length, UiText) PlayerBar(SceneObject parent, float y, Colour colour, Colour tinted)
+    private static (UIBarMgr, UiRect Length, UiText) PlayerBar(
+        SceneObject parent, float y, Colour colour, Colour tinted)
     {
         Place place = At.UpperLeft(BarsLeft, y, 160, 10);
         UIBarMgr bar = Bar(parent, place, colour, tinted);
@@ -58,15 +59,18 @@ public static partial class BattleHud
     {
         SceneObject row = parent.Group("Ailments", At.UpperLeft(BarsLeft - 8, 80, 240, 46));
         row.Add(new GridLayout { CellSize = new Vector2(46), Spacing = new Vector2(2) });
-        (battle.poisonObj, battle.poisonImg, battle.poisonCool) = AilmentDial(row, Icon.Poison, Palette.Poison);
-        (battle.burnObj, battle.burnImg, battle.burnCool) = AilmentDial(row, Icon.Burn, Palette.Burn);
-        (battle.bloodObj, battle.bloodImg, battle.bloodCool) = AilmentDial(row, Icon.Bleeding, Palette.Bleeding);
-        (battle.curseObj, battle.curseImg, battle.curseCool) = AilmentDial(row, Icon.Curse, Palette.Curse);
+        (battle.poisonObj, battle.poisonImg, battle.poisonCool) = AilmentDial(row, Icon.Poison);
+        (battle.burnObj, battle.burnImg, battle.burnCool) = AilmentDial(row, Icon.Burn);
+        (battle.bloodObj, battle.bloodImg, battle.bloodCool) = AilmentDial(row, Icon.Bleeding);
+        (battle.curseObj, battle.curseImg, battle.curseCool) = AilmentDial(row, Icon.Curse);
     }
 
-    /// <summary>The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.</summary>
-    private static (SceneObject, UiImage BuildUp, UiImage Timer) AilmentDial(SceneObject row, Icon icon, Colour colour)
+    /// <summary>
+    /// The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.
+    /// </summary>
+    private static (SceneObject, UiImage BuildUp, UiImage Timer) AilmentDial(SceneObject row, Icon icon)
     {
+        Colour colour = Palette.Of(icon);
         SceneObject dial = row.Image(Art.Medallion, At.Fill()).Owner.Hidden();
         UiImage sign = dial.Symbol(icon, At.Fill(11));
         UiImage buildUp = dial.Symbol(icon, At.Fill(11), colour), timer = dial.Image(Art.Ring, At.Fill(), colour);

@@ -50,7 +50,7 @@ public static partial class BattleHud
         var popup = new StageStartPopup
         {
             mainText = banner.Text("", TextStyle.Banner with { Size = 52 }, At.Centre(0, -2, 760, 64)),
-            subText = banner.Text("", TextStyle.Body with { Colour = Palette.Gold, Size = 17 }, At.Bottom(0, 8, 600, 24)),
+            subText = banner.Text("", TextStyle.Note with { Colour = Palette.Gold }, At.Bottom(0, 8, 600, 24)),
         };
         return Timed(banner, popup, StageStartPopup.Seconds);
     }
@@ -68,7 +68,10 @@ public static partial class BattleHud
     {
         SceneObject gloom = canvas.Image(Art.Vignette, At.Fill(), Colour.Black).Owner.Hidden();
         battle.dieBg = gloom.Add(new Entrance(Vector2.Zero, seconds: 2.5f)).Owner.Fading();
-        battle.dieImg = canvas.Image(HudArt.DeathBanner, At.Centre(0, 40, 1280, 300));
+
+        // Its large picture is not painted until somebody dies.
+        battle.dieImg = canvas.Image(null, At.Centre(0, 40, 1280, 300));
+        battle.dieImg.Owner.Hidden().EachFrame(() => battle.dieImg.Sprite = HudArt.DeathBanner);
         battle.dieMsg = canvas.Text("", TextStyle.Banner with { Size = 42 }, At.Centre(0, -12, 900, 76));
     }
 }

@@ -9,7 +9,10 @@ public static partial class BattleHud
 
     /// <summary>The dormant roots. The battle controller must be created before their first frame.</summary>
     public static SceneObject[] Build(BattleMgr battle) =>
-        [OverheadHud.Canvas(battle, OverheadOrder), Hud(battle), Notices(battle), TutorialBook.Canvas(battle), Fade(battle)];
+    [
+        OverheadHud.Canvas(battle, OverheadOrder), Hud(battle), Notices(battle), TutorialBook.Canvas(battle),
+        Fade(battle),
+    ];
 
     /// <summary>Whether the player is in a night, and not at the title, in the hub or watching a scene.</summary>
     internal static bool IsInFight(BattleMgr battle) =>

@@ -2,7 +2,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The pictures that the rules ask for by name: the controls in hints, the magics, and the obelisk's marker.</summary>
+/// <summary>
+/// The pictures that the rules ask for by name: the controls in hints, the magics, and the obelisk's marker.
+/// </summary>
 public static class BattleSprites
 {
     private const string Folder = "Texture/BattleUI/";
@@ -27,16 +29,13 @@ public static class BattleSprites
         ("Button_Action_06_Hold", Icon.Cure, PlayerAction.Cure),
     ];
 
-    private static readonly (Icon Icon, Colour Colour)[] MagicLooks =
-    [
-        (Icon.Orb, Palette.Soul), (Icon.Shockwave, Palette.Burn), (Icon.HolySword, Palette.PaleGold),
-        (Icon.Regeneration, Palette.Poison), (Icon.Ward, Colour.Hex(0x93A8FF)),
-    ];
+    private static readonly Icon[] MagicIcons =
+        [Icon.Orb, Icon.Shockwave, Icon.HolySword, Icon.Regeneration, Icon.Ward];
 
     private static readonly Dictionary<string, Lazy<Sprite>> ByName = Describe();
 
     /// <summary>The pictures of magics 1 to 5.</summary>
-    public static Sprite[] Magics => [.. MagicLooks.Select((_, index) => ByName[$"Button_Magic_0{index + 1}"].Value)];
+    public static Sprite[] Magics => [.. MagicIcons.Select((_, index) => ByName[$"Button_Magic_0{index + 1}"].Value)];
 
     public static void Install()
     {
@@ -52,12 +51,12 @@ public static class BattleSprites
     {
         Dictionary<string, Lazy<Sprite>> sprites = ControlPictures.ToDictionary(
             each => each.Name, each => ControlPicture(each.Icon, each.Name.EndsWith("Hold", StringComparison.Ordinal)));
-        foreach (var (index, (icon, colour)) in MagicLooks.Index())
+        foreach (var (index, icon) in MagicIcons.Index())
         {
-            sprites[$"Button_Magic_0{index + 1}"] = sprites[$"Magic_Icon_0{index + 1}"] = Emblem(icon, colour);
+            sprites[$"Button_Magic_0{index + 1}"] = sprites[$"Magic_Icon_0{index + 1}"] = Emblem(icon);
         }
 
-        sprites["TowerTarget"] = Emblem(Icon.Obelisk, Palette.Soul);
+        sprites["TowerTarget"] = Emblem(Icon.Obelisk);
         sprites["Magic_Empty"] = sprites["MagicSlot_Empty"] = Easel.Later(Side, Side, easel =>
         {
             Art.PaintMedallion(easel, Palette.Stone);
@@ -75,8 +74,9 @@ public static class BattleSprites
         if (isHeld) easel.Line("M40 5.5 A34.5 34.5 0 1 1 10.1 22.8", 5, Palette.PaleGold, Palette.Gold);
     });
 
-    private static Lazy<Sprite> Emblem(Icon icon, Colour colour) => Easel.Later(Side, Side, easel =>
+    private static Lazy<Sprite> Emblem(Icon icon) => Easel.Later(Side, Side, easel =>
     {
+        Colour colour = Palette.Of(icon);
         Art.PaintMedallion(easel, colour * 0.4f);
         easel.IconHaze(icon, easel.Centre, Side * 0.58f, 3, colour.At(0.8f));
         easel.Icon(icon, easel.Centre, Side * 0.58f, Colour.White, colour);

@@ -10,7 +10,8 @@ public sealed class KeyLabel : UiText
     public PlayerAction? Action { get; set; }
 
     public static KeyLabel Add(
-        SceneObject parent, PlayerAction? action, Place place, float size = 14, Alignment alignment = Alignment.Centre) =>
+        SceneObject parent, PlayerAction? action, Place place, float size = 14,
+        Alignment alignment = Alignment.Centre) =>
         parent.Group("Key", place).Add(new KeyLabel
         {
             Action = action,

@@ -25,10 +25,11 @@ public static class OverheadHud
     private static SceneObject Assemble()
     {
         SceneObject root = Parts.Loose("Overhead HUD", At.Centre(0, 0));
-        SceneObject gauge = root.Image(null, At.Centre(0, -6, 76, 9), Palette.Bronze.At(0.9f)).Owner;
+        SceneObject gauge = root.Image(null, At.Centre(0, -14, 76, 9), Palette.Bronze.At(0.9f)).Owner;
         gauge.Image(null, At.Fill(1), Palette.Night);
         UiImage loss = gauge.Image(null, At.Fill(2), Palette.PaleGold.At(0.8f));
-        UiImage life = gauge.Image(null, At.Fill(2), Palette.Crimson), stolen = gauge.Image(null, At.Fill(2), Palette.Soul);
+        UiImage life = gauge.Image(null, At.Fill(2), Palette.Crimson);
+        UiImage stolen = gauge.Image(null, At.Fill(2), Palette.Soul);
         stolen.Fill = 0;
         gauge.Add(new LingeringLoss(life, loss));
 
@@ -41,7 +42,7 @@ public static class OverheadHud
             imageOver = stolen,
             hitGauge = gauge,
             myOutScreenArrow = arrow,
-            TextObj = root.Group("Numbers", At.Centre(0, 0, 0, 0)),
+            TextObj = root.Group("Numbers", At.Centre(0, -8, 0, 0)),
             myDamageText = root.Group("Number list").Add(Numbers()),
         });
         return root;

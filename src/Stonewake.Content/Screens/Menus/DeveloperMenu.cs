@@ -24,7 +24,8 @@ public static class DeveloperMenu
         ];
         foreach (var (index, (label, changed)) in cheats.Index())
         {
-            switches.TickBox(Row(index), changed).Face.Text(label, TextStyle.Body, At.Fill(44, 0, 0, 0), Alignment.Left);
+            switches.TickBox(Row(index), changed)
+                .Face.Text(label, TextStyle.Body, At.Fill(44, 0, 0, 0), Alignment.Left);
         }
     }
 
@@ -40,14 +41,16 @@ public static class DeveloperMenu
         popup.grudgeField = Field(Command(3, "Grudge", "Set", popup.GrudgeAdd));
         Command(4, "Blessing", "Reset", popup.InitBless);
         popup.weaponDropdown = Labelled(5, "Weapon").Dropdown(
-            OptionPopup.weaponIndex.Select(index => $"{index}  {PlayerWeapons.Models.First(each => each.Index == index).Name}"),
+            OptionPopup.weaponIndex.Select(
+                index => $"{index}  {PlayerWeapons.Models.First(each => each.Index == index).Name}"),
             At.Right(0, 0, 390, RowHeight),
             _ => popup.WeaponClickChange());
 
         static InputField Field(SceneObject row) => row.Field(At.Left(170, 0, 190, RowHeight));
 
         SceneObject Labelled(int index, string label) =>
-            column.Group(label, Row(index)).Text(label, TextStyle.Body, At.Left(0, 0, 160, RowHeight), Alignment.Left).Owner.Parent!;
+            column.Group(label, Row(index))
+                .Text(label, TextStyle.Body, At.Left(0, 0, 160, RowHeight), Alignment.Left).Owner.Parent!;
 
         SceneObject Command(int index, string label, string verb, Action act) =>
             Labelled(index, label).Button(verb, At.Right(0, 0, 180, RowHeight), act).Owner.Parent!;

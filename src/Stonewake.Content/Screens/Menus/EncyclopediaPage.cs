@@ -30,7 +30,7 @@ public static class EncyclopediaPage
         SceneObject words = page.Group("Words", At.Fill(496, 48, 56, 36));
         entry.monName = words.Text("", TextStyle.Title, At.Row(0, 56));
         words.Divider(At.Top(0, 60, 420, 14));
-        entry.desc = words.Text("", TextStyle.Body with { Size = 20 }, At.Fill(0, 0, 98, 70), Alignment.UpperLeft);
+        entry.desc = words.Text("", TextStyle.Body with { Size = 23 }, At.Fill(0, 0, 104, 64), Alignment.UpperLeft);
         words.BackButton(At.Bottom(0, 0, 236, 48), entry.BackClick);
         return root;
     }

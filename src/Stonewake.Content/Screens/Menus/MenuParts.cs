@@ -47,6 +47,10 @@ public static class MenuParts
             return page;
         }
 
+        /// <summary>What a large page is for, in its lower right corner.</summary>
+        public Button ActionButton(int textId, Action act) =>
+            parent.Button(Icon.Check, textId, At.LowerRight(40, 36, 236, 48), act, ButtonKind.Primary);
+
         public Button BackButton(Place place, Action back) =>
             parent.Button(Icon.Left, LabelTexts.Back, place, back).AsBack();
 
@@ -55,7 +59,7 @@ public static class MenuParts
         {
             Button button = parent.Button(place, clicked, kind);
             button.Face.Symbol(icon, At.Left(16, 0, 24, 24), Palette.Gold);
-            button.Face.Text(textId, TextStyle.Button, At.Fill(46, 22, 2, 2));
+            button.Face.Text(textId, TextStyle.Button, At.Fill(46, 16, 2, 2)).Wraps = false;
             return button;
         }
 
@@ -74,7 +78,9 @@ public static class MenuParts
             return new Tabs(marker, labels);
         }
 
-        /// <summary>A holder in which the rules' rows lie so that the first one's middle is at the given place.</summary>
+        /// <summary>
+        /// A holder in which the rules' rows lie so that the first one's middle is at the given place.
+        /// </summary>
         public SceneObject Rows(Place line) =>
             parent.Group("Rows", line with { Position = line.Position - Vector2.UnitY * MenuLook.FirstRowY });
 
@@ -94,7 +100,8 @@ public static class MenuParts
         {
             SceneObject tag = parent.Group("Price", place);
             sign = tag.Symbol(Icon.Grudge, At.Left(0, 0, size, size), Palette.Grudge);
-            UiText amount = tag.Text("", TextStyle.Number with { Size = size }, At.Fill(size + 5, 0, 0, 0), Alignment.Left);
+            UiText amount =
+                tag.Text("", TextStyle.Number with { Size = size }, At.Fill(size + 5, 0, 0, 0), Alignment.Left);
             amount.Wraps = false;
             return amount;
         }
@@ -110,6 +117,15 @@ public static class MenuParts
             });
             return parent.List(place, cellSize, columns).Owner.Add(new ReuseableScroller { itemPreset = cell });
         }
+    }
+
+    /// <summary>
+    /// Backs the letters with a pale colour, since a dimmed red alone could hardly be read on dark stone.
+    /// </summary>
+    public static UiText Backlit(this UiText text)
+    {
+        text.Outline = new TextOutline(Palette.Bone, 0.01f) { IgnoresTextOpacity = true };
+        return text;
     }
 
     public static Place RowAt(int row, Vector2 size) => At.Centre(0, MenuLook.RowY(row), size.X, size.Y);

@@ -8,7 +8,8 @@ public static class MenuScreens
     public const int HubOrder = 100, TitleOrder = 200, OptionsOrder = 600, EntryOrder = 700;
 
     /// <summary>Above the battle's cameras and below those of the staged scenes. The real player is not seen.</summary>
-    public static Camera NewCamera() => new() { Priority = 6, FieldOfView = 40, LayerMask = ~Layers.Mask(Layers.Invisible) };
+    public static Camera NewCamera() =>
+        new() { Priority = 6, FieldOfView = 40, LayerMask = ~Layers.Mask(Layers.Invisible) };
 
     public static void Install()
     {
@@ -17,7 +18,9 @@ public static class MenuScreens
         WeaponIcons.Install();
     }
 
-    /// <summary>The roots that the game scene holds from its start. The controller must have its guide by now.</summary>
+    /// <summary>
+    /// The roots that the game scene holds from its start. The controller must have its guide by now.
+    /// </summary>
     public static SceneObject[] Build(BattleMgr battle) =>
         [OptionsScreen.Build(battle), EncyclopediaPage.BuildEntry(battle), TitleScreen.Build()];
 }

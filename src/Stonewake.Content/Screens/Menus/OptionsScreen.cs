@@ -16,7 +16,8 @@ public static class OptionsScreen
         popup.controlMenuBg = root.Veil("Backdrop", 0.8f).Hidden();
 
         AddMainPage(root, popup);
-        popup.settingMgr = SettingsPage.AddTo(root.Group("Settings").Hidden(), () => popup.BackClick(OptionPopup.SettingsPage));
+        popup.settingMgr =
+            SettingsPage.AddTo(root.Group("Settings").Hidden(), () => popup.BackClick(OptionPopup.SettingsPage));
         popup.monsterInfoMgr = EncyclopediaPage.AddTo(
             root.Group("Encyclopedia").Hidden(), () => popup.BackClick(OptionPopup.EncyclopediaPage));
         AddControls(root, popup);
@@ -46,13 +47,15 @@ public static class OptionsScreen
         popup.versionText = popup.menuObj.Text("", TextStyle.Note, At.LowerRight(20, 12, 200, 24), Alignment.Right);
         popup.devBtn = popup.menuObj.Button("Developer", At.LowerLeft(24, 20, 180, 44), popup.SetDevMenu).Owner;
 
-        SceneObject Entry(Icon icon, int textId, Action clicked) => entries.Button(icon, textId, At.Fill(), clicked).Owner;
+        SceneObject Entry(Icon icon, int textId, Action clicked) =>
+            entries.Button(icon, textId, At.Fill(), clicked).Owner;
     }
 
     private static void AddControls(SceneObject root, OptionPopup popup)
     {
         popup.controlMgr = root.Group("Controls").Hidden();
-        SceneObject page = popup.controlMgr.LargePage(LabelTexts.Controls, () => popup.BackClick(OptionPopup.ControlsPage));
+        SceneObject page =
+            popup.controlMgr.LargePage(LabelTexts.Controls, () => popup.BackClick(OptionPopup.ControlsPage));
         (popup.controlTarget, UiText[] labels) = page.Tabs(
             popup.ControlClick,
             (Icon.Keyboard, LabelTexts.Keyboard), (Icon.Attack, LabelTexts.Offence),

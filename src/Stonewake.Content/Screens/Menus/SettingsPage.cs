@@ -28,12 +28,15 @@ public static class SettingsPage
         settings.envSelect = AddSwitch(Labelled(1, Icon.Speaker, LabelTexts.Effects), settings.EnvOnOff);
 
         SceneObject blood = Labelled(2, Icon.Bleeding, LabelTexts.Blood);
-        settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, At.Right(128, 0, 142, RowHeight), settings.ActionLowCheck);
-        settings.highCheck = blood.TickBox(LabelTexts.FullBlood, At.Right(0, 0, 120, RowHeight), settings.ActionHighCheck);
+        settings.lowCheck =
+            blood.TickBox(LabelTexts.LowBlood, At.Right(128, 0, 142, RowHeight), settings.ActionLowCheck);
+        settings.highCheck =
+            blood.TickBox(LabelTexts.FullBlood, At.Right(0, 0, 120, RowHeight), settings.ActionHighCheck);
         settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
         settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
 
-        SceneObject language = Labelled(3, Icon.Globe, LabelTexts.Language).Group("Steps", At.Right(0, 0, 270, RowHeight));
+        SceneObject language = Labelled(3, Icon.Globe, LabelTexts.Language)
+            .Group("Steps", At.Right(0, 0, 270, RowHeight));
         language.Button(Icon.Left, At.Left(0, 0, 44, 44), () => settings.RefreshLaguage(-1));
         language.Button(Icon.Right, At.Right(0, 0, 44, 44), () => settings.RefreshLaguage(1));
         settings.languageText = language.Text("", TextStyle.Heading, At.Fill(50, 50, 0, 0));
@@ -65,13 +68,15 @@ public static class SettingsPage
     private static SceneObject AddSwitch(SceneObject row, Action flipped)
     {
         SceneObject track = row.Button(At.Right(0, 0, 106, 38), flipped, ButtonKind.Cell).Face;
-        SceneObject knob = track.Image(Art.PrimaryButton, At.Centre(66, 48)).Owner;
+        SceneObject knob = track.Image(Art.ButtonGlow, At.Centre(66, 48)).Owner;
         track.Symbol(Icon.Check, At.Centre(-25, 0, 20, 20));
         track.Symbol(Icon.Close, At.Centre(25, 0, 17, 17));
         return knob;
     }
 
-    /// <summary>A way straight back to a language, for one who has stepped into a script that they cannot read.</summary>
+    /// <summary>
+    /// A way straight back to a language, for one who has stepped into a script that they cannot read.
+    /// </summary>
     private static Toggle AddLanguage(SceneObject row, float x, eLocalizationType language, Action<bool> chosen)
     {
         Toggle toggle = row.Widget(new Toggle(), At.Right(x, 8, 130, 36), ButtonKind.Cell);

@@ -25,7 +25,17 @@ public sealed class Mannequin
     /// <summary>The keeper with one of her weapons.</summary>
     public static Mannequin Keeper(int weapon = 0) => new("player", holding: PlayerWeapons.For(weapon));
 
-    public Clip Clip(Reference move) => performer.Perform(move).Clip;
+    public Take Take(Reference move) => performer.Perform(move);
+
+    public Clip Clip(Reference move) => Take(move).Clip;
+
+    /// <summary>Gives a copy's weapon the trail of a swing.</summary>
+    public TrailRenderer AddTrail(Animator copy)
+    {
+        var (bone, extent) = performer.Striker(Limb.Right);
+        return copy.Bones[(int)bone].AddChild("trail", extent * 0.4f)
+            .Add(new TrailRenderer { Tip = extent * 0.6f, Colour = Colour.Hex(0xCFE4FF, 0.7f) });
+    }
 
     /// <summary>A dormant copy, whose animator shows whatever it is told to.</summary>
     public SceneObject Build(string name)

@@ -13,7 +13,8 @@ public static class Portraits
     {
         foreach (var (index, sheet) in MonsterInfoPopup.Sheets.Index())
         {
-            Resources.Register($"Texture/MonsterInfo/{sheet}", () => Sittings.Skip(index * 2).Take(2).Select(Of).ToArray());
+            Resources.Register(
+                $"Texture/MonsterInfo/{sheet}", () => Sittings.Skip(index * 2).Take(2).Select(Of).ToArray());
         }
     }
 
@@ -22,7 +23,8 @@ public static class Portraits
     /// <param name="At">How far into its move the figure is caught, 0 to 1.</param>
     /// <param name="Frame">The height of the picture, in heights of the figure.</param>
     public sealed record Sitting(
-        Reference Figure, Reference? Bearing = null, string Move = "stand", float At = 0, float Yaw = -24, float Frame = 1.42f)
+        Reference Figure, Reference? Bearing = null, string Move = "stand", float At = 0,
+        float Yaw = -30, float Frame = 1.42f)
     {
         public (SceneObject Subject, Vector3 Centre, float Height) Stage()
         {

@@ -22,7 +22,7 @@ public static class WeaponIcons
         var rack = new SceneObject("Rack");
         Hang(rack, right, Vector3.Zero, -45);
         if (left is not null) Hang(rack, left, Vector3.UnitZ * 0.25f, left.Grip == WeaponGrip.Shield ? 0 : 45);
-        return (rack, Vector3.Zero, right.Mesh.Radius * 1.62f);
+        return (rack, Vector3.Zero, right.Mesh.Radius * 1.74f);
     }
 
     private static void Hang(SceneObject rack, Weapon weapon, Vector3 position, float roll)

@@ -40,7 +40,8 @@ public static class Art
 
     public static Sprite Button => field ??= ButtonFace(Palette.Slate, Palette.Stone, Palette.Bronze);
 
-    public static Sprite PrimaryButton => field ??= ButtonFace(Colour.Hex(0x7A1C22), Colour.Hex(0x350B10), Palette.Gold);
+    public static Sprite PrimaryButton => field ??=
+        ButtonFace(Colour.Hex(0x7A1C22), Colour.Hex(0x350B10), Palette.Gold);
 
     public static Sprite ButtonGlow => field ??= Sliced(96, 64, ButtonBorder, easel =>
     {
@@ -135,7 +136,8 @@ public static class Art
         float radius = easel.Size.X * 41 / 96;
         string rim = Paths.Circle(easel.Centre, radius);
         easel.Haze(rim, radius / 16, Colour.Black.At(0.7f));
-        easel.Inside(rim, () => easel.Radiate(easel.Centre * new Vector2(1, 0.8f), radius * 1.2f, field, Palette.Night));
+        Vector2 highlight = easel.Centre * new Vector2(1, 0.8f);
+        easel.Inside(rim, () => easel.Radiate(highlight, radius * 1.2f, field, Palette.Night));
         easel.Line(rim, radius / 16, Palette.Gold, Palette.Bronze, Palette.Bronze * 0.7f);
         easel.Line(Paths.Circle(easel.Centre, radius * 0.88f), radius / 50, Palette.Gold.At(0.3f));
     }

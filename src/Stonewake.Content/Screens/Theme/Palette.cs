@@ -24,6 +24,20 @@ public static class Palette
     /// <summary>Gilt metal from its lit edge to its shaded one.</summary>
     public static readonly Colour[] Gilt = [PaleGold, Gold, Bronze];
 
+    /// <summary>The colour of the thing that an icon stands for.</summary>
+    public static Colour Of(Icon icon) => icon switch
+    {
+        Icon.Soul or Icon.Orb or Icon.Obelisk => Soul,
+        Icon.Grudge => Grudge,
+        Icon.Poison or Icon.Regeneration => Poison,
+        Icon.Burn or Icon.Shockwave => Burn,
+        Icon.Bleeding => Bleeding,
+        Icon.Curse => Curse,
+        Icon.Blessing or Icon.HolySword => PaleGold,
+        Icon.Ward => Colour.Hex(0x93A8FF),
+        _ => Bone,
+    };
+
     extension(Colour colour)
     {
         public Colour At(float opacity) => colour with { A = opacity };

@@ -16,13 +16,15 @@ public readonly record struct Place(Area Anchors, Vector2 Pivot, Vector2 Positio
 /// </summary>
 public static class At
 {
-    public static Place Centre(float x, float y, float width, float height) => By(Alignment.Centre, x, y, width, height);
+    public static Place Centre(float x, float y, float width, float height) =>
+        By(Alignment.Centre, x, y, width, height);
 
     public static Place Centre(float width, float height) => Centre(0, 0, width, height);
 
     public static Place Top(float x, float y, float width, float height) => By(Alignment.Top, x, -y, width, height);
 
-    public static Place Bottom(float x, float y, float width, float height) => By(Alignment.Bottom, x, y, width, height);
+    public static Place Bottom(float x, float y, float width, float height) =>
+        By(Alignment.Bottom, x, y, width, height);
 
     public static Place Left(float x, float y, float width, float height) => By(Alignment.Left, x, y, width, height);
 

@@ -18,7 +18,7 @@ public static class Intro
         menu.introAudio.Owner.Hidden();
         menu.endObj = canvas.Veil("Intro end", 1).Hidden();
 
-        SceneObject skip = canvas.Group("Skip").Hidden();
+        SceneObject skip = holder.AddChild(Parts.Canvas("Skip", CutsceneOverlay.Order + 1).Hidden());
         skip.Button(SceneTexts.Skip, At.UpperRight(24, 16, 170, 44), () => menu.introAnim.Sample(length)).AsBack();
 
         Timeline intro = new Timeline("Intro", length)

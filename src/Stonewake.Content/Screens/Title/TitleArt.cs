@@ -8,6 +8,7 @@ public static class TitleArt
     public const float Width = 720, Height = 220;
 
     private const float Baseline = 168;
+    private const string Crack = "M0 128 L96 122 150 136 232 118 300 131 372 121 430 138 520 120 596 133 720 123";
 
     public static Sprite Latin => field ??= Paint("STONEWAKE", size: 96, tracking: 5, endsLarger: 1.28f);
 
@@ -18,14 +19,16 @@ public static class TitleArt
     {
         string moon = Paths.Circle(easel.Centre, 112);
         easel.Haze(moon, 12, Palette.Soul.At(0.3f));
-        easel.Inside(moon, () => easel.Radiate(easel.Centre * new Vector2(1, 0.8f), 150, Colour.Hex(0x2E6478), Palette.Night));
+        easel.Inside(
+            moon, () => easel.Radiate(easel.Centre * new Vector2(1, 0.8f), 150, Colour.Hex(0x2E6478), Palette.Night));
         easel.Line(moon, 3, Palette.Gilt);
         easel.Around(77, () => easel.Fill("M150 14 L151.6 22 L150 31 L148.4 22 Z", Palette.Gold));
         easel.IconHaze(Icon.Obelisk, easel.Centre, 190, 6, Colour.Black);
         easel.Icon(Icon.Obelisk, easel.Centre, 184, Palette.Gilt);
     }, detail: 2);
 
-    private static Sprite Paint(string name, float size, float tracking, float endsLarger) => Easel.Paint(Width, Height, easel =>
+    private static Sprite Paint(string name, float size, float tracking, float endsLarger) => Easel.Paint(
+        Width, Height, easel =>
     {
         string letters = Lettering(name, size, tracking, endsLarger);
         easel.Haze(letters, 16, Palette.Soul.At(0.3f));
@@ -35,7 +38,7 @@ public static class TitleArt
         easel.Inside(letters, () =>
         {
             easel.Haze(letters, 1.1f, Palette.Bronze.At(0.75f), width: 2.4f);
-            easel.Line("M0 128 L96 122 L150 136 L232 118 L300 131 L372 121 L430 138 L520 120 L596 133 L720 123", 1.2f, Palette.Night.At(0.7f));
+            easel.Line(Crack, 1.2f, Palette.Night.At(0.7f));
         });
     }, detail: 2);
 

@@ -16,7 +16,8 @@ public static class TitleScreen
         menu.titleAudio = AddMusic(holder, "Title music", "music/title");
 
         SceneObject canvas = holder.AddChild(Parts.Canvas("Title canvas", MenuScreens.TitleOrder)).Catching();
-        canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.85f));
+        UiImage vignette = canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.85f));
+        canvas.EachFrame(() => vignette.Enabled = menu.titleObj.Active);
         AddPrompt(canvas, menu);
         AddMainMenu(canvas, menu);
         TitlePages.AddTo(canvas, menu);
@@ -24,7 +25,8 @@ public static class TitleScreen
         menu.versionText = canvas.Text("", TextStyle.Note, At.LowerRight(20, 12, 200, 24), Alignment.Right);
 
         Question question = canvas.Question(menu.ConfirmOk, menu.ConfirmClose, yesId: LabelTexts.Ok);
-        (menu.confirmPopup, menu.confirmDesc, menu.confirmNoBtn) = (question.Popup, question.Message, question.No.Owner);
+        (menu.confirmPopup, menu.confirmDesc, menu.confirmNoBtn) =
+            (question.Popup, question.Message, question.No.Owner);
         Shortcut onlyAnswer = question.Yes.AsBack().Owner.Get<Shortcut>()!;
         question.Popup.EachFrame(() => onlyAnswer.Enabled = !menu.confirmNoBtn.Active);
         onlyAnswer.Enabled = false;
@@ -60,35 +62,36 @@ public static class TitleScreen
     {
         menu.titleMenuObj = canvas.Group("Prompt");
         (menu.sprKo, menu.sprAll) = (TitleArt.Korean, TitleArt.Latin);
-        menu.title = menu.titleMenuObj.Picture(null, At.Centre(-210, 110, TitleArt.Width, TitleArt.Height), Colour.White.At(0));
-        menu.titleImg = menu.title.Owner.Hidden().Add(Fade(eUIFadeFXActType.FadeIn, 1));
+        menu.title =
+            menu.titleMenuObj.Picture(null, At.Centre(-270, 150, TitleArt.Width, TitleArt.Height), Colour.White.At(0));
+        menu.titleImg = menu.title.Owner.Hidden().Add(new UIFadeFX
+        {
+            m_FXType = eUIFadeFXType.OnEnable,
+            m_FXActType = eUIFadeFXActType.FadeIn,
+            m_FXTweenType = eUIFadeFXTweenType.Linear,
+        });
 
         // A fade stops at two thirds, so the name is drawn once more on top, all the way up.
         FadeGroup twin = menu.title.Owner.Group("Full strength").Fading();
         UiImage name = twin.Owner.Picture(null, At.Fill());
         twin.Owner.Divider(At.Bottom(0, 16, 560, 16));
-        twin.Owner.Text(LabelTexts.Motto, (TextStyle.Heading with { Tracking = 0.1f }).Outlined, At.Bottom(0, -30, 640, 36));
-        twin.Owner.EachFrame(() => (name.Sprite, twin.Opacity) = (menu.title.Sprite, menu.title.Opacity * 1.53f - 0.02f));
+        twin.Owner.Text(
+            LabelTexts.Motto, (TextStyle.Heading with { Tracking = 0.1f }).Outlined, At.Bottom(0, -30, 640, 36));
+        twin.Owner.EachFrame(
+            () => (name.Sprite, twin.Opacity) = (menu.title.Sprite, menu.title.Opacity * 1.53f - 0.02f));
 
         menu.touchToStart = menu.titleMenuObj.Group("Touch to start").Catching().Hidden();
         Button anywhere = menu.touchToStart.Add<ButtonSound>();
         anywhere.Clicked += menu.TouchToStart;
         Control[] keys = [.. Enum.GetValues<Control>().Where(key => key is < Control.F1 or > Control.F12)];
-        UiText words = menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Centre(-210, -190, 640, 36));
+        UiText words =
+            menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Centre(-270, -280, 640, 36));
         menu.touchToStart.EachFrame(() =>
         {
             words.Opacity = 0.75f + 0.25f * Maths.Sin((float)Time.Real * 140);
             if (Array.Exists(keys, Input.Pressed)) anywhere.Click();
         });
     }
-
-    private static UIFadeFX Fade(eUIFadeFXActType act, float seconds) => new()
-    {
-        m_FXType = eUIFadeFXType.OnEnable,
-        m_FXActType = act,
-        m_FXTweenType = eUIFadeFXTweenType.Linear,
-        m_Time = seconds,
-    };
 
     private static void AddMainMenu(SceneObject canvas, MainMenuMgr menu)
     {

@@ -6,6 +6,7 @@ namespace Stonewake.Content;
 public static class TutorialBook
 {
     private const int Order = 800;
+    private const int PictureWidth = 699, PictureHeight = 576;
     private const float KeyRowHeight = 50;
 
     private static readonly Lazy<Dictionary<int, Lesson>> Lessons =
@@ -15,7 +16,11 @@ public static class TutorialBook
     {
         foreach (int page in Enumerable.Range(1, GuideMgr.iGuideCnt))
         {
-            Resources.Register(GuideMgr.PagePath + page, () => new Template(() => Page(page)));
+            Resources.Register(GuideMgr.PagePath + page, () =>
+            {
+                Sprite picture = Lessons.Value[page].Picture.Picture(PictureWidth, PictureHeight);
+                return new Template(() => Page(page, picture));
+            });
         }
     }
 
@@ -37,34 +42,48 @@ public static class TutorialBook
         return canvas;
     }
 
-    private static SceneObject Page(int number)
+    private static SceneObject Page(int number, Sprite picture)
     {
         Lesson lesson = Lessons.Value[number];
         SceneObject page = Parts.Loose($"Guide{number}", At.Fill());
         page.Text(Texts.BeforeTitles + number, TextStyle.Title, At.Row(32, 44, margin: 70));
 
-        SceneObject picture = page.Well(At.UpperLeft(44, 106, 472, 390));
-        TutorialPicture.Add(picture, lesson.Picture);
-        picture.Frame(At.Fill());
+        SceneObject frame = page.Well(At.UpperLeft(44, 106, 472, 390));
+        frame.Image(picture, At.Fill(3));
+        frame.Image(Art.Vignette, At.Fill(3), Palette.Night.At(0.55f));
+        AddSigns(frame, lesson);
+        frame.Frame(At.Fill());
 
         SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
         float keysHeight = lesson.Keys.Count * KeyRowHeight;
-        TextStyle style = TextStyle.Body with { Size = 20 };
-        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
+        TextStyle style = TextStyle.Body with { Size = 22 };
+        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.Left);
         foreach (var (index, key) in lesson.Keys.Index())
         {
-            AddKeyRow(column.Well(At.LowerLeft(0, keysHeight - (index + 1) * KeyRowHeight, 488, KeyRowHeight - 5)), key);
+            float y = keysHeight - (index + 1) * KeyRowHeight;
+            AddKeyRow(column.Well(At.LowerLeft(0, y, 488, KeyRowHeight - 5)), key);
         }
 
         return page;
     }
 
+    private static void AddSigns(SceneObject frame, Lesson lesson)
+    {
+        const float Pitch = 60;
+        if (lesson.Reticle is { } at) frame.Symbol(Icon.Lock, At.Centre(at.X, at.Y, 64, 64), Palette.PaleGold);
+        foreach (var (index, icon) in lesson.Signs.Index())
+        {
+            Place place = At.Bottom((index - (lesson.Signs.Count - 1) / 2f) * Pitch, 10, 56, 56);
+            frame.Image(Art.Medallion, place).Owner.Symbol(icon, At.Fill(13), Palette.Of(icon));
+        }
+    }
+
     private static void AddKeyRow(SceneObject row, KeyRow key)
     {
-        row.Symbol(key.Icon, At.Left(12, 0, 28, 28), key.Action is null ? Palette.Bone : Palette.Gold);
-        float keyWidth = key.Action is null ? 0 : 112;
-        row.Text(key.Text, TextStyle.Body with { Size = 17 }, At.Fill(52, 12 + keyWidth, 1, 1), Alignment.Left);
-        if (key.Action is not null) KeyLabel.Add(row, key.Action, At.Right(12, 0, keyWidth, 26), size: 20, Alignment.Right);
+        const float KeyWidth = 112;
+        row.Symbol(key.Icon, At.Left(12, 0, 28, 28), Palette.Gold);
+        row.Text(key.Text, TextStyle.Body with { Size = 17 }, At.Fill(52, 12 + KeyWidth, 1, 1), Alignment.Left);
+        KeyLabel.Add(row, key.Action, At.Right(12, 0, KeyWidth, 26), size: 20, Alignment.Right);
     }
 
     private static class Texts
@@ -77,11 +96,17 @@ public static class TutorialBook
         public static int BeforeBodies => 1330;
     }
 
-    private sealed record KeyRow(Icon Icon, int Text, PlayerAction? Action = null);
+    private sealed record KeyRow(Icon Icon, int Text, PlayerAction Action);
 
     private sealed record Lesson
     {
-        public required TutorialPicture.Staging Picture { get; init; }
+        public required Tableau Picture { get; init; }
+
+        /// <summary>Icons along the foot of the picture.</summary>
+        public List<Icon> Signs { get; init; } = [];
+
+        /// <summary>Where a lock mark lies on the picture, from its middle.</summary>
+        public Vector2? Reticle { get; init; }
 
         public List<KeyRow> Keys { get; init; } = [];
     }

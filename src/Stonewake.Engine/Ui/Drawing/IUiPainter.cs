@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>What a host offers for putting the UI on screen. All is in pixels from the bottom left, back to front.</summary>
+/// <summary>
+/// What a host offers for putting the UI on screen. All is in pixels from the bottom left, back to front.
+/// </summary>
 public interface IUiPainter
 {
     /// <summary>Keeps what follows inside an area.</summary>

@@ -61,7 +61,8 @@ public sealed class GridLayout : UiComponent, ISizedByContent
         cell.AnchoredPosition = new Vector2(fromUpperLeft.X, -fromUpperLeft.Y - CellSize.Y) + CellSize * cell.Pivot;
     }
 
-    private Vector2 BlockSize((int Columns, int Rows) shape) => Pitch * new Vector2(shape.Columns, shape.Rows) - Spacing;
+    private Vector2 BlockSize((int Columns, int Rows) shape) =>
+        Pitch * new Vector2(shape.Columns, shape.Rows) - Spacing;
 
     private (int Columns, int Rows) Shape()
     {

@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>Hands the pointer's doings to the UI. An event goes to the object hit, or the nearest above that takes it.</summary>
+/// <summary>
+/// Hands the pointer's doings to the UI. An event goes to the object hit, or the nearest above that takes it.
+/// </summary>
 public static class UiInput
 {
     /// <summary>How many units a held pointer may stray before it is dragging.</summary>

@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>Where a line may end. Chinese and Japanese break between characters; the rest, Korean too, between words.</summary>
+/// <summary>
+/// Where a line may end. Chinese and Japanese break between characters; the rest, Korean too, between words.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！）」』】》〉〕”’…ー々～ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;?!)]%％";

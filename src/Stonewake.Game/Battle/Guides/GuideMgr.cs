@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>The book of tutorial pages. The game opens it at one page; the options menu opens it at the first.</summary>
+/// <summary>
+/// The book of tutorial pages. The game opens it at one page; the options menu opens it at the first.
+/// </summary>
 public sealed class GuideMgr : Component
 {
     public const int iGuideCnt = 22;
@@ -36,7 +38,8 @@ public sealed class GuideMgr : Component
     {
         foreach (SceneObject? page in guides) page?.Active = false;
 
-        SceneObject shown = guides[PageNumber - 1] ??= Resources.Load<Template>(PagePath + PageNumber)!.SpawnUnder(guideParent);
+        SceneObject shown = guides[PageNumber - 1] ??=
+            Resources.Load<Template>(PagePath + PageNumber)!.SpawnUnder(guideParent);
         shown.Active = true;
         count.Text = $"{iGuideIdx} / {iGuideCnt}";
         if (bForcePopup) Owner.Active = true;

@@ -25,15 +25,19 @@ public sealed class MainGuideMgr : TimedNotice
             Banner.Burn => AilmentText(iType, player.bBurn),
             Banner.Bleeding => AilmentText(iType, player.bBlood),
             Banner.Curse => AilmentText(iType, player.bCurse),
-            Banner.AutoTargeting => TopSingleTone.s_Instance is { m_bAutoTargeting: false } ? Texts.AutoOff : Texts.AutoOn,
+            Banner.AutoTargeting =>
+                TopSingleTone.s_Instance is { m_bAutoTargeting: false } ? Texts.AutoOff : Texts.AutoOn,
             Banner.Drain => Texts.Drain,
             10 => Texts.LastTopic,
             _ => null,
         });
     }
 
-    /// <summary>0 to 3 announce poison, burn, bleeding and curse, and 4 a failed cure, whatever the hint option.</summary>
-    public void SetUpsetGuide(int iType) => Show(iType >= 0 && iType < Texts.Onsets.Length ? Texts.Onsets[iType] : null);
+    /// <summary>
+    /// 0 to 3 announce poison, burn, bleeding and curse, and 4 a failed cure, whatever the hint option.
+    /// </summary>
+    public void SetUpsetGuide(int iType) =>
+        Show(iType >= 0 && iType < Texts.Onsets.Length ? Texts.Onsets[iType] : null);
 
     private static int AilmentText(int banner, bool isActive) =>
         (isActive ? Texts.ActiveAilments : Texts.BuildingAilments)[banner - Banner.Poison];

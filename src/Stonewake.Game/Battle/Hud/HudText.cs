@@ -58,7 +58,8 @@ public class HudText : Component
 
     protected override void OnCreate() => hudMgr = Owner.Parent!.Get<HudMgr>()!;
 
-    protected override void OnEnable() => totalEnd = MathF.Max(offsetCurve.End, MathF.Max(alphaCurve.End, scaleCurve.End));
+    protected override void OnEnable() =>
+        totalEnd = MathF.Max(offsetCurve.End, MathF.Max(alphaCurve.End, scaleCurve.End));
 
     protected override void OnDisable()
     {
@@ -92,7 +93,8 @@ public class HudText : Component
 
     private UiText MakeLabel()
     {
-        SceneObject label = hudMgr.TextObj.AddChild(counter++.ToString(CultureInfo.InvariantCulture), Owner.LocalPosition);
+        SceneObject label =
+            hudMgr.TextObj.AddChild(counter++.ToString(CultureInfo.InvariantCulture), Owner.LocalPosition);
         label.Layer = hudMgr.TextObj.Layer;
         UiRect.Of(label).Size = new Vector2(200, 32);
         float rim = MathF.Max(MathF.Abs(outLineX), MathF.Abs(outLineY));

@@ -112,8 +112,7 @@ public sealed class MagicMenu : Component
         int pending = iUpCnt[magic - 1];
         price.Text = MenuLook.Number(PriceOf(magic));
         count.Text = $"{ChargesOf(magic)}/{Const.c_aUseMagic[magic - 1]}{(pending > 0 ? $"(+{pending})" : "")}";
-        Colour signal = IsFull(magic) ? MenuLook.Complete : fTempGrudge < PriceOf(magic) ? MenuLook.Refused : MenuLook.Available;
-        count.Colour = signal.Dimmed();
+        count.Colour = MenuLook.Signal(IsFull(magic), fTempGrudge >= PriceOf(magic)).Dimmed();
     }
 
     private void SaveSlots()

@@ -47,7 +47,7 @@ public sealed partial class MidNightMgr
     {
         bool isComplete = Blessing >= TopBlessing;
         blessLevel.Text = $"Lv.{Blessing}";
-        blessText.Colour = isComplete ? MenuLook.Complete : CanBuyBlessing ? MenuLook.Available.Dimmed() : MenuLook.Refused;
+        blessText.Colour = CanBuyBlessing ? MenuLook.Available.Dimmed() : MenuLook.Signal(isComplete, false);
         needBlessGrudge.Text = MenuLook.Number(BlessingPrice);
         needBlessIcon.Owner.Active = needBlessGrudge.Owner.Active = !isComplete;
     }

@@ -5,9 +5,11 @@ public sealed partial class MidNightMgr
 {
     private const int Attack = 0, Defence = 1, Vitality = 2, Resist = 3;
 
-    public SceneObject attackLevelObj = null!, defenseLevelObj = null!, vitalityLevelObj = null!, resistLevelObj = null!;
+    public SceneObject attackLevelObj = null!, defenseLevelObj = null!;
+    public SceneObject vitalityLevelObj = null!, resistLevelObj = null!;
     public UiText attackLevel = null!, defenseLevel = null!, vitalityLevel = null!, resistLevel = null!;
-    public UiText needAttackGrudge = null!, needDefenseGrudge = null!, needVitalityGrudge = null!, needResistGrudge = null!;
+    public UiText needAttackGrudge = null!, needDefenseGrudge = null!;
+    public UiText needVitalityGrudge = null!, needResistGrudge = null!;
 
     /// <summary>Whether a stat's button has bought a level, so that its next press sells one.</summary>
     public bool bAttackBtn, bDefenseBtn, bVitalityBtn, bResistBtn;
@@ -51,7 +53,7 @@ public sealed partial class MidNightMgr
         foreach (StatRow row in StatRows) RefreshRow(row);
     }
 
-    private int MaximumOf(int stat) => Battle.stageAbilityElementDic.TryGetValue(iStageNo, out StageAbilityElement? caps)
+    private int MaximumOf(int stat) => Battle.stageAbilityElementDic.TryGetValue(iStageNo, out var caps)
         ? caps.dataList[stat]
         : Const.c_aMaxLevelUp[stat];
 

@@ -10,7 +10,8 @@ public sealed class NightInfoCell : Component
     public void OnVisible(NightData info)
     {
         (iNight, bBoss) = info;
-        nightText.Text = Translation.Format(MenuTexts.Night, iNight) + (bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "");
+        nightText.Text =
+            Translation.Format(MenuTexts.Night, iNight) + (bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "");
         nightText.Colour = (bBoss ? MenuLook.Refused : MenuLook.Available).Dimmed();
     }
 

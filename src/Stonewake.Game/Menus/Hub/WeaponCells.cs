@@ -18,8 +18,7 @@ public sealed class WeaponGetInfoCell : Component
     {
         (iWeapon, bGet) = info;
         (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
-        Colour signal = bGet ? MenuLook.Complete : WeaponMenu.CanAfford(iWeapon) ? MenuLook.Available : MenuLook.Refused;
-        weaponName.Colour = signal.Dimmed();
+        weaponName.Colour = MenuLook.Signal(bGet, WeaponMenu.CanAfford(iWeapon)).Dimmed();
         needAmount.Text = MenuLook.Number(WeaponMenu.PriceOf(iWeapon));
         (needObj.Active, getWeaponText.Active) = (!bGet, bGet);
     }

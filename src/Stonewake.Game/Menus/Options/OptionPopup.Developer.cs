@@ -10,7 +10,8 @@ public sealed partial class OptionPopup
         [0, 1, 2, 3, 4, 100, 101, 102, 103, 200, 201, 202, 203, 300, 301, 302, 303, 400, 401, 402];
 
     public SceneObject devMenu = null!, devBtn = null!;
-    public InputField stageField = null!, roundField = null!, vnumField = null!, journeyField = null!, grudgeField = null!;
+    public InputField stageField = null!, roundField = null!;
+    public InputField vnumField = null!, journeyField = null!, grudgeField = null!;
     public Dropdown weaponDropdown = null!;
 
     public void SetDevMenu()

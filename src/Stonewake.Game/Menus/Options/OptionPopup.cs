@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>The pause menu of a night, and the options menu between nights. Its object is active while it shows.</summary>
+/// <summary>
+/// The pause menu of a night, and the options menu between nights. Its object is active while it shows.
+/// </summary>
 public sealed partial class OptionPopup : Component
 {
     public const int SettingsPage = 0, ControlsPage = 1, GuidePage = 2, EncyclopediaPage = 3;

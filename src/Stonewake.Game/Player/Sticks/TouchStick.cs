@@ -88,7 +88,8 @@ public abstract class TouchStick : Component, IPointerDown, IPointerDrag, IPoint
 
     protected override void OnFirstFrame()
     {
-        UiImage? background = Owner.Get<UiImage>(), knob = Owner.Children is [var first, ..] ? first.Get<UiImage>() : null;
+        UiImage? background = Owner.Get<UiImage>();
+        UiImage? knob = Owner.Children is [var first, ..] ? first.Get<UiImage>() : null;
         if (background is null) Log.Error("There is no joystick image attached to this script.");
         if (knob is null) Log.Error("There is no joystick handle image attached to this script.");
         if (background is null || knob is null) return;

@@ -1,0 +1,129 @@
+using Stonewake.Game;
+
+namespace Stonewake.Tests;
+
+public sealed class OptionsTests : MenuTest
+{
+    private static OptionPopup Popup => Battle.optionPopup;
+
+    [Fact]
+    public void EscapePausesANightAndThenGoesBackOnePageAtATime()
+    {
+        Game().Play();
+        PressEscape();
+        Assert.Equal((eGameState.ePAUSE, 0), (Battle.gameState, Time.Scale));
+        Assert.False(Popup.goMainMenu.Active || Popup.monsterInfoMenu.Active);
+
+        foreach (string page in (string[])["Settings", "Controls", "Guide", "Quit"])
+        {
+            Click(page);
+            Assert.False(Popup.menuObj.Active);
+            PressEscape();
+            Assert.True(Popup.menuObj.IsShowing, page);
+        }
+
+        PressEscape();
+        Assert.Equal((eGameState.ePLAYING, 1, false), (Battle.gameState, Time.Scale, Application.IsQuitting));
+    }
+
+    [Fact]
+    public void EverySettingIsFlushedAtOnce()
+    {
+        SettingMgr page = OpenSettings();
+        (SceneObject Control, string Key, int Value)[] changes =
+        [
+            (page.bgmSelect, SettingKey.BgmSound, 0), (page.envSelect, SettingKey.EnvSound, 0),
+            (page.bgmSelect, SettingKey.BgmSound, 1), (page.guideCheck.Owner, SettingKey.Guide, 0),
+            (page.rightJoystickCheck.Owner, SettingKey.RightJoystick, 1),
+            (page.buttonHideCheck.Owner, SettingKey.ButtonHide, 1),
+            (page.xboxOnePadCheck.Owner, SettingKey.XBoxOne, 1), (page.highCheck.Owner, SettingKey.ActionLevel, 0),
+            (page.lowCheck.Owner, SettingKey.ActionLevel, 1), (page.koreanCheck.Owner, SettingKey.LanguageType, 0),
+        ];
+        foreach (var (control, key, value) in changes)
+        {
+            Click(control);
+            Assert.Equal((key, value), (key, Flushed(key)));
+            Assert.NotEqual(page.lowCheck.IsOn, page.highCheck.IsOn);
+        }
+
+        page.RefreshLaguage(-1);
+        Assert.Equal(("Русский", "Перед ночью 5"), (page.languageText.Text, Hub.startText.Text));
+        page.RefreshLaguage(1);
+        Assert.Equal(0, Flushed(SettingKey.LanguageType));
+    }
+
+    [Fact]
+    public void QualityChangesOnlyOnAYesAndThenOpensTheTitleWithoutTheLogo()
+    {
+        SettingMgr page = OpenSettings(() => Preferences.SetInt(SettingKey.LowQuality, 1));
+        Assert.Equal((true, false), (page.lowQualityCheck.IsOn, page.confirmPopup.Active));
+
+        Click(page.lowQualityCheck);
+        Assert.Equal(2, Reachable.Count());
+        Click("No");
+        Assert.Equal(
+            (true, false, 1), (page.lowQualityCheck.IsOn, page.confirmPopup.Active, Flushed(SettingKey.LowQuality)));
+
+        Click(page.lowQualityCheck);
+        Click("Yes");
+        Assert.Equal((0, false), (Flushed(SettingKey.LowQuality), Title!.logoObj.Active));
+        AwaitReach("Click or press any key");
+    }
+
+    [Fact]
+    public void TheEncyclopediaOpensOnlyWhatHasBeenMet()
+    {
+        (Game(() => Preferences.SetInt(SettingKey.BossInfo, 1 << 14)) with { Night = 3 }).Resume();
+        PressEscape();
+        Click("Book of the Hollow");
+        Assert.Equal(11, Reachable.Count(row => Says(row, "??????")));
+        Click("??????");
+        Assert.False(Battle.monsterInfoPopup.Owner.Active);
+
+        Click("The Great");
+        Click("The Guardian");
+        Assert.Equal(Translation.GetStr(348), Battle.monsterInfoPopup.desc.Text);
+        Assert.Same(Resources.Load<Sprite[]>("Texture/MonsterInfo/26")![0], Battle.monsterInfoPopup.img.Sprite);
+        PressEscape();
+        Assert.Equal((false, true), (Battle.monsterInfoPopup.Owner.Active, Popup.monsterInfoMgr.Owner.Active));
+    }
+
+    [Fact]
+    public void TheDeveloperMenuIgnoresWhatItCannotUse()
+    {
+        BattleMgr first = (Game(() => TopSingleTone.isDevelopMode = true) with { Night = 20, Grudge = 50 }).Resume();
+        PressEscape();
+        Click("Developer");
+        foreach (string junk in (string[])["", "x", "1.5", "-3", "99999999999"])
+        {
+            Popup.stageField.Text = Popup.journeyField.Text = Popup.grudgeField.Text = Popup.vnumField.Text = junk;
+            Popup.JourneyMove();
+            Popup.GrudgeAdd();
+            Popup.CharGenerate();
+            Jump(junk, "");
+        }
+
+        Jump("78", "");
+        Jump("12", "x");
+        Assert.Equal((first, 50, 0), (Battle, Battle.fGrudge, Battle.monsterList.Count));
+
+        Jump("12", "");
+        Assert.Equal(12, Hub.iStageNo);
+
+        static void Jump(string night, string round)
+        {
+            (Popup.stageField.Text, Popup.roundField.Text) = (night, round);
+            Popup.LoadStage();
+            Frames(3);
+        }
+    }
+
+    private SettingMgr OpenSettings(Action? prepare = null)
+    {
+        (Game(prepare) with { Night = 5 }).Resume();
+        PressEscape();
+        Click("Settings");
+        Seconds(0.3f);
+        return Popup.settingMgr;
+    }
+}

@@ -1,0 +1,172 @@
+using Stonewake.Game;
+using Stonewake.Playtest;
+using static Stonewake.Game.CHARTYPE;
+
+namespace Stonewake.Tests;
+
+public sealed class StatusTests : MonsterTest
+{
+    [Fact]
+    public void APriestMakesAZombieAFanaticForAsLongAsHeLives()
+    {
+        MonsterObj zombie = Face(HOE_PEOPLE), priest = Ally(STICK_PRIEST, fights: true);
+        float endurance = zombie.Variable.fEndurance;
+        Ring.RunUntil(() => zombie.bReligiousFanatic, "was never converted");
+        Assert.Equal((3 * endurance, true), (zombie.Variable.fEndurance, zombie.eyeEffect!.Active));
+
+        Strike(priest, damage: 9999);
+        Frames(1);
+        Assert.Equal((endurance, false), (zombie.Variable.fEndurance, zombie.bReligiousFanatic));
+    }
+
+    [Theory]
+    [InlineData(STICK_PRIEST, SWORD_SOLDIER)]
+    [InlineData(HOLE_HIGHPRIEST, SWORD_KNIGHT)]
+    public void APriestHealsAHurtAlly(int priest, int patient)
+    {
+        MonsterObj hurt = Face(patient, gap: 14);
+        hurt.fHp = 10;
+        Ally(priest, fights: true);
+        Ring.RunUntil(() => HoldApart(hurt) && hurt.fHp > 10, "was never healed", limit: 120);
+    }
+
+    [Fact]
+    public void AMartyrPaysForHisBlastsInBlood()
+    {
+        MonsterObj mace = Face(MACE_PRIEST, gap: 14);
+        Ally(HOLE_HIGHPRIEST, fights: true);
+        Ring.RunUntil(() => HoldApart(mace) && mace.bMartyr, "was never made a martyr", limit: 120);
+
+        mace.fHp = 30;
+        mace.RunAnimAttack("attack_D");
+        Ring.RunUntil(mace.IsDead, "never paid");
+        Assert.False(mace.bMartyr);
+    }
+
+    [Fact]
+    public void AHealerTakesBlowsOnHisShieldAndHisDeathFreesTheOffice()
+    {
+        MonsterObj priest = Face(HOLE_HIGHPRIEST);
+        priest.SetHealer();
+        Strike(priest, damage: 50);
+        Assert.Equal((priest.fMaxHp, true), (priest.fHp, Battle.bHealer));
+
+        priest.fHp = 1;
+        priest.SetRangeHit(Player);
+        Assert.Equal((true, false), (priest.IsDead(), Battle.bHealer));
+    }
+
+    [Fact]
+    public void AKnightShieldsAnAllyAndHeartensTheTroops()
+    {
+        MonsterObj guard = Face(HAMMER_GUARD, gap: 14), soldier = Ally(SWORD_SOLDIER);
+        MonsterObj knight = Ally(MACE_SUNGKNIGHT, fights: true);
+        Ring.RunUntil(() => HoldApart(guard) && guard.bProtect, "was never shielded", limit: 120);
+        Assert.Equal(soldier.tempMonAbility.fDamage + 20, soldier.Variable.fDamage);
+
+        Strike(guard, damage: 500);
+        Assert.Equal((guard.fMaxHp, false), (guard.fHp, guard.bProtect));
+
+        Strike(knight, damage: 99999);
+        Frames(1);
+        Assert.False(soldier.bMoraleBoost);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 2)]
+    public void WoundsEnrageAMercenaryAndHisDeathEnragesTheRest(int journey, int wounds)
+    {
+        MonsterObj first = Face(SWORD_MERCENARY, journey: journey), second = Ally(SPEAR_MERCENARY);
+        for (int i = 0; i < wounds; i++)
+        {
+            Assert.False(first.bFury);
+            Strike(first, damage: 10);
+        }
+
+        Assert.Equal((true, false), (first.bFury, second.bFury));
+        Strike(first, damage: 99999);
+        Assert.Equal((false, true), (first.bFury, second.bFury));
+    }
+
+    [Fact]
+    public void ARebelsFireLastsThreeBlows()
+    {
+        MonsterObj rebel = Face(AX_REBELLION);
+        rebel.RunAnimAttack("attack_I");
+        Ring.RunUntil(() => rebel.explosionEffect!.Active, "never lit his axe");
+        for (int blow = 1; blow <= 3; blow++)
+        {
+            rebel.OnAttackStep(0);
+            Assert.Equal((true, blow < 3), (rebel.bExplosion, rebel.explosionEffect!.Active));
+        }
+    }
+
+    [Fact]
+    public void AHeathenRisesOnceAndThenOnlyAHeavyBlowHurtsHim()
+    {
+        MonsterObj heathen = Face(SWORD_HEATHEN);
+        Strike(heathen, damage: 99999);
+        Strike(heathen, damage: 199);
+        Assert.Equal(300, heathen.fHp);
+
+        Strike(heathen, damage: 99999);
+        Assert.True(heathen.IsDead());
+    }
+
+    [Theory]
+    [InlineData(AGENT_HEATHEN)]
+    [InlineData(CROSS_PRISONER)]
+    public void ADrinkerHealsAtAPoolButNotWithoutOne(int kind)
+    {
+        MonsterObj drinker = Face(kind, gap: 9), maid = Ally(DISH_MAID);
+        (drinker.iMonType, drinker.fHp) = (1, 100);
+        maid.OnAttackBullet("Fx_Blood_Puddle;");
+        Ring.RunUntil(() => KeepOff(drinker) && !drinker.IsHurt, "never drank");
+
+        // The pool dries up under it, in the middle of the arena.
+        Battle.bloodPuddleList.ForEach(pool => pool.DestroyNow());
+        Ring.RunUntil(() => KeepOff(drinker) && !drinker.isAttack, "never stopped");
+        drinker.fHp = 100;
+        Ring.Run(10, () => (drinker.Position, Player.Position) = (new Vector3(2, 0, 0), new Vector3(14, 0, 0)));
+        Assert.Equal(100, drinker.fHp);
+
+        static bool KeepOff(MonsterObj monster)
+        {
+            Player.Position = monster.Position + Vector3.UnitZ * 12;
+            return true;
+        }
+    }
+
+    [Fact]
+    public void AMaliciousMaidTakesFiftyFromAnyBlow()
+    {
+        MonsterObj maid = Face(DAGGER_MAID);
+        maid.SetHallucination(9, bAdd: false);
+        Assert.False(maid.bMalice);
+
+        maid.SetHallucination(30, bAdd: false);
+        Assert.Equal(50, Strike(maid, damage: 300));
+    }
+
+    [Fact]
+    public void OnlyTheLastLadyStandingCanDieWhoeverElseIsThere()
+    {
+        MonsterObj first = Face(BOSS_LADY), second = Ally(BOSS_LADY), third = Ally(BOSS_LADY);
+        Ally(HOE_PEOPLE);
+        Array.ForEach([first, second, third], lady => Strike(lady, damage: 99999));
+        Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], new[] { first, second, third }.Select(lady => (lady.fHp, lady.bDieMalice)));
+    }
+
+    /// <summary>Keeps everybody where they were put, with the player too far off to be fought.</summary>
+    private bool HoldApart(MonsterObj subject)
+    {
+        Ring.Place(gap: 14);
+        foreach (var (i, ally) in Battle.monsterList.Where(each => each != subject).Index())
+        {
+            ally.Position = DuelRing.Middle + new Vector3(2 + 2 * i, 0, 0);
+        }
+
+        return true;
+    }
+}
