@@ -17,7 +17,7 @@ internal sealed record CameraRig(
         {
             float bearing = (i + dice.Spread(0.35f)) * 360 / count;
             Vector3 edge = new(0.66f * Maths.Sin(bearing), 0.38f * Maths.Cos(bearing), 0);
-            SceneObject splash = picture.AddChild("splash", edge * dice.Between(0.85f, 1.1f));
+            SceneObject splash = picture.AddChild("splash", edge * dice.Between(1, 1.2f));
             splash.LocalRotation = Rotations.FromEuler(0, 0, dice.Between(0, 360));
             splash.Add(new Billboard
             {
