@@ -18,4 +18,14 @@ public static class GameContent
         DirectionScenes.Install();
         GameScene.Install();
     }
+
+    /// <summary>
+    /// Starts on the slowest things that the first scene needs, to overlap them with opening the window.
+    /// </summary>
+    public static void WorkAhead()
+    {
+        Task.Run(() => Resources.Load<Template>("Prefab/Stage/Stage1"));
+        Task.Run(() => Mannequin.Keeper().Clip("stand"));
+        Task.Run(() => (Campaign.Tables, Art.Panel, Art.Button, Art.Crest, Art.Vignette));
+    }
 }

@@ -1,8 +1,6 @@
 using Stonewake.Content;
 using Stonewake.Desktop;
 
-return GameHost.Run("Stonewake", () =>
-{
-    GameContent.Install();
-    World.LoadScene(0);
-});
+GameContent.Install();
+GameContent.WorkAhead();
+return GameHost.Run("Stonewake", () => World.LoadScene(0));

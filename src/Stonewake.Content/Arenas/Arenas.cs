@@ -6,7 +6,7 @@ public static class Arenas
     public static readonly Arena[] All =
     [
         new Cloister(), new BurningVillage(), new PalaceGarden(), new SiegeCamp(),
-        new FrozenPass(), new DrownedWood(), new Cathedral(), new Caldera(),
+        new Cathedral(), new DrownedWood(), new FrozenPass(), new Caldera(),
     ];
 
     public static void Install()

@@ -24,7 +24,8 @@ public static class ObeliskLooks
 
     /// <summary>The strokes of each rune, as pairs of places on a keypad.</summary>
     private static readonly string[] Runes =
-        ["28 59 57", "17 76 61", "28 46 19", "17 39 73", "28 84 86", "48 86 62 24", "17 49 43", "19 37 79", "28 86 65 53"];
+        ["28 59 57", "17 76 61", "28 46 19", "17 39 73", "28 84 86",
+            "48 86 62 24", "17 49 43", "19 37 79", "28 86 65 53"];
 
     public static SceneObject Play()
     {
@@ -59,7 +60,8 @@ public static class ObeliskLooks
         look.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, GivesWay = true });
         SceneObject heart = look.AddChild("Heart", Vector3.UnitY * 3.4f);
         heart.Add(new Light { Colour = light, Range = 11, Intensity = 1.25f, Flicker = 0.05f });
-        heart.Add(new Billboard { Colour = light with { A = 0.4f }, Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
+        heart.Add(
+            new Billboard { Colour = light with { A = 0.4f }, Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
         heart.Add(new ParticleSystem(Weather.Motes(light * 1.2f, rate: 9) with
         {
             Box = Vector3.UnitY * 2.5f,
@@ -76,16 +78,24 @@ public static class ObeliskLooks
     {
         MeshBuilder mesh = new();
         Paint glow = new(light, Surface.Glow);
-        mesh.Column(Steps, Section.Faced(8), (-0.05f, FootRadius), (0.2f, FootRadius), (0.25f, 1.44f), (0.25f, 1.26f), (0.45f, 1.26f), (0.5f, 1.2f));
-        mesh.Column(Stone * 1.15f, Section.Square, (0.5f, 0.9f), (0.68f, 0.9f), (0.78f, 0.78f), (1.22f, 0.78f, Bronze), (1.3f, 0.86f), (1.4f, 0.86f, Stone), (ShaftFoot, FootHalfWidth));
-        mesh.Column(Stone, Section.Square, (ShaftFoot, FootHalfWidth), (ShaftTop, TopHalfWidth, Bronze), (ShaftTop, 0.5f), (ShaftTop + 0.14f, 0.5f));
-        mesh.Column(glow * 0.9f, Section.Square, (ShaftTop + 0.14f, 0.3f), (ShaftTop + 0.26f, 0.3f, Stone), (ShaftTop + 0.26f, 0.46f), (Height, 0));
+        mesh.Column(Steps, Section.Faced(8), (-0.05f, FootRadius), (0.2f, FootRadius),
+            (0.25f, 1.44f), (0.25f, 1.26f), (0.45f, 1.26f), (0.5f, 1.2f));
+        mesh.Column(Stone * 1.15f, Section.Square, (0.5f, 0.9f), (0.68f, 0.9f), (0.78f, 0.78f), (1.22f, 0.78f, Bronze),
+            (1.3f, 0.86f), (1.4f, 0.86f, Stone), (ShaftFoot, FootHalfWidth));
+        mesh.Column(Stone, Section.Square, (ShaftFoot, FootHalfWidth), (ShaftTop, TopHalfWidth, Bronze),
+            (ShaftTop, 0.5f), (ShaftTop + 0.14f, 0.5f));
+        mesh.Column(glow * 0.9f, Section.Square, (ShaftTop + 0.14f, 0.3f),
+            (ShaftTop + 0.26f, 0.3f, Stone), (ShaftTop + 0.26f, 0.46f), (Height, 0));
         mesh.Around(4, side =>
         {
-            mesh.Rod(Stone * 1.35f, 4, new(FootHalfWidth, ShaftFoot, FootHalfWidth), new(TopHalfWidth, ShaftTop, TopHalfWidth), 0.075f, 0.055f);
+            mesh.Rod(Stone * 1.35f, 4, new(FootHalfWidth, ShaftFoot, FootHalfWidth),
+                new(TopHalfWidth, ShaftTop, TopHalfWidth), 0.075f, 0.055f);
             mesh.Spike(Bronze, new(0.78f, 1.35f, 0.78f), new(0.86f, 2.15f, 0.86f), 0.13f);
             using (mesh.At(new(0, 1, 0.79f))) mesh.Decal(glow, (0, 0.16f), (0.11f, 0), (0, -0.16f), (-0.11f, 0));
-            for (int line = 0; line < 7; line++) Inscribe(mesh, glow, Runes[(side * 4 + line * 2) % Runes.Length], 2.15f + line * 0.75f);
+            for (int line = 0; line < 7; line++)
+            {
+                Inscribe(mesh, glow, Runes[(side * 4 + line * 2) % Runes.Length], 2.15f + line * 0.75f);
+            }
 
             using (mesh.At(new(0, 0.5f, 1.05f)))
             {
@@ -108,7 +118,8 @@ public static class ObeliskLooks
         {
             Vector3 from = Place(stroke[0]), to = Place(stroke[1]);
             Vector3 along = (to - from).Normalized * 0.022f, aside = Vector3.Cross(along, Vector3.UnitZ);
-            mesh.Face(glow, Vector3.UnitZ, from - aside, from - along, from + aside, to + aside, to + along, to - aside);
+            mesh.Face(
+                glow, Vector3.UnitZ, from - aside, from - along, from + aside, to + aside, to + along, to - aside);
         }
     }
 
@@ -117,9 +128,11 @@ public static class ObeliskLooks
         MeshBuilder mesh = new();
         mesh.Around(7, _ =>
         {
-            using (mesh.At(new(0, mesh.Dice.Spread(0.9f), 1.15f), pitch: mesh.Dice.Spread(14), scale: mesh.Dice.Between(0.6f, 1.1f)))
+            using (mesh.At(new(0, mesh.Dice.Spread(0.9f), 1.15f), pitch: mesh.Dice.Spread(14),
+                scale: mesh.Dice.Between(0.6f, 1.1f)))
             {
-                mesh.Column(Stone * 1.3f, 4, (-0.4f, 0), (-0.03f, 0.13f, new Paint(Awake, Surface.Glow)), (0.03f, 0.13f, Stone * 1.3f), (0.3f, 0));
+                mesh.Column(Stone * 1.3f, 4, (-0.4f, 0), (-0.03f, 0.13f, new Paint(Awake, Surface.Glow)),
+                    (0.03f, 0.13f, Stone * 1.3f), (0.3f, 0));
             }
         });
         return mesh.ToMesh();

@@ -66,11 +66,9 @@ public sealed class Performer
 
         Score score = new ScoreReader(this).Read(move).Retimed(timing with { Travel = timing.Travel / Scale });
         Take take = compiler.Compile(score, move.Loops);
-        if (timing.HitsAt is not { } distance || take.Strikes is not [{ Reach: > 0 } first, ..]) return take;
-
-        float shortfall = (distance - first.Reach) / Scale + Bite * Striker(first.Limb).Extent.Length();
-        var closing = new Timing { Travel = MathF.Max(score.Travel + shortfall, MathF.Min(score.Travel, ShortestStep)) };
-        return compiler.Compile(score.Retimed(closing), move.Loops);
+        return timing.HitsAt is { } distance && take.Strikes is [{ Reach: not 0 } first, ..]
+            ? compiler.Compile(score.Retimed(new Timing { Travel = TravelToHit(score, first, distance) }), move.Loops)
+            : take;
     }
 
     /// <summary>The bone that a limb strikes with, and the line from it to the tip in that bone's space.</summary>
@@ -92,6 +90,14 @@ public sealed class Performer
         Poses.Named(StanceName).Then(Poses.Named(name)).LayOver(ref pose);
         Poses.Posture.AddTo(ref pose);
         return pose;
+    }
+
+    private float TravelToHit(Score score, Strike strike, float distance)
+    {
+        float shortfall = (distance - MathF.Abs(strike.Reach)) / Scale + Bite * Striker(strike.Limb).Extent.Length();
+        return strike.Reach > 0
+            ? MathF.Max(score.Travel + shortfall, MathF.Min(score.Travel, ShortestStep))
+            : score.Travel - MathF.Max(shortfall, 0);
     }
 
     private Vector3 Extent(Hold hold, float length) => hold switch

@@ -1,20 +1,25 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Stonewake.Desktop;
 
-/// <summary>A solid mesh on the graphics card, sorted into patches so that a large one need not be drawn whole.</summary>
+/// <summary>
+/// A solid mesh on the graphics card, sorted into patches so that a large one need not be drawn whole.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const float PatchWidth = 10;
+    private const int Remembered = 12;
 
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly List<Patch> patches = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuMesh(Mesh mesh)
     {
-        OrderedDictionary<PackedVertex, int> corners = new(mesh.Vertices.Length);
+        List<PackedVertex> corners = new(mesh.Vertices.Length);
         List<int> indices = new(mesh.Vertices.Length);
         foreach (var patch in Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => PatchOf(mesh, triangle)))
         {
@@ -28,8 +33,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 {
                     Vertex vertex = face[reversed ? 2 - i : i];
                     (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-                    corners.TryAdd(PackedVertex.From(vertex), 0, out int index);
-                    indices.Add(index);
+                    indices.Add(Share(corners, PackedVertex.From(vertex)));
                 }
             }
 
@@ -38,7 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
-        Gl.Upload<PackedVertex>(Gl.ArrayBuffer, [.. corners.Keys], Gl.StaticDraw);
+        Gl.Upload<PackedVertex>(Gl.ArrayBuffer, CollectionsMarshal.AsSpan(corners), Gl.StaticDraw);
         Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
         Gl.Upload<int>(Gl.IndexBuffer, CollectionsMarshal.AsSpan(indices), Gl.StaticDraw);
         PackedVertex.DescribeLayout();
@@ -71,6 +75,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteVertexArrays, layout);
         Gl.Free(Gl.DeleteBuffers, vertexBuffer);
         Gl.Free(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    /// <summary>
+    /// The index of a corner. Only the last few are searched for its twin, as a driver remembers no more.
+    /// </summary>
+    private static int Share(List<PackedVertex> corners, PackedVertex corner)
+    {
+        for (int i = Math.Max(corners.Count - Remembered, 0); i < corners.Count; i++)
+        {
+            if (corners[i].Position.X == corner.Position.X && corners[i] == corner) return i;
+        }
+
+        corners.Add(corner);
+        return corners.Count - 1;
     }
 
     /// <summary>Squares near the origin, and wider ones far out, where there is less.</summary>
@@ -111,7 +129,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         private static uint Pack(Vector4 values)
         {
             Vector4 whole = Vector4.Round(values);
-            return (uint)((int)whole.X & 255 | ((int)whole.Y & 255) << 8 | ((int)whole.Z & 255) << 16 | (int)whole.W << 24);
+            return (uint)((int)whole.X & 255 | ((int)whole.Y & 255) << 8
+                | ((int)whole.Z & 255) << 16 | (int)whole.W << 24);
         }
     }
 }

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// A compiled shader. Its file under Shaders holds both stages, told apart by whether VERTEX is defined, and is read after
-/// common.glsl. Features are compiled in by name, because a software rasteriser runs both sides of every branch.
+/// A compiled shader. Its file under Shaders holds both stages, told apart by whether VERTEX is defined, and is read
+/// after common.glsl. Features are compiled in by name, because a software rasteriser runs both sides of every branch.
 /// </summary>
 internal sealed unsafe class GpuProgram
 {

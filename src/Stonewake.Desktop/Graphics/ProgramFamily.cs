@@ -1,6 +1,8 @@
 namespace Stonewake.Desktop;
 
-/// <summary>One shader file with any mix of features, each compiled when first wanted. A flag's name in capitals is defined.</summary>
+/// <summary>
+/// One shader file with any mix of features, each compiled when first wanted. A flag's name in capitals is defined.
+/// </summary>
 internal sealed class ProgramFamily<TFeatures>(string file) where TFeatures : struct, Enum
 {
     private readonly Dictionary<TFeatures, GpuProgram> programs = [];
@@ -8,6 +10,6 @@ internal sealed class ProgramFamily<TFeatures>(string file) where TFeatures : st
     public GpuProgram this[TFeatures features] =>
         programs.TryGetValue(features, out GpuProgram? program) ? program : programs[features] = Compile(features);
 
-    private GpuProgram Compile(TFeatures features) => new(
-        file, from each in Enum.GetValues<TFeatures>() where features.HasFlag(each) select $"{each}".ToUpperInvariant());
+    private GpuProgram Compile(TFeatures features) => new(file,
+        from each in Enum.GetValues<TFeatures>() where features.HasFlag(each) select $"{each}".ToUpperInvariant());
 }

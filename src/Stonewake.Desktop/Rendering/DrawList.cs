@@ -37,7 +37,8 @@ internal sealed class DrawList
         Mesh? mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
         if (mesh is null || !renderer.Material.Shader.IsSolid)
         {
-            bool lies = renderer is Billboard { Facing: Facing.Ground } or ParticleSystem { Style.Facing: Facing.Ground };
+            bool lies =
+                renderer is Billboard { Facing: Facing.Ground } or ParticleSystem { Style.Facing: Facing.Ground };
             Effects.Add((renderer, lies ? float.MaxValue : view.DepthOf(renderer.Position), Effects.Count));
             return;
         }

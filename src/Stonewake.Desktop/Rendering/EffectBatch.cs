@@ -31,6 +31,8 @@ internal sealed unsafe class EffectBatch
         Gl.Attribute(2, 4, Gl.Float, sizeof(Corner), 28);
     }
 
+    public float Floor { get; set; }
+
     /// <summary>Says what the next triangles show: the material's texture if it has one, otherwise the shape.</summary>
     public void Begin(Material? material, Shape nextShape, bool isLight)
     {
@@ -42,13 +44,15 @@ internal sealed unsafe class EffectBatch
         (shape, cover) = (nextShape, isLight ? 0 : 1);
     }
 
-    /// <summary>A corner that fades out over the given height as it nears the floor, which hides where the two cut.</summary>
+    /// <summary>
+    /// A corner that fades out over the given height as it nears the floor, which hides where the two cut.
+    /// </summary>
     public Corner At(Vector3 position, Vector2 uv, Colour colour, float softness = 0)
     {
         Vector2 read = texture is null
             ? ShapeAtlas.Locate(shape, uv)
             : uv * placement.AsVector2() + new Vector2(placement.Z, placement.W);
-        float clearance = softness > 0 ? position.Y / softness : 1;
+        float clearance = softness > 0 ? (position.Y - Floor) / softness : 1;
         return new Corner(position, new Vector4(read, cover, clearance), colour.ToVector() * tint);
     }
 

@@ -19,7 +19,8 @@ internal sealed partial class EffectPass
             Vector3 way = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             var rung = FacingRung(
                 Vector3.Transform(points[i], toWorld), Vector3.TransformNormal(way, toWorld),
-                Maths.Lerp(line.StartWidth, line.EndWidth, share), share, Colour.Lerp(line.StartColour, line.EndColour, share));
+                Maths.Lerp(line.StartWidth, line.EndWidth, share), share,
+                    Colour.Lerp(line.StartColour, line.EndColour, share));
             if (i > 0) batch.Quad(last.Left, last.Right, rung.Right, rung.Left);
             last = rung;
         }
@@ -47,10 +48,13 @@ internal sealed partial class EffectPass
     {
         float faded = Faded(trail, trail[age]);
         Vector3 way = trail[Math.Max(age - 1, 0)].Root - trail[Math.Min(age + 1, trail.Count - 1)].Root;
-        return FacingRung(trail[age].Root, way, trail.Width * (1 - faded), faded, Dimmed(trail.Colour.At(faded), 1 - faded));
+        return FacingRung(
+            trail[age].Root, way, trail.Width * (1 - faded), faded, Dimmed(trail.Colour.At(faded), 1 - faded));
     }
 
-    /// <summary>The sheet behind a blade: clear at the hilt, keen at the edge, and narrowing to the tip as it fades.</summary>
+    /// <summary>
+    /// The sheet behind a blade: clear at the hilt, keen at the edge, and narrowing to the tip as it fades.
+    /// </summary>
     private void AddSweepPiece(TrailRenderer trail, int age)
     {
         ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.6f, 0.3f), (0.9f, 0.6f), (0.96f, 1), (1, 0)];
@@ -75,7 +79,8 @@ internal sealed partial class EffectPass
     private (Corner Left, Corner Right) FacingRung(Vector3 point, Vector3 way, float width, float along, Colour colour)
     {
         Vector3 aside = Vector3.Cross(way, point - view.Position).Normalized * width / 2;
-        return (batch.At(point - aside, new Vector2(0, along), colour), batch.At(point + aside, new Vector2(1, along), colour));
+        return (batch.At(point - aside, new Vector2(0, along), colour),
+            batch.At(point + aside, new Vector2(1, along), colour));
     }
 
     private static float Faded(TrailRenderer trail, TrailRenderer.Mark mark) =>

@@ -6,11 +6,11 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
     /// <summary>How far things that lie on the floor are lifted clear of it.</summary>
     private const float Lift = 0.03f;
 
-    /// <summary>Whatever is lower than this is on a stage of its own, not above the arena's floor.</summary>
-    private const float BelowTheArena = -2;
+    private float Floor => view.Camera.Floor;
 
     public void Draw(DrawList list)
     {
+        batch.Floor = Floor;
         foreach (Solid solid in list.Solids)
         {
             if (solid.Skin is not null) AddBlobShadow(solid);
@@ -32,7 +32,7 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
         batch.Flush();
     }
 
-    private static Vector3 OnTheFloor(Vector3 point) => point with { Y = (point.Y < BelowTheArena ? point.Y : 0) + Lift };
+    private Vector3 OnTheFloor(Vector3 point) => point with { Y = Floor + Lift };
 
     private static float ScaleOf(Renderer renderer) => MathF.Abs(renderer.Owner.Scale.X);
 
@@ -42,13 +42,14 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
     /// <summary>All the shadow that a figure has at low quality; at high, the darkness between its feet.</summary>
     private void AddBlobShadow(in Solid figure)
     {
-        if (!figure.Skin!.CastsShadow || figure.Skin.Position.Y < BelowTheArena) return;
+        if (!figure.Skin!.CastsShadow || figure.Skin.Position.Y < Floor - 1) return;
 
         float reach = Math.Clamp(figure.Mesh.Max.Y * ScaleOf(figure.Skin) * 0.55f, 0.3f, 2.2f);
         float darkness = (Quality.Level == QualityLevel.Low ? 0.85f : 0.6f) * figure.Wholeness;
         Vector3 body = Vector3.Transform(Vector3.UnitY, figure.Placement);
         batch.Begin(null, Shape.Glow, isLight: false);
-        batch.Picture(OnTheFloor(body), Vector3.UnitX * reach, Vector3.UnitZ * reach, new Colour(0, 0, 0.01f, darkness));
+        batch.Picture(
+            OnTheFloor(body), Vector3.UnitX * reach, Vector3.UnitZ * reach, new Colour(0, 0, 0.01f, darkness));
     }
 
     private void AddParticles(ParticleSystem system)
@@ -68,7 +69,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
             if (style.Facing == Facing.Motion)
             {
                 const float Moment = 0.01f;
-                Vector3 velocity = (Vector3.Transform(particle.PositionAt(age + Moment, style), toWorld) - centre) / Moment;
+                Vector3 velocity =
+                    (Vector3.Transform(particle.PositionAt(age + Moment, style), toWorld) - centre) / Moment;
                 AddStreak(centre, size, velocity, style.Stretch, colour);
             }
             else
@@ -82,18 +84,21 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
     {
         Vector3 seen = velocity - view.Forward * Vector3.Dot(velocity, view.Forward);
         Vector3 along = seen.IsNegligible ? view.Up : seen.Normalized;
-        batch.Picture(centre, Vector3.Cross(along, view.Forward) * size.X / 2, (along * size.Y + seen * stretch) / 2, colour);
+        batch.Picture(
+            centre, Vector3.Cross(along, view.Forward) * size.X / 2, (along * size.Y + seen * stretch) / 2, colour);
     }
 
     private void AddBillboard(Billboard billboard)
     {
         Vector2 size = new Vector2(1, billboard.Aspect) * billboard.CurrentSize * ScaleOf(billboard);
-        Vector3 centre = billboard is Decal ? OnTheFloor(billboard.Position) : billboard.Position;
+        Vector3 centre = billboard is Decal { Facing: Facing.Ground }
+            ? OnTheFloor(billboard.Position) : billboard.Position;
         if (billboard.Age >= billboard.Life || !view.Sees(centre, size.X + size.Y)) return;
 
         float heading = billboard.Facing == Facing.Ground ? billboard.Owner.Forward.Yaw : 0;
         Begin(billboard, billboard.Shape);
-        AddPicture(billboard, billboard.Facing, centre, size, heading + billboard.Spin * billboard.Age, billboard.CurrentColour);
+        AddPicture(billboard, billboard.Facing, centre, size,
+            heading + billboard.Spin * billboard.Age, billboard.CurrentColour);
     }
 
     private void AddPicture(Renderer source, Facing facing, Vector3 centre, Vector2 size, float angle, Colour colour)
@@ -105,11 +110,12 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
             Facing.Object => (source.Owner.Right * MathF.Sign(source.Owner.Scale.X), source.Owner.Up),
             _ => (view.Right, view.Up),
         };
-        if (facing == Facing.Ground && centre.Y is > BelowTheArena and < Lift) centre.Y = Lift;
+        if (facing == Facing.Ground && MathF.Abs(centre.Y - Floor) < Lift * 4) centre = OnTheFloor(centre);
 
         // What drifts up to the lens would fill the picture, and take long to draw.
         bool standing = facing is Facing.Camera or Facing.Upright;
-        float nearness = standing && !view.Camera.IsOrthographic ? Maths.Progress(0.3f, 1, view.DepthOf(centre) / size.X) : 1;
+        float nearness = standing && !view.Camera.IsOrthographic
+            ? Maths.Progress(0.3f, 1, view.DepthOf(centre) / size.X) : 1;
         if (colour.A * nearness < 0.004f) return;
 
         (float sin, float cos) = MathF.SinCos(angle * Maths.ToRadians);

@@ -1,6 +1,8 @@
 namespace Stonewake.Desktop;
 
-/// <summary>Copies the scene to its destination with smoothed edges, glow, depth of field, saturation and a vignette.</summary>
+/// <summary>
+/// Copies the scene to its destination with smoothed edges, glow, depth of field, saturation and a vignette.
+/// </summary>
 internal sealed class FinishPass
 {
     /// <summary>Blurs are measured at this height, so that they look the same in any window.</summary>
@@ -22,12 +24,16 @@ internal sealed class FinishPass
         if (focus is not null) PrepareBlur(film);
 
         GpuProgram program = finishes[
-            (high && film.Samples is null ? Touches.Smooth : 0) | (high ? Touches.Bloom : 0) | (focus is null ? 0 : Touches.Focus)];
+            (high && film.Samples is null ? Touches.Smooth : 0) | (high ? Touches.Bloom : 0)
+                | (focus is null ? 0 : Touches.Focus)];
         destination.Bind();
         film.Scene.Colour.Bind(Sampler.Picture);
         program.Use();
         program.Set("grade", new Vector4(film.Scene.Texel, camera.Saturation, camera.Background is null ? 1 : 0));
-        if (focus is not null) program.Set("focus", new Vector4(camera.Near, camera.Far, focus.FocusDistance, focus.Strength));
+        if (focus is not null)
+        {
+            program.Set("focus", new Vector4(camera.Near, camera.Far, focus.FocusDistance, focus.Strength));
+        }
         ScreenTriangle.Draw();
     }
 

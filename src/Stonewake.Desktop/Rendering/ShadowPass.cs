@@ -1,9 +1,9 @@
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// The moon's shadows, in two maps: a wide one of the scenery, drawn only when that changes, and a close one of all that
-/// moves in front of the camera. Nothing lies under the floor, so the maps hold plain silhouettes and no depth, which
-/// makes them several times cheaper to read in software.
+/// The moon's shadows, in two maps: a wide one of the scenery, drawn only when that changes, and a close one of all
+/// that moves in front of the camera. Nothing lies under the floor, so the maps hold plain silhouettes and no depth,
+/// which makes them several times cheaper to read in software.
 /// </summary>
 internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 {
@@ -57,7 +57,9 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         return print;
     }
 
-    /// <summary>The moon's view of a place, moved by whole pixels only, so that the edges of shadows do not crawl.</summary>
+    /// <summary>
+    /// The moon's view of a place, moved by whole pixels only, so that the edges of shadows do not crawl.
+    /// </summary>
     private static Matrix4x4 Frame(Vector3 centre, float reach, int pixels)
     {
         Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Rotations.Looking(-ToMoonlight).Inverted);
@@ -66,7 +68,9 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         return turn * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(-middle);
     }
 
-    /// <summary>Draws the scenery, or with a view what moves near it. Returns the way from the world to the map.</summary>
+    /// <summary>
+    /// Draws the scenery, or with a view what moves near it. Returns the way from the world to the map.
+    /// </summary>
     private Matrix4x4 DrawMap(RenderTarget map, Vector3 centre, float reach, List<Solid> solids, View? view)
     {
         Matrix4x4 toClip = Frame(centre, reach, map.Destination.Width);

@@ -25,7 +25,8 @@ internal static class ShapeAtlas
 
     /// <summary>Where a point of a shape, from (0, 0) at its top left to (1, 1), lies in the atlas.</summary>
     public static Vector2 Locate(Shape shape, Vector2 point) =>
-        (new Vector2((int)shape % Columns + 0.5f, (int)shape / Columns + 0.5f) + (point - new Vector2(0.5f)) * Filled) / Columns;
+        (new Vector2((int)shape % Columns + 0.5f, (int)shape / Columns + 0.5f)
+            + (point - new Vector2(0.5f)) * Filled) / Columns;
 
     /// <summary>How opaque a shape is at a point from -1 to 1, with y up.</summary>
     private static float Cover(Shape shape, Vector2 p)
@@ -36,7 +37,8 @@ internal static class ShapeAtlas
         {
             Shape.Glow => Fall(1, 0, r) / (1 + 7 * r * r),
             Shape.Dot => Fall(0.45f, 0.15f, r) + 0.3f * Square(Fall(1, 0, r)),
-            Shape.Star => Square(Fall(1.05f, 0.2f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)))) + Ray(p.X, p.Y) + Ray(p.Y, p.X),
+            Shape.Star => Square(Fall(1.05f, 0.2f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))))
+                + Ray(p.X, p.Y) + Ray(p.Y, p.X),
             Shape.Burst => Fall(0.25f + 0.75f * Square(Around(turn, 34)), 0.05f, r),
             Shape.Ring => Ring(r, turn),
             Shape.Disc => Fall(0.95f, 0.8f, r),
@@ -46,14 +48,16 @@ internal static class ShapeAtlas
             Shape.Splat => Splat(p, r, turn),
             Shape.Sigil => Sigil(p, r, turn),
             Shape.Crack => Crack(p, r, turn),
-            Shape.Crescent => Fall(0.98f, 0.93f, r) * Fall(0.95f, 1.3f, (p + new Vector2(0, 0.36f)).Length()) * Fall(-0.3f, 0.3f, p.Y),
+            Shape.Crescent => Fall(0.98f, 0.93f, r) * Fall(0.95f, 1.3f, (p + new Vector2(0, 0.36f)).Length())
+                * Fall(-0.3f, 0.3f, p.Y),
             Shape.Bolt => Bolt(p),
             Shape.Beam => 0.6f * Square(Fall(1, 0, MathF.Abs(p.X))) + 0.5f * Fall(0.4f, 0.1f, MathF.Abs(p.X)),
             _ => 1,
         };
     }
 
-    private static float Ray(float along, float aside) => Fall(0.03f, 0, MathF.Abs(aside)) * Fall(1, 0, MathF.Abs(along));
+    private static float Ray(float along, float aside) =>
+        Fall(0.03f, 0, MathF.Abs(aside)) * Fall(1, 0, MathF.Abs(along));
 
     private static float Billows(Vector2 p) => Noise.Layered(p * 2.6f + new Vector2(7, 3), 4);
 
@@ -88,7 +92,8 @@ internal static class ShapeAtlas
         float lines = Stroke(r - 0.96f) + Stroke(r - 0.92f) * 0.6f + Stroke(r - 0.74f) + Stroke(r - 0.27f);
         for (int point = 0; point < 7 && r < 0.74f; point++)
         {
-            lines += Stroke(Vector2.Dot(p, new Vector2(Maths.Sin(point * 360f / 7), Maths.Cos(point * 360f / 7))) - 0.46f);
+            lines += Stroke(
+                Vector2.Dot(p, new Vector2(Maths.Sin(point * 360f / 7), Maths.Cos(point * 360f / 7))) - 0.46f);
         }
 
         float script = Stroke((Noise.Value(new Vector2(turn * 84, r * 16), 84) - 0.5f) * 0.12f);
@@ -100,7 +105,8 @@ internal static class ShapeAtlas
     {
         float spoke = Maths.Wrap(turn * 9 + Noise.Layered(p * 4, 2) * 0.9f, 1) - 0.5f;
         float width = 0.06f * (0.6f + 0.4f * Around(turn, 9) - r);
-        return width <= 0 ? 0 : Fall(width + 0.008f, width * 0.5f, MathF.Abs(spoke) * r * 0.7f) + 0.4f * Fall(0.5f, 0, r);
+        return width <= 0 ? 0
+            : Fall(width + 0.008f, width * 0.5f, MathF.Abs(spoke) * r * 0.7f) + 0.4f * Fall(0.5f, 0, r);
     }
 
     private static float Bolt(Vector2 p)

@@ -22,7 +22,8 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
     /// <summary>How much of it has not dissolved.</summary>
     public float Wholeness => Renderer.Material.GetFloat(ShaderProperty.DissolveAmount, 1);
 
-    public bool CastsShadow => Renderer is MeshRenderer { CastsShadow: true } or SkinnedMeshRenderer { CastsShadow: true }
+    public bool CastsShadow =>
+        Renderer is MeshRenderer { CastsShadow: true } or SkinnedMeshRenderer { CastsShadow: true }
         && Shader != Shader.Ground && Shader != Shader.Grass && Wholeness > 0.5f;
 
     public static Solid Of(Renderer renderer, Mesh mesh)
@@ -36,9 +37,13 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
         return new Solid(renderer, mesh, placement, Vector3.Transform(mesh.Centre, placement), radius);
     }
 
-    public float OpacityFor(View view) => Renderer is MeshRenderer { GivesWay: true } && view.Camera.IsMain
-        ? Maths.Lerp(0.2f, 1, Maths.Progress(GivenWayAt, GivesWayFrom, (Renderer.Position - view.Position).Flat.Length()))
-        : 1;
+    public float OpacityFor(View view)
+    {
+        if (Renderer is not MeshRenderer { GivesWay: true } || !view.Camera.IsMain) return 1;
+
+        float distance = (Renderer.Position - view.Position).Flat.Length();
+        return Maths.Lerp(0.2f, 1, Maths.Progress(GivenWayAt, GivesWayFrom, distance));
+    }
 
     /// <summary>Gives a program the top three rows of each bone's matrix; a rigid mesh has one bone.</summary>
     public unsafe void Pose(GpuProgram program)

@@ -3,10 +3,11 @@ namespace Stonewake.Desktop;
 /// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
 internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
-    private static readonly Solid Understudy = new(
-        new MeshRenderer { Material = new Material(Shader.Figure) }, new Mesh(new Vertex[3]), Matrix4x4.Identity, default, 0);
+    private static readonly Solid Understudy =
+        new(new SkinnedMeshRenderer(), new Mesh(new Vertex[3]), Matrix4x4.Identity, Vector3.Zero, 0);
 
-    private readonly Queue<Features> unrehearsed = new([Features.Skinned, Features.Skinned | Features.Marked, 0, Features.Marked]);
+    private readonly Queue<Features> unrehearsed =
+        new([Features.Skinned, Features.Skinned | Features.Marked, 0, Features.Marked]);
     private readonly ProgramFamily<Features> figures = new("figure");
     private readonly ProgramFamily<Features> scenery = new("scenery");
 
@@ -19,7 +20,10 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     {
         foreach (Solid solid in solids)
         {
-            if (view.Sees(solid.Centre, solid.Radius) && solid.OpacityFor(view) == 1) Draw(view, solid, FeaturesOf(solid));
+            if (view.Sees(solid.Centre, solid.Radius) && solid.OpacityFor(view) == 1)
+            {
+                Draw(view, solid, FeaturesOf(solid));
+            }
         }
     }
 

@@ -8,7 +8,7 @@ public sealed unsafe class WorldPainter
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
-    private readonly Lazy<GpuTexture> noise = new(() => new GpuTexture(StockTextures.Noise));
+    private readonly Task<Texture> noise = Task.Run(() => StockTextures.Noise);
     private readonly View view = new();
     private readonly DrawList list = new();
     private readonly FrameBlock frame = new();
@@ -27,13 +27,17 @@ public sealed unsafe class WorldPainter
         Snapshot.Developer = Capture;
     }
 
-    /// <summary>A graphics card smooths edges best with several samples a pixel. In software that takes too long.</summary>
+    /// <summary>
+    /// A graphics card smooths edges best with several samples a pixel. In software that takes too long.
+    /// </summary>
     public bool Multisamples { get; set; } = !Gl.IsSoftware;
 
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
-    /// <summary>Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.</summary>
+    /// <summary>
+    /// Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.
+    /// </summary>
     public void Draw()
     {
         DrawTally.Reset();
@@ -81,11 +85,12 @@ public sealed unsafe class WorldPainter
         Gl.DepthFunc(Gl.LessOrEqual);
         if (Quality.Level == QualityLevel.High) shadows.Draw(view, list.Solids);
         frame.Upload(view, list.Lights, shadows);
-        noise.Value.Bind(Sampler.Noise);
+        textures[noise.Result].Bind(Sampler.Noise);
 
         (onto.Samples?.Destination ?? onto.Scene.Destination).Bind();
         Colour background = camera.Background ?? Colour.Black;
-        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.ClearColor(
+            background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
         solids.Draw(view, list.Solids);
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);

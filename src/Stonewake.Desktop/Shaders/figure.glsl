@@ -43,9 +43,11 @@ vec3 shade(vec3 albedo, vec3 normal, vec3 sight, float metal, float gloss) {
     float moonGlint = eighth(max(dot(mirrored, toMoonlight.xyz), 0.0));
     float fillGlint = eighth(max(dot(mirrored, toFill.xyz), 0.0));
     vec3 matt = albedo * light + (moon * moonGlint * (0.25 + grazing * grazing) + fillGlint * 0.15) * gloss;
-    vec3 glints = moon * moonGlint * moonGlint * 5.0 + vec3(1.0, 0.95, 0.85) * fillGlint * (0.5 + 4.0 * square(fillGlint));
+    vec3 glints = moon * moonGlint * moonGlint * 5.0
+        + vec3(1.0, 0.95, 0.85) * fillGlint * (0.5 + 4.0 * square(fillGlint));
     vec3 polished = albedo * (light * 0.34 + lamps * 0.8 + surroundings(mirrored)) + glints * (albedo + 0.04);
-    vec3 rim = (moonlight.rgb + ambient.rgb) * grazing * grazing * grazing * saturate(0.6 + normal.y) * (0.13 + 0.6 * albedo);
+    vec3 rim = (moonlight.rgb + ambient.rgb) * grazing * grazing * grazing
+        * saturate(0.6 + normal.y) * (0.13 + 0.6 * albedo);
     return mix(matt, polished, metal) + rim;
 }
 
@@ -67,13 +69,15 @@ void main() {
     own += mix(vec3(1.0, 0.2, 0.02), vec3(1.4, 0.95, 0.45), ember * ember) * ember;
 
     colour *= read(thePicture, wrap).rgb;
-    float blood = saturate((marks.x * 0.62 - read(theNoise, wrap * 0.45).a) * 16.0) * (1.0 - glow);
-    colour = mix(colour, vec3(0.3, 0.015, 0.025), blood * 0.92);
+    vec4 spatter = read(theNoise, wrap * vec2(0.8, 0.5));
+    float blood = saturate((0.2 + marks.x * 0.3 - mix(spatter.a, spatter.g, 0.4)) * 30.0)
+        * saturate(marks.x * 9.0) * (1.0 - glow);
+    colour = mix(colour, vec3(0.24, 0.01, 0.02), blood * 0.92);
     metal *= 1.0 - blood;
     gloss += blood * 0.1;
 
-    vec4 vein = read(theVeins, wrap * 0.7);
-    colour *= 1.0 - 0.3 * marks.y;
+    vec4 vein = read(theVeins, wrap * 1.1);
+    colour *= 1.0 - marks.y * (0.35 + 0.6 * vein.a);
     own += vein.rgb * marks.y * (vein.a * (0.8 + 0.25 * sin(eye.w * 6.0 - world.y * 3.0)) + 0.3 * outline);
 #endif
 

@@ -27,7 +27,8 @@ vec4 smoothed() {
 
     // The far pair may have run into some other thing, and then it is left out.
     float shade = brightness(far.rgb);
-    return mix(near, far, 0.5 * step(min(min(a, b), min(c, d)) - 0.02, shade) * step(shade, max(max(a, b), max(c, d)) + 0.02));
+    float darkest = min(min(a, b), min(c, d)) - 0.02, lightest = max(max(a, b), max(c, d)) + 0.02;
+    return mix(near, far, 0.5 * step(darkest, shade) * step(shade, lightest));
 }
 
 void main() {

@@ -35,7 +35,7 @@ void main() {
     vec3 world = vec4(position, 1.0) * place;
 #ifdef GRASS
     float gust = sin(eye.w * 1.7 + world.x * 0.45 + world.z * 0.3) + 0.4 * sin(eye.w * 4.1 + world.z * 1.9);
-    world.xz += vec2(0.13, 0.08) * gust * min(world.y, 1.2);
+    world.xz += vec2(0.13, 0.08) * gust * min(world.y - fogShape.z, 1.2);
 #endif
     gl_Position = toClip * vec4(world, 1.0);
 
@@ -59,9 +59,10 @@ void main() {
     vec3 fromMoon = moonlight.rgb * (albedo * saturate(dot(normal, toMoonlight.xyz)) * 1.45 + sheen * (0.45 + albedo));
 
     vec3 shining = colour * 1.3 * mix(0.45, 1.0, spot.w);
-    lit = vec4(mix(expose(inShadow + fromMoon), shining, glow), saturate(1.3 - range * 0.012) * (1.0 - glow) * (1.0 - 0.8 * metal));
-    haze = vec4(
-        fogColour(sight) * mix(0.66, 1.0, lowness(world.y)), max(fogShare(range, world.y) * (1.0 - 0.6 * glow), tint.w));
+    lit = vec4(mix(expose(inShadow + fromMoon), shining, glow),
+        saturate(1.3 - range * 0.012) * (1.0 - glow) * (1.0 - 0.8 * metal));
+    haze.rgb = fogColour(sight) * mix(0.66, 1.0, lowness(world.y));
+    haze.a = max(fogShare(range, world.y) * (1.0 - 0.6 * glow), tint.w);
 #ifdef FINE
     grainPlace = world.xz * 0.085;
 #ifndef SHADOWED

@@ -36,9 +36,11 @@ vec3 withMoon(vec3 sky, vec3 sight, float cover) {
     vec2 face = vec2(dot(sight, right), dot(sight, cross(toMoon.xyz, right))) / toMoon.w;
     float fromMiddle = length(sight - toMoon.xyz) / toMoon.w;
     float disc = saturate((1.0 - fromMiddle) * 50.0);
-    float shaded = saturate((0.96 - length(face - vec2(0.75, 0.45) * (1.0 - moon.w) * (0.8 + 1.8 * eighth(1.0 - moon.w)))) * 30.0);
+    float shaded =
+        saturate((0.96 - length(face - vec2(0.75, 0.45) * (1.0 - moon.w) * (0.8 + 1.8 * eighth(1.0 - moon.w)))) * 30.0);
     vec4 grain = read(theNoise, face * 0.16 + 0.3);
-    vec3 surface = moon.rgb * (1.14 - 0.2 * smoothstep(0.42, 0.62, grain.r) - 0.1 * grain.g - 0.1 * eighth(min(fromMiddle, 1.0)));
+    vec3 surface = moon.rgb
+        * (1.14 - 0.2 * smoothstep(0.42, 0.62, grain.r) - 0.1 * grain.g - 0.1 * eighth(min(fromMiddle, 1.0)));
     float corona = eighth(moon.w) * (0.3 + grain.a) / (1.0 + square(max(fromMiddle - 1.0, 0.0)) * 90.0);
     vec3 halo = moon.rgb * (0.26 / (1.0 + square(max(fromMiddle - 0.6, 0.0)) * 0.9) + corona * 0.8);
     vec3 darkSide = mix(sky + halo * 0.7, zenith.rgb, 0.1 + 0.9 * eighth(moon.w));

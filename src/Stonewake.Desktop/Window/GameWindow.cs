@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Stonewake.Desktop;
 
-/// <summary>The native window and its OpenGL context. If there can be none, the process ends with one clear line.</summary>
+/// <summary>
+/// The native window and its OpenGL context. If there can be none, the process ends with one clear line.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 480;
@@ -19,7 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Overhear);
         Raylib.SetConfigFlags(
-            hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+            hidden ? ConfigFlags.HiddenWindow
+                : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
     }
@@ -40,7 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>The library only logs that it has no window, and then crashes; its log is the last chance to stop.</summary>
+    /// <summary>
+    /// The library only logs that it has no window, and then crashes; its log is the last chance to stop.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Overhear(int level, sbyte* format, sbyte* arguments)
     {

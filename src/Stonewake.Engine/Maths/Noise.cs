@@ -34,7 +34,9 @@ public static class Noise
 
     private static float Corner(int x, int y, int period)
     {
-        uint hash = (uint)((x % period + period) % period) * 0x9E3779B1 ^ (uint)((y % period + period) % period) * 0x85EBCA77;
+        uint Wrapped(int place) => (uint)((place % period + period) % period);
+
+        uint hash = Wrapped(x) * 0x9E3779B1 ^ Wrapped(y) * 0x85EBCA77;
         hash = (hash ^ hash >> 15) * 0x2C1B3C6D + 0x68E31DA4;
         hash = (hash ^ hash >> 12) * 0x297A2D39;
         return ((hash ^ hash >> 15) >> 8) / (float)(1 << 24);

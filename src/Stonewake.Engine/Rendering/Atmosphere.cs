@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>The sky, moon and fog of a place. The one switched on last holds; without any, a plain moonlit night.</summary>
+/// <summary>
+/// The sky, moon and fog of a place. The one switched on last holds; without any, a plain moonlit night.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     private static readonly List<Atmosphere> Running = [new()];

@@ -1,8 +1,8 @@
 namespace Stonewake.Engine;
 
 /// <summary>
-/// A shader and the values that it reads, by name. Renderers use the very material that they are given, so make it inside
-/// the template's recipe, or <see cref="Copy"/> a shared one, if anything will write to it.
+/// A shader and the values that it reads, by name. Renderers use the very material that they are given, so make it
+/// inside the template's recipe, or <see cref="Copy"/> a shared one, if anything will write to it.
 /// </summary>
 public sealed class Material(Shader shader, string name = "")
 {

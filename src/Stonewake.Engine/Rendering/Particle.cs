@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>A particle as it was born. Where it is at any later time follows from that, so it is never stepped.</summary>
+/// <summary>
+/// A particle as it was born. Where it is at any later time follows from that, so it is never stepped.
+/// </summary>
 public readonly record struct Particle(
     double Born, float Life, Vector3 Origin, Vector3 Offset, Vector3 Velocity, float Size, float Angle, float Spin)
 {
@@ -12,7 +14,8 @@ public readonly record struct Particle(
         if (style.Wander != 0)
         {
             Vector3 phase = new Vector3(913, 577, 1291) * (Life + Size + Offset.X);
-            offset += (Vector3.Sin(phase + new Vector3(1.7f, 1.1f, 1.4f) * age) - Vector3.Sin(phase)) * style.Wander / 2;
+            offset += (Vector3.Sin(phase + new Vector3(1.7f, 1.1f, 1.4f) * age) - Vector3.Sin(phase))
+                * style.Wander / 2;
         }
 
         return Origin + offset;

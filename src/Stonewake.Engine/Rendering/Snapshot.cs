@@ -11,8 +11,8 @@ public static class Snapshot
     public static Func<Camera, int, int, Texture>? Developer { get; set; }
 
     /// <summary>
-    /// What a camera sees just now, running or not; a clear background stays clear. Call it on the main thread. Without a
-    /// window the picture is blank.
+    /// What a camera sees just now, running or not; a clear background stays clear. Call it on the main thread. Without
+    /// a window the picture is blank.
     /// </summary>
     public static Texture Take(Camera camera, int width, int height)
     {

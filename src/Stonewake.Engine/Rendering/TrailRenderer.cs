@@ -1,8 +1,9 @@
 namespace Stonewake.Engine;
 
 /// <summary>
-/// A ribbon along the way its object has come. With a <see cref="Tip"/> it is the sheet that a blade sweeps, from the object
-/// to that point; without one it is a streak that faces the camera. Give it the translucent shader for a dark one.
+/// A ribbon along the way its object has come. With a <see cref="Tip"/> it is the sheet that a blade sweeps, from the
+/// object to that point; without one it is a streak that faces the camera. Give it the translucent shader for a dark
+/// one.
 /// </summary>
 public sealed class TrailRenderer() : Renderer(Shader.Additive)
 {
@@ -34,7 +35,9 @@ public sealed class TrailRenderer() : Renderer(Shader.Additive)
 
     public void Clear() => (Count, wasEmitting) = (0, false);
 
-    /// <summary>A place on the way from a mark to the next older one. A blade turns along an arc between the two.</summary>
+    /// <summary>
+    /// A place on the way from a mark to the next older one. A blade turns along an arc between the two.
+    /// </summary>
     public Mark Sample(int age, float share)
     {
         Mark from = this[age], to = this[age + 1];

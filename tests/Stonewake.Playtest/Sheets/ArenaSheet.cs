@@ -23,7 +23,8 @@ public sealed class ArenaSheet : ISheet
         foreach (Arena arena in Arenas.All.Where(each => order.Wants(each.Name)))
         {
             SceneObject place = arena.Template.Spawn();
-            Atmosphere.Ambient = arena is BurningVillage ? new Colour(0.43f, 0.30f, 0.21f) : new Colour(0.31f, 0.36f, 0.48f);
+            Atmosphere.Ambient = arena is BurningVillage ? new Colour(0.43f, 0.30f, 0.21f)
+                : new Colour(0.31f, 0.36f, 0.48f);
             int triangles = place.GetAllInChildren<MeshRenderer>().Sum(each => each.Mesh!.TriangleCount);
             ContactSheet sheet = new(2, 960, 540);
             foreach ((string label, Vector3 from, Vector3 to) in Views)
@@ -32,7 +33,10 @@ public sealed class ArenaSheet : ISheet
                 World.Step();
                 Texture picture = Studio.Shoot();
                 sheet.Add(picture, $"{label}: {DrawTally.Triangles} triangles in {DrawTally.Calls} calls");
-                if (label == Views[0].Label) overview.Add(picture, $"{arena.Name}, {arena.Title}: {triangles} triangles");
+                if (label == Views[0].Label)
+                {
+                    overview.Add(picture, $"{arena.Name}, {arena.Title}: {triangles} triangles");
+                }
                 camera.Owner.DestroyNow();
             }
 

@@ -23,10 +23,13 @@ public static class Studio
     {
         SceneObject mount = World.Add(new SceneObject("Studio camera") { LocalPosition = position });
         mount.LookAt(target);
-        return mount.Add(new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue, IsMain = Camera.Main is null });
+        return mount.Add(
+            new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue, IsMain = Camera.Main is null });
     }
 
-    /// <summary>Adds a chequered floor with squares a unit wide, to stand things on and to judge their travel by.</summary>
+    /// <summary>
+    /// Adds a chequered floor with squares a unit wide, to stand things on and to judge their travel by.
+    /// </summary>
     public static SceneObject AddFloor()
     {
         const int Reach = 24;

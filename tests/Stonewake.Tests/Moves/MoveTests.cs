@@ -59,10 +59,11 @@ public sealed class MoveTests : WorldTest
     [InlineData("thrust", "polearm", 1.6f, 5)]
     [InlineData("leap", "one-hand", 1, 7)]
     [InlineData("running-chop", "one-hand", 1, 2.5f)]
+    [InlineData("turning-cut", "staff", 1, -3.5f)]
     public void AStrikeGoesThroughAnOrdinaryFigureAtTheDistanceAskedFor(string move, string grip, float scale, float distance)
     {
         var performer = new Performer(Rig.Of(Build.Average), grip) { Scale = scale };
-        Take take = performer.Perform(move, new Timing { HitsAt = distance, Windup = 0.8f });
+        Take take = performer.Perform(move, new Timing { HitsAt = MathF.Abs(distance), Windup = 0.8f });
         Strike strike = Assert.Single(take.Strikes);
         Assert.Equal(0.8f, strike.Open, 0.001f);
 

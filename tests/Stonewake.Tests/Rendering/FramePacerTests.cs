@@ -20,7 +20,10 @@ public sealed class FramePacerTests : WorldTest
     public void Jitter_neither_drops_nor_doubles_a_frame_and_a_stall_is_not_made_up_for()
     {
         FramePacer pacer = new();
-        for (int i = 0; i < 100; i++) Assert.Equal(1, pacer.FramesDue(FramePacer.FrameSeconds + (i % 2 * 2 - 1) * 0.002));
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.Equal(1, pacer.FramesDue(FramePacer.FrameSeconds + (i % 2 * 2 - 1) * 0.002));
+        }
 
         Assert.Equal(20, pacer.FramesDue(30));
         Assert.Equal(0, pacer.FramesDue(0));

@@ -69,7 +69,8 @@ public static class Fires
     public static void Fire(this Site site, Vector3 point, float size, Flame? colours = null)
     {
         Flame flame = colours ?? Flame.Wood;
-        ParticleStyle tongues = Tongues with { Colour = new Gradient(flame.Heart * 1.7f, flame.Body * 1.4f, flame.Tip) };
+        ParticleStyle tongues =
+            Tongues with { Colour = new Gradient(flame.Heart * 1.7f, flame.Body * 1.4f, flame.Tip) };
         ParticleStyle embers = Embers with { Colour = new Gradient(flame.Heart * 1.3f, flame.Body) };
         site.Fit("Fire", point + Vector3.UnitY * size * 0.35f, fire =>
         {
@@ -96,7 +97,8 @@ public static class Fires
     {
         MeshBuilder mesh = site.Mesh;
         Paint coals = new Paint((flame ?? Flame.Wood).Body * 0.7f, Surface.Glow) { Variation = 0.3f };
-        mesh.Column(Iron, 8, (-0.05f, 0.3f), (0.06f, 0.2f), (0.15f, 0.36f), (0.34f, 0.47f), (0.34f, 0.4f, coals), (0.44f, 0));
+        mesh.Column(
+            Iron, 8, (-0.05f, 0.3f), (0.06f, 0.2f), (0.15f, 0.36f), (0.34f, 0.47f), (0.34f, 0.4f, coals), (0.44f, 0));
         mesh.Around(8, _ => mesh.Spike(Iron, new(0, 0.28f, 0.44f), new(0, 0.6f, 0.54f), 0.045f, 3));
         site.Fire(new(0, 0.35f, 0), 0.85f, flame);
     }
@@ -106,7 +108,8 @@ public static class Fires
     {
         MeshBuilder mesh = site.Mesh;
         mesh.Around(3, _ =>
-            mesh.Tube(Iron, 4, 0.04f, 0.05f, new(0, -0.05f, 0.45f), new(0, 0.2f, 0.26f), new(0, 0.6f, 0.1f), new(0, 1, 0.24f)));
+            mesh.Tube(Iron, 4, 0.04f, 0.05f, new(0, -0.05f, 0.45f),
+                new(0, 0.2f, 0.26f), new(0, 0.6f, 0.1f), new(0, 1, 0.24f)));
         using (mesh.At(Vector3.UnitY * 0.9f)) site.FireBowl(flame);
     }
 
@@ -132,7 +135,8 @@ public static class Fires
     {
         MeshBuilder mesh = site.Mesh;
         mesh.Column(Iron, 6, (0, 0.22f), (0.25f, 0.16f), (0.45f, 0.06f), (height - 0.15f, 0.04f),
-            (height, 0.13f, new Paint(light, Surface.Glow)), (height + 0.4f, 0.19f, Iron), (height + 0.42f, 0.28f), (height + 0.6f, 0.05f), (height + 0.85f, 0));
+            (height, 0.13f, new Paint(light, Surface.Glow)), (height + 0.4f, 0.19f, Iron),
+            (height + 0.42f, 0.28f), (height + 0.6f, 0.05f), (height + 0.85f, 0));
         site.Halo(Vector3.UnitY * (height + 0.2f), light with { A = 0.55f }, 2.6f, lightsTheGround ? 9 : 0);
     }
 

@@ -6,21 +6,27 @@ public static class Masonry
     private const int ArchSteps = 5;
 
     /// <summary>A block that stands on a point.</summary>
-    public static void Block(this MeshBuilder mesh, Paint paint, Vector3 foot, float width, float height, float depth) =>
+    public static void Block(
+        this MeshBuilder mesh, Paint paint, Vector3 foot, float width, float height, float depth) =>
         mesh.Box(paint, foot + Vector3.UnitY * height / 2, new Vector3(width, height, depth));
 
     public static void Pillar(this MeshBuilder mesh, Paint stone, float radius, float height)
     {
-        mesh.Column(stone, Section.Square, (0, radius * 1.45f), (radius, radius * 1.45f), (radius * 1.4f, radius * 1.1f));
-        mesh.Column(stone * 1.08f, Section.Fluted(6, 0.18f), (radius, radius * 1.05f), (height - radius, radius * 0.92f));
-        mesh.Column(stone, Section.Square, (height - radius * 1.3f, radius * 0.8f), (height - radius * 0.4f, radius * 1.3f), (height, radius * 1.3f));
+        mesh.Column(
+            stone, Section.Square, (0, radius * 1.45f), (radius, radius * 1.45f), (radius * 1.4f, radius * 1.1f));
+        mesh.Column(
+            stone * 1.08f, Section.Fluted(6, 0.18f), (radius, radius * 1.05f), (height - radius, radius * 0.92f));
+        mesh.Column(stone, Section.Square, (height - radius * 1.3f, radius * 0.8f),
+            (height - radius * 0.4f, radius * 1.3f), (height, radius * 1.3f));
     }
 
     public static void BrokenPillar(this MeshBuilder mesh, Paint stone, float radius, float height)
     {
-        mesh.Column(stone, Section.Square, (-0.1f, radius * 1.45f), (radius * 0.6f, radius * 1.45f), (radius * 0.9f, radius * 1.1f));
+        mesh.Column(stone, Section.Square, (-0.1f, radius * 1.45f),
+            (radius * 0.6f, radius * 1.45f), (radius * 0.9f, radius * 1.1f));
         mesh.Roughness = radius * 0.16f;
-        mesh.Column(stone * 1.08f, 8, (radius * 0.6f, radius), (height - radius * 0.4f, radius * 0.95f), (height, radius * 0.4f, radius * 0.6f, radius * 0.4f));
+        mesh.Column(stone * 1.08f, 8, (radius * 0.6f, radius), (height - radius * 0.4f, radius * 0.95f),
+            (height, radius * 0.4f, radius * 0.6f, radius * 0.4f));
         mesh.Roughness = 0;
     }
 
@@ -34,7 +40,8 @@ public static class Masonry
     }
 
     /// <summary>The wedge stones of a pointed arch; a ruined one has fewer than five on a side.</summary>
-    public static void Arch(this MeshBuilder mesh, Paint stone, float span, float spring, float thickness, int left = 5, int right = 5)
+    public static void Arch(
+        this MeshBuilder mesh, Paint stone, float span, float spring, float thickness, int left = 5, int right = 5)
     {
         var (inner, outer) = (ArchCurve(span - thickness, spring), ArchCurve(span + thickness, spring));
         foreach ((int side, int stones) in (ReadOnlySpan<(int, int)>)[(1, right), (-1, left)])
@@ -42,13 +49,17 @@ public static class Masonry
             using MeshBuilder.Scope _ = mesh.Scaled(new Vector3(side, 1, 1));
             for (int i = 0; i < stones; i++)
             {
-                mesh.Plate(stone * mesh.Dice.Between(0.9f, 1.15f), thickness * (1.5f + i % 2 * 0.2f), inner[i], outer[i], outer[i + 1], inner[i + 1]);
+                mesh.Plate(stone * mesh.Dice.Between(0.9f, 1.15f), thickness * (1.5f + i % 2 * 0.2f),
+                    inner[i], outer[i], outer[i + 1], inner[i + 1]);
             }
         }
     }
 
-    /// <summary>A wall with a pointed opening down to the ground. A ruined one has a top broken by that many units.</summary>
-    public static void ArchedWall(this MeshBuilder mesh, Paint stone, Vector3 size, float span, float spring, float ruin = 0)
+    /// <summary>
+    /// A wall with a pointed opening down to the ground. A ruined one has a top broken by that many units.
+    /// </summary>
+    public static void ArchedWall(
+        this MeshBuilder mesh, Paint stone, Vector3 size, float span, float spring, float ruin = 0)
     {
         const int Steps = 5;
         List<(float X, float Y)> outline = [(-size.X / 2, 0)];
@@ -74,7 +85,8 @@ public static class Masonry
             float end = length / 2 - course * mesh.Dice.Between(0.3f, 1.1f);
             for (float x = -length / 2 + course * mesh.Dice.Between(0.4f, 0.9f); x < end; x += Stone)
             {
-                mesh.Block(stone * mesh.Dice.Between(0.85f, 1.1f), new(x, course * Course - 0.05f, 0), Stone * 0.96f, Course, 0.7f);
+                mesh.Block(stone * mesh.Dice.Between(0.85f, 1.1f),
+                    new(x, course * Course - 0.05f, 0), Stone * 0.96f, Course, 0.7f);
             }
         }
 
@@ -90,7 +102,8 @@ public static class Masonry
         mesh.Mirrored(() =>
         {
             mesh.Decal(pane, (bar, 0), (half, 0), (half, spring - bar), (bar, spring - bar));
-            mesh.Decal(pane * 0.82f, (bar, spring + bar), (half, spring + bar), (half * 0.7f, spring + width * 0.4f), (bar, height));
+            mesh.Decal(pane * 0.82f, (bar, spring + bar), (half, spring + bar),
+                (half * 0.7f, spring + width * 0.4f), (bar, height));
         });
     }
 
@@ -114,24 +127,35 @@ public static class Masonry
         float half = size.X / 2, eaves = half * 1.16f, drop = rise * 0.16f, thick = 0.15f + size.X * 0.035f;
         mesh.Plate(wall, size.Z, (-half, 0), (half, 0), (half, size.Y), (0, size.Y + rise), (-half, size.Y));
         mesh.Mirrored(() => mesh.Plate(roof, size.Z + thick * 3,
-            (0, size.Y + rise), (eaves, size.Y - drop), (eaves, size.Y - drop + thick), (0, size.Y + rise + thick * 1.4f)));
+            (0, size.Y + rise), (eaves, size.Y - drop), (eaves, size.Y - drop + thick),
+            (0, size.Y + rise + thick * 1.4f)));
     }
 
     /// <summary>A round tower: with a roof it has a spire, and without one battlements.</summary>
-    public static void Tower(this MeshBuilder mesh, Paint stone, float radius, float height, Paint? roof = null, Paint? lit = null)
+    public static void Tower(
+        this MeshBuilder mesh, Paint stone, float radius, float height, Paint? roof = null, Paint? lit = null)
     {
         const int Sides = 8;
         float crown = height - radius * 0.7f;
-        mesh.Column(stone, Section.Faced(Sides), (0, radius * 1.18f), (height * 0.2f, radius), (crown - radius * 0.3f, radius, stone * 0.75f),
+        mesh.Column(stone, Section.Faced(Sides), (0, radius * 1.18f), (height * 0.2f, radius),
+            (crown - radius * 0.3f, radius, stone * 0.75f),
             (crown, radius * 1.2f, stone * 1.1f), (height, radius * 1.2f));
-        if (roof is { } slate) mesh.Column(slate, Section.Faced(Sides), (height, radius * 1.38f), (height + radius, radius * 0.75f), (height + radius * 3.6f, 0));
+        if (roof is { } slate)
+        {
+            mesh.Column(slate, Section.Faced(Sides), (height, radius * 1.38f),
+                (height + radius, radius * 0.75f), (height + radius * 3.6f, 0));
+        }
 
         mesh.Around(Sides, _ =>
         {
-            if (roof is null) mesh.Block(stone * 1.1f, new(0, height, radius * 1.1f), radius * 0.55f, radius * 0.35f, radius * 0.2f);
+            if (roof is null)
+            {
+                mesh.Block(stone * 1.1f, new(0, height, radius * 1.1f), radius * 0.55f, radius * 0.35f, radius * 0.2f);
+            }
             if (lit is { } pane && mesh.Dice.Value() < 0.55f)
             {
-                mesh.Window(pane, new(0, height * mesh.Dice.Integer(2, 4) * 0.17f, radius), radius * 0.22f, radius * 0.55f);
+                mesh.Window(
+                    pane, new(0, height * mesh.Dice.Integer(2, 4) * 0.17f, radius), radius * 0.22f, radius * 0.55f);
             }
         });
     }
@@ -139,13 +163,15 @@ public static class Masonry
     /// <summary>A square steeple with pinnacles at the foot of its spire.</summary>
     public static void Steeple(this MeshBuilder mesh, Paint stone, Paint roof, Paint pane, float half, float height)
     {
-        mesh.Column(stone, Section.Square, (0, half), (height * 0.62f, half), (height * 0.63f, half * 1.12f), (height * 0.66f, half * 0.9f), (height, half * 0.9f));
+        mesh.Column(stone, Section.Square, (0, half), (height * 0.62f, half), (height * 0.63f, half * 1.12f),
+            (height * 0.66f, half * 0.9f), (height, half * 0.9f));
         mesh.Column(roof, 8, (height, half), (height + half * 5.5f, 0));
         mesh.Around(4, _ =>
         {
             using (mesh.At(new(half * 0.9f, 0, half * 0.9f)))
             {
-                mesh.Column(stone * 1.1f, 4, (0, half * 0.42f), (height + half * 0.3f, half * 0.26f), (height + half * 1.9f, 0));
+                mesh.Column(stone * 1.1f, 4, (0, half * 0.42f),
+                    (height + half * 0.3f, half * 0.26f), (height + half * 1.9f, 0));
             }
 
             mesh.Window(pane, new(0, height * 0.72f, half * 0.9f), half * 0.55f, height * 0.2f);
@@ -157,10 +183,17 @@ public static class Masonry
     {
         mesh.Block(stone, Vector3.Zero, length, height, 3);
         mesh.Block(stone * 1.12f, new(0, height - 1, 0), length, 1, 3.7f);
-        for (float x = 1 - length / 2; x < length / 2; x += 2.2f) mesh.Block(stone * 1.1f, new(x, height, 1.5f), 1.3f, 1.1f, 0.7f);
+        for (float x = 1 - length / 2; x < length / 2; x += 2.2f)
+        {
+            mesh.Block(stone * 1.1f, new(x, height, 1.5f), 1.3f, 1.1f, 0.7f);
+        }
         for (float x = 3 - length / 2; x < length / 2; x += 6)
         {
-            using (mesh.At(new(x, 0, 1.5f))) mesh.Column(stone * 0.9f, Section.Square, (0, 0.7f, 1.3f), (height * 0.55f, 0.6f, 0.8f), (height * 0.75f, 0.6f, 0.05f));
+            using (mesh.At(new(x, 0, 1.5f)))
+            {
+                mesh.Column(stone * 0.9f, Section.Square, (0, 0.7f, 1.3f),
+                    (height * 0.55f, 0.6f, 0.8f), (height * 0.75f, 0.6f, 0.05f));
+            }
         }
     }
 }

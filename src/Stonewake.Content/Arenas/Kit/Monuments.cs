@@ -9,7 +9,8 @@ public static class Monuments
     /// <summary>A headstone or a cross, leaning with age.</summary>
     public static void Grave(this MeshBuilder mesh, Paint stone)
     {
-        using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * -0.1f, pitch: mesh.Dice.Spread(11), roll: mesh.Dice.Spread(9));
+        using MeshBuilder.Scope _ =
+            mesh.At(Vector3.UnitY * -0.1f, pitch: mesh.Dice.Spread(11), roll: mesh.Dice.Spread(9));
         stone *= mesh.Dice.Between(0.85f, 1.15f);
         mesh.Block(stone * 0.85f, Vector3.Zero, 0.95f, 0.26f, 0.42f);
         mesh.Plate(stone, 0.2f, MeshBuilder.Symmetric(mesh.Dice.Integer(0, 2) switch
@@ -23,8 +24,10 @@ public static class Monuments
     /// <summary>A hooded warden two units tall, with both hands on a grounded sword.</summary>
     public static void Warden(this MeshBuilder mesh, Paint stone, Paint? eyes = null)
     {
-        mesh.Column(stone, Section.Fluted(7, 0.16f), (0, 0.44f, 0.36f), (0.9f, 0.3f, 0.24f), (1.2f, 0.27f, 0.21f), (1.55f, 0.36f, 0.22f), (1.68f, 0.12f));
-        mesh.Column(stone * 1.08f, Section.Arc(48, 312, 6), (1.56f, 0.24f, 0.2f), (1.7f, 0.17f, 0.19f, 0.02f), (1.9f, 0.14f, 0.17f, 0.04f), (2.06f, 0, 0, 0.02f));
+        mesh.Column(stone, Section.Fluted(7, 0.16f), (0, 0.44f, 0.36f), (0.9f, 0.3f, 0.24f),
+            (1.2f, 0.27f, 0.21f), (1.55f, 0.36f, 0.22f), (1.68f, 0.12f));
+        mesh.Column(stone * 1.08f, Section.Arc(48, 312, 6), (1.56f, 0.24f, 0.2f), (1.7f, 0.17f, 0.19f, 0.02f),
+            (1.9f, 0.14f, 0.17f, 0.04f), (2.06f, 0, 0, 0.02f));
         mesh.Ball(stone * 0.35f, new(0, 1.78f, 0.02f), 0.125f);
         mesh.Mirrored(() =>
         {
@@ -42,14 +45,16 @@ public static class Monuments
     public static void GroundedSword(this MeshBuilder mesh, Paint? steel = null)
     {
         Paint paint = steel ?? Iron;
-        mesh.Column(paint, 4, (-0.1f, 0.03f, 0.01f), (0.2f, 0.06f, 0.02f), (1.05f, 0.07f, 0.025f), (1.06f, 0.025f), (1.36f, 0.025f), (1.4f, 0.05f), (1.46f, 0));
+        mesh.Column(paint, 4, (-0.1f, 0.03f, 0.01f), (0.2f, 0.06f, 0.02f), (1.05f, 0.07f, 0.025f),
+            (1.06f, 0.025f), (1.36f, 0.025f), (1.4f, 0.05f), (1.46f, 0));
         mesh.Box(paint, new(0, 1.07f, 0), new(0.44f, 0.055f, 0.06f));
     }
 
     /// <summary>A sword or a spear left standing askew in the ground.</summary>
     public static void FallenArms(this MeshBuilder mesh)
     {
-        using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * -0.2f, pitch: mesh.Dice.Spread(24), roll: mesh.Dice.Spread(18), scale: 0.85f);
+        using MeshBuilder.Scope _ =
+            mesh.At(Vector3.UnitY * -0.2f, pitch: mesh.Dice.Spread(24), roll: mesh.Dice.Spread(18), scale: 0.85f);
         if (mesh.Dice.Value() < 0.65f)
         {
             mesh.GroundedSword();
@@ -68,9 +73,13 @@ public static class Monuments
             -length * (row / 4f) * (row == 4 ? 0.8f + 0.1f * Math.Abs(column - 2) : 0.9f),
             width * 0.03f * row * Maths.Sin(phase + column * 110 + row * 40));
 
-        mesh.Sheet([.. Enumerable.Range(0, 5).Select(row => Enumerable.Range(0, 5).Select(column => Point(row, column)).ToArray())],
+        mesh.Sheet([.. Enumerable.Range(0, 5).Select(row =>
+            Enumerable.Range(0, 5).Select(column => Point(row, column)).ToArray())],
             (_, _) => cloth, lining: cloth);
-        using (mesh.At(new(0, -length * 0.33f, width * 0.07f), scale: width)) mesh.Decal(device, (0, 0.4f), (0.22f, 0), (0, -0.4f), (-0.22f, 0));
+        using (mesh.At(new(0, -length * 0.33f, width * 0.07f), scale: width))
+        {
+            mesh.Decal(device, (0, 0.4f), (0.22f, 0), (0, -0.4f), (-0.22f, 0));
+        }
     }
 
     public static void Standard(this MeshBuilder mesh, Paint cloth, Paint device, float height)
@@ -86,7 +95,8 @@ public static class Monuments
         mesh.Box(paint, new(0, height * 0.72f, 0), new(length, 0.06f, 0.05f));
         for (float x = -length / 2; x <= length / 2; x += 0.42f)
         {
-            mesh.Spike(paint, new(x, 0, 0), new(x + mesh.Dice.Spread(0.08f), height * 1.15f, mesh.Dice.Spread(0.1f)), 0.06f, 3);
+            mesh.Spike(paint, new(x, 0, 0),
+                new(x + mesh.Dice.Spread(0.08f), height * 1.15f, mesh.Dice.Spread(0.1f)), 0.06f, 3);
         }
     }
 
@@ -98,11 +108,13 @@ public static class Monuments
     public static void Chain(this MeshBuilder mesh, Paint iron, Vector3 from, Vector3 to, float link, float sag)
     {
         int links = (int)(from.DistanceTo(to) / link);
-        Vector3 Point(float i) => Vector3.Lerp(from, to, i / links) - Vector3.UnitY * sag * 4 * i / links * (1 - i / links);
+        Vector3 Point(float i) =>
+            Vector3.Lerp(from, to, i / links) - Vector3.UnitY * sag * 4 * i / links * (1 - i / links);
         for (int i = 0; i < links; i++)
         {
             var (wide, thin) = (link * 0.3f, link * 0.08f);
-            mesh.Loft(iron, 4, Point(i - 0.25f), Point(i + 1.25f), (0, 0), i % 2 == 0 ? (0.5f, wide, thin) : (0.5f, thin, wide), (1, 0));
+            mesh.Loft(iron, 4, Point(i - 0.25f), Point(i + 1.25f), (0, 0),
+                i % 2 == 0 ? (0.5f, wide, thin) : (0.5f, thin, wide), (1, 0));
         }
     }
 }

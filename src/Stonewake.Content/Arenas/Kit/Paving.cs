@@ -10,10 +10,12 @@ public static class Paving
 
     /// <summary>Whether a stone is still there, where all are within one distance and none beyond another.</summary>
     public static bool Survives(Vector3 place, float whole, float gone) =>
-        Terrain.Patches(place + new Vector3(40, 0, 90), 4.5f) * 0.98f + 0.01f > Maths.Progress(whole, gone, place.Length());
+        Terrain.Patches(place + new Vector3(40, 0, 90), 4.5f) * 0.98f + 0.01f
+            > Maths.Progress(whole, gone, place.Length());
 
     /// <summary>Courses of stones round the obelisk.</summary>
-    public static void PaveRings(this Site site, float from, float to, float course, Func<Vector3, Paint?> paintAt, float wear = 1)
+    public static void PaveRings(
+        this Site site, float from, float to, float course, Func<Vector3, Paint?> paintAt, float wear = 1)
     {
         int courses = Math.Max(1, (int)MathF.Round((to - from) / course));
         for (int ring = 0; ring < courses; ring++)
@@ -32,7 +34,8 @@ public static class Paving
     }
 
     /// <summary>Squares laid corner to the north.</summary>
-    public static void PaveDiamonds(this Site site, float reach, float diagonal, Func<Vector3, bool, Paint?> paintAt, float wear = 0.3f)
+    public static void PaveDiamonds(
+        this Site site, float reach, float diagonal, Func<Vector3, bool, Paint?> paintAt, float wear = 0.3f)
     {
         float half = diagonal / 2;
         int count = (int)(reach / half);
@@ -40,21 +43,25 @@ public static class Paving
         {
             for (int column = -count; column <= count; column++)
             {
-                Vector3 middle = new(column * half, 0, row * half), east = Vector3.UnitX * half, north = Vector3.UnitZ * half;
+                Vector3 middle = new(column * half, 0, row * half),
+                    east = Vector3.UnitX * half, north = Vector3.UnitZ * half;
                 if ((row + column) % 2 != 0 || middle.Length() > reach) continue;
 
-                site.Flag(place => paintAt(place, row % 2 == 0), wear, middle + north, middle + east, middle - north, middle - east);
+                site.Flag(place => paintAt(place, row % 2 == 0), wear, middle + north,
+                    middle + east, middle - north, middle - east);
             }
         }
     }
 
     /// <summary>A honeycomb, pulled out of true by a share of its cells' size: cobbles, floes, basalt.</summary>
-    public static void PaveCells(this Site site, float reach, float radius, float crooked, Func<Vector3, Paint?> paintAt, float wear = 1)
+    public static void PaveCells(
+        this Site site, float reach, float radius, float crooked, Func<Vector3, Paint?> paintAt, float wear = 1)
     {
         Vector3 Pulled(Vector3 corner)
         {
             Vector2 key = new Vector2(corner.X, corner.Z) * 1.3f / radius;
-            return corner + new Vector3(Noise.Value(key) - 0.5f, 0, Noise.Value(key + new Vector2(71)) - 0.5f) * radius * crooked * 2;
+            return corner + new Vector3(Noise.Value(key) - 0.5f, 0, Noise.Value(key + new Vector2(71)) - 0.5f)
+                * radius * crooked * 2;
         }
 
         int count = (int)(reach / radius);
@@ -65,7 +72,8 @@ public static class Paving
                 Vector3 middle = new Vector3((column + (row & 1) / 2f) * MathF.Sqrt(3), 0, row * 1.5f) * radius;
                 if (middle.Length() > reach) continue;
 
-                site.Flag(paintAt, wear, [.. Enumerable.Range(0, 6).Select(i => Pulled(middle + Vectors.FromYaw(i * 60) * radius))]);
+                site.Flag(paintAt, wear,
+                    [.. Enumerable.Range(0, 6).Select(i => Pulled(middle + Vectors.FromYaw(i * 60) * radius))]);
             }
         }
     }
@@ -76,11 +84,13 @@ public static class Paving
         const int Pieces = 64;
         Vector3 left = Vector3.UnitZ, right = Vectors.FromYaw(360f / Pieces), lift = Vector3.UnitY * 0.008f * layer;
         site.Paving.Around(Pieces, _ => site.Paving.Face(
-            paint, Vector3.UnitY, left * inner + lift, left * outer + lift, right * outer + lift, right * inner + lift));
+            paint, Vector3.UnitY, left * inner + lift, left * outer + lift,
+                right * outer + lift, right * inner + lift));
     }
 
     /// <summary>A flat blot on the earth: a puddle, a drift, a patch of moss.</summary>
-    public static void Blot(this Site site, Paint paint, Vector3 middle, float radius, float height = Terrain.EarthLevel / 2)
+    public static void Blot(
+        this Site site, Paint paint, Vector3 middle, float radius, float height = Terrain.EarthLevel / 2)
     {
         const int Corners = 14;
         float seed = site.Dice.Between(0, 99);
@@ -100,7 +110,8 @@ public static class Paving
         MeshBuilder mesh = site.Paving;
         Dice dice = mesh.Dice;
         if (outline.Length == 4 && dice.Value() < 0.45f * wear) outline = Chipped(outline, dice);
-        Vector3[] foot = Array.ConvertAll(outline, corner => Vectors.MoveTowards(corner, middle, wear * dice.Between(0.01f, 0.05f)));
+        Vector3[] foot =
+            Array.ConvertAll(outline, corner => Vectors.MoveTowards(corner, middle, wear * dice.Between(0.01f, 0.05f)));
         Vector3[] top = Array.ConvertAll(foot, corner => Vectors.MoveTowards(corner, middle, Bevel * (0.5f + wear)));
         paint = paint with { Variation = 0 } * (1 + dice.Spread(0.04f + 0.09f * wear));
 

@@ -6,10 +6,12 @@ namespace Stonewake.Content;
 public static class Plants
 {
     /// <summary>A bare, crooked tree. Each further fork trebles its triangles.</summary>
-    public static void DeadTree(this MeshBuilder mesh, Paint bark, float height, int forks = 3, Action<Vector3>? atTips = null)
+    public static void DeadTree(
+        this MeshBuilder mesh, Paint bark, float height, int forks = 3, Action<Vector3>? atTips = null)
     {
         float girth = height * 0.05f;
-        mesh.Around(4, _ => mesh.Spike(bark, new(0, girth * 1.2f, 0), new(mesh.Dice.Spread(girth), -0.2f, girth * 3.2f), girth * 0.8f, 3));
+        mesh.Around(4, _ => mesh.Spike(
+            bark, new(0, girth * 1.2f, 0), new(mesh.Dice.Spread(girth), -0.2f, girth * 3.2f), girth * 0.8f, 3));
         Grow(-Vector3.UnitY * 0.3f, Vector3.UnitY, height * 0.4f, girth, forks);
 
         void Grow(Vector3 foot, Vector3 way, float length, float radius, int left)
@@ -25,7 +27,8 @@ public static class Plants
             {
                 Vector3 aside = Rotations.About(way, turn + 360f * i / limbs) * way.Perpendicular;
                 Vector3 onward = (way + aside * mesh.Dice.Between(0.5f, 1.1f) + Vector3.UnitY * 0.15f).Normalized;
-                Grow(tip - way * radius * 0.4f, onward, length * mesh.Dice.Between(0.6f, 0.8f), radius * 0.6f, left - 1);
+                Grow(tip - way * radius * 0.4f, onward,
+                    length * mesh.Dice.Between(0.6f, 0.8f), radius * 0.6f, left - 1);
             }
         }
     }
@@ -50,11 +53,12 @@ public static class Plants
         mesh.Spike(needles * 0.6f, Vector3.Zero, Vector3.UnitY * height * 0.6f, height * 0.03f, 3);
         for (int tier = 0; tier < Tiers; tier++)
         {
-            float foot = height * (0.14f + 0.2f * tier), reach = height * (0.24f - 0.048f * tier), rise = height * (0.38f - 0.04f * tier);
+            float foot = height * (0.14f + 0.2f * tier), reach = height * (0.24f - 0.048f * tier),
+                rise = height * (0.38f - 0.04f * tier);
             using (mesh.At(Vector3.Zero, yaw: mesh.Dice.Spread(180), roll: mesh.Dice.Spread(2)))
             {
-                if (snow is { } white) mesh.Column(needles, 5, (foot, reach), (foot + rise * 0.2f, reach * 0.78f, white), (foot + rise, 0));
-                else mesh.Column(needles, 5, (foot, reach), (foot + rise, 0));
+                Ring[] snowLine = snow is { } white ? [(foot + rise * 0.2f, reach * 0.78f, white)] : [];
+                mesh.Column(needles, 5, [(foot, reach), .. snowLine, (foot + rise, 0)]);
             }
         }
     }
@@ -67,15 +71,19 @@ public static class Plants
         mesh.Roughness = 0;
     }
 
-    /// <summary>Blades that spring from one root, dark at the foot. They are lit as the ground is, from either side.</summary>
+    /// <summary>
+    /// Blades that spring from one root, dark at the foot. They are lit as the ground is, from either side.
+    /// </summary>
     public static void Tuft(this MeshBuilder mesh, Paint paint, Vector3 root, float height, int blades = 4)
     {
         int first = mesh.Vertices.Length;
         for (int i = 0; i < blades; i++)
         {
-            Vector3 lean = Vectors.FromYaw(mesh.Dice.Spread(180)), side = lean.Perpendicular * (0.018f + height * 0.03f);
+            Vector3 lean = Vectors.FromYaw(mesh.Dice.Spread(180)),
+                side = lean.Perpendicular * (0.018f + height * 0.03f);
             Vector3 foot = root + lean * height * 0.15f + Vector3.UnitY * Terrain.EarthLevel;
-            Vector3 tip = foot + (Vector3.UnitY + lean * mesh.Dice.Between(0.1f, 0.6f)) * height * mesh.Dice.Between(0.6f, 1.15f);
+            Vector3 tip = foot
+                + (Vector3.UnitY + lean * mesh.Dice.Between(0.1f, 0.6f)) * height * mesh.Dice.Between(0.6f, 1.15f);
             mesh.Leaf(paint with { Variation = 0.14f }, foot - side, foot + side, tip);
         }
 
@@ -91,7 +99,8 @@ public static class Plants
     {
         for (int i = 0; i < count; i++)
         {
-            site.Weeds.Tuft(paint, Vectors.FromYaw(site.Dice.Spread(180)) * distance.Draw(site.Dice), height.Draw(site.Dice), 3);
+            site.Weeds.Tuft(
+                paint, Vectors.FromYaw(site.Dice.Spread(180)) * distance.Draw(site.Dice), height.Draw(site.Dice), 3);
         }
     }
 
@@ -101,7 +110,8 @@ public static class Plants
         Dice dice = site.Paving.Dice;
         while (count > 0)
         {
-            Vector3 place = Vectors.FromYaw(dice.Spread(180)) * dice.Between(3, Arena.RingRadius) + Vector3.UnitY * 0.02f;
+            Vector3 place = Vectors.FromYaw(dice.Spread(180)) * dice.Between(3, Arena.RingRadius)
+                + Vector3.UnitY * 0.02f;
             if (dice.Value() > Terrain.Patches(place - Vector3.UnitX * 33, 3)) continue;
 
             Vector3 way = Vectors.FromYaw(dice.Spread(180)) * dice.Between(0.6f, 1.2f);
@@ -123,7 +133,8 @@ public static class Plants
             for (int i = 0; i < tufts; i++)
             {
                 float outward = MathF.Sqrt(clump.Dice.Value());
-                clump.Tuft(paint, Vectors.FromYaw(clump.Dice.Spread(180)) * outward * Reach, height * (1.1f - 0.5f * outward));
+                clump.Tuft(
+                    paint, Vectors.FromYaw(clump.Dice.Spread(180)) * outward * Reach, height * (1.1f - 0.5f * outward));
             }
 
             Mesh mesh = clump.ToMesh();

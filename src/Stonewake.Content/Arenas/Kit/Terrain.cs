@@ -16,7 +16,8 @@ public static class Terrain
         const int Spokes = 56;
         float[] radii = [0, .. Enumerable.Range(1, 22).Select(ring => ring * 2.2f), 54, 64, 85, 130, 330];
         Vector3[][] rings = [.. radii.Select((radius, ring) => Enumerable.Range(0, Spokes)
-            .Select(spoke => Vectors.FromYaw(360 * (spoke + ring % 2 / 2f) / Spokes) * radius + Vector3.UnitY * EarthLevel)
+            .Select(spoke =>
+                Vectors.FromYaw(360 * (spoke + ring % 2 / 2f) / Spokes) * radius + Vector3.UnitY * EarthLevel)
             .ToArray())];
 
         Skin(site.Earth, rings, (_, _) => new Paint(Colour.White * 1.15f, surface));
@@ -24,7 +25,8 @@ public static class Terrain
     }
 
     /// <summary>A range of hills all the way round, with caps of another paint above a share of its height.</summary>
-    public static void Range(this Site site, float distance, float height, Paint rock, Paint? cap = null, int peaks = 14)
+    public static void Range(
+        this Site site, float distance, float height, Paint rock, Paint? cap = null, int peaks = 14)
     {
         int spokes = peaks * 8;
         (float Out, float Up)[] profile = [(0, 0), (0.3f, 0.2f), (0.62f, 0.46f), (0.9f, 0.74f), (1.15f, 1)];
@@ -32,20 +34,23 @@ public static class Terrain
         {
             float along = (spoke + site.Dice.Spread(0.35f)) / spokes;
             float ridge = 1 - MathF.Abs(Noise.Layered(new Vector2(along * peaks, distance), 2, peaks) * 2 - 1) * 2;
-            float rise = height * (0.35f + 0.65f * ridge * MathF.Abs(ridge)) * (step.Up + site.Dice.Spread(0.09f * step.Out));
+            float rise = height * (0.35f + 0.65f * ridge * MathF.Abs(ridge))
+                * (step.Up + site.Dice.Spread(0.09f * step.Out));
             rise *= Maths.Lerp(0.4f, 1, Maths.Progress(6, 26, site.OffTheMoon(along * 360)));
             return Vectors.FromYaw(along * 360) * (distance + (step.Out + site.Dice.Spread(0.1f)) * height)
                 + Vector3.UnitY * (rise + EarthLevel * 2);
         }
 
-        Vector3[][] rings = [.. profile.Select(step => Enumerable.Range(0, spokes).Select(spoke => Corner(spoke, step)).ToArray())];
+        Vector3[][] rings =
+            [.. profile.Select(step => Enumerable.Range(0, spokes).Select(spoke => Corner(spoke, step)).ToArray())];
         Skin(site.Mesh, rings, (corner, dice) => corner.Y > height * dice.Between(0.3f, 0.55f) ? cap ?? rock : rock);
     }
 
     public static void Boulder(this MeshBuilder mesh, Paint paint, float size)
     {
         mesh.Roughness = size * 0.22f;
-        mesh.Column(paint, 5, (-0.25f * size, size, size * 0.75f), (0.4f * size, size * 0.9f, size * 0.7f), (0.8f * size, size * 0.4f));
+        mesh.Column(paint, 5, (-0.25f * size, size, size * 0.75f),
+            (0.4f * size, size * 0.9f, size * 0.7f), (0.8f * size, size * 0.4f));
         mesh.Roughness = 0;
     }
 
@@ -54,7 +59,10 @@ public static class Terrain
     {
         for (int i = 0; i < 3; i++)
         {
-            using (mesh.At(mesh.Dice.Direction().Flat * size * 1.6f * i, yaw: mesh.Dice.Spread(180))) mesh.Boulder(paint, size / (1 + i * 0.7f));
+            using (mesh.At(mesh.Dice.Direction().Flat * size * 1.6f * i, yaw: mesh.Dice.Spread(180)))
+            {
+                mesh.Boulder(paint, size / (1 + i * 0.7f));
+            }
         }
     }
 
@@ -75,7 +83,8 @@ public static class Terrain
             Vector3 lean = mesh.Dice.Direction().Flat * (i == 0 ? 0.15f : 0.7f);
             float length = height * (i == 0 ? 1 : mesh.Dice.Between(0.35f, 0.7f));
             Vector3 foot = lean * height * 0.2f - Vector3.UnitY * 0.2f;
-            mesh.Loft(paint, 5, foot, foot + (Vector3.UnitY + lean) * length, (0, length * 0.09f), (0.75f, length * 0.13f), (1, 0));
+            mesh.Loft(paint, 5, foot, foot + (Vector3.UnitY + lean) * length,
+                (0, length * 0.09f), (0.75f, length * 0.13f), (1, 0));
         }
     }
 

@@ -56,7 +56,8 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
         for (int house = 0; house < 19; house++)
         {
             bool burns = house % 3 == 1;
-            site.Place(2 + house * 17.8f, Rim + 5 + house % 3 * 3.5f, _ => Cottage(site, burns), site.Dice.Spread(32), site.Dice.Between(1, 1.3f));
+            site.Place(2 + house * 17.8f, Rim + 5 + house % 3 * 3.5f, _ => Cottage(site, burns),
+                site.Dice.Spread(32), site.Dice.Between(1, 1.3f));
         }
 
         site.Place(345, 78, _ => Windmill(site), turn: -15);
@@ -70,27 +71,32 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
     }
 
     private static Paint? Cobbled(Vector3 place) =>
-        place.Length() > 3.3f && Paving.Survives(place, 7, 17.5f) ? Cobble * (0.8f + 0.2f * Terrain.Patches(place, 2)) : null;
+        place.Length() > 3.3f && Paving.Survives(place, 7, 17.5f)
+            ? Cobble * (0.8f + 0.2f * Terrain.Patches(place, 2)) : null;
 
     private static void Stook(MeshBuilder mesh)
     {
         mesh.Roughness = 0.1f;
-        mesh.Column(Wheat * 0.85f, Section.Fluted(6, 0.14f), (-0.1f, 1.5f), (1.2f, 1.4f), (2.3f, 0.75f), (2.7f, 0.18f), (3.1f, 0.3f));
+        mesh.Column(Wheat * 0.85f, Section.Fluted(6, 0.14f), (-0.1f, 1.5f),
+            (1.2f, 1.4f), (2.3f, 0.75f), (2.7f, 0.18f), (3.1f, 0.3f));
         mesh.Roughness = 0;
     }
 
     private static void Gourds(MeshBuilder mesh) => mesh.Around(2, i =>
     {
         using MeshBuilder.Scope _ = mesh.At(new(0, -0.04f, 0.35f), roll: mesh.Dice.Spread(12), scale: 1 - i * 0.3f);
-        mesh.Column(Paint.Sheen(0xc87028), Section.Fluted(5, 0.12f), (0, 0.18f), (0.18f, 0.3f), (0.36f, 0.2f), (0.38f, 0.03f, Timber), (0.5f, 0.02f));
+        mesh.Column(Paint.Sheen(0xc87028), Section.Fluted(5, 0.12f), (0, 0.18f), (0.18f, 0.3f),
+            (0.36f, 0.2f), (0.38f, 0.03f, Timber), (0.5f, 0.02f));
     });
 
     private static void Hurdle(MeshBuilder mesh)
     {
-        mesh.Mirrored(() => mesh.Beam(Timber * 1.3f, new(2.1f, -0.1f, 0), new(2.1f + mesh.Dice.Spread(0.15f), 1.4f, 0), 0.17f));
+        mesh.Mirrored(() =>
+            mesh.Beam(Timber * 1.3f, new(2.1f, -0.1f, 0), new(2.1f + mesh.Dice.Spread(0.15f), 1.4f, 0), 0.17f));
         for (float y = 0.5f; y < 1.3f; y += 0.55f)
         {
-            mesh.Beam(Timber * 1.5f, new(-2.4f, y + mesh.Dice.Spread(0.15f), 0.1f), new(2.4f, y + mesh.Dice.Spread(0.15f), 0.1f), 0.12f);
+            mesh.Beam(Timber * 1.5f, new(-2.4f, y + mesh.Dice.Spread(0.15f), 0.1f),
+                new(2.4f, y + mesh.Dice.Spread(0.15f), 0.1f), 0.12f);
         }
     }
 
@@ -99,8 +105,10 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
         using MeshBuilder.Scope _ = mesh.At(Vector3.Zero, roll: mesh.Dice.Spread(9));
         mesh.Beam(Timber, Vector3.Zero, new(0, 3, 0), 0.12f);
         mesh.Beam(Timber, new(-1.1f, 2.5f, 0), new(1.1f, 2.6f, 0), 0.1f);
-        mesh.Plate(Thatch * 0.8f, 0.25f, MeshBuilder.Symmetric((0.1f, 1.5f), (0.4f, 1.2f), (0.35f, 2.2f), (0.85f, 1.9f), (0.8f, 2.65f)));
-        mesh.Column(Wheat, 6, (2.65f, 0.1f), (2.85f, 0.22f), (3.05f, 0.18f, Timber), (3.06f, 0.55f), (3.15f, 0.2f), (3.55f, 0));
+        mesh.Plate(Thatch * 0.8f, 0.25f,
+            MeshBuilder.Symmetric((0.1f, 1.5f), (0.4f, 1.2f), (0.35f, 2.2f), (0.85f, 1.9f), (0.8f, 2.65f)));
+        mesh.Column(
+            Wheat, 6, (2.65f, 0.1f), (2.85f, 0.22f), (3.05f, 0.18f, Timber), (3.06f, 0.55f), (3.15f, 0.2f), (3.55f, 0));
     }
 
     private static void Cart(MeshBuilder mesh)

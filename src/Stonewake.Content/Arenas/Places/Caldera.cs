@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The heathens' holy ground: a crust of basalt over fire, inside the bones of their god, under a dead moon.</summary>
+/// <summary>
+/// The heathens' holy ground: a crust of basalt over fire, inside the bones of their god, under a dead moon.
+/// </summary>
 public sealed class Caldera() : Arena("Stage8", "The caldera")
 {
     private static readonly Paint Basalt = Paint.Matt(0x56545c);
@@ -29,7 +31,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     protected override void LayFloor(Site site)
     {
         // The fire shows through the joints of the crust, but only here and there.
-        site.LayEarth(new Gradient(Colour.Hex(0x141014), Colour.Hex(0x181014), Colour.Hex(0x501408), Colour.Hex(0xf05810)), Surface.Glow);
+        site.LayEarth(new Gradient(
+            Colour.Hex(0x141014), Colour.Hex(0x181014), Colour.Hex(0x501408), Colour.Hex(0xf05810)), Surface.Glow);
         site.PaveCells(24, 0.92f, 0.14f, place => place.Length() > 1.2f ? Crust(place) : null, wear: 0.9f);
         site.Inlay(Char * 1.3f, 22.6f, 25.6f);
         site.PaveCells(58, 1.5f, 0.2f, place => place.Length() > 24.1f ? Crust(place) : null, wear: 1.6f);
@@ -67,7 +70,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         site.Range(170, 40, Char, peaks: 16);
     }
 
-    private static Paint Crust(Vector3 place) => Basalt * (0.8f + 0.3f * Terrain.Patches(place + Vector3.UnitX * 50, 5));
+    private static Paint Crust(Vector3 place) =>
+        Basalt * (0.8f + 0.3f * Terrain.Patches(place + Vector3.UnitX * 50, 5));
 
     private static void Remains(MeshBuilder mesh)
     {
@@ -75,7 +79,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         for (int i = 0; i < 4; i++)
         {
             float x = i * -0.16f;
-            mesh.Mirrored(() => mesh.Tube(Bone, 3, 0.03f, 0.012f, new(0.04f, 0, x), new(0.26f, 0.14f, x), new(0.14f, 0.36f, x)));
+            mesh.Mirrored(() =>
+                mesh.Tube(Bone, 3, 0.03f, 0.012f, new(0.04f, 0, x), new(0.26f, 0.14f, x), new(0.14f, 0.36f, x)));
         }
     }
 
@@ -86,7 +91,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         {
             using (mesh.At(i == 0 ? Vector3.Zero : Vectors.FromYaw(30 + i * 60) * radius * 1.75f))
             {
-                mesh.Column(Basalt * 0.85f, 6, (0, radius), (height * (i == 0 ? 1 : mesh.Dice.Between(0.2f, 0.8f)), radius));
+                mesh.Column(
+                    Basalt * 0.85f, 6, (0, radius), (height * (i == 0 ? 1 : mesh.Dice.Between(0.2f, 0.8f)), radius));
             }
         }
     }
@@ -107,7 +113,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     private static void Rib(MeshBuilder mesh)
     {
         mesh.Roughness = 0.12f;
-        mesh.Tube(Bone, 6, 1.5f, 0.1f, new(0, -1, 0), new(0, 5, -3), new(0, 11, -3.6f), new(0, 17, -1.4f), new(0, 22, 3.4f), new(0, 25, 10));
+        mesh.Tube(Bone, 6, 1.5f, 0.1f, new(0, -1, 0), new(0, 5, -3), new(0, 11, -3.6f),
+            new(0, 17, -1.4f), new(0, 22, 3.4f), new(0, 25, 10));
         mesh.Roughness = 0;
     }
 
@@ -115,13 +122,19 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     {
         MeshBuilder mesh = site.Mesh;
         mesh.Roughness = 0.25f;
-        mesh.Loft(Bone, 8, new(0, 9, -10), new(0, 4, 14), (0, 2), (0.15f, 7), (0.45f, 7.6f, 6.4f), (0.62f, 4.6f, 3.8f), (0.95f, 3.2f, 2.2f), (1, 2, 1.2f));
+        mesh.Loft(Bone, 8, new(0, 9, -10), new(0, 4, 14), (0, 2), (0.15f, 7), (0.45f, 7.6f, 6.4f),
+            (0.62f, 4.6f, 3.8f), (0.95f, 3.2f, 2.2f), (1, 2, 1.2f));
         mesh.Mirrored(() =>
         {
-            mesh.Tube(Bone * 0.8f, 6, 2.3f, 0, new(5, 11, -4), new(11, 12, -3), new(14.5f, 16, -1), new(14, 21, 2), new(11, 25, 4));
+            mesh.Tube(Bone * 0.8f, 6, 2.3f, 0, new(5, 11, -4), new(11, 12, -3),
+                new(14.5f, 16, -1), new(14, 21, 2), new(11, 25, 4));
             mesh.Tube(Bone * 1.05f, 4, 0.7f, 1.2f, new(1, 10.2f, 5.4f), new(4, 12, 3.6f), new(7.2f, 10.6f, 1));
             mesh.Ball(Lava, new(4, 9.3f, 3.3f), new Vector3(1.8f, 1.2f, 1.5f));
-            for (int i = 0; i < 5; i++) mesh.Spike(Bone * 1.1f, new(1.2f + i * 0.65f, 4, 13.2f - i * 1.8f), new(1.4f + i * 0.7f, i % 2, 13.6f - i * 1.8f), 0.62f);
+            for (int i = 0; i < 5; i++)
+            {
+                mesh.Spike(Bone * 1.1f, new(1.2f + i * 0.65f, 4, 13.2f - i * 1.8f),
+                    new(1.4f + i * 0.7f, i % 2, 13.6f - i * 1.8f), 0.62f);
+            }
             site.Halo(new(4, 9.3f, 6), Lava.Colour with { A = 0.5f }, 9);
         });
         mesh.Roughness = 0;
@@ -130,7 +143,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
 
     private static void FloatingRock(MeshBuilder mesh)
     {
-        using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * mesh.Dice.Between(17, 24), roll: 180 + mesh.Dice.Spread(14));
+        using MeshBuilder.Scope _ =
+            mesh.At(Vector3.UnitY * mesh.Dice.Between(17, 24), roll: 180 + mesh.Dice.Spread(14));
         mesh.Crag(Basalt * 0.7f, 3.4f, 5);
         mesh.Crystals(Lava * 0.8f, 7, 3);
     }
@@ -140,7 +154,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         MeshBuilder mesh = site.Mesh;
         mesh.Roughness = 1.2f;
         mesh.Column(Char, 11, (-2, 52), (18, 28), (34, 13), (41, 9, Lava), (42, 6));
-        mesh.Around(7, _ => mesh.Tube(Lava, 3, 1.3f, 0.2f, new(0, 41, 9), new(mesh.Dice.Spread(2), 34, 13.4f), new(mesh.Dice.Spread(4), 26, 20.8f), new(mesh.Dice.Spread(5), 17, 29.5f)));
+        mesh.Around(7, _ => mesh.Tube(Lava, 3, 1.3f, 0.2f, new(0, 41, 9), new(mesh.Dice.Spread(2), 34, 13.4f),
+            new(mesh.Dice.Spread(4), 26, 20.8f), new(mesh.Dice.Spread(5), 17, 29.5f)));
         mesh.Roughness = 0;
         site.Fire(new(0, 38, 0), 13);
     }

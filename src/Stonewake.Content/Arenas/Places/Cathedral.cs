@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>The crossing of the great church, open to the sky, with its glass still burning.</summary>
-public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
+public sealed class Cathedral() : Arena("Stage7", "The roofless cathedral")
 {
     private const int Bays = 24;
     private const float BayWidth = 13.7f;
@@ -13,7 +13,8 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
     private static readonly Paint Gilt = Paint.Metal(0xc09c48);
     private static readonly Paint Oak = Paint.Matt(0x5c4230);
     private static readonly Paint Amber = Paint.Glow(0xf0b040);
-    private static readonly Paint[] Glass = [Paint.Glow(0x2c58c8), Paint.Glow(0x2890b0), Paint.Glow(0xb03050), Paint.Glow(0x6840b8), Amber * 0.85f];
+    private static readonly Paint[] Glass =
+        [Paint.Glow(0x2c58c8), Paint.Glow(0x2890b0), Paint.Glow(0xb03050), Paint.Glow(0x6840b8), Amber * 0.85f];
 
     protected override Atmosphere Air() => new()
     {
@@ -36,7 +37,10 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
         site.PaveRings(1.4f, 14, 0.7f, Sunburst, wear: 0.25f);
         site.PaveRings(14, 15.2f, 0.6f, _ => Jet, wear: 0.25f);
         site.PaveRings(15.2f, 52, 1.75f, place => Paving.Survives(place, 26, 110) ? Aisles(place) : null, wear: 0.55f);
-        foreach (float radius in (ReadOnlySpan<float>)[3.5f, 14, 15.2f, 27.5f]) site.Inlay(Gilt, radius - 0.07f, radius + 0.07f);
+        foreach (float radius in (ReadOnlySpan<float>)[3.5f, 14, 15.2f, 27.5f])
+        {
+            site.Inlay(Gilt, radius - 0.07f, radius + 0.07f);
+        }
 
         site.Litter(500, new Gradient(Colour.Hex(0x4870d8), Colour.Hex(0xd05878)), 0.2f, 0.09f);
         site.SowClumps(10, (33, 40), Paint.Matt(0x74805c), 0.45f, tufts: 14);
@@ -66,10 +70,12 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
     private static Paint? Sunburst(Vector3 place)
     {
         float offRay = MathF.Abs(Maths.Wrap(place.Yaw, 30) - 15) / 15;
-        return place.Length() < 3.5f ? Jet : offRay < 1 - Maths.Progress(4, 14.5f, place.Length()) ? Ivory * 1.1f : Lapis;
+        return place.Length() < 3.5f ? Jet : offRay < 1 - Maths.Progress(4, 14.5f, place.Length())
+            ? Ivory * 1.1f : Lapis;
     }
 
-    private static Paint Aisles(Vector3 place) => (int)((place.Length() - 15.2f) / 1.75f) % 4 == 3 ? Jet * 1.2f : Ivory * 0.88f;
+    private static Paint Aisles(Vector3 place) =>
+        (int)((place.Length() - 15.2f) / 1.75f) % 4 == 3 ? Jet * 1.2f : Ivory * 0.88f;
 
     private static void Pew(MeshBuilder mesh)
     {
@@ -82,7 +88,8 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
     private static void Candelabrum(Site site)
     {
         MeshBuilder mesh = site.Mesh;
-        mesh.Column(Gilt, 6, (0, 0.36f), (0.14f, 0.1f), (0.6f, 0.04f), (0.7f, 0.1f), (0.8f, 0.04f), (1.4f, 0.04f), (1.52f, 0.46f));
+        mesh.Column(Gilt, 6, (0, 0.36f), (0.14f, 0.1f), (0.6f, 0.04f), (0.7f, 0.1f),
+            (0.8f, 0.04f), (1.4f, 0.04f), (1.52f, 0.46f));
         using (mesh.At(new(0, 1.52f, 0))) mesh.Candles(8, 0.4f);
         mesh.Candles(5, 0.8f);
         site.Halo(new(0, 1.95f, 0), Colour.Hex(0xffb458, 0.5f), 3, 9);
@@ -136,7 +143,10 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
         MeshBuilder mesh = site.Mesh;
         mesh.Plate(Stone * 0.85f, 1.4f, MeshBuilder.Symmetric((BayWidth / 2, 0), (BayWidth / 2, 20), (0, 28)));
         using (mesh.At(new(0, 12.6f, 0.7f))) mesh.RoseWindow(Stone * 1.1f, 5.2f, Amber, Glass[0], Glass[2]);
-        for (int i = -1; i <= 1; i++) mesh.Window(Amber * (i == 0 ? 0.8f : 0.6f), new(i * 3.3f, 0, 0.7f), 2.2f, 6.2f - Math.Abs(i));
+        for (int i = -1; i <= 1; i++)
+        {
+            mesh.Window(Amber * (i == 0 ? 0.8f : 0.6f), new(i * 3.3f, 0, 0.7f), 2.2f, 6.2f - Math.Abs(i));
+        }
         site.Halo(new(0, 12, 3), Colour.Hex(0xc080d0, 0.25f), 24);
         site.Halo(new(0, 3, 4), Amber.Colour with { A = 0.3f }, 12, 18);
     }
@@ -158,7 +168,8 @@ public sealed class Cathedral() : Arena("Stage6", "The roofless cathedral")
                 for (int column = row % 2 - 1; column <= 1; column += 2)
                 {
                     using MeshBuilder.Scope pane = mesh.At(new(column * Pane, 0.84f * (row + 1), 0));
-                    mesh.Decal(column == 0 ? mesh.Dice.Pick(Glass[2..]) : field * mesh.Dice.Between(0.7f, 1.1f), (0, 0.76f), (0.5f, 0), (0, -0.76f), (-0.5f, 0));
+                    mesh.Decal(column == 0 ? mesh.Dice.Pick(Glass[2..]) : field * mesh.Dice.Between(0.7f, 1.1f),
+                        (0, 0.76f), (0.5f, 0), (0, -0.76f), (-0.5f, 0));
                 }
             }
         }

@@ -33,7 +33,8 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
         site.PaveRings(4.4f, 4.85f, 0.45f, _ => Flag * 0.66f, wear: 0.5f);
         site.PaveRings(4.85f, 12, 1, Weathered);
         site.PaveRings(12, 12.5f, 0.5f, _ => Flag * 0.66f, wear: 0.5f);
-        site.PaveRings(12.5f, 46, 1.25f, place => IsOnRoad(place) || Paving.Survives(place, 13, 29) ? Weathered(place) : null);
+        site.PaveRings(12.5f, 46, 1.25f, place =>
+            IsOnRoad(place) || Paving.Survives(place, 13, 29) ? Weathered(place) : null);
 
         site.SowWeeds(520, (5, 40), Grass, (0.16f, 0.4f));
         site.SowClumps(26, (19, 39), Grass, 0.6f);
@@ -84,7 +85,10 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
     {
         for (int i = 0; i < 5; i++)
         {
-            using (site.Mesh.At(new(i % 3 * 1.7f - 1.7f + site.Dice.Spread(0.3f), 0, i / 3 * 2.4f), scale: 0.9f)) site.Mesh.Grave(Stone);
+            using (site.Mesh.At(new(i % 3 * 1.7f - 1.7f + site.Dice.Spread(0.3f), 0, i / 3 * 2.4f), scale: 0.9f))
+            {
+                site.Mesh.Grave(Stone);
+            }
         }
 
         site.Mesh.Candles(3, 0.6f);

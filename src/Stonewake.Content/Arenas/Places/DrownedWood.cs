@@ -58,10 +58,12 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
         });
         for (float bearing = 14; bearing < 325; bearing += 23.5f)
         {
-            site.Place(bearing, Rim + site.Dice.Between(6, 13), _ => Elder(site), site.Dice.Spread(40), site.Dice.Between(0.85f, 1.2f));
+            site.Place(bearing, Rim + site.Dice.Between(6, 13), _ => Elder(site),
+                site.Dice.Spread(40), site.Dice.Between(0.85f, 1.2f));
         }
 
-        site.Scatter(10, (Rim, Rim + 3), (3, 5), mesh => Toadstools(mesh, site.Dice.Value() < 0.5f ? Foxfire : Ghostcap));
+        site.Scatter(10, (Rim, Rim + 3), (3, 5), mesh =>
+            Toadstools(mesh, site.Dice.Value() < 0.5f ? Foxfire : Ghostcap));
         site.Place(357, 66, SunkenKing, turn: 14);
         site.Scatter(22, (66, 86), (0.8f, 1.3f), mesh => mesh.DeadTree(Bark * 0.7f, 22));
         site.Scatter(46, (84, 125), (0.8f, 1.4f), mesh =>
@@ -78,7 +80,10 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
     {
         float radius = site.Dice.Between(1.6f, 3.8f);
         site.Blot(Water, middle, radius);
-        for (int pad = 0; pad < 4; pad++) site.Blot(Reed, middle + site.Dice.Direction().Flat * radius * 0.6f, 0.3f, height: 0);
+        for (int pad = 0; pad < 4; pad++)
+        {
+            site.Blot(Reed, middle + site.Dice.Direction().Flat * radius * 0.6f, 0.3f, height: 0);
+        }
     }
 
     private static void Toadstools(MeshBuilder mesh, Paint glow) => mesh.Around(3, i =>
@@ -100,7 +105,8 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
     {
         mesh.Roughness = radius * 0.14f;
         mesh.Column(Bark, Section.Fluted(5, 0.22f), (-0.5f, radius * 1.9f), (height * 0.1f, radius * 1.2f),
-            (height * 0.35f, radius, radius, radius * 0.4f), (height * 0.7f, radius * 0.9f, radius * 0.9f, -radius * 0.3f), (height, radius * 0.7f));
+            (height * 0.35f, radius, radius, radius * 0.4f),
+            (height * 0.7f, radius * 0.9f, radius * 0.9f, -radius * 0.3f), (height, radius * 0.7f));
         mesh.Roughness = 0;
     }
 
@@ -109,7 +115,8 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
     {
         MeshBuilder mesh = site.Mesh;
         Trunk(mesh, 2.5f, 24);
-        mesh.Around(6, _ => mesh.Tube(Bark, 5, 1.1f, 0.3f, new(0, 5, 1.2f), new(mesh.Dice.Spread(1), 3.4f, 4), new(mesh.Dice.Spread(1), 1.6f, 6), new(0, -0.4f, 7.2f)));
+        mesh.Around(6, _ => mesh.Tube(Bark, 5, 1.1f, 0.3f, new(0, 5, 1.2f), new(mesh.Dice.Spread(1), 3.4f, 4),
+            new(mesh.Dice.Spread(1), 1.6f, 6), new(0, -0.4f, 7.2f)));
         mesh.Around(4, _ =>
         {
             float y = mesh.Dice.Between(10, 16);

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>A frozen tarn under the northern lights, where stone kings guard the road out of the realm.</summary>
-public sealed class FrozenPass() : Arena("Stage7", "The frozen pass")
+public sealed class FrozenPass() : Arena("Stage6", "The frozen pass")
 {
     private static readonly Paint Snow = Paint.Matt(0xaebed2);
     private static readonly Paint Ice = Paint.Sheen(0x4c7c9c);

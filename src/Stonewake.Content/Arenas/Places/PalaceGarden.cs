@@ -53,7 +53,8 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
         {
             if (i % 6 is not (0 or 5)) RoseBed(mesh);
         });
-        site.AddWeather(Weather.Flakes(Shape.Shard, Colour.Hex(0xf0a8cc), 50, (0.09f, 0.15f)) with { Speed = (0.6f, 1.2f) }, 4);
+        site.AddWeather(
+            Weather.Flakes(Shape.Shard, Colour.Hex(0xf0a8cc), 50, (0.09f, 0.15f)) with { Speed = (0.6f, 1.2f) }, 4);
         site.AddMist(Colour.Hex(0x9478b4, 0.3f));
     }
 
@@ -98,7 +99,8 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
         mesh.Roughness = 0;
         for (int i = 0; i < 10; i++)
         {
-            mesh.Ball(Paint.Matt(0xf0dce8), new(mesh.Dice.Spread(2.8f), mesh.Dice.Between(0.4f, 0.65f), mesh.Dice.Spread(0.5f)), 0.11f, 4);
+            mesh.Ball(Paint.Matt(0xf0dce8),
+                new(mesh.Dice.Spread(2.8f), mesh.Dice.Between(0.4f, 0.65f), mesh.Dice.Spread(0.5f)), 0.11f, 4);
         }
     }
 
@@ -106,7 +108,10 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
     {
         mesh.Box(Marble, new(0, 1.1f, 0), new(5.4f, 0.18f, 0.4f));
         mesh.Block(Marble, new(2.68f, 0, 0), 0.55f, 1.45f, 0.55f);
-        for (float x = -2; x < 2.2f; x += 0.67f) mesh.Loft(Marble, 4, new(x, 0, 0), new(x, 1.05f, 0), (0, 0.08f), (0.3f, 0.19f), (1, 0.06f));
+        for (float x = -2; x < 2.2f; x += 0.67f)
+        {
+            mesh.Loft(Marble, 4, new(x, 0, 0), new(x, 1.05f, 0), (0, 0.08f), (0.3f, 0.19f), (1, 0.06f));
+        }
     }
 
     private static void Statue(MeshBuilder mesh)

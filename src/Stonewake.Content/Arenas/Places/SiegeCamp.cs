@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>The rebels' lines in the rain, under the breached walls of the capital.</summary>
-public sealed class SiegeCamp() : Arena("Stage3", "The siege")
+public sealed partial class SiegeCamp() : Arena("Stage3", "The siege")
 {
     private static readonly Paint Stone = Paint.Matt(0x727876);
     private static readonly Paint Timber = Paint.Matt(0x5c4836);
@@ -61,8 +61,10 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
     protected override void LayFloor(Site site)
     {
         site.LayEarth(new Gradient(Colour.Hex(0x42362c), Colour.Hex(0x584636), Colour.Hex(0x5a5038)), Surface.Skin);
-        site.PaveCells(20, 0.8f, 0.32f, place => place.Length() > 1.4f && Paving.Survives(place, 3, 19) ? Paint.Sheen(0x646660) : null);
-        site.Scatter(70, (7, 42), 1, mesh => site.Blot(Puddle, mesh.Placed(Vector3.Zero), site.Dice.Between(0.7f, 2.4f)));
+        site.PaveCells(20, 0.8f, 0.32f, place =>
+            place.Length() > 1.4f && Paving.Survives(place, 3, 19) ? Paint.Sheen(0x646660) : null);
+        site.Scatter(70, (7, 42), 1, mesh =>
+            site.Blot(Puddle, mesh.Placed(Vector3.Zero), site.Dice.Between(0.7f, 2.4f)));
         site.Scatter(14, (14, 38), 1, Duckboards);
         site.Litter(2400, new Gradient(Colour.Hex(0x342c26), Colour.Hex(0x78746c)), 0.24f, 0.15f);
         site.Litter(1200, new Gradient(Colour.Hex(0x5c5438), Colour.Hex(0x8c8054)), 0.5f, 0.04f);
@@ -90,12 +92,19 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         site.Place(4, 128, Keep, turn: 20);
         for (float bearing = 84; bearing < 280; bearing += 11.5f)
         {
-            site.Place(bearing, Rim + site.Dice.Between(2, 9), Tent, site.Dice.Spread(25), site.Dice.Between(0.9f, 1.35f));
+            site.Place(
+                bearing, Rim + site.Dice.Between(2, 9), Tent, site.Dice.Spread(25), site.Dice.Between(0.9f, 1.35f));
             site.Place(bearing, 66, Palisade);
         }
 
-        foreach (float bearing in (ReadOnlySpan<float>)[27, 128, 236, 305]) site.Place(bearing, 55, Trebuchet, turn: 65);
-        foreach (float bearing in (ReadOnlySpan<float>)[52, 180, 326]) site.Place(bearing, 60, _ => SiegeTower(site), turn: 20);
+        foreach (float bearing in (ReadOnlySpan<float>)[27, 128, 236, 305])
+        {
+            site.Place(bearing, 55, Trebuchet, turn: 65);
+        }
+        foreach (float bearing in (ReadOnlySpan<float>)[52, 180, 326])
+        {
+            site.Place(bearing, 60, _ => SiegeTower(site), turn: 20);
+        }
         site.Scatter(60, (95, 125), (0.8f, 1.4f), mesh => mesh.Pine(Paint.Matt(0x24322c), 14));
         site.Range(140, 34, Paint.Matt(0x2c3838), peaks: 10);
     }
@@ -104,21 +113,26 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
     {
         for (int i = 0; i < 7; i++)
         {
-            using (mesh.At(new(mesh.Dice.Spread(0.15f), -0.06f, i * 0.42f), yaw: mesh.Dice.Spread(7))) mesh.Block(Timber * 1.5f, Vector3.Zero, 1.7f, 0.08f, 0.34f);
+            using (mesh.At(new(mesh.Dice.Spread(0.15f), -0.06f, i * 0.42f), yaw: mesh.Dice.Spread(7)))
+            {
+                mesh.Block(Timber * 1.5f, Vector3.Zero, 1.7f, 0.08f, 0.34f);
+            }
         }
     }
 
     private static void FallenShield(MeshBuilder mesh)
     {
         using MeshBuilder.Scope _ = mesh.At(new(0, 0.03f, 0), pitch: mesh.Dice.Between(-85, -60));
-        mesh.Blade(mesh.Dice.Value() < 0.5f ? Ochre : Royal, Paint.Metal(0x80848c), 0.07f, 0.05f, MeshBuilder.Symmetric((0, -0.5f), (0.3f, -0.05f), (0.32f, 0.4f)));
+        mesh.Blade(mesh.Dice.Value() < 0.5f ? Ochre : Royal, Paint.Metal(0x80848c), 0.07f, 0.05f,
+            MeshBuilder.Symmetric((0, -0.5f), (0.3f, -0.05f), (0.32f, 0.4f)));
     }
 
     private static void Stores(MeshBuilder mesh) => mesh.Around(3, i =>
     {
         using MeshBuilder.Scope _ = mesh.At(new(0, -0.05f, 0.7f), yaw: mesh.Dice.Spread(40));
         if (i == 0) mesh.Box(Timber * 1.4f, new(0, 0.45f, 0), new Vector3(0.9f), 0.05f);
-        else mesh.Column(Timber * 1.3f, 8, (0, 0.33f), (0.28f, 0.41f, Stone * 0.5f), (0.36f, 0.42f, Timber * 1.3f), (0.68f, 0.42f, Stone * 0.5f), (0.76f, 0.41f, Timber * 1.3f), (1.04f, 0.33f));
+        else mesh.Column(Timber * 1.3f, 8, (0, 0.33f), (0.28f, 0.41f, Stone * 0.5f), (0.36f, 0.42f, Timber * 1.3f),
+            (0.68f, 0.42f, Stone * 0.5f), (0.76f, 0.41f, Timber * 1.3f), (1.04f, 0.33f));
     });
 
     private static void Stakes(MeshBuilder mesh)
@@ -127,7 +141,8 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         for (int i = 0; i < 8; i++)
         {
             float x = i * 0.62f - 2.2f, way = i % 2 * 2 - 1;
-            mesh.Loft(Timber * 1.3f, 4, new(x, -0.1f, -0.7f * way), new(x + mesh.Dice.Spread(0.2f), 1.7f, way), (0, 0.09f), (0.8f, 0.09f, Canvas), (1, 0));
+            mesh.Loft(Timber * 1.3f, 4, new(x, -0.1f, -0.7f * way), new(x + mesh.Dice.Spread(0.2f), 1.7f, way),
+                (0, 0.09f), (0.8f, 0.09f, Canvas), (1, 0));
         }
     }
 
@@ -135,7 +150,8 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
     {
         for (float x = -6.4f; x < 6.5f; x += 0.8f)
         {
-            mesh.Loft(Timber, 4, new(x, 0, 0), new(x + mesh.Dice.Spread(0.2f), mesh.Dice.Between(5.5f, 7), 0), (0, 0.48f), (0.85f, 0.44f), (1, 0));
+            mesh.Loft(Timber, 4, new(x, 0, 0), new(x + mesh.Dice.Spread(0.2f), mesh.Dice.Between(5.5f, 7), 0),
+                (0, 0.48f), (0.85f, 0.44f), (1, 0));
         }
     }
 
@@ -144,88 +160,13 @@ public sealed class SiegeCamp() : Arena("Stage3", "The siege")
         const int Sides = 12;
         Paint stripe = mesh.Dice.Value() < 0.5f ? Ochre : Timber;
         Vector3[] Hem(float height, float radius) =>
-            [.. Enumerable.Range(0, Sides).Select(i => Vectors.FromYaw(360 * (i + 0.5f) / Sides) * radius + Vector3.UnitY * height)];
+            [.. Enumerable.Range(0, Sides).Select(i =>
+                Vectors.FromYaw(360 * (i + 0.5f) / Sides) * radius + Vector3.UnitY * height)];
 
-        mesh.Sheet([Hem(0, 3.3f), Hem(2.5f, 2.9f), Hem(2.4f, 3.3f), Hem(3.8f, 1.3f), Hem(5.6f, 0.05f)], (_, side) => side % 2 == 0 ? stripe : Canvas, closed: true);
+        mesh.Sheet([Hem(0, 3.3f), Hem(2.5f, 2.9f), Hem(2.4f, 3.3f), Hem(3.8f, 1.3f), Hem(5.6f, 0.05f)],
+            (_, side) => side % 2 == 0 ? stripe : Canvas, closed: true);
         mesh.Face(Lit * 0.8f, Vector3.UnitZ, new(-0.65f, 0, 3.25f), new(0.65f, 0, 3.25f), new(0, 2.2f, 2.92f));
         mesh.Spike(Timber, new(0, 5.4f, 0), new(0, 7.2f, 0), 0.08f);
         mesh.Leaf(Ochre, new(0, 7, 0), new(0, 6.4f, 0), new(1.7f, 6.5f, 0.3f));
-    }
-
-    private static void Trebuchet(MeshBuilder mesh)
-    {
-        mesh.Mirrored(() =>
-        {
-            mesh.Beam(Timber, new(1.8f, 0.3f, -5), new(1.8f, 0.3f, 5), 0.6f);
-            mesh.Beam(Timber, new(1.6f, 3.6f, -2.4f), new(1.6f, 3.6f, 2.4f), 0.35f);
-            for (int z = -4; z <= 4; z += 4) mesh.Beam(Timber, new(1.8f, 0.3f, z), new(1.2f, 8, 0), 0.45f);
-        });
-        mesh.Beam(Timber, new(-1.6f, 8, 0), new(1.6f, 8, 0), 0.4f);
-        mesh.Rod(Timber * 1.2f, Section.Square, new(0, 6.2f, 2.2f), new(0, 14.5f, -7.6f), 0.34f, 0.14f);
-        mesh.Box(Timber * 0.8f, new(0, 4.9f, 2.3f), new(1.8f, 2.3f, 2.3f), 0.2f);
-        mesh.Rod(Canvas * 0.6f, 3, new(0, 14.5f, -7.6f), new(0, 10, -7.4f), 0.06f);
-        mesh.Ball(Stone, new(0, 9.7f, -7.4f), 0.55f);
-    }
-
-    private static void SiegeTower(Site site)
-    {
-        MeshBuilder mesh = site.Mesh;
-        mesh.Column(Timber * 0.7f, Section.Square, (0.8f, 2.7f), (11, 1.9f));
-        mesh.Around(4, _ =>
-        {
-            mesh.Beam(Timber * 1.2f, new(2.9f, 0, 2.9f), new(1.9f, 14, 1.9f), 0.5f);
-            mesh.Block(Timber * 1.2f, new(0, 11, 2.3f), 4.8f, 1.3f, 0.25f);
-            for (int floor = 0; floor < 3; floor++)
-            {
-                float y = 1 + floor * 3.4f, half = 2.8f - floor * 0.27f;
-                mesh.Beam(Timber * 1.2f, new(-half, y, half), new(half, y, half), 0.35f);
-                mesh.Beam(Timber * 1.1f, new(-half, y, half), new(half - 0.27f, y + 3.4f, half - 0.27f), 0.26f);
-            }
-        });
-        mesh.Column(Canvas * 0.6f, Section.Square, (14, 2.6f), (16, 0));
-        site.Fire(new(0, 12, 0), 1.8f);
-    }
-
-    /// <summary>One stretch of the walls with the tower at its end; the middle one is the gate, and its neighbour is down.</summary>
-    private static void CityWall(Site site, int stretch)
-    {
-        const float Length = 21.6f;
-        MeshBuilder mesh = site.Mesh;
-        using (mesh.At(new(Length / 2, 0, 1.5f)))
-        {
-            mesh.Tower(Stone, 3.4f, 14 + Math.Abs(stretch) % 2 * 2, lit: Lit);
-            using (mesh.At(new(0, 10.5f, 3.6f))) mesh.Hanging(Royal, Canvas, 2.2f, 7);
-        }
-
-        if (stretch == -1)
-        {
-            for (int i = -2; i <= 2; i++)
-            {
-                using (mesh.At(new(i * 3.8f, 0, mesh.Dice.Spread(2)))) mesh.Crag(Stone, 3, 2.5f + i * i * 2);
-            }
-
-            site.Fire(new(0, 2, -3), 7);
-        }
-        else if (stretch == 0)
-        {
-            mesh.ArchedWall(Stone, new(Length, 13, 4), 7, 5);
-            mesh.Arch(Stone * 1.2f, 7.8f, 5, 2.7f / 2);
-            mesh.Window(Lit * 0.55f, new(0, 0, -1.5f), 8, 12);
-            for (float x = -3; x <= 3; x++) mesh.Beam(Timber * 0.4f, new(x, 1.5f, 1), new(x, 11, 1), 0.28f);
-            for (float y = 2.5f; y < 10; y += 1.3f) mesh.Beam(Timber * 0.4f, new(-3.5f, y, 1), new(3.5f, y, 1), 0.22f);
-        }
-        else
-        {
-            mesh.Rampart(Stone, Length, 9.5f);
-        }
-    }
-
-    private static void Keep(MeshBuilder mesh)
-    {
-        mesh.Hall(Stone, Royal * 0.6f, new(20, 26, 18), 8);
-        mesh.Around(4, i =>
-        {
-            using (mesh.At(new(11, 0, 10))) mesh.Tower(Stone, 3.3f, 27 + i * 3, Royal * 0.6f, Lit);
-        });
     }
 }
