@@ -19,6 +19,12 @@ public sealed record MonsterStats
     /// <summary>How much impact it takes before it flinches.</summary>
     public required float Endurance { get; init; }
 
+    /// <summary>
+    /// The percentage of each impact that counts against its endurance when the next one comes. The lower it is, the
+    /// longer a flurry of light blows takes to set it flinching; one heavy blow does so all the same.
+    /// </summary>
+    public float Fatigue { get; init; } = 100;
+
     /// <summary>Damage that ignores defence, and all the damage of its spells.</summary>
     public float Attribute { get; init; }
 
@@ -53,7 +59,7 @@ public sealed record MonsterStats
             fBlock = Grown(Block, PoiseGrowth),
             fDefense = Defence,
             fReduction = Reduction,
-            fFatigue = 100,
+            fFatigue = Fatigue,
             fBackAttack = BackAttack,
             fBackDamage = BackDamage,
             fShield = Shield,

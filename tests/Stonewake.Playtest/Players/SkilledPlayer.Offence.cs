@@ -6,12 +6,12 @@ namespace Stonewake.Playtest;
 public sealed partial class SkilledPlayer
 {
     private const int Bolt = 1, Blast = 2, HolySword = 3;
-    private const float LockRange = 12, BlastRange = 4.5f, ChargeTime = 1.2f;
+    private const float LockRange = 12, BlastRange = 4.5f, ChargeTime = 1.2f, ProbePause = 0.6f;
 
     /// <summary>The least that hurts one who has risen again.</summary>
     private const float HeavyBlow = 200;
 
-    private double chargeEnds;
+    private double chargeEnds, lastSwing;
 
     /// <summary>The reach of the first swing, the time that it needs, and its share of the weapon's damage.</summary>
     private static (float Reach, float Seconds, float Weight) Swing => Me.WeaponKind switch
@@ -36,10 +36,22 @@ public sealed partial class SkilledPlayer
         monster is { bImmortality: true, bBoss: false }
         && Me.Variable.fDamage * Swing.Weight * (Me.bBlood ? 0.8f : 1) < HeavyBlow;
 
+    /// <summary>Too steady to be kept flinching.</summary>
+    private static bool IsFormidable(MonsterObj monster) => monster.bBoss || monster.Steady.fFatigue < 50;
+
+    /// <summary>One that stands ready is only probed, a swing at a time. A champion's guard is a trap.</summary>
+    private bool IsOpen(Sighting enemy) => enemy.Pose switch
+    {
+        Posing.Guarding when enemy.Monster.bBoss => false,
+        Posing.Ready or Posing.Guarding => Time.Now > lastSwing + ProbePause,
+        _ => true,
+    };
+
     private Sighting? ChooseEnemy() => Best(static each => Gap(each) - Priority(each));
 
     private void Engage(Sighting enemy, Threat threat)
     {
+        if (Me.bAttackIng && !Me.isAttackThird) lastSwing = Time.Now;
         bool isInReach = Gap(enemy) < Swing.Reach + (enemy.Monster.bodyCollider?.Radius ?? 0);
         if (Time.Now < chargeEnds) held = PlayerAction.Skill;
         else if (enemy.IsHelpless && Me.CheckDownMonster() is not null) Finish();
@@ -69,9 +81,9 @@ public sealed partial class SkilledPlayer
             Press(PlayerAction.LockOn, pause: 0.4f);
         }
 
-        // A champion's guard is a trap.
-        bool isTrap = enemy.Monster is { bBoss: true } and ({ bDefense: true } or { bReflect: true });
-        if (threat.Seconds < Swing.Seconds || isWinded || isTrap) return;
+        // A press that is made early cannot be taken back, so each swing is decided on at the last moment.
+        if (threat.Seconds < Swing.Seconds || isWinded || (Me.bAttackIng && !Me.isAttackThird)) return;
+        if (IsFormidable(enemy.Monster) && !IsOpen(enemy)) return;
 
         if (!NeedsHeavyBlow(enemy.Monster)) Press(PlayerAction.Attack);
         else if (Time.Now > chargeEnds + ChargeTime) chargeEnds = Time.Now + (threat.Seconds > 2 ? ChargeTime : 0.1f);
