@@ -103,8 +103,8 @@ internal sealed partial class EffectPass
             float faded = Faded(trail, mark);
 
             // It comes to a point at both ends, like a brush stroke.
-            float place = (age + share) / (trail.Count - 1);
-            float width = WidthPerLength * MathF.Sqrt(mark.Blade.Length()) * (1 - faded) * Maths.Sin(180 * MathF.Sqrt(place));
+            float taper = Maths.Sin(180 * MathF.Sqrt((age + share) / (trail.Count - 1)));
+            float width = WidthPerLength * MathF.Sqrt(mark.Blade.Length()) * (1 - faded) * taper;
             var rung = FacingRung(Edge(mark), way, width, faded, Dimmed(trail.Colour.At(faded), 1 - faded * faded));
             if (step > 0) batch.Quad(last.Left, last.Right, rung.Right, rung.Left);
             last = rung;
