@@ -7,7 +7,7 @@ public sealed record MonsterStats
 {
     public const int Levels = 12;
 
-    private const float VitalityGrowth = 0.22f, DamageGrowth = 0.16f, PoiseGrowth = 0.06f;
+    private const float VitalityGrowth = 0.22f, DamageGrowth = 0.13f, PoiseGrowth = 0.06f;
 
     /// <summary>Nothing that the player does builds an ailment up, but the thresholds must be above 0.</summary>
     private const float AilmentResistance = 100;

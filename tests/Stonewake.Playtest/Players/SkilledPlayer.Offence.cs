@@ -6,12 +6,13 @@ namespace Stonewake.Playtest;
 public sealed partial class SkilledPlayer
 {
     private const int Bolt = 1, Blast = 2, HolySword = 3;
-    private const float LockRange = 12, BlastRange = 4.5f, ChargeTime = 1.2f, ProbePause = 0.6f;
+    private const float LockRange = 12, BlastRange = 4.5f;
+    private const float ProbePause = 0.6f, SkillPress = 0.1f, SkillPause = 0.5f, SkillTime = 1.2f, SkillStamina = 45;
 
     /// <summary>The least that hurts one who has risen again.</summary>
     private const float HeavyBlow = 200;
 
-    private double chargeEnds, lastSwing;
+    private double skillEnds, lastSwing;
 
     /// <summary>The reach of the first swing, the time that it needs, and its share of the weapon's damage.</summary>
     private static (float Reach, float Seconds, float Weight) Swing => Me.WeaponKind switch
@@ -39,6 +40,10 @@ public sealed partial class SkilledPlayer
     /// <summary>Too steady to be kept flinching.</summary>
     private static bool IsFormidable(MonsterObj monster) => monster.bBoss || monster.Steady.fFatigue < 50;
 
+    /// <summary>What cannot be kept flinching answers every blow, so the fewer and heavier the better.</summary>
+    private static bool WantsSkill(MonsterObj monster, Threat threat) => NeedsHeavyBlow(monster)
+        || (IsFormidable(monster) && Swing.Weight <= 1 && Me.fEnergy > SkillStamina && threat.Seconds > SkillTime);
+
     /// <summary>One that stands ready is only probed, a swing at a time. A champion's guard is a trap.</summary>
     private bool IsOpen(Sighting enemy) => enemy.Pose switch
     {
@@ -53,7 +58,7 @@ public sealed partial class SkilledPlayer
     {
         if (Me.bAttackIng && !Me.isAttackThird) lastSwing = Time.Now;
         bool isInReach = Gap(enemy) < Swing.Reach + (enemy.Monster.bodyCollider?.Radius ?? 0);
-        if (Time.Now < chargeEnds) held = PlayerAction.Skill;
+        if (Time.Now < skillEnds) held = PlayerAction.Skill;
         else if (enemy.IsHelpless && Me.CheckDownMonster() is not null) Finish();
         else if (isWinded && !enemy.IsThief && Gap(enemy) < 4.5f) Heading = AwayFrom(enemy.Position);
         else if (threat.Seconds > 1 && CastsAt(enemy)) return;
@@ -85,8 +90,8 @@ public sealed partial class SkilledPlayer
         if (threat.Seconds < Swing.Seconds || isWinded || (Me.bAttackIng && !Me.isAttackThird)) return;
         if (IsFormidable(enemy.Monster) && !IsOpen(enemy)) return;
 
-        if (!NeedsHeavyBlow(enemy.Monster)) Press(PlayerAction.Attack);
-        else if (Time.Now > chargeEnds + ChargeTime) chargeEnds = Time.Now + (threat.Seconds > 2 ? ChargeTime : 0.1f);
+        if (!WantsSkill(enemy.Monster, threat)) Press(PlayerAction.Attack);
+        else if (Time.Now > skillEnds + SkillPause) skillEnds = Time.Now + SkillPress;
     }
 
     private bool CastsAt(Sighting enemy)
