@@ -74,6 +74,7 @@ internal sealed class Actor
 
         if (figure is null)
         {
+            body.LocalScale *= role.Scale;
             body.AddChild(Thing(material));
             SceneObject middle = body.AddChild("middle", Vector3.UnitY * (prop?.Centre.Y ?? weapon?.Length * 0.8f ?? 0));
             return bone => new Spot(bone == Bone.Root ? body : middle, body, 1);

@@ -8,7 +8,12 @@ internal static class CutsceneOverlay
 
     public const float BarHeight = 76;
 
-    private const float FadeTime = 0.7f;
+    private const float CoverTime = 1;
+    private const float WordsTime = 0.35f;
+    private const float TitleDelay = 0.4f;
+    private const float Instant = 0.001f;
+
+    public static readonly Place CaptionPlace = At.Bottom(0, 4, 1000, BarHeight - 8);
 
     public static readonly TextStyle CaptionStyle = new(Typeface.Title, 24, Palette.Bone) { Tracking = 0.02f };
 
@@ -18,8 +23,8 @@ internal static class CutsceneOverlay
         foreach (var (shot, start) in script.Timed)
         {
             float end = start + shot.Seconds;
-            if (shot.FadeIn is { } opening) Fade(Cover(opening), (start - 0.001f, 0), (start, 1), (start + FadeTime * 1.5f, 0));
-            if (shot.FadeOut is { } closing) Fade(Cover(closing), (end - FadeTime * 1.5f, 0), (end - 0.1f, 1), (end + 0.001f, 1), (end + 0.001f, 0));
+            if (shot.FadeIn is { } opening) Cover(opening, (start - Instant, 0), (start, 1), (start + CoverTime, 0));
+            if (shot.FadeOut is { } closing) Cover(closing, (end - CoverTime, 0), (end, 1), (end + Instant, 0));
         }
 
         if (script.Kind is not (SceneKind.LastNight or SceneKind.Credits))
@@ -30,21 +35,20 @@ internal static class CutsceneOverlay
 
         foreach (var (shot, start) in script.Timed)
         {
-            if (shot.Caption is { } caption) Show(canvas.Text(caption, CaptionStyle, CaptionPlace).Owner, shot, start);
-            if (shot.Title is { } title) Show(TitleCard(canvas, title), shot, start + 0.3f);
+            float end = start + shot.Seconds;
+            if (shot.Caption is { } id) timeline.ShowWords(canvas.Text(id, CaptionStyle, CaptionPlace).Owner, start, end);
+            if (shot.Title is { } title) timeline.ShowWords(TitleCard(canvas, title), start + TitleDelay, end);
         }
 
         return canvas;
 
-        SceneObject Cover(Colour colour) => canvas.Image(null, At.Fill(), colour).Owner;
-
-        void Fade(SceneObject part, params CurveKey[] opacity) => timeline.Fade(part, opacity);
-
-        void Show(SceneObject words, Shot shot, float start) =>
-            Fade(words, (start + 0.2f, 0), (start + FadeTime, 1), (start + shot.Seconds - FadeTime, 1), (start + shot.Seconds - 0.3f, 0));
+        void Cover(Colour colour, params CurveKey[] opacity) =>
+            timeline.Fade(canvas.Image(null, At.Fill(), colour).Owner, opacity);
     }
 
-    public static Place CaptionPlace => At.Bottom(0, 4, 1000, BarHeight - 8);
+    /// <summary>Fades words in and out again between two times.</summary>
+    public static void ShowWords(this Timeline timeline, SceneObject words, float from, float until) =>
+        timeline.Fade(words, (from, 0), (from + WordsTime, 1), (until - WordsTime, 1), (until, 0));
 
     /// <summary>Gives a part of a canvas an opacity that follows the timeline.</summary>
     public static void Fade(this Timeline timeline, SceneObject part, params CurveKey[] opacity)

@@ -39,7 +39,7 @@ internal static class SceneKinds
         UiText Line(float start)
         {
             UiText line = scene.Overlay.Text("", CutsceneOverlay.CaptionStyle, CutsceneOverlay.CaptionPlace);
-            scene.Timeline.Fade(line.Owner, (start + 0.3f, 0), (start + 0.9f, 1), (start + half - 0.6f, 1), (start + half, 0));
+            scene.Timeline.ShowWords(line.Owner, start, start + half);
             return line;
         }
     }

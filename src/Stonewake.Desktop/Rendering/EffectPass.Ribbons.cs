@@ -28,13 +28,22 @@ internal sealed partial class EffectPass
 
     private void AddTrail(TrailRenderer trail)
     {
-        Begin(trail, trail.Tip is null ? Shape.Beam : Shape.Square);
+        if (trail.Tip is null)
+        {
+            AddPieces(trail, Shape.Beam, static (pass, each, age) => pass.AddStreakPiece(each, age));
+            return;
+        }
+
+        AddPieces(trail, Shape.Square, static (pass, each, age) => pass.AddSweepPiece(each, age));
+        AddPieces(trail, Shape.Beam, static (pass, each, age) => pass.AddGleamPiece(each, age));
+    }
+
+    private void AddPieces(TrailRenderer trail, Shape shape, Action<EffectPass, TrailRenderer, int> addPiece)
+    {
+        Begin(trail, shape);
         for (int age = 0; age < trail.Count - 1; age++)
         {
-            if (!trail[age].Joined) continue;
-
-            if (trail.Tip is null) AddStreakPiece(trail, age);
-            else AddSweepPiece(trail, age);
+            if (trail[age].Joined) addPiece(this, trail, age);
         }
     }
 
@@ -73,6 +82,32 @@ internal sealed partial class EffectPass
             }
 
             rung.CopyTo(last);
+        }
+    }
+
+    /// <summary>
+    /// A streak along the way of the blade's tip. A cut is aimed along the camera's line of sight, so its sheet is
+    /// usually seen edge on, and this is all of it that shows.
+    /// </summary>
+    private void AddGleamPiece(TrailRenderer trail, int age)
+    {
+        const float WidthPerLength = 0.3f, Ahead = 0.02f;
+        static Vector3 Edge(TrailRenderer.Mark mark) => mark.Root + mark.Blade * 0.92f;
+
+        (Corner Left, Corner Right) last = default;
+        for (int step = 0; step <= RungsPerMark; step++)
+        {
+            float share = (float)step / RungsPerMark;
+            TrailRenderer.Mark mark = trail.Sample(age, share);
+            Vector3 way = Edge(trail.Sample(age, share - Ahead)) - Edge(trail.Sample(age, share + Ahead));
+            float faded = Faded(trail, mark);
+
+            // It comes to a point at both ends, like a brush stroke.
+            float place = (age + share) / (trail.Count - 1);
+            float width = WidthPerLength * MathF.Sqrt(mark.Blade.Length()) * (1 - faded) * Maths.Sin(180 * MathF.Sqrt(place));
+            var rung = FacingRung(Edge(mark), way, width, faded, Dimmed(trail.Colour.At(faded), 1 - faded * faded));
+            if (step > 0) batch.Quad(last.Left, last.Right, rung.Right, rung.Left);
+            last = rung;
         }
     }
 

@@ -5,13 +5,13 @@ public sealed partial class BattleMgr
 {
     public Steps CoEnding1(LastNightMgr lastNightObj)
     {
-        yield return Run(CoLeaveForEnding(lastNightObj, "Ending01"));
+        yield return Run(CoLeaveForEnding(lastNightObj, DirectionScene.Sleep));
         PlayerPrefsMgr.SaveValue(PrefsKey.Journey, iNowJourney + 1);
         PlayerPrefsMgr.SaveValue(PrefsKey.ReStart, PrefsKey.ReStart);
         PlayerPrefsMgr.DeleteKey(PrefsKey.StartStage);
         PlayerPrefsMgr.Save();
 
-        yield return Run(CoPlayEnding("Ending01"));
+        yield return Run(CoPlayEnding(DirectionScene.Sleep));
         TopSingleTone.s_Instance?.bReStart = true;
         World.LoadScene(GameScene);
     }
@@ -19,15 +19,18 @@ public sealed partial class BattleMgr
     /// <summary>The choice to fight the last night; the ending itself comes with the guardian's defeat.</summary>
     public Steps CoEnding2(LastNightMgr nightObj) => CoNextStageStart(nightObj);
 
-    public Steps CoEnding3(LastNightMgr lastNightObj) => CoEndToTitle(lastNightObj, "Ending03", Ending.Closed);
+    public Steps CoEnding3(LastNightMgr lastNightObj) =>
+        CoEndToTitle(lastNightObj, DirectionScene.BecomeTheStone, Ending.Closed);
 
-    public Steps CoEnding4(LastNightMgr lastNightObj) => CoEndToTitle(lastNightObj, "Ending04", Ending.Waiting);
+    public Steps CoEnding4(LastNightMgr lastNightObj) =>
+        CoEndToTitle(lastNightObj, DirectionScene.WalkAway, Ending.Waiting);
 
     /// <summary>The scene that the title shows before a waiting or released slot sets out again.</summary>
     public Steps CoEndingRestart(int iEndNum)
     {
         if (iEndNum != Ending.Waiting) obiliskObj.menuObilisk.Active = false;
-        var scene = DirectionScene.Spawn<EndingSceneMgr>(iEndNum == Ending.Waiting ? "Ending04_Restart" : "Ending05_Restart");
+        var scene = DirectionScene.Spawn<EndingSceneMgr>(
+            iEndNum == Ending.Waiting ? DirectionScene.ReturnToTheStone : DirectionScene.ReturnAfterDawn);
         HideFade();
         yield return Wait.Until(() => scene.bEnd);
         obiliskObj.menuObilisk.Active = true;

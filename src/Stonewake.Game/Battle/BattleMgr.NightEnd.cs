@@ -4,6 +4,10 @@ namespace Stonewake.Game;
 public sealed partial class BattleMgr
 {
     public const float ObeliskReach = 4.25f;
+    public const float StoryTime = 10;
+    public const float WarningTime = 8;
+
+    private const float AfterglowTime = 5;
 
     /// <summary>The effect that calls the player back to the obelisk, while it does.</summary>
     public SceneObject? midNightObj;
@@ -17,7 +21,7 @@ public sealed partial class BattleMgr
     {
         if (bClear)
         {
-            yield return Wait.Seconds(5);
+            yield return Wait.Seconds(AfterglowTime);
             yield return Wait.Until(() => playerObj.IsDead() || PlayerAtObelisk);
             if (playerObj.IsDead()) yield break;
 
@@ -74,7 +78,7 @@ public sealed partial class BattleMgr
         ColdMidNightMgr story = DirectionScene.Spawn<ColdMidNightMgr>(DirectionScene.Story);
         story.SetMidNightMsg(GetCurrentStage());
         HideFade();
-        yield return Wait.Seconds(10);
+        yield return Wait.Seconds(StoryTime);
         story.Owner.Get<WheelMgr>()!.FadeAudio();
         yield return FadeToBlack();
         story.Owner.Destroy();
@@ -86,7 +90,7 @@ public sealed partial class BattleMgr
 
         SceneObject warning = DirectionScene.Spawn(DirectionScene.Warning);
         HideFade();
-        yield return Wait.Seconds(8);
+        yield return Wait.Seconds(WarningTime);
         yield return FadeToBlack(speed: 2);
         warning.Destroy();
     }

@@ -18,7 +18,7 @@ public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
         [CHARTYPE.BOSS_KING] = Named("Boss11_King", PrefsKey.KingBoss),
         [CHARTYPE.BOSS_PRIEST] = Named("Boss12_nun", PrefsKey.PriestBoss),
         [CHARTYPE.BOSS_MAGOR] = Named("Boss13_Magor", PrefsKey.MagorBoss) with { LaterFatality = "Fatality_Boss13_Magor02" },
-        [CHARTYPE.BOSS_GUARDIAN] = Named("Boss14_Guardian", PrefsKey.GuardianBoss) with { Fatality = "Ending02" },
+        [CHARTYPE.BOSS_GUARDIAN] = Named("Boss14_Guardian", PrefsKey.GuardianBoss) with { Fatality = DirectionScene.Dawn },
     };
 
     private static readonly BossScenes Stranger = ByRoster[CHARTYPE.EXECUTIONER] with { SeenKey = null };

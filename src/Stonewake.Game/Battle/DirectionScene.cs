@@ -14,6 +14,16 @@ public static class DirectionScene
     public const string ReturnWheel = "Wheel_return";
     public const string Credits = "Credit";
 
+    public const string Sleep = "Ending01";
+    public const string Dawn = "Ending02";
+    public const string BecomeTheStone = "Ending03";
+    public const string WalkAway = "Ending04";
+    public const string ReturnToTheStone = "Ending04_Restart";
+    public const string ReturnAfterDawn = "Ending05_Restart";
+
+    public static readonly IReadOnlyList<string> Endings =
+        [Sleep, Dawn, BecomeTheStone, WalkAway, ReturnToTheStone, ReturnAfterDawn];
+
     /// <summary>Begins to load a scene that will soon be wanted, so that its start does not stall the picture.</summary>
     public static void Prepare(string name) => Resources.LoadInBackground<Template>(Folder + name);
 

@@ -50,6 +50,17 @@ public sealed class HudTour : IScreenTour
         Battle.monsterList[0].myHud!.SetPoint(0.6f);
         Battle.monsterList[0].myHud!.AddDamageText("128", Colour.Red, 0, 0, 0);
         yield return "hud-keys";
+
+        InputFeed.Tap(Control.PadSelect);
+        Battle.monsterList[0].myHud!.AddDamageText("50", HudText.HealingBlue, 0, 0, 0);
+        Battle.monsterList[1].myHud!.AddDamageText("200", HudText.ShieldYellow, 0, 0, 0);
+        Battle.monsterList[1].myHud!.SetPoint(1.4f);
+        (Player.Variable.fSoulEnergy, Player.Position) = (0, Player.Position + Vector3.UnitX * -6);
+        Battle.stealList.Add(Battle.monsterList[1]);
+        yield return "hud-pad-drained";
+
+        Battle.stealList.Clear();
+        InputFeed.Tap(Control.W);
     }
 
     private static void Wound()

@@ -7,6 +7,9 @@ public sealed class Cameraman(Camera camera) : Component
     private const float LowestHeight = 0.22f;
     private const float ShakeDecay = 5;
 
+    /// <summary>How far above its subject it looks, for each unit of distance: heads and crowns need the room.</summary>
+    private const float Headroom = 0.03f;
+
     private readonly DepthOfField lens = new();
     private Framing? framing;
     private Spot subject, second;
@@ -20,6 +23,9 @@ public sealed class Cameraman(Camera camera) : Component
     public Framing? LeavesFocusOf { get; set; }
 
     public DepthOfField Lens => lens;
+
+    /// <summary>The subject of the running shot.</summary>
+    public Spot Subject => subject;
 
     private Vector3 Target => (subject.Point.Position + second.Point.Position) / 2;
 
@@ -66,7 +72,8 @@ public sealed class Cameraman(Camera camera) : Component
 
         camera.FieldOfView = shot.Fov;
         float turn = -MathF.Atan(shot.Aside * camera.HalfExtent(1).X) * Maths.ToDegrees;
-        Vector3 sight = aim + Vector3.UnitY * float.Lerp(shot.Lift.X, shot.Lift.Y, moved) * size - Position;
+        float lift = float.Lerp(shot.Lift.X, shot.Lift.Y, moved) + Headroom * view.Z;
+        Vector3 sight = aim + Vector3.UnitY * lift * size - Position;
         Rotation = Rotations.FromYaw(turn) * Rotations.Looking(sight) * Rotations.FromEuler(
             shake * Noise.Waver(Time.Real * 31), shake * Noise.Waver(Time.Real * 27 + 9), shot.Roll);
     }

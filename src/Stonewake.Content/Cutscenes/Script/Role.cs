@@ -19,6 +19,9 @@ public sealed record Role : IReadsItself<Role>
 
     public Reference? Prop { get; init; }
 
+    /// <summary>Of a prop or a standing weapon; a figure has its own.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>Multiplies its colours.</summary>
     public Colour? Tint { get; init; }
 

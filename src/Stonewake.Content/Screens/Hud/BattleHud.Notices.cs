@@ -13,12 +13,12 @@ public static partial class BattleHud
 
     private static void AddMessages(BattleMgr battle, SceneObject parent)
     {
-        SceneObject ribbon = parent.Image(Art.Ribbon, At.Bottom(0, 168, 820, 44)).Owner;
+        SceneObject ribbon = parent.Image(Art.Ribbon, At.Bottom(0, 106, 820, 44)).Owner;
         UiText message = ribbon.Text("", TextStyle.Body.Outlined, At.Fill(80, 80, 3, 3));
         battle.mainGuideMgr = Timed(ribbon, new MainGuideMgr { guideText = message }, MainGuideMgr.Seconds);
 
         TextStyle kneeling = (TextStyle.Heading with { Colour = Palette.PaleGold, Size = 20 }).Outlined;
-        battle.restartText = parent.Text("", kneeling, At.Bottom(0, 110, 700, 52));
+        battle.restartText = parent.Text("", kneeling, At.Bottom(0, 152, 700, 52));
         battle.restartText.Owner.Entering().Hidden();
 
         // The rules place the hints from a corner that lies off the screen, to clear the magic buttons.

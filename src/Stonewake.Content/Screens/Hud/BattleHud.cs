@@ -5,7 +5,7 @@ namespace Stonewake.Content;
 /// <summary>Builds everything that lies over a fight, and hands the battle controller its references.</summary>
 public static partial class BattleHud
 {
-    private const int OverheadOrder = 0, HudOrder = 1, NoticeOrder = 2, FadeOrder = 1000;
+    private const int HudOrder = 0, OverheadOrder = 1, NoticeOrder = 2, FadeOrder = 1000;
 
     /// <summary>The dormant roots. The battle controller must be created before their first frame.</summary>
     public static SceneObject[] Build(BattleMgr battle) =>
@@ -68,7 +68,7 @@ public static partial class BattleHud
 
     private static SceneObject DrainWarning(SceneObject parent)
     {
-        UiImage rim = parent.Image(Art.Vignette, At.Fill(), Palette.Crimson);
+        UiImage rim = parent.Image(Art.Vignette, At.Fill(), Colour.Hex(0x6E0810));
         rim.Owner.EachFrame(() => rim.Opacity = 0.65f + 0.3f * Maths.Sin((float)(Time.Now % 1) * 360));
         return rim.Owner.Hidden();
     }

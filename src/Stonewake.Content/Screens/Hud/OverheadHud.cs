@@ -48,7 +48,7 @@ public static class OverheadHud
         return root;
     }
 
-    private static HudText Numbers() => new()
+    private static FloatingNumbers Numbers() => new()
     {
         font = Typeface.Title,
         enemyFontColor = Palette.PaleGold,
@@ -59,4 +59,16 @@ public static class OverheadHud
         alphaCurve = new Curve((0.65f, 1), (1.1f, 0)),
         scaleCurve = new Curve((0, 0.5f), (0.07f, 1.45f), (0.22f, 1)),
     };
+
+    /// <summary>The pure blue of healing would vanish in a dark rim at night, so it gets a pale one.</summary>
+    private sealed class FloatingNumbers : HudText
+    {
+        protected override void UpdateTransform(UiText label, float offset)
+        {
+            base.UpdateTransform(label, offset);
+            if (label.Colour.At(1) != HealingBlue) return;
+
+            label.Outline = label.Outline with { Colour = Palette.Bone.At(label.Opacity) };
+        }
+    }
 }

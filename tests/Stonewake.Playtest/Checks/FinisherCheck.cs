@@ -1,0 +1,38 @@
+using Stonewake.Content;
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>No slow motion leaves the time scale wrong, and the player's finishers are over within their time limit.</summary>
+public sealed class FinisherCheck : ICheck
+{
+    public static string? FaultOf(FinisherShots.SlowMotion slow, float latestBlow, float limit) =>
+        slow.Scale is <= 0 or > 1 ? "its scale must be above 0 and at most 1"
+        : slow.Time > slow.Total ? "it ends before normal speed returns"
+        : latestBlow + slow.Total >= limit ? "it is not over within the time limit"
+        : null;
+
+    public void Run(Report report)
+    {
+        PlayerObj player = Resources.Load<Template>("Prefab/WorldObject/Player/Player")!.Build().Get<PlayerObj>()!;
+        Controller[] styles = [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5];
+        ILookup<int, float> playersBlows = styles
+            .SelectMany(style => style.Clips)
+            .SelectMany(clip => clip.Events)
+            .Where(due => due.Method == nameof(PlayerObj.OnAttackCritical))
+            .ToLookup(due => due.Number, due => due.Time);
+
+        foreach (var (index, name) in CameraFollow.ClipNames.Index())
+        {
+            bool byPlayer = index <= BattleMgr.LastFinisherClip;
+            if (byPlayer && !playersBlows.Contains(index)) report.Problem($"no clip of the player's strikes the blow of {name}");
+
+            FinisherShots shots = new Reference(name).In(FinisherShots.All, "finisher");
+            float limit = byPlayer ? BattleMgr.FinisherTimeLimit : BattleMgr.GrabTimeLimit;
+            if (FaultOf(shots.Slow, playersBlows[index].DefaultIfEmpty().Max(), limit) is { } fault)
+            {
+                report.Problem($"the slow motion of {name}: {fault}");
+            }
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Stonewake.Game;
+using Stonewake.Playtest;
+
+namespace Stonewake.Tests;
+
+/// <summary>A test of the real game scene, fought against zombies and with staged scenes that end after a second.</summary>
+public abstract class BattleTest : WorldTest
+{
+    protected const string Zombie = "001_Zombie";
+
+    protected static BattleMgr Battle => PreparedGame.Battle;
+
+    protected static PlayerObj Player => Battle.playerObj;
+
+    /// <summary>The names of the stand-in scenes, as they were started.</summary>
+    protected List<string> ScenesPlayed { get; } = [];
+
+    protected static float Until(Func<bool> holds, float limit = 60) => PreparedGame.RunUntil(holds, limit);
+
+    /// <summary>One zombie on each of these nights.</summary>
+    protected static StageEntry[] Nights(params int[] nights) => [.. nights.Select(night => new StageEntry(night, 1, Zombie))];
+
+    protected static int Saved(string key) => PlayerPrefsMgr.LoadValueInt(key);
+
+    protected static MonsterObj FirstMonster()
+    {
+        Until(() => Battle.monsterList.Count > 0 && Battle.isPlaying());
+        return Battle.monsterList[0];
+    }
+
+    protected static void Slay(MonsterObj monster)
+    {
+        Battle.bOneShot = true;
+        monster.SetAttackHit(Player);
+        Assert.True(monster.IsDead());
+    }
+
+    /// <summary>Makes a zombie that the battle controller takes for another kind.</summary>
+    protected static void Disguise(string name, int roster) => Resources.Register(Roster.Folder + name, () => new Template(() =>
+    {
+        SceneObject copy = Resources.Load<Template>(Roster.Folder + Zombie)!.Build();
+        copy.Get<MonsterObj>()!.vnum = roster;
+        return copy;
+    }));
+
+    protected void UseBriefScenes()
+    {
+        var bosses = BossScenes.ByRoster.Values.SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
+        foreach (string name in bosses.OfType<string>().Union([.. DirectionScene.Endings, DirectionScene.Credits]))
+        {
+            Resources.Register(DirectionScene.Folder + name, () => new Template(() => BriefScene(name)));
+        }
+    }
+
+    private SceneObject BriefScene(string name)
+    {
+        ScenesPlayed.Add(name);
+        var scene = new SceneObject(name);
+        SceneObject end = scene.AddChild("End");
+        scene.Add(new TimelinePlayer(new Timeline(name, 2).Show("End", 1)) { PlaysOnEnable = true });
+        scene.Add(new StartBossSceneMgr { endObj = end });
+        scene.Add(new EndingSceneMgr { endObj = end });
+        return scene;
+    }
+}

@@ -1,0 +1,71 @@
+using Stonewake.Game;
+using Stonewake.Playtest;
+
+namespace Stonewake.Tests;
+
+public sealed class SpawnerTests : BattleTest
+{
+    [Fact]
+    public void TheClockRunsWhileMonstersLiveAndSkipsAheadOnAnEmptyField()
+    {
+        new PreparedGame { Table = [new(1, 1, Zombie, 100), new(1, 1, Zombie, 23), new(1, 1, Zombie, 20, 90)] }.Play();
+        Assert.InRange(Until(() => Battle.monsterList.Count == 1), 0, 0.1f);
+        AssertNear(new Vector3(45, 0, 0), Battle.monsterList[0].Position, 0.2f);
+        Assert.Equal(3, Until(() => Battle.monsterList.Count == 2), 0.05f);
+
+        Battle.monsterList.ForEach(Slay);
+        Until(() => Battle.monsterList.Count == 0);
+        Assert.InRange(Until(() => Battle.monsterList.Count == 1), 0, 0.1f);
+    }
+
+    [Fact]
+    public void RoundsFollowInOrderAndAnEntryWithoutATemplateIsDropped()
+    {
+        new PreparedGame { Table = [new(1, 5, Zombie), new(1, 2, "999_Nobody"), .. Nights(2)] }.Play();
+        MonsterObj last = FirstMonster();
+        Assert.Equal((5, 2), (Battle.GetRoundNo(), Battle.GetStageNo()));
+        Assert.Contains("round 2: there is no monster \"999_Nobody\"", Assert.Single(Errors));
+        Errors.Clear();
+
+        Slay(last);
+        Until(() => Battle.bStageClear, limit: 6);
+    }
+
+    [Fact]
+    public void AMalformedTableLeavesNoNightsBehind()
+    {
+        const string Xml = """
+            <Root><Stage1><Round1><Field time="0" angle="0" monName="001_Zombie" posX="0" posY="0" /><Field /></Round1></Stage1></Root>
+            """;
+        new PreparedGame { Prepare = () => Resources.Register(BattleMgr.FirstStageTable, () => Xml) }.Play();
+        Seconds(1);
+
+        Assert.Empty(Battle.monsterList);
+        Assert.Contains("night 1, round 1", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void TwinBossesWaitForTheIntroAndOneOfThemStandsBy()
+    {
+        new PreparedGame
+        {
+            Table = [new(1, 1, "Twin", Boss: true), new(1, 1, "Twin", Boss: true), new(1, 1, Zombie, 1)],
+            Prepare = () =>
+            {
+                UseBriefScenes();
+                Disguise("Twin", CHARTYPE.BOSS_SUNGKNIGHT);
+            },
+        }.Play();
+        Until(Battle.isBossAppear);
+        Seconds(2);
+        Assert.Empty(Battle.monsterList);
+
+        Until(Battle.isPlaying);
+        Assert.Equal(Battle.bossList, Battle.monsterList);
+        Assert.Single(Battle.bossList, twin => twin.bStandBy);
+        Assert.Equal([(0, 1f), (1, -1f)], Battle.bossList.Select(twin => (twin.iSungKnightNum, twin.Owner.Scale.X)));
+        Assert.True(Battle.bossHpObj1.Active && Battle.bossHpObj2.Active);
+        Assert.True(PlayerPrefsMgr.HasKey(PrefsKey.SungKnightBoss));
+    }
+}
