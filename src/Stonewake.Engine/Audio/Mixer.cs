@@ -19,7 +19,9 @@ public sealed class Mixer : IDisposable
 
     internal SoundStudio Studio { get; } = new();
 
-    /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>
+    /// <summary>
+    /// Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.
+    /// </summary>
     public void FollowSources()
     {
         lock (gate)

@@ -1,6 +1,8 @@
 namespace Stonewake.Engine;
 
-/// <summary>Synthesises sounds on a thread of its own: those that are already playing first, then the shortest.</summary>
+/// <summary>
+/// Synthesises sounds on a thread of its own: those that are already playing first, then the shortest.
+/// </summary>
 internal sealed class SoundStudio
 {
     private readonly PriorityQueue<Sound, float> orders = new();

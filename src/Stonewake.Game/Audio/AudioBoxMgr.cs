@@ -11,7 +11,9 @@ public sealed partial class AudioBoxMgr : Component
     public SoundSource m_BattleSound = null!;
     public SoundSource m_ButtonSound = null!;
 
-    /// <summary>One source for each kind of impact, so that different ones overlap and a repeated one restarts.</summary>
+    /// <summary>
+    /// One source for each kind of impact, so that different ones overlap and a repeated one restarts.
+    /// </summary>
     public SoundSource[] m_HitSound = [];
 
     public Sound?[] m_PathBgmClip = [];
@@ -36,7 +38,10 @@ public sealed partial class AudioBoxMgr : Component
 
     public void PlayButtonSound(eButtonSoundType btnType)
     {
-        if (SoundSwitches.Effects && btnType == eButtonSoundType.DefaultClick) m_ButtonSound.Play(m_UIButtonSound.At(0));
+        if (SoundSwitches.Effects && btnType == eButtonSoundType.DefaultClick)
+        {
+            m_ButtonSound.Play(m_UIButtonSound.At(0));
+        }
     }
 
     public void Sound_Hit(int idx, Sound? clip)

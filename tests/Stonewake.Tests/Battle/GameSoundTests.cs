@@ -46,7 +46,8 @@ public sealed class GameSoundTests : BattleTest
     {
         MonsterObj monster = FirstMonster();
         (monster.hitSoundType, monster.m_SoundPlayer!.audio_ch[1].Clip) = (2, null);
-        (Player.m_SoundPlayer!.hitSoundClip, Player.m_SoundPlayer.UpsetSoundClip) = (Clips("impact", 20), Clips("upset", 5));
+        (Player.m_SoundPlayer!.hitSoundClip, Player.m_SoundPlayer.UpsetSoundClip) =
+            (Clips("impact", 20), Clips("upset", 5));
 
         monster.m_SoundPlayer.Sound_Hit(attack);
         Assert.Equal(impact, Box.m_HitSound.SingleOrDefault(source => source.IsPlaying)?.Clip?.Name);
@@ -76,12 +77,14 @@ public sealed class GameSoundTests : BattleTest
     public void OnlyTheEmitterThatHoldsTheSharedSourceGivesItBack()
     {
         Sound[] clips = Clips("emitter", 2);
-        SoundObj first = Spawn(new SoundObj { soundClip = clips[0] }), second = Spawn(new SoundObj { soundClip = clips[1] });
+        SoundObj first = Spawn(new SoundObj { soundClip = clips[0] });
+        SoundObj second = Spawn(new SoundObj { soundClip = clips[1] });
         first.Owner.DestroyNow();
         Assert.True(Battle.soundObj is { IsPlaying: true, Clip.Name: "emitter 1" });
 
         second.Owner.DestroyNow();
-        Assert.True(Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying && Battle.soundObj.Owner.Parent == Battle.Owner);
+        Assert.True(
+            Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying && Battle.soundObj.Owner.Parent == Battle.Owner);
     }
 
     [Fact]

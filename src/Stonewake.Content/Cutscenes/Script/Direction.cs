@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>Things that happen at one moment of a shot. A role is off stage until it is first told where to stand.</summary>
+/// <summary>
+/// Things that happen at one moment of a shot. A role is off stage until it is first told where to stand.
+/// </summary>
 public sealed record Direction
 {
     public Source Source { get; init; }

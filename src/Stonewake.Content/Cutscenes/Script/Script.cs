@@ -31,6 +31,9 @@ public sealed record Script
         from direction in timed.Shot.Do
         orderby timed.Start + direction.At
         select (direction, timed.Start + direction.At, timed.Start + timed.Shot.Seconds);
+
+    public IEnumerable<(Direction Direction, float Time)> PartOf(string role) =>
+        from due in Directions where due.Direction.Who?.Name == role select (due.Direction, due.Time);
 }
 
 public sealed record Shot
