@@ -36,12 +36,10 @@ public sealed partial class AudioBoxMgr : Component
 
     public Sound? GetUISoundAudioClip(int audioClipIdx) => m_UIButtonSound.At(audioClipIdx - 1);
 
+    /// <summary>A kind of button without a clip of its own makes the ordinary click.</summary>
     public void PlayButtonSound(eButtonSoundType btnType)
     {
-        if (SoundSwitches.Effects && btnType == eButtonSoundType.DefaultClick)
-        {
-            m_ButtonSound.Play(m_UIButtonSound.At(0));
-        }
+        if (SoundSwitches.Effects) m_ButtonSound.Play(GetUISoundAudioClip((int)btnType) ?? m_UIButtonSound.At(0));
     }
 
     public void Sound_Hit(int idx, Sound? clip)
