@@ -4,7 +4,7 @@ namespace Stonewake.Content;
 /// A place to hold the obelisk in. Its floor is level at height 0 and open as far as the ring; tall things stand beyond
 /// <see cref="Rim"/>, where the camera never goes.
 /// </summary>
-public abstract class Arena
+public abstract class Arena(string name, string title)
 {
     /// <summary>As far as the player may go, and a boss may jump.</summary>
     public const float RingRadius = 38;
@@ -17,19 +17,24 @@ public abstract class Arena
     private const float BandStart = 39;
     private const float BandEnd = 47;
 
-    private readonly Lazy<Template> template;
+    /// <summary>Meshes are large, so only those of the base arena and of the latest other one are held on to.</summary>
+    private static readonly Action<SceneObject>?[] Held = new Action<SceneObject>?[2];
 
-    protected Arena(string name, string title)
+    private readonly WeakReference<Action<SceneObject>> modelled = new(null!);
+
+    public string Name => name;
+
+    public string Title => title;
+
+    /// <summary>Asking for it does the modelling, so that a background load leaves little for the spawn.</summary>
+    public Template Template
     {
-        (Name, Title) = (name, title);
-        template = new Lazy<Template>(Model);
+        get
+        {
+            Model();
+            return new Template(Assemble);
+        }
     }
-
-    public string Name { get; }
-
-    public string Title { get; }
-
-    public Template Template => template.Value;
 
     protected abstract Atmosphere Air();
 
@@ -53,19 +58,29 @@ public abstract class Arena
             .Add(new RingCollider { InnerRadius = BandStart, OuterRadius = BandEnd, IsTrigger = true });
     }
 
-    private Template Model()
+    private SceneObject Assemble()
     {
-        Site site = new(seed: Name[^1], Air().MoonYaw);
-        LayFloor(site);
-        RaiseSkyline(site);
-        Action<SceneObject> furnish = site.Finish();
-        return new Template(() =>
+        SceneObject root = new(name);
+        root.Add(Air());
+        AddBounds(root);
+        Model()(root);
+        return root;
+    }
+
+    /// <summary>Returns what furnishes a copy.</summary>
+    private Action<SceneObject> Model()
+    {
+        lock (modelled)
         {
-            SceneObject root = new(Name);
-            root.Add(Air());
-            AddBounds(root);
-            furnish(root);
-            return root;
-        });
+            if (!modelled.TryGetTarget(out Action<SceneObject>? furnish))
+            {
+                Site site = new(seed: name[^1], Air().MoonYaw);
+                LayFloor(site);
+                RaiseSkyline(site);
+                modelled.SetTarget(furnish = site.Finish());
+            }
+
+            return Held[this is Cloister ? 0 : 1] = furnish;
+        }
     }
 }

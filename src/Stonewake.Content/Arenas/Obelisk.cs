@@ -12,7 +12,8 @@ public static class Obelisk
 
     public static SceneObject Build()
     {
-        SceneObject root = new("obilisk");
+        // It turns see-through in front of the player, so the camera need not jump in whenever she circles it.
+        SceneObject root = new("obilisk") { Layer = Layers.IgnoreRaycast };
         ObiliskObj obelisk = root.Add(new ObiliskObj
         {
             objType = eObjType.eObilisk,

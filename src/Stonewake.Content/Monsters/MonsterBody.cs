@@ -106,7 +106,9 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
     private void AddAnchors()
     {
         monster.hudPoint = root.AddChild("hud point", Vector3.UnitY * (figure.Height + 0.35f));
-        monster.lockOnObj = body[Bone.Chest].AddChild("lock point");
+
+        // The camera's pivot looks straight at it from a height of 2.2, so a low or bobbing one would pitch the view.
+        monster.lockOnObj = root.AddChild("lock point", Vector3.UnitY * Math.Clamp(figure.Height, 2, 2.15f));
 
         // Aimed shots fly out of the back of their anchor.
         root.AddChild(Muzzle, new Vector3(0.1f, 1.5f, 0.9f * figure.Scale)).LocalRotation = Rotations.FromYaw(180);
@@ -133,6 +135,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
 
         monster.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         root.Add<StateLooks>();
+        root.Add<DeathPosture>();
     }
 
     private static SceneObject Worn(Reference look, SceneObject parent) => Effects.Worn(look).HiddenUnder(parent);

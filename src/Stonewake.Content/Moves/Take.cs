@@ -22,7 +22,9 @@ public sealed record Take(Clip Clip)
 /// <summary>One blow.</summary>
 /// <param name="WindUp">When the body starts to prepare it.</param>
 /// <param name="Commit">When it is too late to turn after the target.</param>
-/// <param name="Reach">How far from the move's starting place it gets along the line of attack; behind is negative.</param>
+/// <param name="Reach">
+/// How far from the move's starting place it gets along the line of attack; behind is negative.
+/// </param>
 public readonly record struct Strike(Limb Limb, float WindUp, float Commit, float Open, float Close, float Reach = 0);
 
 public readonly record struct Footfall(float Time, bool IsLeft);

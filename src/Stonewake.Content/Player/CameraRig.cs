@@ -3,7 +3,8 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>The orbit camera as content/player/camera.yaml describes it.</summary>
-internal sealed record CameraRig(float Back, float Height, float Tilt, float FieldOfView, Vector2[] Shake)
+internal sealed record CameraRig(
+    float Back, float Height, float Lift, float Tilt, float LockSwing, float FieldOfView, Vector2[] Shake)
 {
     public static Template Load() => new(ContentFiles.Load<CameraRig>("player/camera").Assemble);
 
@@ -16,10 +17,12 @@ internal sealed record CameraRig(float Back, float Height, float Tilt, float Fie
         {
             float bearing = (i + dice.Spread(0.35f)) * 360 / count;
             Vector3 edge = new(0.66f * Maths.Sin(bearing), 0.38f * Maths.Cos(bearing), 0);
-            SceneObject splash = picture.AddChild("splash", edge * dice.Between(0.85f, 1.1f));
+            SceneObject splash = picture.AddChild("splash", edge * dice.Between(1, 1.2f));
             splash.LocalRotation = Rotations.FromEuler(0, 0, dice.Between(0, 360));
-            splash.Add(new Decal
+            splash.Add(new Billboard
             {
+                Material = new Material(Shader.Translucent),
+                Shape = Shape.Splat,
                 Facing = Facing.Object,
                 Colour = colour,
                 Size = dice.Between(0.14f, 0.34f),
@@ -33,7 +36,8 @@ internal sealed record CameraRig(float Back, float Height, float Tilt, float Fie
     private SceneObject Assemble()
     {
         var root = new SceneObject("CameraRig") { LocalPosition = new Vector3(-2, 2.2f, 0) };
-        SceneObject lens = root.AddChild("Main Camera", new Vector3(0, 0.1f, -Back));
+        SceneObject boom = root.AddChild("Boom").Add(new CameraBoom(Lift, LockSwing)).Owner;
+        SceneObject lens = boom.AddChild("Main Camera", new Vector3(0, 0.1f, -Back));
         lens.LocalRotation = Rotations.FromEuler(Tilt, 0, 0);
         lens.Add<SoundListener>();
         SceneObject overlay = lens.AddChild("ScreenBlood");

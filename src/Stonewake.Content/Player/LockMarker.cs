@@ -1,7 +1,9 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>
-/// The mark on the lock target. It floats towards the camera, so that the target's own body never hides it.
+/// The mark on the lock target's chest. It floats towards the camera, so that the target's own body never hides it.
 /// </summary>
 internal sealed class LockMarker : Component
 {
@@ -14,8 +16,8 @@ internal sealed class LockMarker : Component
         var root = new SceneObject("LockSphere") { Active = false };
         SceneObject mark = root.AddChild("mark");
         mark.Add<LockMarker>();
-        mark.Add(new Billboard { Shape = Shape.Ring, Colour = Gold with { A = 0.8f }, GrowTime = 0.12f });
-        mark.Add(new Billboard { Shape = Shape.Star, Colour = Gold, Size = 1.1f, Spin = 60 });
+        mark.Add(new Billboard { Shape = Shape.Ring, Colour = Gold * 1.4f, GrowTime = 0.12f });
+        mark.Add(new Billboard { Shape = Shape.Star, Colour = Gold * 1.8f, Size = 1.1f, Spin = 60 });
         return root;
     }
 
@@ -23,7 +25,8 @@ internal sealed class LockMarker : Component
     {
         if (Camera.Main is not { } camera) return;
 
-        Position = Vectors.MoveTowards(Owner.Parent!.Position, camera.Position, Clearance);
+        SceneObject? chest = BattleMgr.s_Instance?.playerObj.GetLockMonster()?.FindBone(Rig.NameOf(Bone.Chest));
+        Position = Vectors.MoveTowards((chest ?? Owner.Parent!).Position, camera.Position, Clearance);
         Owner.LocalScale = new Vector3(Position.DistanceTo(camera.Position) * SizePerDistance);
     }
 }

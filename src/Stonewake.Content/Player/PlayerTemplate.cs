@@ -43,11 +43,6 @@ internal static class PlayerTemplate
             bodyMaterial = Bloodied("player"),
             mantoMaterial = Bloodied("manto"),
             swordMaterial = Bloodied("sword"),
-            controller1 = ControllerFor(eWeaponKind.TwoHandSword),
-            controller2 = ControllerFor(eWeaponKind.OneHandSword),
-            controller3 = ControllerFor(eWeaponKind.BigSword),
-            controller4 = ControllerFor(eWeaponKind.Katar),
-            controller5 = ControllerFor(eWeaponKind.Spear),
             m_RigidBody = root.Add(new RigidBody { Mass = Mass }),
         });
         (player.Steady.fFatigue, player.Steady.fBackDamage) = (100, 100);
@@ -61,7 +56,14 @@ internal static class PlayerTemplate
         player.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         player.stillAnim = DrainSign.AddTo(body);
         root.Add<StateLooks>();
-        SoundPlayer.AddTo(root);
+        PlayerSounds.AddTo(root);
+
+        // Last, so that they compile while the figure and its weapons are being modelled.
+        player.controller1 = ControllerFor(eWeaponKind.TwoHandSword);
+        player.controller2 = ControllerFor(eWeaponKind.OneHandSword);
+        player.controller3 = ControllerFor(eWeaponKind.BigSword);
+        player.controller4 = ControllerFor(eWeaponKind.Katar);
+        player.controller5 = ControllerFor(eWeaponKind.Spear);
 
         player.Wield(0);
         return root;

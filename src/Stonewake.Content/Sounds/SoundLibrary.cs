@@ -17,6 +17,13 @@ public static class SoundLibrary
         .. ContentFiles.List(Music).Select(piece => $"music/{piece}"),
     ];
 
+    public static bool Loops(string name) => name.Split('/') switch
+    {
+        ["music", var piece] => PieceOf(piece).Loops,
+        ["voices", ..] => false,
+        _ => Recipe(name).Loops is not null,
+    };
+
     /// <summary>Follows every reference and reads every note of a sound, as making it would, but in no time.</summary>
     public static void Proofread(string name)
     {
@@ -43,8 +50,6 @@ public static class SoundLibrary
 
     internal static Recipe Recipe(Reference name) => name.Name.Split('/') switch
     {
-        ["instruments", var instrument] => Instrument(name with { Name = instrument }),
-        ["cries", var cry] => Entry<Recipe>(Cries, name with { Name = cry }, "cry"),
         [var file, var effect] when ContentFiles.Exists($"{Effects}/{file}")
             && Table<Recipe>($"{Effects}/{file}").TryGetValue(effect, out Recipe? recipe) => recipe,
         _ => throw name.Error($"there is no sound called '{name}'"),

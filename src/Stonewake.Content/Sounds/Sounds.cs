@@ -19,6 +19,14 @@ public static class Sounds
 
     public static Sound? FindIfNamed(Reference? name) => name is { } given ? Find(given) : null;
 
+    /// <summary>Numbered sounds as the rules hold them, with gaps where there is no such number.</summary>
+    public static Sound?[] Table(Dictionary<int, Reference> names)
+    {
+        var table = new Sound?[names.Keys.DefaultIfEmpty(-1).Max() + 1];
+        foreach ((int number, Reference name) in names) table[number] = Find(name);
+        return table;
+    }
+
     /// <summary>Music that starts whenever its object is shown, and follows the music switch.</summary>
     public static SoundSource AddMusic(SceneObject holder, Reference? name, bool loops = true) =>
         AddBackground(holder.AddChild("Music"), FindIfNamed(name), loops, isMusic: true);

@@ -66,7 +66,7 @@ internal sealed partial class EffectPass
     /// </summary>
     private void AddSweepPiece(TrailRenderer trail, int age)
     {
-        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.6f, 0.3f), (0.9f, 0.6f), (0.96f, 1), (1, 0)];
+        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.55f, 0.4f), (0.88f, 0.85f), (0.96f, 1.5f), (1, 0)];
         Span<Corner> last = stackalloc Corner[bands.Length];
         Span<Corner> rung = stackalloc Corner[bands.Length];
         for (int step = 0; step <= RungsPerMark; step++)
@@ -103,8 +103,8 @@ internal sealed partial class EffectPass
             float faded = Faded(trail, mark);
 
             // It comes to a point at both ends, like a brush stroke.
-            float place = (age + share) / (trail.Count - 1);
-            float width = WidthPerLength * MathF.Sqrt(mark.Blade.Length()) * (1 - faded) * Maths.Sin(180 * MathF.Sqrt(place));
+            float taper = Maths.Sin(180 * MathF.Sqrt((age + share) / (trail.Count - 1)));
+            float width = WidthPerLength * MathF.Sqrt(mark.Blade.Length()) * (1 - faded) * taper;
             var rung = FacingRung(Edge(mark), way, width, faded, Dimmed(trail.Colour.At(faded), 1 - faded * faded));
             if (step > 0) batch.Quad(last.Left, last.Right, rung.Right, rung.Left);
             last = rung;

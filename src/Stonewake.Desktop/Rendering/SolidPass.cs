@@ -36,9 +36,13 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             float opacity = solid.OpacityFor(view);
             if (opacity == 1) continue;
 
+            // While it is still nearly solid, it goes on hiding its own far side and the effects behind it.
+            Gl.DepthMask(opacity > 0.6f ? 1 : 0);
             Gl.BlendColor(0, 0, 0, opacity);
             Draw(view, solid, FeaturesOf(solid));
         }
+
+        Gl.DepthMask(0);
     }
 
     /// <summary>

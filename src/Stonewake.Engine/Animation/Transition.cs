@@ -50,7 +50,9 @@ public sealed class Transition
         return this;
     }
 
-    /// <summary>Lets the target's own transitions be taken during this fade, so that a brief request is not missed.</summary>
+    /// <summary>
+    /// Lets the target's own transitions be taken during this fade, so that a brief request is not missed.
+    /// </summary>
     public Transition Interruptible()
     {
         IsInterruptible = true;

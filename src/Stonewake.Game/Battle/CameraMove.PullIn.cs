@@ -38,7 +38,7 @@ public sealed partial class CameraMove
     private void StayAboveFloor()
     {
         float shortfall = FloorClearance - mainCamera.Position.Y;
-        float climb = Owner.Forward.Y;
+        float climb = mainCamera.Parent!.Forward.Y;
         if (shortfall > 0 && climb > 0) SetDepth(MathF.Min(mainCamera.LocalPosition.Z + shortfall / climb, 0));
     }
 

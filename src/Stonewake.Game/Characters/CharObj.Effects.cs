@@ -54,10 +54,11 @@ public partial class CharObj
     }
 
     /// <summary>The first of its objects whose name contains a text.</summary>
-    public SceneObject? FindBone(string boneName)
-    {
-        if (dicTransform.TryGetValue(boneName, out SceneObject? known) && known.Exists()) return known;
+    public SceneObject? FindBone(string boneName) =>
+        dicTransform.GetValueOrDefault(boneName).IfExists() ?? SearchForBone(boneName);
 
+    private SceneObject? SearchForBone(string boneName)
+    {
         // The player has other bones whose names begin with that of the weapon hand.
         bool exactly = IsPlayer && boneName == WeaponBone;
         SceneObject? bone = Owner.Branch()

@@ -83,6 +83,9 @@ public sealed partial class PlayerObj
 
     private void RecoverFromGrab(BattleMgr battle)
     {
+        // The grab's blow clears this, unless it never came.
+        bGrab = false;
+
         if (battle.CheckDownGrab())
         {
             if (!IsDead()) HitLayer.CrossFade("hit_down_A_fast", 0);

@@ -41,15 +41,17 @@ public sealed class MovesSheet : ISheet
         string subject = order.Subject ?? "";
         if (subject == "player") ShowPlayer(order);
         else if (subject == "duets") ShowDuets(order);
-        else if (Resources.Load<Template>(Roster.Folder + subject) is { } monster) ShowCharacter(order, subject, monster.Build());
+        else if (Resources.Has(Roster.Folder + subject)) ShowCharacter(order, subject, Build(Roster.Folder + subject));
         else foreach (string moves in subject == "" ? MoveLibrary.Groups : [subject]) ShowMoves(order, moves);
     }
+
+    private static SceneObject Build(string path) => Resources.Load<Template>(path)!.Build();
 
     private static void ShowPlayer(SheetOrder order)
     {
         foreach (int weapon in PlayerObj.WeaponModels.Keys.DistinctBy(TYPE_COMMON.FindType))
         {
-            SceneObject player = Resources.Load<Template>("Prefab/WorldObject/Player/Player")!.Build();
+            SceneObject player = Build("Prefab/WorldObject/Player/Player");
             player.Get<PlayerObj>()!.Wield(weapon);
             ShowCharacter(order, $"player-{TYPE_COMMON.FindType(weapon)}", player);
         }
@@ -59,7 +61,8 @@ public sealed class MovesSheet : ISheet
     {
         Animator actor = character.Get<Animator>()!;
         Clip[] clips = [.. actor.Controller!.Clips];
-        string[] boxEvents = character.Get<MonsterObj>() is null ? BoxEvents : [.. BoxEvents, nameof(MonsterObj.OnAttackStep)];
+        string[] boxEvents =
+            character.Get<MonsterObj>() is null ? BoxEvents : [.. BoxEvents, nameof(MonsterObj.OnAttackStep)];
 
         // Only the looks stay: the rules would want a battle.
         actor.Controller = null;
@@ -93,8 +96,9 @@ public sealed class MovesSheet : ISheet
             Animator partner = mark.AddChild(understudy.Build()).Get<Animator>()!;
             Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
             Take take = understudy.Performer.Perform(attacker);
+            Clip answer = understudy.Performer.Perform(victim).Clip;
 
-            strip.Add(actor, take.Clip, time => time >= take.At(Mark.Blow), (partner, understudy.Performer.Perform(victim).Clip));
+            strip.Add(actor, take.Clip, time => time >= take.At(Mark.Blow), (partner, answer));
             actor.Owner.DestroyNow();
             mark.DestroyNow();
         }
@@ -119,7 +123,7 @@ public sealed class MovesSheet : ISheet
                 actor.Bones[(int)bone].AddChild("trail", extent * 0.6f).Add(new TrailRenderer { Tip = extent * 0.4f });
             }
 
-            strip.Add(actor, take.Clip, time => take.Strikes.Any(strike => time >= strike.Open && time <= strike.Close));
+            strip.Add(actor, take.Clip, time => take.Strikes.Any(each => time >= each.Open && time <= each.Close));
             actor.Owner.DestroyNow();
         }
 

@@ -10,11 +10,13 @@ public sealed class OptionsTour : IScreenTour
 {
     public IEnumerable<string> Walk()
     {
-        BattleMgr battle = (MenuTour.InLanguage(() => TopSingleTone.isDevelopMode = true) with { Night = 40 }).Resume();
-        OptionPopup popup = battle.optionPopup;
-        popup.ShowOptionPopup(bGamePlay: true, bGamePad: false);
+        PreparedGame game = MenuTour.InLanguage() with { Table = MenuTour.ShortNights };
+        game.Play().OptionPopup(bGamePad: false);
         yield return "pause";
-        popup.ShowOptionPopup(bGamePlay: false, bGamePad: false);
+
+        BattleMgr battle = (game with { Night = 40 }).Resume();
+        OptionPopup popup = battle.optionPopup;
+        battle.midNightMgr!.OptionPopup();
         yield return "options";
         popup.ExitClick();
         yield return "options-leave";

@@ -52,7 +52,8 @@ public sealed class ControlsVerb : IVerb
         /// <summary>The game stands still until this returns, so all that it sends arrives within one frame.</summary>
         private static string Xdotool(string arguments)
         {
-            using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+            var order = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+            using Process tool = Process.Start(order)!;
             return tool.StandardOutput.ReadToEnd().Trim();
         }
 
@@ -90,8 +91,10 @@ public sealed class ControlsVerb : IVerb
         private Steps CoByPointer()
         {
             Vector2 left = new(200, 200), right = new(800, 400), pull = new(150, 0);
-            yield return Expect("the attack button", $"{PointAt(ButtonFor(PlayerAction.Attack))} click 1", Plays("attack_A"));
-            yield return Expect("the guard button", $"{PointAt(ButtonFor(PlayerAction.Guard))} click 1", Plays("defense_A"));
+            yield return Expect(
+                "the attack button", $"{PointAt(ButtonFor(PlayerAction.Attack))} click 1", Plays("attack_A"));
+            yield return Expect(
+                "the guard button", $"{PointAt(ButtonFor(PlayerAction.Guard))} click 1", Plays("defense_A"));
 
             Xdotool($"{PointAt(left)} mousedown 1");
             yield return Wait.Seconds(0.1f);

@@ -156,7 +156,8 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void AChoiceKeepsTheClipThatItWasEnteredWith()
     {
-        body.Add("hit", "", Motion.Choice("kind", (0, Posed("flinch", 0)), (0.5f, Posed("stun", 0)), (1, Posed("down", 0))));
+        body.Add("hit", "", Motion.Choice(
+            "kind", (0, Posed("flinch", 0)), (0.5f, Posed("stun", 0)), (1, Posed("down", 0))));
         Animator animator = Start();
         animator.SetFloat("kind", 0.6f);
         animator.CrossFade("hit", 0);
@@ -184,13 +185,14 @@ public sealed class AnimatorTests : WorldTest
 
         Assert.Equal("stand> stand>", Watch(animator, 2));
         Assert.Equal([1], listener.Heard);
-        Assert.Equal((false, true, false), (animator.GetBool("old"), animator.GetBool("new"), animator.GetBool("unknown")));
+        Assert.Equal(["new"], ((string[])["old", "new", "unknown"]).Where(animator.GetBool));
     }
 
     [Fact]
     public void AnEventThatNothingAnswersIsAnErrorBeforeItIsReached()
     {
-        body.Add("cut", "", Clip.Blank("cut", 1).With(new ClipEvent(0, "OnMissing"), new ClipEvent(0, nameof(Listener.OnNote), "text")));
+        body.Add("cut", "", Clip.Blank("cut", 1)
+            .With(new ClipEvent(0, "OnMissing"), new ClipEvent(0, nameof(Listener.OnNote), "text")));
         Assert.Equal(2, Start().UnansweredEvents(controller).Count);
 
         Frames(1);
@@ -222,7 +224,8 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        AnimationState cut = body.Add("cut", "", Motion.Blend("mix", (0, Posed("a", 1).With(Note(0.2f, 0))), (1, Posed("b", 2))));
+        Motion blend = Motion.Blend("mix", (0, Posed("a", 1).With(Note(0.2f, 0))), (1, Posed("b", 2)));
+        AnimationState cut = body.Add("cut", "", blend);
         stand.To(cut, 0.1f).After(0.3f);
         cut.To(stand, 0.1f).AtEnd();
         Animator animator = Start();
@@ -246,11 +249,12 @@ public sealed class AnimatorTests : WorldTest
     }
 
     /// <summary>"current>next" after each of some frames.</summary>
-    private static string Watch(Animator animator, int frames) => string.Join(' ', Enumerable.Range(0, frames).Select(_ =>
-    {
-        Frames(1);
-        return $"{animator.Current(0)!.Name}>{animator.Next(0)?.Name}";
-    }));
+    private static string Watch(Animator animator, int frames) =>
+        string.Join(' ', Enumerable.Range(0, frames).Select(_ =>
+        {
+            Frames(1);
+            return $"{animator.Current(0)!.Name}>{animator.Next(0)?.Name}";
+        }));
 
     private Animator Start()
     {

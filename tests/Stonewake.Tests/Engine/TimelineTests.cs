@@ -60,7 +60,8 @@ public sealed class TimelineTests : WorldTest
     [Fact]
     public void AnActorsTravelAddsUpFromCueToCue()
     {
-        Clip walk = Clip.Blank("walk", 1, loops: true, travel: Vector3.UnitZ), leap = Clip.Blank("leap", 1, travel: Vector3.UnitX);
+        Clip walk = Clip.Blank("walk", 1, loops: true, travel: Vector3.UnitZ);
+        Clip leap = Clip.Blank("leap", 1, travel: Vector3.UnitX);
         TimelinePlayer player = Stage(new Timeline("scene", 9).Perform("prop", new Cue(0, walk), new Cue(2.5f, leap)));
         Animator actor = player.Owner.Children[0].Add<Animator>();
 
@@ -69,8 +70,11 @@ public sealed class TimelineTests : WorldTest
     }
 
     [Fact]
-    public void MissingObjectsAndHandlersAreFaults() =>
-        Assert.Equal(2, Stage(new Timeline("shot", 1).Show("nobody", 0).Show("prop", 0).Call(0, "OnNothing")).Faults().Count);
+    public void MissingObjectsAndHandlersAreFaults()
+    {
+        Timeline shot = new Timeline("shot", 1).Show("nobody", 0).Show("prop", 0).Call(0, "OnNothing");
+        Assert.Equal(2, Stage(shot).Faults().Count);
+    }
 
     private TimelinePlayer Stage(Timeline timeline)
     {

@@ -49,7 +49,7 @@ public sealed class NightTests : WorldTest
 
     private static (Outcome Outcome, uint Hash) Play(int night, int weapon, Style style, int seed = 0)
     {
-        (NightVerb.Typical(night) with { Weapon = weapon, Seed = seed }).Play();
+        (Gear.Typical(night) with { Weapon = weapon, Seed = seed }).Play();
         var run = new NightRun(ScriptedPlayer.Of(style, seed));
         return (run.Play(), run.Hash);
     }

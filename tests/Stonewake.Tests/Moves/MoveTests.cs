@@ -15,12 +15,15 @@ public sealed class MoveTests : WorldTest
         { "dual", Build.Average },
     };
 
+    private static IEnumerable<string> SharedMoves =>
+        MoveLibrary.Groups.SelectMany(MoveLibrary.NamesIn).Where(name => !name.Contains('@'));
+
     [Theory]
     [MemberData(nameof(Performers))]
     public void NoMoveSinksIntoTheGroundOrStrikesBesideItsTarget(string grip, Build build)
     {
         var performer = new Performer(Rig.Of(build), grip);
-        foreach (string move in MoveLibrary.Groups.SelectMany(MoveLibrary.NamesIn).Where(name => !name.Contains('@')))
+        foreach (string move in SharedMoves)
         {
             Take take = performer.Perform(move);
             Assert.True(take.Strikes.All(strike => MathF.Abs(strike.Reach) > 0.4f), $"{move} misses.");
@@ -46,7 +49,8 @@ public sealed class MoveTests : WorldTest
         foreach (Bone foot in (Bone[])[Bone.LeftFoot, Bone.RightFoot])
         {
             // The point that the foot rocks on.
-            Vector3[] toes = [.. Play(performer, clip).Select(bones => bones[(int)foot].ToWorld(new(0, -Rig.AnkleHeight, 0.16f)))];
+            Vector3 ball = new(0, -Rig.AnkleHeight, 0.16f);
+            Vector3[] toes = [.. Play(performer, clip).Select(bones => bones[(int)foot].ToWorld(ball))];
             var grounded = toes.Zip(toes[1..]).Where(pair => pair.First.Y < 0.006f && pair.Second.Y < 0.006f).ToList();
             Assert.NotEmpty(grounded);
             Assert.InRange(grounded.Average(pair => pair.First.DistanceTo(pair.Second)) / Frame, 0, 0.3f);
@@ -60,7 +64,7 @@ public sealed class MoveTests : WorldTest
     [InlineData("leap", "one-hand", 1, 7)]
     [InlineData("running-chop", "one-hand", 1, 2.5f)]
     [InlineData("turning-cut", "staff", 1, -3.5f)]
-    public void AStrikeGoesThroughAnOrdinaryFigureAtTheDistanceAskedFor(string move, string grip, float scale, float distance)
+    public void AStrikeHitsAtTheDistanceAskedFor(string move, string grip, float scale, float distance)
     {
         var performer = new Performer(Rig.Of(Build.Average), grip) { Scale = scale };
         Take take = performer.Perform(move, new Timing { HitsAt = MathF.Abs(distance), Windup = 0.8f });
@@ -68,7 +72,8 @@ public sealed class MoveTests : WorldTest
         Assert.Equal(0.8f, strike.Open, 0.001f);
 
         float nearest = Play(performer, take.Clip, strike.Open, strike.Close, Frame / 4)
-            .SelectMany(bones => Enumerable.Range(2, 11).Select(tenth => bones[(int)Bone.RightWeapon].ToWorld(Vector3.UnitZ * tenth / 10)))
+            .Select(bones => bones[(int)Bone.RightWeapon])
+            .SelectMany(weapon => Enumerable.Range(2, 11).Select(tenth => weapon.ToWorld(Vector3.UnitZ * tenth / 10)))
             .Where(point => point.Y < 1.9f)
             .Min(point => point.Flat.DistanceTo(Vector3.UnitZ * distance));
         Assert.InRange(nearest, 0, 0.2f);
@@ -83,8 +88,9 @@ public sealed class MoveTests : WorldTest
     {
         var performer = new Performer(Rig.Of(Build.Heavy), "two-hand");
         Take take = performer.Perform(move);
+        Strike strike = take.Strikes[0];
         Vector3? before = null;
-        foreach (SceneObject[] bones in Play(performer, take.Clip, take.Strikes[0].Open, take.Strikes[0].Close - 2 * Frame))
+        foreach (SceneObject[] bones in Play(performer, take.Clip, strike.Open, strike.Close - 2 * Frame))
         {
             SceneObject weapon = bones[(int)Bone.RightWeapon];
             AssertNear(weapon.ToWorld(Vector3.UnitZ * -0.13f), bones[(int)Bone.LeftWeapon].Position, 0.05f);
@@ -102,7 +108,11 @@ public sealed class MoveTests : WorldTest
         Assert.Equal([Limb.Right, Limb.Left, Limb.RightFoot], chain.Strikes.Select(strike => strike.Limb));
         Assert.InRange(chain.Strikes[1].Open - chain.Strikes[0].Close, 0.25f, one.Clip.Length - 0.3f);
         float[] phases =
-            [.. chain.Strikes.SelectMany(each => new[] { each.WindUp, each.Commit, each.Open, each.Close }), chain.Recovery, chain.Clip.Length];
+        [
+            .. chain.Strikes.SelectMany(each => new[] { each.WindUp, each.Commit, each.Open, each.Close }),
+            chain.Recovery,
+            chain.Clip.Length,
+        ];
         Assert.Equal(phases.Order(), phases);
     }
 
@@ -110,8 +120,9 @@ public sealed class MoveTests : WorldTest
     public void EveryLoopEndsInThePoseThatItBeganWith()
     {
         var performer = new Performer(Rig.Of(Build.Average), "one-hand", "shambling");
-        IEnumerable<string> names = MoveLibrary.Groups.SelectMany(MoveLibrary.NamesIn).Where(name => !name.Contains('@'));
-        foreach (Clip loop in names.Select(name => performer.Perform(name, new Timing { InPlace = true }).Clip).Where(clip => clip.Loops))
+        var inPlace = new Timing { InPlace = true };
+        IEnumerable<Clip> clips = SharedMoves.Select(move => performer.Perform(move, inPlace).Clip);
+        foreach (Clip loop in clips.Where(clip => clip.Loops))
         {
             Vector3[][] ends = [.. Play(performer, loop, 0, loop.Length, loop.Length - 1e-4f)
                 .Select(bones => bones.Select(bone => bone.Position).ToArray())];
@@ -129,7 +140,9 @@ public sealed class MoveTests : WorldTest
             Assert.Throws<ContentException>(() => performer.Perform(written)).Message);
     }
 
-    /// <summary>The same bones again and again, posed and carried along as at each moment of a stretch of the clip.</summary>
+    /// <summary>
+    /// The same bones again and again, posed and carried along as at each moment of a stretch of the clip.
+    /// </summary>
     private static IEnumerable<SceneObject[]> Play(
         Performer performer, Clip clip, float from = 0, float? until = null, float step = Frame)
     {

@@ -20,8 +20,8 @@ public sealed class TrainingPost : MonsterObj
             m_RigidBody = root.Add(new RigidBody { Mass = 80, IsFrozen = true }),
             bodyCollider = root.Add(
                 new CapsuleCollider { Centre = Vector3.UnitY * 0.95f, Radius = 0.45f, Height = 1.9f }),
-            lockOnObj = root.AddChild("lockOn", Vector3.UnitY * 1.3f),
-            hudPoint = root.AddChild("hudPoint", Vector3.UnitY * 2),
+            lockOnObj = root.AddChild("lockOn", Vector3.UnitY * 2),
+            hudPoint = root.AddChild("hudPoint", Vector3.UnitY * 2.3f),
         });
         (post.Variable.fDamage, post.Variable.fImpact, post.Steady.fBackAttack) = (50, 20, 100);
         return root;

@@ -8,15 +8,15 @@ public sealed class Site(int seed, float moonYaw)
     private readonly List<Action<SceneObject>> fittings = [];
 
     /// <summary>All that stands and casts a shadow.</summary>
-    public MeshBuilder Mesh { get; } = new(seed);
+    public MeshBuilder Mesh { get; private set; } = new(seed);
 
     /// <summary>What lies on the earth.</summary>
-    public MeshBuilder Paving { get; } = new(seed + 100);
+    public MeshBuilder Paving { get; private set; } = new(seed + 100);
 
-    public MeshBuilder Earth { get; } = new(seed + 200);
+    public MeshBuilder Earth { get; private set; } = new(seed + 200);
 
     /// <summary>Scattered growth that sways.</summary>
-    public MeshBuilder Weeds { get; } = new(seed + 300);
+    public MeshBuilder Weeds { get; private set; } = new(seed + 300);
 
     public Dice Dice => Mesh.Dice;
 
@@ -61,7 +61,9 @@ public sealed class Site(int seed, float moonYaw)
         }
 
         Mesh scenery = Mesh.ToMesh(), weeds = Weeds.ToMesh(), paving = Paving.ToMesh(), earth = Earth.ToMesh();
-        Action<SceneObject>[] toFit = [.. fittings];
+
+        // A fitting may hold on to the site, which must not keep the builders' copies of the meshes alive.
+        Mesh = Paving = Earth = Weeds = new MeshBuilder();
         return root =>
         {
             AddStatic(root.AddChild("Scenery"), scenery, new Material(Shader.Lit));
@@ -73,7 +75,7 @@ public sealed class Site(int seed, float moonYaw)
             AddStatic(floor.AddChild("Paving"), paving, ground);
             AddStatic(floor.AddChild("Earth"), earth, ground);
 
-            foreach (Action<SceneObject> fit in toFit) fit(root);
+            foreach (Action<SceneObject> fit in fittings) fit(root);
         };
     }
 

@@ -1,14 +1,18 @@
 namespace Stonewake.Content;
 
-/// <summary>Works the camera beside it: keeps a framing on a moving subject with a steady hand. Another framing is a cut.</summary>
+/// <summary>
+/// Works the camera beside it: keeps a framing on a moving subject with a steady hand. Another framing is a cut.
+/// </summary>
 public sealed class Cameraman(Camera camera) : Component
 {
     private const float FollowTime = 0.22f;
     private const float LowestHeight = 0.22f;
     private const float ShakeDecay = 5;
 
-    /// <summary>How far above its subject it looks, for each unit of distance: heads and crowns need the room.</summary>
-    private const float Headroom = 0.03f;
+    /// <summary>
+    /// How far above its subject it looks, for each unit of distance: heads and crowns need the room.
+    /// </summary>
+    private const float Headroom = 0.03f, MostHeadroom = 0.18f;
 
     private readonly DepthOfField lens = new();
     private Framing? framing;
@@ -72,7 +76,7 @@ public sealed class Cameraman(Camera camera) : Component
 
         camera.FieldOfView = shot.Fov;
         float turn = -MathF.Atan(shot.Aside * camera.HalfExtent(1).X) * Maths.ToDegrees;
-        float lift = float.Lerp(shot.Lift.X, shot.Lift.Y, moved) + Headroom * view.Z;
+        float lift = float.Lerp(shot.Lift.X, shot.Lift.Y, moved) + MathF.Min(Headroom * view.Z, MostHeadroom);
         Vector3 sight = aim + Vector3.UnitY * lift * size - Position;
         Rotation = Rotations.FromYaw(turn) * Rotations.Looking(sight) * Rotations.FromEuler(
             shake * Noise.Waver(Time.Real * 31), shake * Noise.Waver(Time.Real * 27 + 9), shot.Roll);

@@ -105,7 +105,8 @@ internal sealed class Footwork
         int frame = start;
         for (; frame <= Last && (frame < takeOff || IsCarried(side, frame)); frame++)
         {
-            Vector3 sole = wanted[side][frame] + lag * (1 - Maths.Smooth((frame - start) * frameSeconds / QuickestStep));
+            float caughtUp = Maths.Smooth((frame - start) * frameSeconds / QuickestStep);
+            Vector3 sole = wanted[side][frame] + lag * (1 - caughtUp);
             Put(side, frame, sole);
             planted[side] = sole.Flat;
         }
@@ -130,8 +131,10 @@ internal sealed class Footwork
             Vector3 drift = wanted[side][frame] - Vector3.Lerp(wanted[side][start], wanted[side][end], share);
             Vector3 sole = Vector3.Lerp(from, to, length > 1 ? (eased + share) / 2 : eased)
                 + drift.Flat * Maths.Progress(0.4f, 1, length);
-            Put(side, frame, sole + Vector3.UnitY * lift * Maths.Sin(180 * share));
-            feet[side][frame] = feet[side][frame] with { Toe = lift * 160 * Maths.Sin(360 * share) * (1 - 0.7f * share) };
+
+            // It leaves by the toes and comes down on the heel.
+            float toe = lift * 160 * Maths.Sin(360 * share) * (1 - 0.7f * share);
+            Put(side, frame, sole + Vector3.UnitY * lift * Maths.Sin(180 * share), toe);
         }
 
         (planted[side], landing[side]) = (to, end);
@@ -150,8 +153,8 @@ internal sealed class Footwork
     private bool IsMoving(int side, int frame) =>
         wanted[side][frame].DistanceTo(wanted[side][frame + 1]) > 0.5f * frameSeconds;
 
-    private void Put(int side, int frame, Vector3 sole) =>
-        feet[side][frame] = feet[side][frame] with { Sole = sole - poses[frame].Travel };
+    private void Put(int side, int frame, Vector3 sole, float toe = 0) =>
+        feet[side][frame] = feet[side][frame] with { Sole = sole - poses[frame].Travel, Toe = toe };
 
     private void NoteFootfall(int side, int frame) => Footfalls.Add(new Footfall(frame * frameSeconds, side == Left));
 }

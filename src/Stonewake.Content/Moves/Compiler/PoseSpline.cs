@@ -18,7 +18,8 @@ internal sealed class PoseSpline
             for (int channel = 0; channel < Pose.Size; channel++)
             {
                 float after = Slope(key, channel);
-                slopes[key][channel] = key == 0 ? after * Eagerness : Curve.SlopeThrough(Slope(key - 1, channel), after);
+                slopes[key][channel] =
+                    key == 0 ? after * Eagerness : Curve.SlopeThrough(Slope(key - 1, channel), after);
             }
         }
     }
@@ -36,7 +37,8 @@ internal sealed class PoseSpline
         Pose pose = default;
         for (int i = 0; i < Pose.Size; i++)
         {
-            pose[i] = float.Lerp(keys[from][i], keys[to][i], arrived) + slopes[from][i] * leaving + slopes[to][i] * arriving;
+            pose[i] = float.Lerp(keys[from][i], keys[to][i], arrived)
+                + slopes[from][i] * leaving + slopes[to][i] * arriving;
         }
 
         return pose;

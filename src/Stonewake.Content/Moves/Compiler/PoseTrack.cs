@@ -3,7 +3,9 @@ namespace Stonewake.Content;
 /// <summary>A score's poses at any time.</summary>
 internal sealed class PoseTrack
 {
-    /// <summary>Seconds by which the feet and the pelvis are ahead of the shoulders: power comes up from the legs.</summary>
+    /// <summary>
+    /// Seconds by which the feet and the pelvis are ahead of the shoulders: power comes up from the legs.
+    /// </summary>
     private const float Lead = 0.045f;
 
     /// <summary>A body that is covering ground leans into it, by up to this many degrees.</summary>
@@ -70,7 +72,11 @@ internal sealed class PoseTrack
         pose.At(Channel.GoZ) = before.At(Channel.GoZ) + beat.Go.Z;
 
         // The short way round, so that a spin or a roll ends in the stance without unwinding.
-        foreach (Channel spin in Spins) pose.At(spin) = before.At(spin) + Maths.TurnBetween(before.At(spin), pose.At(spin));
+        foreach (Channel spin in Spins)
+        {
+            pose.At(spin) = before.At(spin) + Maths.TurnBetween(before.At(spin), pose.At(spin));
+        }
+
         return pose;
     }
 
@@ -80,7 +86,9 @@ internal sealed class PoseTrack
         return pose;
     }
 
-    /// <summary>A hand whose blade turns goes round the shoulders. One whose blade keeps its aim thrusts in a line.</summary>
+    /// <summary>
+    /// A hand whose blade turns goes round the shoulders. One whose blade keeps its aim thrusts in a line.
+    /// </summary>
     private void SwingHands(ref Pose pose, float time)
     {
         Pose polar = round.At(time);

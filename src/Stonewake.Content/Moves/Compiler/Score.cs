@@ -5,6 +5,7 @@ internal sealed class Score(Beat[] beats)
 {
     private const float CommitLead = 0.16f;
     private const float IdleRecoveryShare = 0.75f;
+    private const float LongStride = 1.5f;
 
     public Beat[] Beats => beats;
 
@@ -12,7 +13,8 @@ internal sealed class Score(Beat[] beats)
 
     public float Windup => TimeOf(WindupBeats - 1);
 
-    public float Recovery => Marks.Where(each => each.Mark == Mark.Free).Select(each => (float?)each.Time).LastOrDefault()
+    public float Recovery =>
+        Marks.Where(each => each.Mark == Mark.Free).Select(each => (float?)each.Time).LastOrDefault()
         ?? (LastAct < 0 ? Length * IdleRecoveryShare : MathF.Min(TimeOf(LastAct + 1), (TimeOf(LastAct) + Length) / 2));
 
     public IEnumerable<(Mark Mark, float Time)> Marks =>
@@ -69,7 +71,9 @@ internal sealed class Score(Beat[] beats)
             + beats.SkipWhile(beat => beat.Hits.Length == 0).TakeWhile(beat => beat.Hits.Length > 0).Count()
         : beats.Length;
 
-    /// <summary>The last beat of a wind-up launches the blow, and keeps its snap however long the rest is made.</summary>
+    /// <summary>
+    /// The last beat of a wind-up launches the blow, and keeps its snap however long the rest is made.
+    /// </summary>
     private Score WithWindup(float seconds)
     {
         int count = WindupBeats;
@@ -86,17 +90,19 @@ internal sealed class Score(Beat[] beats)
             i >= first && i < first + count ? beat with { Seconds = beat.Seconds * seconds / present } : beat)]);
     }
 
-    /// <summary>Ground to be gained before a strike is spread over the wind-up, so that it is walked and not flown.</summary>
+    /// <summary>
+    /// Ground to be gained before a strike is spread over the wind-up, so that it is walked and not flown. A move that
+    /// already leaps or runs takes half of it in that stride.
+    /// </summary>
     private Score Travelling(float distance)
     {
         int count = TravelBeats;
         float present = Travel, seconds = TimeOf(count - 1);
-        bool scales = present > 0.01f && (distance < present || !HasStrike);
-        return new Score([.. beats.Select((beat, i) => i >= count ? beat : beat with
-        {
-            Go = scales
-                ? beat.Go * distance / present
-                : beat.Go + Vector3.UnitZ * (distance - present) * beat.Seconds / seconds,
-        })]);
+        float inStride = present < 0.01f ? 0 : distance < present || !HasStrike ? 1 : present > LongStride ? 0.5f : 0;
+
+        Vector3 Share(Beat beat) => Vector3.UnitZ * (1 - inStride) * beat.Seconds / seconds
+            + (inStride > 0 ? beat.Go * inStride / present : Vector3.Zero);
+        return new Score([.. beats.Select((beat, i) =>
+            i < count ? beat with { Go = beat.Go + Share(beat) * (distance - present) } : beat)]);
     }
 }

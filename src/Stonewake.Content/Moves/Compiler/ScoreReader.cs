@@ -13,7 +13,8 @@ internal sealed class ScoreReader(Performer performer)
 
     private static readonly string[] BeatWords = ["in", "go", "hit", "mark", "nudge"];
 
-    public static bool IsPlainName(string play) => !play.Contains('+') && !play.StartsWith(Mirror, StringComparison.Ordinal);
+    public static bool IsPlainName(string play) =>
+        !play.Contains('+') && !play.StartsWith(Mirror, StringComparison.Ordinal);
 
     public Score Read(Move move, float? plane = null, int depth = 0)
     {

@@ -51,7 +51,7 @@ internal sealed class Stride
         pose.Set(Channel.HipsX, new Vector3(-0.018f * bearing.Sway * support, bob - gait.Crouch - 0.06f * lurch, 0));
         pose.At(Channel.Twist) += swivel * 0.3f - lead * gait.Arms * 38;
         pose.At(Channel.Swivel) = swivel + lead * 9 - pose.At(Channel.Twist) * 0.45f;
-        pose.At(Channel.Lean) += gait.Lean * (direction.Z > 0 ? direction.Z : direction.Z * 0.5f) - bob * 30 + 7 * lurch;
+        pose.At(Channel.Lean) += gait.Lean * MathF.Max(direction.Z, direction.Z / 2) - bob * 30 + 7 * lurch;
         pose.At(Channel.Side) += gait.Lean * direction.X * 0.5f - 1.3f * bearing.Sway * support + 8 * lurch;
         SwingArms(ref pose, lead, Maths.Cos(720 * (phase - contact / 2 - 0.08f)) * gait.Bounce);
 
@@ -80,13 +80,14 @@ internal sealed class Stride
         }
         else
         {
-            // It leaves and meets the ground moving backwards, as it does while planted; a runner's heel kicks up first.
+            // It leaves and meets the ground moving backwards, as it does while planted.
             float share = (phase - contact) / (1 - contact);
             float carry = -MathF.Min(distance * (1 - contact), 2.8f * span);
             along = Curve.Hermite(-span / 2, carry, span / 2, carry * 0.75f, share);
             float kick = Maths.Sin(180 * MathF.Pow(share, 0.8f)), kneeDrive = 0.3f * Maths.Sin(180 * share * share);
             height = gait.Lift * (1 - 0.75f * drag) * (kick + kneeDrive);
-            toe = Maths.Lerp(34, -14, Maths.Smooth(share)) + (130 * height + 30 * drag * Maths.Sin(180 * share)) * (1 - share);
+            toe = Maths.Lerp(34, -14, Maths.Smooth(share))
+                + (130 * height + 30 * drag * Maths.Sin(180 * share)) * (1 - share);
         }
 
         // A runner's foot lands nearly under the body and pushes off far behind it.

@@ -6,29 +6,29 @@ internal sealed class PoseReader(Grip grip, Bearing bearing, string[] styles)
     private const int DeepestNesting = 8;
     private const float PostureInASwing = 0.45f;
 
-    private static readonly Dictionary<string, (Channel First, int Fewest, int Most)> Words = new()
+    private static readonly Dictionary<string, Word> Words = new()
     {
-        ["hips"] = (Channel.HipsX, 3, 3),
-        ["turn"] = (Channel.Turn, 1, 1),
-        ["tilt"] = (Channel.Tilt, 1, 1),
-        ["bank"] = (Channel.Bank, 1, 1),
-        ["twist"] = (Channel.Twist, 1, 1),
-        ["lean"] = (Channel.Lean, 1, 1),
-        ["side"] = (Channel.Side, 1, 1),
-        ["look"] = (Channel.LookRight, 2, 2),
-        ["hand"] = (Channel.HandX, 3, 3),
-        ["blade"] = (Channel.BladeRight, 2, 3),
-        ["off"] = (Channel.OffX, 3, 3),
-        ["offBlade"] = (Channel.OffBladeRight, 2, 3),
-        ["grip"] = (Channel.Grip, 1, 1),
-        ["left"] = (Channel.LeftX, 3, 3),
-        ["right"] = (Channel.RightX, 3, 3),
-        ["rise"] = (Channel.Rise, 1, 1),
-        ["tuck"] = (Channel.Tuck, 1, 1),
-        ["slide"] = (Channel.Slide, 1, 1),
-        ["pierce"] = (Channel.Pierce, 1, 1),
-        ["dip"] = (Channel.Dip, 1, 1),
-        ["shake"] = (Channel.Shake, 1, 1),
+        ["hips"] = new(Channel.HipsX, 3, 3),
+        ["turn"] = new(Channel.Turn),
+        ["tilt"] = new(Channel.Tilt),
+        ["bank"] = new(Channel.Bank),
+        ["twist"] = new(Channel.Twist),
+        ["lean"] = new(Channel.Lean),
+        ["side"] = new(Channel.Side),
+        ["look"] = new(Channel.LookRight, 2, 2),
+        ["hand"] = new(Channel.HandX, 3, 3),
+        ["blade"] = new(Channel.BladeRight, 2, 3),
+        ["off"] = new(Channel.OffX, 3, 3),
+        ["offBlade"] = new(Channel.OffBladeRight, 2, 3),
+        ["grip"] = new(Channel.Grip),
+        ["left"] = new(Channel.LeftX, 3, 3),
+        ["right"] = new(Channel.RightX, 3, 3),
+        ["rise"] = new(Channel.Rise),
+        ["tuck"] = new(Channel.Tuck),
+        ["slide"] = new(Channel.Slide),
+        ["pierce"] = new(Channel.Pierce),
+        ["dip"] = new(Channel.Dip),
+        ["shake"] = new(Channel.Shake),
     };
 
     /// <summary>What the bearing adds to a pose.</summary>
@@ -45,7 +45,7 @@ internal sealed class PoseReader(Grip grip, Bearing bearing, string[] styles)
             if (word is "pose" or "feet") edit.Then(Named(Reference.Read(value), depth + 1));
             else if (word == "arc") edit.Then(Arc(value, plane));
             else if (word == "offArc") edit.Then(Arc(value, plane).Mirrored(swapHands: true));
-            else if (Words.TryGetValue(word, out var shape)) edit.Set(shape.First, Numbers(value, shape.Fewest, shape.Most));
+            else if (Words.TryGetValue(word, out var known)) edit.Set(known.First, Numbers(value, known));
             else throw source.Error($"a pose has no '{word}'; it has pose, feet, arc, {string.Join(", ", Words.Keys)}");
         }
 
@@ -63,12 +63,18 @@ internal sealed class PoseReader(Grip grip, Bearing bearing, string[] styles)
     }
 
     /// <summary>Numbers that are left out are zero.</summary>
-    private static float[] Numbers(Node value, int fewest, int most)
+    private static float[] Numbers(Node value, Word word)
     {
-        float[] numbers = most == 1 ? [value.As<float>()] : value.As<float[]>();
-        if (numbers.Length < fewest || numbers.Length > most) throw value.Error($"expected a list of {most} numbers");
+        float[] numbers = word.Most == 1 ? [value.As<float>()] : value.As<float[]>();
+        if (numbers.Length < word.Fewest || numbers.Length > word.Most)
+        {
+            throw value.Error($"expected a list of {word.Most} numbers");
+        }
 
-        Array.Resize(ref numbers, most);
+        Array.Resize(ref numbers, word.Most);
         return numbers;
     }
+
+    /// <summary>The channels that a word sets, and how many numbers it takes.</summary>
+    private sealed record Word(Channel First, int Fewest = 1, int Most = 1);
 }

@@ -39,6 +39,7 @@ internal sealed partial class Body
 
         off = InReach(Bone.LeftUpperArm, off);
         if (grip.Off == Hold.Hilt) offWeapon = AboveGround(off, offWeapon, performer.OffWeaponLength);
+        if (grip.Off == Hold.Shield) offWeapon = LaidFlat(offWeapon, Maths.Progress(0.4f, 0.15f, off.Y));
 
         PlaceArm(Bone.RightUpperArm, hand, weapon, grip.Main, aimed: grip.Main == Hold.Fist ? 0 : 1);
         PlaceArm(Bone.LeftUpperArm, off, offWeapon, grip.Off, aimed: grip.Off == Hold.Fist ? shared : 1);
@@ -65,7 +66,8 @@ internal sealed partial class Body
     private Vector3 InReach(Bone upperArm, Vector3 fist)
     {
         Vector3 shoulder = Socket(upperArm), arm = fist - shoulder;
-        return shoulder + arm.Normalized * Math.Clamp(arm.Length(), NearestToShoulder, ArmLength * 0.95f + ShoulderGive);
+        float furthest = ArmLength * 0.95f + ShoulderGive;
+        return shoulder + arm.Normalized * Math.Clamp(arm.Length(), NearestToShoulder, furthest);
     }
 
     /// <summary>The leading hand slides back along a haft rather than hold the weapon short of its target.</summary>
@@ -85,6 +87,9 @@ internal sealed partial class Body
         Vector3 outwards = Aim.ToPolar(held with { Y = held.Y > 0 ? held.Y : held.Y * 0.15f });
         return arms * Aim.Rotation(outwards with { Z = 0 }) * Rotations.About(Vector3.UnitX, -90);
     }
+
+    private static Quaternion LaidFlat(Quaternion shield, float share) =>
+        Rotations.Slerp(shield, Rotations.Between(shield * -Vector3.UnitY, Vector3.UnitY) * shield, share);
 
     private Quaternion AboveGround(Vector3 hand, Quaternion weapon, float length)
     {

@@ -15,11 +15,11 @@ public static class MagicShop
         page.ActionButton(LabelTexts.Ok, () => shop.SetMagicMenu(true));
         shop.grudgeText = HubScreen.AddPurse(page).Backlit();
 
-        (shop.haveCnt1, shop.needMagicGrudge1) = AddRow(page, 1, shop);
-        (shop.haveCnt2, shop.needMagicGrudge2) = AddRow(page, 2, shop);
-        (shop.haveCnt3, shop.needMagicGrudge3) = AddRow(page, 3, shop);
-        (shop.haveCnt4, shop.needMagicGrudge4) = AddRow(page, 4, shop);
-        (shop.haveCnt5, shop.needMagicGrudge5) = AddRow(page, 5, shop);
+        (shop.haveCnt1, shop.needMagicGrudge1) = AddRow(page, 1, shop, shop.SetMagic1);
+        (shop.haveCnt2, shop.needMagicGrudge2) = AddRow(page, 2, shop, shop.SetMagic2);
+        (shop.haveCnt3, shop.needMagicGrudge3) = AddRow(page, 3, shop, shop.SetMagic3);
+        (shop.haveCnt4, shop.needMagicGrudge4) = AddRow(page, 4, shop, shop.SetMagic4);
+        (shop.haveCnt5, shop.needMagicGrudge5) = AddRow(page, 5, shop, shop.SetMagic5);
 
         SceneObject slots = page.Well(At.UpperRight(40, 112, 380, 155));
         slots.Text(LabelTexts.Equipped, TextStyle.Heading, At.Row(8, 32));
@@ -33,7 +33,7 @@ public static class MagicShop
         return shop;
     }
 
-    private static (UiText Count, UiText Price) AddRow(SceneObject page, int magic, MagicMenu shop)
+    private static (UiText Count, UiText Price) AddRow(SceneObject page, int magic, MagicMenu shop, Action<bool> trade)
     {
         SceneObject row = page.Group($"Magic {magic}", At.UpperLeft(40, 112 + (magic - 1) * RowPitch, 644, RowHeight));
         SceneObject face = row.Button(At.Fill(0, 62, 0, 0), () => shop.MagicIconClick(magic), ButtonKind.Cell).Face;
@@ -49,7 +49,7 @@ public static class MagicShop
         void Trade(bool buys)
         {
             shop.MagicIconClick(magic);
-            shop.SetMagic(magic, buys);
+            trade(buys);
         }
     }
 

@@ -18,7 +18,7 @@ public static partial class BattleHud
         battle.mainGuideMgr = Timed(ribbon, new MainGuideMgr { guideText = message }, MainGuideMgr.Seconds);
 
         TextStyle kneeling = (TextStyle.Heading with { Colour = Palette.PaleGold, Size = 20 }).Outlined;
-        battle.restartText = parent.Text("", kneeling, At.Bottom(0, 152, 700, 52));
+        battle.restartText = parent.Text("", kneeling, At.Bottom(0, 400, 700, 52));
         battle.restartText.Owner.Entering().Hidden();
 
         // The rules place the hints from a corner that lies off the screen, to clear the magic buttons.

@@ -12,7 +12,10 @@ public static class OptionsScreen
         SceneObject root = Parts.Canvas("Options", MenuScreens.OptionsOrder).Hidden();
         OptionPopup popup = battle.optionPopup = battle.guideMgr.optionPopup = root.Add<OptionPopup>();
         popup.guideMgr = battle.guideMgr.Owner;
-        root.Veil("Veil", 0.62f);
+
+        // A night may show through, but the hub's panels would be mistaken for the popup's.
+        UiImage veil = root.Veil("Veil").Get<UiImage>()!;
+        root.EachFrame(() => veil.Opacity = popup.gameSettingMenu.Active ? 0.6f : 0.88f);
         popup.controlMenuBg = root.Veil("Backdrop", 0.8f).Hidden();
 
         AddMainPage(root, popup);
@@ -44,7 +47,7 @@ public static class OptionsScreen
         popup.gameSettingMenu.Symbol(Icon.Obelisk, At.Top(0, 0, 52, 52), Palette.Soul.At(0.8f));
         popup.gameSettingMenu.Text(LabelTexts.PauseLine, TextStyle.Note with { Size = 17 }, At.Bottom(0, 4, 340, 30));
 
-        popup.versionText = popup.menuObj.Text("", TextStyle.Note, At.LowerRight(20, 12, 200, 24), Alignment.Right);
+        popup.versionText = page.Text("", TextStyle.Note with { Size = 13 }, At.Bottom(0, 14, 200, 20));
         popup.devBtn = popup.menuObj.Button("Developer", At.LowerLeft(24, 20, 180, 44), popup.SetDevMenu).Owner;
 
         SceneObject Entry(Icon icon, int textId, Action clicked) =>

@@ -5,7 +5,7 @@ namespace Stonewake.Content;
 /// <summary>The encyclopedia's pictures, taken of the real figures as content/encyclopedia.yaml poses them.</summary>
 public static class Portraits
 {
-    private const int Width = 618, Height = 768;
+    private const int Width = 515, Height = 640;
 
     public static IReadOnlyList<Sitting> Sittings => ContentFiles.Load<List<Sitting>>("encyclopedia");
 

@@ -5,7 +5,7 @@ namespace Stonewake.Content;
 /// <summary>The icons of the weapons, taken of the real ones.</summary>
 public static class WeaponIcons
 {
-    private const int Side = 384;
+    private const int Side = 288;
 
     public static void Install()
     {

@@ -85,10 +85,10 @@ public static class TitleScreen
         anywhere.Clicked += menu.TouchToStart;
         Control[] keys = [.. Enum.GetValues<Control>().Where(key => key is < Control.F1 or > Control.F12)];
         UiText words =
-            menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Centre(-270, -280, 640, 36));
+            menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Bottom(-270, 64, 640, 36));
         menu.touchToStart.EachFrame(() =>
         {
-            words.Opacity = 0.75f + 0.25f * Maths.Sin((float)Time.Real * 140);
+            words.Opacity = 0.85f + 0.15f * Maths.Sin((float)Time.Real * 140);
             if (Array.Exists(keys, Input.Pressed)) anywhere.Click();
         });
     }

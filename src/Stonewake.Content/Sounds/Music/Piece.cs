@@ -3,9 +3,6 @@ namespace Stonewake.Content;
 /// <summary>A file of content/sounds/music: parts that play over a number of bars.</summary>
 public sealed record Piece
 {
-    /// <summary>Seconds after the last bar in which a piece that does not loop dies away.</summary>
-    private const float RingOut = 3;
-
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
 
@@ -15,6 +12,9 @@ public sealed record Piece
     public required int Bars { get; init; }
 
     public bool Loops { get; init; }
+
+    /// <summary>Seconds after the last bar in which a piece that does not loop dies away.</summary>
+    public float RingOut { get; init; } = 3;
 
     /// <summary>What its loudest passage is to measure, in decibels of full scale.</summary>
     public float Loudness { get; init; } = -19;
@@ -27,7 +27,7 @@ public sealed record Piece
     /// <summary>Notes by a name that parts, and other phrases, can use in their place.</summary>
     public Dictionary<string, Reference> Phrases { get; init; } = [];
 
-    public required List<Line> Parts { get; init; }
+    public required List<Part> Parts { get; init; }
 
     internal float BeatSeconds => 60 / Tempo;
 

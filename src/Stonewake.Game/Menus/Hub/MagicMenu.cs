@@ -36,6 +36,16 @@ public sealed class MagicMenu : Component
         RefreshMenu();
     }
 
+    public void SetMagic1(bool bUp) => SetMagic(1, bUp);
+
+    public void SetMagic2(bool bUp) => SetMagic(2, bUp);
+
+    public void SetMagic3(bool bUp) => SetMagic(3, bUp);
+
+    public void SetMagic4(bool bUp) => SetMagic(4, bUp);
+
+    public void SetMagic5(bool bUp) => SetMagic(5, bUp);
+
     /// <summary>Puts one more charge of magic 1 to 5 aside, or one back.</summary>
     public void SetMagic(int magic, bool bUp)
     {

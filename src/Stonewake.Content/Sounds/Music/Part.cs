@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Stonewake.Content;
 
 /// <summary>What one instrument plays in a piece, from some bar on.</summary>
-public sealed record Line
+public sealed record Part
 {
     private const float Accent = 4;
 
