@@ -1,5 +1,3 @@
-using Stonewake.Content;
-
 namespace Stonewake.Playtest;
 
 /// <summary>What can be measured of a finished sound, and what is wrong with it.</summary>
