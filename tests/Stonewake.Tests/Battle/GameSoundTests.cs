@@ -26,6 +26,18 @@ public sealed class GameSoundTests : BattleTest
     }
 
     [Fact]
+    public void EveryKindOfButtonIsHeard()
+    {
+        Box.m_UIButtonSound = [Clips("click", 1)[0], null, null];
+        foreach (eButtonSoundType kind in Enum.GetValues<eButtonSoundType>())
+        {
+            Box.m_ButtonSound.Stop();
+            Spawn(new ButtonSound { btnSoundType = kind }).Click();
+            Assert.True(Box.m_ButtonSound.IsPlaying, $"{kind} is silent.");
+        }
+    }
+
+    [Fact]
     public void AFadeIsNotUndoneByTheMusicSwitch()
     {
         Box.m_PathBgmClip = Clips("music", 1);
