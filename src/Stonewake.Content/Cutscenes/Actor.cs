@@ -25,13 +25,16 @@ internal sealed class Actor
         _ = figure?.Mesh;
     }
 
-    /// <summary>Adds the role, crowd and all, to a set and its timeline. Returns how to find the first one's spots.</summary>
+    /// <summary>
+    /// Adds the role, crowd and all, to a set and its timeline. Returns how to find the first one's spots.
+    /// </summary>
     public Func<Bone, Spot> Enter(string name, SceneObject set, Timeline timeline)
     {
         var dice = new Dice(role.Crowd.Length);
         foreach (var (index, place) in role.Crowd.Index())
         {
-            AddCopy($"{name} {index + 2}", set, timeline, new Vector3(place.X, 0, place.Y), dice.Between(0.1f, CrowdLag));
+            AddCopy(
+                $"{name} {index + 2}", set, timeline, new Vector3(place.X, 0, place.Y), dice.Between(0.1f, CrowdLag));
         }
 
         return AddCopy(name, set, timeline, Vector3.Zero, lag: 0);
@@ -48,7 +51,10 @@ internal sealed class Actor
             Clip clip = performer.Perform(move, direction.Timing).Clip;
             all.RemoveAll(cue => cue.Time >= time);
             all.Add(new Cue(time, clip, direction.Stand is null ? MoveFade : 0, direction.Speed));
-            if (direction.Then is { } next) all.Add(new Cue(time + clip.Length / direction.Speed, performer.Perform(next).Clip));
+            if (direction.Then is { } next)
+            {
+                all.Add(new Cue(time + clip.Length / direction.Speed, performer.Perform(next).Clip));
+            }
         }
 
         return [.. all];
@@ -76,7 +82,8 @@ internal sealed class Actor
         {
             body.LocalScale *= role.Scale;
             body.AddChild(Thing(material));
-            SceneObject middle = body.AddChild("middle", Vector3.UnitY * (prop?.Centre.Y ?? weapon?.Length * 0.8f ?? 0));
+            SceneObject middle =
+                body.AddChild("middle", Vector3.UnitY * (prop?.Centre.Y ?? weapon?.Length * 0.8f ?? 0));
             return bone => new Spot(bone == Bone.Root ? body : middle, body, 1);
         }
 

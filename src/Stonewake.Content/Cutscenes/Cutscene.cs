@@ -6,6 +6,7 @@ namespace Stonewake.Content;
 internal sealed class Cutscene
 {
     private const int CameraPriority = 10;
+    private const float Forever = float.PositiveInfinity;
 
     private readonly Script script;
     private readonly Dictionary<string, Func<Bone, Spot>> spots = [];
@@ -15,14 +16,16 @@ internal sealed class Cutscene
     {
         this.script = script;
         Root = new SceneObject(name);
-        Timeline = new Timeline(name, script.Length) { AfterEnd = script.Kind == SceneKind.LastNight ? AfterEnd.PingPong : default };
-        Cameraman = Cameraman.AddTo(Root, new Camera { Priority = CameraPriority, LayerMask = ~Layers.Mask(Layers.Invisible) });
+        bool isBackdrop = script.Kind == SceneKind.LastNight;
+        Timeline = new Timeline(name, script.Length) { AfterEnd = isBackdrop ? AfterEnd.PingPong : AfterEnd.Once };
+        Cameraman =
+            Cameraman.AddTo(Root, new Camera { Priority = CameraPriority, LayerMask = ~Layers.Mask(Layers.Invisible) });
 
         foreach (var (role, actor) in actors) spots[role] = actor.Enter(role, Root, Timeline);
         foreach (var (shot, start) in script.Timed) AddShot(shot, start);
         foreach (var (direction, time, shotEnd) in script.Directions) AddCues(direction, time, shotEnd);
         AddSkies();
-        Music = Sounds.AddMusic(Root, script.Music ?? "", loops: script.Kind == SceneKind.LastNight);
+        Music = Sounds.AddMusic(Root, script.Music, loops: isBackdrop);
         Overlay = CutsceneOverlay.AddTo(Root, script, Timeline);
         End = AddPart(new SceneObject("End"), from: script.Length);
     }
@@ -47,10 +50,12 @@ internal sealed class Cutscene
         {
             direction.Who?.In(script.Cast, "role");
             if (direction.Effect is { } effect) Effects.Named(effect);
+            Sounds.FindIfNamed(direction.Sound);
         }
 
-        var actors = script.Cast.ToDictionary(role => role.Key, role => new Actor(
-            role.Value, script.Directions.Where(due => due.Direction.Who?.Name == role.Key).Select(due => (due.Direction, due.Time))));
+        Sounds.FindIfNamed(script.Music);
+
+        var actors = script.Cast.ToDictionary(role => role.Key, role => new Actor(role.Value, script.PartOf(role.Key)));
         return new Template(() =>
         {
             var scene = new Cutscene(name, script, actors);
@@ -69,7 +74,7 @@ internal sealed class Cutscene
     private void AddShot(Shot shot, float start)
     {
         (Spot on, Spot? with) = (SpotOf(shot.Camera.On), shot.Camera.With is { } other ? SpotOf(other) : null);
-        float end = ReferenceEquals(shot, script.Shots[^1]) ? float.PositiveInfinity : start + shot.Seconds;
+        float end = ReferenceEquals(shot, script.Shots[^1]) ? Forever : start + shot.Seconds;
         Timeline.Drive("", (_, time) =>
         {
             if (time >= start && time < end) Cameraman.Film(shot.Camera, on, with, (time - start) / shot.Seconds);
@@ -83,14 +88,15 @@ internal sealed class Cutscene
         {
             SceneObject look = Effects.Named(effect).Build();
             (look.LocalPosition, look.LocalScale) = (direction.Offset, new Vector3(direction.Scale));
-            float until = time + direction.For ?? (shotEnd < script.Length ? shotEnd : float.PositiveInfinity);
+            float until = time + direction.For ?? (shotEnd < script.Length ? shotEnd : Forever);
             AddPart(look, time, until, direction.On is { } carrier ? SpotOf(carrier).Point : null);
         }
 
         if (direction.Sound is null && direction.Shake == 0) return;
 
         var jolt = new SceneObject("Jolt");
-        jolt.Add(new Jolt(jolt.Add(new SoundSource { Clip = Sounds.Find(direction.Sound ?? "") }), Cameraman, direction.Shake));
+        SoundSource sound = jolt.Add(new SoundSource { Clip = Sounds.FindIfNamed(direction.Sound) });
+        jolt.Add(new Jolt(sound, Cameraman, direction.Shake));
         AddPart(jolt, time);
     }
 
@@ -99,18 +105,22 @@ internal sealed class Cutscene
         var changes = script.Timed.Where(timed => timed.Shot.Sky is not null).ToList();
         foreach (var (index, (shot, start)) in changes.Index())
         {
-            AddPart(Sky.Build(shot.Sky!.Value), start, index + 1 < changes.Count ? changes[index + 1].Start : float.PositiveInfinity);
+            float until = index + 1 < changes.Count ? changes[index + 1].Start : Forever;
+            AddPart(Sky.Build(shot.Sky!.Value), start, until);
         }
     }
 
-    /// <summary>Adds something that shows for a while. Tracks find their objects by name, so each gets its own.</summary>
-    private SceneObject AddPart(SceneObject part, float from, float until = float.PositiveInfinity, SceneObject? parent = null)
+    /// <summary>
+    /// Adds something that shows for a while. Tracks find their objects by name, so each gets its own.
+    /// </summary>
+    private SceneObject AddPart(SceneObject part, float from, float until = Forever, SceneObject? parent = null)
     {
         (part.Name, part.Active) = ($"{part.Name} #{++partCount}", false);
         Timeline.Show(part.Name, from, until);
         return (parent ?? Root).AddChild(part);
     }
 
+    /// <summary>Sounds, and shakes the camera, at the moment that it is shown.</summary>
     private sealed class Jolt(SoundSource sound, Cameraman cameraman, float shake) : Component
     {
         protected override void OnEnable()
@@ -120,6 +130,7 @@ internal sealed class Cutscene
         }
     }
 
+    /// <summary>Takes the real obelisk away for as long as it is shown.</summary>
     private sealed class ObeliskCover : Component
     {
         private SceneObject? obelisk;

@@ -36,7 +36,11 @@ internal static class CutsceneOverlay
         foreach (var (shot, start) in script.Timed)
         {
             float end = start + shot.Seconds;
-            if (shot.Caption is { } id) timeline.ShowWords(canvas.Text(id, CaptionStyle, CaptionPlace).Owner, start, end);
+            if (shot.Caption is { } id)
+            {
+                timeline.ShowWords(canvas.Text(id, CaptionStyle, CaptionPlace).Owner, start, end);
+            }
+
             if (shot.Title is { } title) timeline.ShowWords(TitleCard(canvas, title), start + TitleDelay, end);
         }
 

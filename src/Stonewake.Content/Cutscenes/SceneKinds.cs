@@ -16,7 +16,10 @@ internal static class SceneKinds
             case SceneKind.Credits: CreditRoll.AddTo(scene); break;
         }
 
-        if (script.Kind is SceneKind.Ending or SceneKind.Credits) scene.Root.Add(new EndingSceneMgr { endObj = scene.End });
+        if (script.Kind is SceneKind.Ending or SceneKind.Credits)
+        {
+            scene.Root.Add(new EndingSceneMgr { endObj = scene.End });
+        }
     }
 
     private static void EquipIntro(Cutscene scene, Script script)
@@ -27,7 +30,8 @@ internal static class SceneKinds
         if (script.PullsFocus is not { } moment) return;
 
         Framing opening = scene.Cameraman.LeavesFocusOf = script.Shots[0].Camera;
-        (intro.dof, intro.fEndDof) = (scene.Cameraman.Lens, (opening.To ?? opening.From).Z * scene.SpotOf(opening.On).Size);
+        (intro.dof, intro.fEndDof) =
+            (scene.Cameraman.Lens, (opening.To ?? opening.From).Z * scene.SpotOf(opening.On).Size);
         scene.Timeline.Call(moment, nameof(StartBossSceneMgr.ChangeDOF));
     }
 
@@ -44,7 +48,9 @@ internal static class SceneKinds
         }
     }
 
-    /// <summary>Takes the skip button away where it would do nothing. Which boss it is is known only by the first frame.</summary>
+    /// <summary>
+    /// Takes the skip button away where it would do nothing. Which boss it is is known only by the first frame.
+    /// </summary>
     private sealed class SkipOffer(StartBossSceneMgr intro) : Component
     {
         protected override void OnFirstFrame() => Owner.Active = intro.CanSkip;

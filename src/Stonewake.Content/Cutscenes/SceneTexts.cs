@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>The string ids of the controls and notices of the staged scenes. Captions are named by their scripts.</summary>
+/// <summary>
+/// The string ids of the controls and notices of the staged scenes. Captions are named by their scripts.
+/// </summary>
 internal static class SceneTexts
 {
     public const int Skip = 1400;

@@ -30,7 +30,9 @@ internal static class StageProps
     private static void Cloak(MeshBuilder mesh)
     {
         (mesh.Roughness, mesh.Softness) = (0.035f, 0.5f);
-        mesh.Column(Crimson, Section.Fluted(9, 0.22f), (0.02f, 0.72f, 0.95f, -0.3f), (0.09f, 0.5f, 0.62f, -0.1f), (0.2f, 0.2f, 0.24f, 0.12f));
+        Section folds = Section.Fluted(9, 0.22f);
+        mesh.Column(
+            Crimson, folds, (0.02f, 0.72f, 0.95f, -0.3f), (0.09f, 0.5f, 0.62f, -0.1f), (0.2f, 0.2f, 0.24f, 0.12f));
         mesh.Ball(Crimson * 0.85f, new Vector3(0.04f, 0.13f, 0.46f), new Vector3(0.2f, 0.12f, 0.22f), 7);
         mesh.Ball(Gold, new Vector3(-0.1f, 0.2f, 0.26f), 0.04f, 4);
     }
@@ -39,13 +41,15 @@ internal static class StageProps
     {
         using MeshBuilder.Scope tipped = mesh.At(Vector3.UnitY * 0.06f, roll: 12);
         mesh.Hoop(Gold, 10, 0.2f, 0.035f);
-        mesh.Around(10, point => mesh.Spike(Gold, new(0, 0, 0.2f), new(0, point % 2 == 0 ? 0.24f : 0.14f, 0.25f), 0.04f));
+        mesh.Around(
+            10, point => mesh.Spike(Gold, new(0, 0, 0.2f), new(0, point % 2 == 0 ? 0.24f : 0.14f, 0.25f), 0.04f));
     }
 
     private static void Block(MeshBuilder mesh)
     {
         mesh.Roughness = 0.02f;
-        mesh.Column(Wood, Section.Fluted(6, 0.08f), (0, 0.62f), (0.15f, 0.5f), (0.66f, 0.48f, Paint.Sheen(0x4a1012)), (0.68f, 0.42f));
+        Paint stain = Paint.Sheen(0x4a1012);
+        mesh.Column(Wood, Section.Fluted(6, 0.08f), (0, 0.62f), (0.15f, 0.5f), (0.66f, 0.48f, stain), (0.68f, 0.42f));
         using MeshBuilder.Scope band = mesh.At(Vector3.UnitY * 0.45f);
         mesh.Hoop(Paint.Metal(0x2c2c30), 12, 0.5f, 0.035f);
     }
@@ -55,8 +59,9 @@ internal static class StageProps
     {
         mesh.Roughness = 0.06f;
         mesh.Column(Stone, 8, (0, 1.6f), (0.3f, 1.55f), (0.32f, 1.15f), (0.6f, 1.1f));
-        mesh.Around(4, _ => mesh.Spike(Stone * 0.8f, new(0, 0.5f, 0.36f), new(0.1f, mesh.Dice.Between(1.3f, 2.6f), 0.5f), 0.5f));
-        mesh.Around(14, _ => mesh.Ball(Stone * 0.8f, new Vector3(0, 0.1f, mesh.Dice.Between(1.9f, 3)), mesh.Dice.Between(0.1f, 0.34f), 5));
+        (Paint broken, Dice dice) = (Stone * 0.8f, mesh.Dice);
+        mesh.Around(4, _ => mesh.Spike(broken, new(0, 0.5f, 0.36f), new(0.1f, dice.Between(1.3f, 2.6f), 0.5f), 0.5f));
+        mesh.Around(14, _ => mesh.Ball(broken, new(0, 0.1f, dice.Between(1.9f, 3)), dice.Between(0.1f, 0.34f), 5));
     }
 
     /// <summary>A child's rag doll in a crimson dress, lying on its back.</summary>

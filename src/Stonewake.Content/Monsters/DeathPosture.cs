@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>Tells the animator how low the body is, so that one finished on the ground does not get up to die.</summary>
+/// <summary>
+/// Tells the animator how low the body is, so that one finished on the ground does not get up to die.
+/// </summary>
 internal sealed class DeathPosture : Component
 {
     public const string Parameter = "DeathPosture";
@@ -12,5 +14,6 @@ internal sealed class DeathPosture : Component
 
     protected override void OnCreate() => animator = Owner.Get<Animator>()!;
 
-    protected override void OnAfterFrame() => animator.SetFloat(Parameter, animator.Bones[(int)Bone.Hips].LocalPosition.Y);
+    protected override void OnAfterFrame() =>
+        animator.SetFloat(Parameter, animator.Bones[(int)Bone.Hips].LocalPosition.Y);
 }

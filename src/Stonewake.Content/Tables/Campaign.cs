@@ -19,8 +19,15 @@ public sealed record Campaign(
     public void HandTo(BattleMgr battle)
     {
         battle.bossStage = [.. BossNights];
-        foreach ((int index, Journey journey) in Journeys.Index()) battle.abilityRatioElementDic.Add(index + 1, journey.Row);
-        for (int night = 1; night <= battle.iLastStage; night++) battle.stageAbilityElementDic.Add(night, CapsOn(night).Row);
+        foreach ((int index, Journey journey) in Journeys.Index())
+        {
+            battle.abilityRatioElementDic.Add(index + 1, journey.Row);
+        }
+
+        for (int night = 1; night <= battle.iLastStage; night++)
+        {
+            battle.stageAbilityElementDic.Add(night, CapsOn(night).Row);
+        }
     }
 
     private Caps CapsOn(int night) => StatCaps[StatCaps.Keys.Where(from => from <= night).Max()];

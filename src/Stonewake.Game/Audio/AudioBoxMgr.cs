@@ -11,7 +11,9 @@ public sealed partial class AudioBoxMgr : Component
     public SoundSource m_BattleSound = null!;
     public SoundSource m_ButtonSound = null!;
 
-    /// <summary>One source for each kind of impact, so that different ones overlap and a repeated one restarts.</summary>
+    /// <summary>
+    /// One source for each kind of impact, so that different ones overlap and a repeated one restarts.
+    /// </summary>
     public SoundSource[] m_HitSound = [];
 
     public Sound?[] m_PathBgmClip = [];
@@ -34,9 +36,10 @@ public sealed partial class AudioBoxMgr : Component
 
     public Sound? GetUISoundAudioClip(int audioClipIdx) => m_UIButtonSound.At(audioClipIdx - 1);
 
+    /// <summary>A kind of button without a clip of its own makes the ordinary click.</summary>
     public void PlayButtonSound(eButtonSoundType btnType)
     {
-        if (SoundSwitches.Effects && btnType == eButtonSoundType.DefaultClick) m_ButtonSound.Play(m_UIButtonSound.At(0));
+        if (SoundSwitches.Effects) m_ButtonSound.Play(GetUISoundAudioClip((int)btnType) ?? m_UIButtonSound.At(0));
     }
 
     public void Sound_Hit(int idx, Sound? clip)
@@ -46,19 +49,19 @@ public sealed partial class AudioBoxMgr : Component
 
     public Steps CoPlayUISound(SoundSource source, int idx, bool bgmDown)
     {
+        bool interruptsBossMusic = idx == UISound.Drain && source is { Loop: true, IsPlaying: true };
         source.Loop = false;
         source.Play(m_PathUISoundClip.At(idx));
+
+        // Or the rest of the fight would be fought in silence.
+        if (interruptsBossMusic) Run(CoLoopAfterJingle(source, UISound.BossMusic));
         if (bgmDown) yield return Run(CoDuckMusicUnder(source));
     }
 
     public Steps CoPlayBossBattleSound(SoundSource source, int idx)
     {
-        while (source.IsPlaying) yield return Wait.Frame;
-        if (!IsBossFightOn) yield break;
-
-        source.Loop = true;
-        source.Play(m_PathUISoundClip.At(idx));
-        Run(CoPlayBattleSound(m_BattleSound));
+        yield return Run(CoLoopAfterJingle(source, idx));
+        if (IsBossFightOn) Run(CoPlayBattleSound(m_BattleSound));
     }
 
     public Steps CoPlayBattleSound(SoundSource source)
@@ -79,6 +82,15 @@ public sealed partial class AudioBoxMgr : Component
         ApplyMusicSwitch(m_BGM);
         ApplyMusicSwitch(m_UISound);
         ApplyMusicSwitch(m_BattleSound);
+    }
+
+    private Steps CoLoopAfterJingle(SoundSource source, int idx)
+    {
+        while (source.IsPlaying) yield return Wait.Frame;
+        if (!IsBossFightOn) yield break;
+
+        source.Loop = true;
+        source.Play(m_PathUISoundClip.At(idx));
     }
 
     private void ApplyMusicSwitch(SoundSource source)

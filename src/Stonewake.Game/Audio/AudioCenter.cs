@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>The sound plug-in: sounds by id on a fixed set of voices, where the oldest gives way to the newest.</summary>
+/// <summary>
+/// The sound plug-in: sounds by id on a fixed set of voices, where the oldest gives way to the newest.
+/// </summary>
 public sealed class AudioCenter(int voiceCount, SceneObject host)
 {
     public const string Folder = "Sound/";

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>Plays a clip from where its object is, on the scene's one shared source, which the newest emitter holds.</summary>
+/// <summary>
+/// Plays a clip from where its object is, on the scene's one shared source, which the newest emitter holds.
+/// </summary>
 public sealed class SoundObj : Component
 {
     public const string SourceName = "SoundObj";

@@ -53,7 +53,8 @@ public sealed partial class SoundPlayer
     public void PlayStepSound(int idx) => Play(idx == 0 ? StepLSoundClip : StepRSoundClip, BodyChannel);
 
     public void Sound_Block() =>
-        Play(IsPlayer && HasShield ? ShieldBlockSoundClip : BlockSoundClip, IsPlayer ? PlayerBlockChannel : BurnChannel);
+        Play(
+            IsPlayer && HasShield ? ShieldBlockSoundClip : BlockSoundClip, IsPlayer ? PlayerBlockChannel : BurnChannel);
 
     public void Sound_Moan()
     {

@@ -33,7 +33,8 @@ public sealed partial class BattleMgr
         yield return Wait.Seconds(0.1f);
 
         ShowFade(0);
-        yield return Run(charObj.vnum == CHARTYPE.BOSS_GUARDIAN ? CoGuardianEnding(fatality) : CoWatchFatality(fatality));
+        bool endsStory = charObj.vnum == CHARTYPE.BOSS_GUARDIAN;
+        yield return Run(endsStory ? CoGuardianEnding(fatality) : CoWatchFatality(fatality));
 
         (gameState, bStageClear) = (eGameState.eREST, false);
         yield return Run(CoWarnOfBoss());

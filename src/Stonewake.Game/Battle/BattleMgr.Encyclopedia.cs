@@ -22,7 +22,8 @@ public sealed partial class BattleMgr
         bool guardianFell = Slots.Any(slot => EndingOf(slot) == Ending.GuardianSlain);
 
         OpenPages(SettingKey.MonsterInfo, PagesReached(MonsterPageNights, furthest));
-        OpenPages(SettingKey.BossInfo, PagesReached(BossPageNights, furthest) | (guardianFell ? 1 << GuardianPageBit : 0));
+        OpenPages(
+            SettingKey.BossInfo, PagesReached(BossPageNights, furthest) | (guardianFell ? 1 << GuardianPageBit : 0));
     }
 
     private static int FurthestNightOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.Journey, 0) >= 2
@@ -32,5 +33,6 @@ public sealed partial class BattleMgr
     private static int PagesReached(int[] nights, int furthest) =>
         nights.Select((night, bit) => furthest >= night ? 1 << bit : 0).Sum();
 
-    private static void OpenPages(string mask, int pages) => Preferences.SetInt(mask, Preferences.GetInt(mask, 0) | pages);
+    private static void OpenPages(string mask, int pages) =>
+        Preferences.SetInt(mask, Preferences.GetInt(mask, 0) | pages);
 }

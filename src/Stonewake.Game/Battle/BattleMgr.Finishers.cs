@@ -21,7 +21,9 @@ public sealed partial class BattleMgr
     public MonsterObj? criticalObj;
 
     public Vector3 playerPos, monsterPos, cameraPos;
-    public Quaternion playerRot = Quaternion.Identity, monsterRot = Quaternion.Identity, cameraRot = Quaternion.Identity;
+    public Quaternion playerRot = Quaternion.Identity;
+    public Quaternion monsterRot = Quaternion.Identity;
+    public Quaternion cameraRot = Quaternion.Identity;
 
     private Sequence? filming;
     private bool awaitsBlow;
@@ -32,7 +34,9 @@ public sealed partial class BattleMgr
 
     public Vector3 GetCriticalMonsterPos() => monsterPos;
 
-    /// <summary>Starts the player's finisher on a monster or, without <paramref name="bPlayer"/>, the monster's grab.</summary>
+    /// <summary>
+    /// Starts the player's finisher on a monster or, without <paramref name="bPlayer"/>, the monster's grab.
+    /// </summary>
     public void CriticalSkill(MonsterObj obj, int idx, bool bPlayer, int iPos)
     {
         (playerObj.bCriticalSkill, criticalObj, awaitsBlow) = (true, obj, true);
@@ -152,7 +156,10 @@ public sealed partial class BattleMgr
         Place(playerObj, playerPos, playerRot);
         Place(cameraMove, cameraPos, cameraRot);
         Place(victim, monsterPos, monsterRot);
-        if (!bPlayer && victim.vnum == CHARTYPE.BOSS_KING) victim.Position = playerPos - victim.Owner.Forward * KingThrowDistance;
+        if (!bPlayer && victim.vnum == CHARTYPE.BOSS_KING)
+        {
+            victim.Position = playerPos - victim.Owner.Forward * KingThrowDistance;
+        }
 
         SetClothSwinging(victim, true);
         if (victim.IsDead()) return;

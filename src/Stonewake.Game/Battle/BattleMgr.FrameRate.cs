@@ -32,7 +32,9 @@ public sealed partial class BattleMgr
         (fps, highestFps, lowestFps) = (rate, MathF.Max(highestFps, rate), MathF.Min(lowestFps, rate));
         if (!frameInfoText.Owner.Active) return;
 
-        frameInfoText.Text = FormattableString.Invariant(
-            $"{TopSingleTone.iSaveSlot + 1}슬롯 {iNowJourney}회차\nFPS : {fps}    High : {highestFps}    Low : {lowestFps}");
+        frameInfoText.Text = FormattableString.Invariant($"""
+            {TopSingleTone.iSaveSlot + 1}슬롯 {iNowJourney}회차
+            FPS : {fps}    High : {highestFps}    Low : {lowestFps}
+            """);
     }
 }

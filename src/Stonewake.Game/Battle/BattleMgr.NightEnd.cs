@@ -16,7 +16,9 @@ public sealed partial class BattleMgr
 
     public void LookObilisk() => cameraMove.LookObilisk();
 
-    /// <summary>Ends a cleared night; without <paramref name="bClear"/>, opens the hub of a slot that was just loaded.</summary>
+    /// <summary>
+    /// Ends a cleared night; without <paramref name="bClear"/>, opens the hub of a slot that was just loaded.
+    /// </summary>
     public Steps CoMidNightEffect(bool bClear)
     {
         if (bClear)
@@ -71,7 +73,8 @@ public sealed partial class BattleMgr
         LookObilisk();
     }
 
-    private void EndPlayerBuffs() => playerObj.bHolyPlayer = playerObj.bRecoveryPlayer = playerObj.bProtectPlayer = false;
+    private void EndPlayerBuffs() =>
+        playerObj.bHolyPlayer = playerObj.bRecoveryPlayer = playerObj.bProtectPlayer = false;
 
     private Steps CoTellStory()
     {

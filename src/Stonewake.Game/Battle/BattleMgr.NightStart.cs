@@ -26,7 +26,8 @@ public sealed partial class BattleMgr
         monsterPreLoadingDic.Clear();
         yield return Run(CleanUp());
 
-        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(IsReplaying ? DirectionScene.ReturnWheel : DirectionScene.Wheel);
+        WheelMgr wheel =
+            DirectionScene.Spawn<WheelMgr>(IsReplaying ? DirectionScene.ReturnWheel : DirectionScene.Wheel);
         yield return Run(CoPreload(IsReplaying ? ReturnWheelTime : WheelTime));
         yield return Run(CoLeaveScreen(nightObj, wheel));
         NextStageStart();
@@ -62,7 +63,9 @@ public sealed partial class BattleMgr
             .Distinct(),
     ];
 
-    /// <summary>Collects the garbage of the last night, so that it is not collected in the middle of the next.</summary>
+    /// <summary>
+    /// Collects the garbage of the last night, so that it is not collected in the middle of the next.
+    /// </summary>
     public Steps CleanUp()
     {
         GC.Collect();

@@ -16,7 +16,9 @@ public sealed partial class BattleMgr
         playerObj.InitButton();
     }
 
-    /// <summary>Reloads at a chosen night; for night 0, into the saved night after a death and else to the title.</summary>
+    /// <summary>
+    /// Reloads at a chosen night; for night 0, into the saved night after a death and else to the title.
+    /// </summary>
     public void ReStart(bool bDead, int iStage, int iRound)
     {
         if (TopSingleTone.s_Instance is { } application)

@@ -62,7 +62,8 @@ public sealed partial class BattleMgr
 
     private void RecordMagicCharges()
     {
-        (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3) = (iMagicSkill1, iMagicSkill2, iMagicSkill3);
+        (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3) =
+            (iMagicSkill1, iMagicSkill2, iMagicSkill3);
         (gameData.iMagicSkill4, gameData.iMagicSkill5) = (iMagicSkill4, iMagicSkill5);
     }
 

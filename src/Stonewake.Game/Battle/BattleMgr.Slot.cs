@@ -24,7 +24,9 @@ public sealed partial class BattleMgr
 
     public bool GetNextJourney() => iNowJourney > 1;
 
-    /// <summary>Loads the current slot. The first load picks the slot used last, and makes the player and cameras.</summary>
+    /// <summary>
+    /// Loads the current slot. The first load picks the slot used last, and makes the player and cameras.
+    /// </summary>
     public void InitPlayerAwake(bool bFirst)
     {
         if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot, 0);
@@ -100,7 +102,8 @@ public sealed partial class BattleMgr
     {
         fGrudge = fOldGrudge = gameData.fGrudge;
         ShowGrudge();
-        (iMagicSkill1, iMagicSkill2, iMagicSkill3) = (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3);
+        (iMagicSkill1, iMagicSkill2, iMagicSkill3) =
+            (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3);
         (iMagicSkill4, iMagicSkill5) = (gameData.iMagicSkill4, gameData.iMagicSkill5);
         (iMagicSlot1, iMagicSlot2, iMagicSlot3) = (gameData.iMagicSlot1, gameData.iMagicSlot2, gameData.iMagicSlot3);
     }

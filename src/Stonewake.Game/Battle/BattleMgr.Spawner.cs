@@ -71,7 +71,11 @@ public sealed partial class BattleMgr
     private void SpawnDueEntries()
     {
         int due = 0;
-        while (due < roundDataList.Count && roundDataList[due].time <= (int)fRegenTime) SpawnEntry(roundDataList[due++]);
+        while (due < roundDataList.Count && roundDataList[due].time <= (int)fRegenTime)
+        {
+            SpawnEntry(roundDataList[due++]);
+        }
+
         roundDataList.RemoveRange(0, due);
 
         // Nobody is kept waiting on an empty field.
@@ -108,7 +112,9 @@ public sealed partial class BattleMgr
         else boss.Owner.Active = false;
     }
 
-    /// <summary>One of the pair stands by while the other fights; the second is the mirror image of the first.</summary>
+    /// <summary>
+    /// One of the pair stands by while the other fights; the second is the mirror image of the first.
+    /// </summary>
     private void CastTwin(MonsterObj twin)
     {
         if (twin.bRoundFirst)

@@ -81,7 +81,11 @@ public sealed partial class BattleMgr
     {
         int[] nights = stageElementDic.Keys;
         int nearest = nights.Where(night => night >= wanted).DefaultIfEmpty(nights.Max()).Min();
-        if (nearest != wanted) Log.Warning($"The stage table has no night {wanted}; night {nearest} is loaded instead.");
+        if (nearest != wanted)
+        {
+            Log.Warning($"The stage table has no night {wanted}; night {nearest} is loaded instead.");
+        }
+
         return nearest;
     }
 }

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>How a boss enters and dies, and the mark that its intro leaves in a slot so that it can be skipped.</summary>
+/// <summary>
+/// How a boss enters and dies, and the mark that its intro leaves in a slot so that it can be skipped.
+/// </summary>
 public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
 {
     public static readonly IReadOnlyDictionary<int, BossScenes> ByRoster = new Dictionary<int, BossScenes>
@@ -17,8 +19,10 @@ public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
         [CHARTYPE.BOSS_DURON] = Named("Boss10_Duron", PrefsKey.DuronBoss),
         [CHARTYPE.BOSS_KING] = Named("Boss11_King", PrefsKey.KingBoss),
         [CHARTYPE.BOSS_PRIEST] = Named("Boss12_nun", PrefsKey.PriestBoss),
-        [CHARTYPE.BOSS_MAGOR] = Named("Boss13_Magor", PrefsKey.MagorBoss) with { LaterFatality = "Fatality_Boss13_Magor02" },
-        [CHARTYPE.BOSS_GUARDIAN] = Named("Boss14_Guardian", PrefsKey.GuardianBoss) with { Fatality = DirectionScene.Dawn },
+        [CHARTYPE.BOSS_MAGOR] =
+            Named("Boss13_Magor", PrefsKey.MagorBoss) with { LaterFatality = "Fatality_Boss13_Magor02" },
+        [CHARTYPE.BOSS_GUARDIAN] =
+            Named("Boss14_Guardian", PrefsKey.GuardianBoss) with { Fatality = DirectionScene.Dawn },
     };
 
     private static readonly BossScenes Stranger = ByRoster[CHARTYPE.EXECUTIONER] with { SeenKey = null };

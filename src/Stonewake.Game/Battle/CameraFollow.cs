@@ -40,7 +40,9 @@ public sealed class CameraFollow : Component
         cameraAnim.Play(clipName);
     }
 
-    /// <summary>Puts the camera where its clip has it at a time. The caller keeps that time, so slow motion does not.</summary>
+    /// <summary>
+    /// Puts the camera where its clip has it at a time. The caller keeps that time, so slow motion does not.
+    /// </summary>
     public void PlayCriticalAnimation(float fTime) => cameraAnim.Sample(fTime);
 
     /// <summary>Switches between the full and the reduced blood.</summary>

@@ -1,6 +1,8 @@
 namespace Stonewake.Game;
 
-/// <summary>The screen that takes the hub's place before the last night. A first journey has only the first choice.</summary>
+/// <summary>
+/// The screen that takes the hub's place before the last night. A first journey has only the first choice.
+/// </summary>
 public sealed class LastNightMgr : Component
 {
     public SceneObject confirmPopup = null!;

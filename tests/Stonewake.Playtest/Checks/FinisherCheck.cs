@@ -3,7 +3,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>No slow motion leaves the time scale wrong, and the player's finishers are over within their time limit.</summary>
+/// <summary>
+/// No slow motion leaves the time scale wrong, and the player's finishers are over within their time limit.
+/// </summary>
 public sealed class FinisherCheck : ICheck
 {
     public static string? FaultOf(FinisherShots.SlowMotion slow, float latestBlow, float limit) =>
@@ -15,7 +17,8 @@ public sealed class FinisherCheck : ICheck
     public void Run(Report report)
     {
         PlayerObj player = Resources.Load<Template>("Prefab/WorldObject/Player/Player")!.Build().Get<PlayerObj>()!;
-        Controller[] styles = [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5];
+        Controller[] styles =
+            [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5];
         ILookup<int, float> playersBlows = styles
             .SelectMany(style => style.Clips)
             .SelectMany(clip => clip.Events)
@@ -25,7 +28,10 @@ public sealed class FinisherCheck : ICheck
         foreach (var (index, name) in CameraFollow.ClipNames.Index())
         {
             bool byPlayer = index <= BattleMgr.LastFinisherClip;
-            if (byPlayer && !playersBlows.Contains(index)) report.Problem($"no clip of the player's strikes the blow of {name}");
+            if (byPlayer && !playersBlows.Contains(index))
+            {
+                report.Problem($"no clip of the player's strikes the blow of {name}");
+            }
 
             FinisherShots shots = new Reference(name).In(FinisherShots.All, "finisher");
             float limit = byPlayer ? BattleMgr.FinisherTimeLimit : BattleMgr.GrabTimeLimit;

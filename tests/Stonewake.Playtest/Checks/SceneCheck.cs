@@ -3,7 +3,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Every scene that the rules ask for is there and long enough, and every shot has a clear view of its subject.</summary>
+/// <summary>
+/// Every scene that the rules ask for is there and long enough, and every shot has a clear view of its subject.
+/// </summary>
 public sealed class SceneCheck : ICheck
 {
     private const float Step = 0.2f;
@@ -46,7 +48,10 @@ public sealed class SceneCheck : ICheck
     {
         Script script = new Reference(name).Load<Script>(Script.Folder);
         if (script.Kind != kind) report.Problem($"{name} must be of the kind {kind}");
-        if (script.Length < LeastLengths.GetValueOrDefault(kind)) report.Problem($"{name} ends before the rules end it");
+        if (script.Length < LeastLengths.GetValueOrDefault(kind))
+        {
+            report.Problem($"{name} ends before the rules end it");
+        }
 
         SceneObject scene = DirectionScene.Spawn(name);
         Cameraman cameraman = scene.GetInChildren<Cameraman>()!;
@@ -69,7 +74,11 @@ public sealed class SceneCheck : ICheck
     {
         Vector3 lens = cameraman.Position, subject = cameraman.Subject.Point.Position;
         if (!cameraman.Subject.Point.IsShowing) return "the subject has not been told where to stand";
-        if (scene.GetAllInChildren<Animator>().Any(actor => IsInside(actor, lens))) return "the camera is inside a body";
+        if (scene.GetAllInChildren<Animator>().Any(actor => IsInside(actor, lens)))
+        {
+            return "the camera is inside a body";
+        }
+
         if (!shot.Obelisk || lens.Y > ObeliskLooks.Height) return null;
         if (lens.Flat.Length() < ObeliskClearance) return "the camera is in the obelisk";
 

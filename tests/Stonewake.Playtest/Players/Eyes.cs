@@ -4,57 +4,129 @@ namespace Stonewake.Playtest;
 
 /// <summary>What a monster looked like a moment ago.</summary>
 /// <param name="BlowAt">When a practised eye expects its next blow to land; infinity if it is winding none up.</param>
-public readonly record struct Sighting(MonsterObj Monster, Vector3 Position, double BlowAt, bool IsShot, bool IsThief);
+public readonly record struct Sighting(MonsterObj Monster, Vector3 Position, double BlowAt, bool IsThief, bool IsHelpless);
 
-/// <summary>Sees the fight as a person does: a quarter of a second late, and judging each wind-up a little wrong.</summary>
-public sealed class Eyes(int seed)
+/// <summary>Where a missile was a moment ago, and how it was moving.</summary>
+public readonly record struct Missile(Vector3 Position, Vector3 Velocity);
+
+/// <summary>Ground that hurts.</summary>
+public readonly record struct Puddle(Vector3 Centre, float Radius);
+
+/// <summary>How well somebody reads a fight.</summary>
+/// <param name="Misjudgement">The most, in seconds, by which they mistime a wind-up.</param>
+/// <param name="Lapses">The share of wind-ups that they overlook altogether.</param>
+public sealed record Acuity(int FramesLate, float Misjudgement, float Lapses)
 {
-    private const int FramesLate = 15;
-    private const float Misjudgement = 0.09f;
+    public static readonly Acuity Practised = new(FramesLate: 15, Misjudgement: 0.09f, Lapses: 0.05f);
+    public static readonly Acuity Untrained = new(FramesLate: 21, Misjudgement: 0.18f, Lapses: 0.35f);
+}
+
+/// <summary>Sees the fight as a person does: late, judging each wind-up a little wrong, and none off the screen.</summary>
+public sealed class Eyes(Acuity acuity, int seed)
+{
+    /// <summary>A blow that is this far gone by the time that it is seen is past answering.</summary>
+    private const int FramesOfGrace = 6;
 
     private readonly Dice dice = new(seed);
-    private readonly List<Sighting>[] memory = [.. Enumerable.Range(0, FramesLate + 1).Select(_ => new List<Sighting>())];
-    private readonly Dictionary<MonsterObj, (ClipEvent Blow, float Error)> judged = [];
+    private readonly Glance[] memory = [.. Enumerable.Range(0, acuity.FramesLate + 1).Select(_ => new Glance())];
+    private readonly Dictionary<MonsterObj, (ClipEvent Blow, double Due, float Error)> judged = [];
+    private Dictionary<Projectile, Vector3> flying = [], flown = [];
     private int newest;
 
-    public List<Sighting> Seen => memory[(newest + 1) % memory.Length];
+    public List<Sighting> Monsters => Oldest.Monsters;
+
+    public List<Missile> Missiles => Oldest.Missiles;
+
+    public List<Puddle> Puddles => Oldest.Puddles;
+
+    public float Delay => acuity.FramesLate / 60f;
+
+    private Glance Oldest => memory[(newest + 1) % memory.Length];
 
     public void Look()
     {
         newest = (newest + 1) % memory.Length;
-        memory[newest].Clear();
-        if (PreparedGame.Battle.monsterList.Count == 0) judged.Clear();
-        foreach (MonsterObj monster in PreparedGame.Battle.monsterList)
+        Glance glance = memory[newest];
+        glance.Clear();
+        (flying, flown) = (flown, flying);
+        flying.Clear();
+
+        List<MonsterObj> monsters = PreparedGame.Battle.monsterList;
+        if (monsters.Count == 0) judged.Clear();
+        foreach (MonsterObj monster in monsters)
         {
-            if (monster.Exists() && !monster.IsDead() && !monster.IsIntangible) memory[newest].Add(Sight(monster));
+            if (!monster.Exists() || monster.IsDead() || monster.IsIntangible || !monster.Owner.IsShowing) continue;
+
+            bool isHelpless = monster.bStun || monster.bDown || monster.bPress;
+            glance.Monsters.Add(new Sighting(monster, monster.Position, NextBlow(monster), monster.isSteal, isHelpless));
         }
+
+        for (int i = 0; i < World.Roots.Count; i++) Notice(World.Roots[i], glance);
     }
+
+    private static bool IsInView(Vector3 point) => Camera.Main?.HasInView(point) == true;
 
     private static bool IsBlow(ClipEvent due) => due.Method switch
     {
-        nameof(MonsterObj.OnAttackStep) or nameof(MonsterObj.OnMagicStep) => due.Number % 2 == 0,
-        nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnAttackMagic) => true,
+        nameof(MonsterObj.OnAttackStep) or nameof(MonsterObj.OnAttackStay)
+            or nameof(MonsterObj.OnMagicStep) or nameof(MonsterObj.OnMagicStay) => due.Number % 2 == 0,
+        nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnAttackMagic) or nameof(MonsterObj.OnAttackRange) => true,
         _ => false,
     };
 
-    private Sighting Sight(MonsterObj monster)
+    private void Notice(SceneObject thing, Glance glance)
     {
-        var sighting = new Sighting(monster, monster.Position, double.PositiveInfinity, false, monster.isSteal);
-        if (monster.bAttackCancel || !monster.animator.CurrentIs(0, "Attack")) return sighting;
+        if (thing.Get<MagicObjectMgr>() is { } area && area.RadiusAt(second: 5) is { } radius)
+        {
+            glance.Puddles.Add(new Puddle(area.Position.Flat, radius));
+        }
+        else if (thing.Get<Projectile>() is { objType: eObjType.eMonster } shot && IsInView(shot.Position))
+        {
+            flying[shot] = shot.Position.Flat;
+            if (flown.TryGetValue(shot, out Vector3 before) && Time.Delta > 0)
+            {
+                glance.Missiles.Add(new Missile(flying[shot], (flying[shot] - before) / Time.Delta));
+            }
+        }
+    }
+
+    private double NextBlow(MonsterObj monster)
+    {
+        bool isWindingUp = !monster.bAttackCancel && monster.animator.CurrentIs(0, "Attack");
+        if (!isWindingUp || !IsInView(monster.lockOnObj.Position)) return double.PositiveInfinity;
 
         Clip clip = monster.animator.CurrentClip(0)!;
         float played = monster.animator.Progress(0) * clip.Length, pace = clip.Length / monster.animator.Duration(0);
-        foreach (ClipEvent due in clip.Events)
+        foreach (ClipEvent blow in clip.Events)
         {
-            // The blow that is due by the time that this is seen is past answering.
-            float left = (due.Time - played) / pace;
-            if (!IsBlow(due) || left < (FramesLate - 6) / 60f) continue;
+            float left = (blow.Time - played) / pace;
+            if (!IsBlow(blow) || left < (acuity.FramesLate - FramesOfGrace) / 60f) continue;
 
-            if (judged.GetValueOrDefault(monster).Blow != due) judged[monster] = (due, dice.Spread(Misjudgement));
-            bool isShot = due.Method == nameof(MonsterObj.OnAttackBullet);
-            return sighting with { BlowAt = Time.Now + left + judged[monster].Error, IsShot = isShot };
+            if (!judged.TryGetValue(monster, out var known) || known.Blow != blow || known.Due < Time.Now)
+            {
+                float error = dice.Value() < acuity.Lapses ? float.PositiveInfinity : dice.Spread(acuity.Misjudgement);
+                judged[monster] = known = (blow, Time.Now + left, error);
+            }
+
+            return Time.Now + left + known.Error;
         }
 
-        return sighting;
+        return double.PositiveInfinity;
+    }
+
+    private sealed class Glance
+    {
+        public List<Sighting> Monsters { get; } = [];
+
+        public List<Missile> Missiles { get; } = [];
+
+        public List<Puddle> Puddles { get; } = [];
+
+        public void Clear()
+        {
+            Monsters.Clear();
+            Missiles.Clear();
+            Puddles.Clear();
+        }
     }
 }

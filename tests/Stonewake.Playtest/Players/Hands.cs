@@ -12,7 +12,9 @@ public static class Hands
     /// <summary>Leans the stick so as to move along a direction in the world, or lets it go for none.</summary>
     public static void Steer(Vector3 direction)
     {
-        float view = PreparedGame.Battle.cameraMove.Owner.GetInChildren<Camera>()?.Owner.Forward.Yaw ?? 0;
+        // Locked on, the player runs by their own facing; otherwise by the camera's.
+        PlayerObj me = PreparedGame.Battle.playerObj;
+        float view = (me.GetLockMonster() is null ? me.cameraTransform! : me.Owner).Forward.Yaw;
         Vector3 lean = Rotations.FromYaw(-view) * direction.Flat.Normalized;
         InputFeed.SetAxis(Controls.NameOf(PlayerAction.MoveAcross), lean.X);
         InputFeed.SetAxis(Controls.NameOf(PlayerAction.MoveAhead), lean.Z);

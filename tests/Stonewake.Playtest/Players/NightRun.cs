@@ -12,7 +12,8 @@ public sealed class NightRun(ScriptedPlayer player)
     private readonly HashSet<MonsterObj> slain = [];
     private readonly double start = Time.Real;
 
-    public float Seconds => (float)(Time.Real - start);
+    /// <summary>Of play, without a boss's entrance or the tutorial's pages.</summary>
+    public float Seconds { get; private set; }
 
     public int Kills => slain.Count;
 
@@ -21,22 +22,26 @@ public sealed class NightRun(ScriptedPlayer player)
     /// <summary>Of where the player stood and how they fared in every frame.</summary>
     public uint Hash { get; private set; }
 
+    private bool IsOverdue => Time.Real - start > LongestNight;
+
     public Outcome Play(Action? afterEachFrame = null)
     {
         BattleMgr battle = PreparedGame.Battle;
         PlayerObj me = battle.playerObj;
-        while (!me.IsDead() && !battle.isResting() && !battle.isBossClear() && Seconds < LongestNight)
+        while (!me.IsDead() && !battle.isResting() && !battle.isBossClear() && !IsOverdue)
         {
-            float hp = me.fHp;
+            Pointer.CloseTutorial();
+            (float hp, double before) = (me.fHp, Time.Real);
             player.Play();
             World.Step();
+            if (battle.isPlaying()) Seconds += (float)(Time.Real - before);
             DamageTaken += MathF.Max(hp - me.fHp, 0);
             Note(battle);
             afterEachFrame?.Invoke();
         }
 
         InputFeed.ReleaseAll();
-        return me.IsDead() ? Outcome.Died : Seconds < LongestNight ? Outcome.Won : Outcome.Stalled;
+        return me.IsDead() ? Outcome.Died : IsOverdue ? Outcome.Stalled : Outcome.Won;
     }
 
     private void Note(BattleMgr battle)

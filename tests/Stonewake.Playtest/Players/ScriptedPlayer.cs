@@ -2,7 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-public enum Style { Skilled, Masher, Idle }
+public enum Style { Skilled, Novice, Masher, Idle }
 
 /// <summary>Somebody at the controls. This one only walks back to the obelisk when the night is over.</summary>
 public class ScriptedPlayer
@@ -14,9 +14,13 @@ public class ScriptedPlayer
 
     protected static PlayerObj Me => Battle.playerObj;
 
+    /// <summary>The way to move in this frame, if any.</summary>
+    protected Vector3 Heading { get; set; }
+
     public static ScriptedPlayer Of(Style style, int seed) => style switch
     {
-        Style.Skilled => new SkilledPlayer(seed),
+        Style.Skilled => new SkilledPlayer(Acuity.Practised, seed),
+        Style.Novice => new SkilledPlayer(Acuity.Untrained, seed),
         Style.Masher => new Masher(),
         _ => new ScriptedPlayer(),
     };
@@ -24,8 +28,15 @@ public class ScriptedPlayer
     /// <summary>Sets the controls for the next frame.</summary>
     public void Play()
     {
-        if (!Battle.isPlaying() || Me.IsDead()) InputFeed.ReleaseAll();
-        else Fight();
+        if (!Battle.isPlaying() || Me.IsDead())
+        {
+            InputFeed.ReleaseAll();
+            return;
+        }
+
+        Heading = Vector3.Zero;
+        Fight();
+        Hands.Steer(Heading);
     }
 
     protected virtual void Fight()
@@ -33,14 +44,14 @@ public class ScriptedPlayer
         if (Battle.monsterList.Count == 0) GoHome();
     }
 
-    protected static void GoHome() => Hands.Steer(Me.Position.Flat.Length() > 3.5f ? -Me.Position : Vector3.Zero);
+    protected void GoHome() => Heading = Me.Position.Flat.Length() > 3.5f ? -Me.Position : Vector3.Zero;
 
-    protected static void WalkTo(Vector3 goal)
+    protected void WalkTo(Vector3 goal)
     {
         Vector3 here = Me.Position.Flat, way = (goal.Flat - here).Normalized;
         float ahead = Vector3.Dot(-here, way);
         Vector3 closest = here + way * ahead;
         bool blocked = ahead > 0 && ahead < here.DistanceTo(goal) && closest.Length() < ObeliskBerth && here.Length() < 5;
-        Hands.Steer(blocked ? way * 0.5f + (closest.IsNegligible ? way.Perpendicular : closest.Normalized) : way);
+        Heading = blocked ? way * 0.5f + (closest.IsNegligible ? way.Perpendicular : closest.Normalized) : way;
     }
 }

@@ -12,7 +12,8 @@ public sealed class FinisherSheet : ISheet
         [(CHARTYPE.HOE_PEOPLE, 1), (CHARTYPE.SWORD_SOLDIER, 5), (CHARTYPE.GIANT_PEOPLE, 39)];
 
     /// <summary>Who makes each grab, in the order of the camera's clips.</summary>
-    private static readonly int[] Grabbers = [18, 37, 36, 38, 6, 34, 34, 21, 41, 41, 40, 42, 43, 44, 48, 47, 47, 50, 51, 49];
+    private static readonly int[] Grabbers =
+        [18, 37, 36, 38, 6, 34, 34, 21, 41, 41, 40, 42, 43, 44, 48, 47, 47, 50, 51, 49];
 
     public string Name => "finishers";
 
@@ -78,7 +79,11 @@ public sealed class FinisherSheet : ISheet
         Clip grab = grabber.animator.Controller!.Clips.First(clip => clip.Events.Any(
             due => due.Method == nameof(MonsterObj.OnAttackCritical) && due.Number == index));
         grabber.currentAttackName = grab.Name;
-        if (grab.Events.Any(due => due.Method == nameof(MonsterObj.OnCriticalStart))) grabber.animator.CrossFade(grab.Name, 0, 0);
+        if (grab.Events.Any(due => due.Method == nameof(MonsterObj.OnCriticalStart)))
+        {
+            grabber.animator.CrossFade(grab.Name, 0, 0);
+        }
+
         else grabber.OnCriticalStart(grabber.vnum);
     }
 }

@@ -3,14 +3,17 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Every shot of every staged scene, early, midway and late; and the wheels and the call of the night's end.</summary>
+/// <summary>
+/// Every shot of every staged scene, early, midway and late; and the wheels and the call of the night's end.
+/// </summary>
 public sealed class SceneSheet : ISheet
 {
     private const int Width = 512, Height = 288;
 
     private static readonly float[] Moments = [0.18f, 0.55f, 0.84f];
 
-    private static readonly string[] Unscripted = [DirectionScene.Wheel, DirectionScene.ReturnWheel, DirectionScene.NightEnd];
+    private static readonly string[] Unscripted =
+        [DirectionScene.Wheel, DirectionScene.ReturnWheel, DirectionScene.NightEnd];
 
     public string Name => "scenes";
 

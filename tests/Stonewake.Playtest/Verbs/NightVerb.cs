@@ -7,13 +7,6 @@ public sealed class NightVerb : IVerb
 {
     private const int FramesAPicture = 30;
 
-    public static PreparedGame Typical(int night, int journey = 1) => new()
-    {
-        Night = night,
-        Journey = journey,
-        Blessing = journey > 1 ? 17 + night / 25 : night * 17 / 76,
-    };
-
     public static void Run(Report report, PreparedGame game, Style style, DirectoryInfo? film = null)
     {
         if (film is not null) _ = Studio.Painter;
@@ -40,7 +33,7 @@ public sealed class NightVerb : IVerb
     {
         var night = new Argument<int>("night");
         var journey = new Option<int>("--journey") { DefaultValueFactory = _ => 1 };
-        var weapon = new Option<int>("--weapon") { Description = "A weapon index, such as 0, 100 or 200." };
+        var weapon = new Option<int?>("--weapon") { Description = "A weapon index, such as 0, 100 or 200." };
         var style = new Option<Style>("--style");
         var seed = new Option<int>("--seed");
         var film = new Option<DirectoryInfo?>("--film") { Description = "A folder for a picture every half second." };
@@ -48,11 +41,8 @@ public sealed class NightVerb : IVerb
         var command = new Command("night", "Play one night.") { night, journey, weapon, style, seed, film };
         command.SetAction(given =>
         {
-            PreparedGame game = Typical(given.GetValue(night), given.GetValue(journey)) with
-            {
-                Weapon = given.GetValue(weapon),
-                Seed = given.GetValue(seed),
-            };
+            PreparedGame game = Gear.Typical(given.GetValue(night), given.GetValue(journey), given.GetValue(weapon));
+            game = game with { Seed = given.GetValue(seed) };
             return Report.Run(report => Run(report, game, given.GetValue(style), given.GetValue(film)));
         });
         return command;

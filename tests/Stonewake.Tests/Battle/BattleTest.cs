@@ -3,7 +3,9 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>A test of the real game scene, fought against zombies and with staged scenes that end after a second.</summary>
+/// <summary>
+/// A test of the real game scene, fought against zombies and with staged scenes that end after a second.
+/// </summary>
 public abstract class BattleTest : WorldTest
 {
     protected const string Zombie = "001_Zombie";
@@ -18,7 +20,8 @@ public abstract class BattleTest : WorldTest
     protected static float Until(Func<bool> holds, float limit = 60) => PreparedGame.RunUntil(holds, limit);
 
     /// <summary>One zombie on each of these nights.</summary>
-    protected static StageEntry[] Nights(params int[] nights) => [.. nights.Select(night => new StageEntry(night, 1, Zombie))];
+    protected static StageEntry[] Nights(params int[] nights) =>
+        [.. nights.Select(night => new StageEntry(night, 1, Zombie))];
 
     protected static int Saved(string key) => PlayerPrefsMgr.LoadValueInt(key);
 
@@ -36,16 +39,18 @@ public abstract class BattleTest : WorldTest
     }
 
     /// <summary>Makes a zombie that the battle controller takes for another kind.</summary>
-    protected static void Disguise(string name, int roster) => Resources.Register(Roster.Folder + name, () => new Template(() =>
-    {
-        SceneObject copy = Resources.Load<Template>(Roster.Folder + Zombie)!.Build();
-        copy.Get<MonsterObj>()!.vnum = roster;
-        return copy;
-    }));
+    protected static void Disguise(string name, int roster) =>
+        Resources.Register(Roster.Folder + name, () => new Template(() =>
+        {
+            SceneObject copy = Resources.Load<Template>(Roster.Folder + Zombie)!.Build();
+            copy.Get<MonsterObj>()!.vnum = roster;
+            return copy;
+        }));
 
     protected void UseBriefScenes()
     {
-        var bosses = BossScenes.ByRoster.Values.SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
+        var bosses =
+            BossScenes.ByRoster.Values.SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
         foreach (string name in bosses.OfType<string>().Union([.. DirectionScene.Endings, DirectionScene.Credits]))
         {
             Resources.Register(DirectionScene.Folder + name, () => new Template(() => BriefScene(name)));

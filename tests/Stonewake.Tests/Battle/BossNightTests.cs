@@ -23,8 +23,10 @@ public sealed class BossNightTests : BattleTest
         Until(() => Battle != battle || HasOpenedAScreen(), limit: 120);
 
         Assert.Equal(1, Time.Scale);
-        if (night == battle.iLastStage) Assert.Equal(Ending.GuardianSlain, Saved(PrefsKey.EndingNum));
-        else Assert.True(Saved(PrefsKey.StartStage) == night + 1 && battle.fGrudge > 0 && battle.monsterList.Count == 0);
+        bool isLast = night == battle.iLastStage;
+        Assert.Equal(isLast ? Ending.GuardianSlain : 0, Saved(PrefsKey.EndingNum));
+        Assert.Equal(isLast ? night : night + 1, Saved(PrefsKey.StartStage));
+        Assert.True(battle.fGrudge > 0 && battle.monsterList.Count == 0);
     }
 
     private static void SkipToLastRound(int night)
@@ -40,5 +42,6 @@ public sealed class BossNightTests : BattleTest
         Seconds(0.5f);
     }
 
-    private static bool HasOpenedAScreen() => Battle.midNightMgr.Exists() || World.Find(DirectionScene.LastNight) is not null;
+    private static bool HasOpenedAScreen() =>
+        Battle.midNightMgr.Exists() || World.Find(DirectionScene.LastNight) is not null;
 }

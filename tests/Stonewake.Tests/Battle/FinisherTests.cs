@@ -38,7 +38,8 @@ public sealed class FinisherTests : BattleTest
     {
         MonsterObj monster = StillMonster();
         Battle.CriticalSkill(monster, clip, clip == 0, 0);
-        Assert.Equal(limit + Battle.cameraFollow.cameraSetting[clip].fTotalTime, Until(() => !Player.bCriticalSkill), 0.1f);
+        Assert.Equal(
+            limit + Battle.cameraFollow.cameraSetting[clip].fTotalTime, Until(() => !Player.bCriticalSkill), 0.1f);
         Assert.Equal((Player.fMaxHp, 1f), (Player.fHp, Time.Scale));
     }
 

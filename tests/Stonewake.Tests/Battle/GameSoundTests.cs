@@ -26,6 +26,18 @@ public sealed class GameSoundTests : BattleTest
     }
 
     [Fact]
+    public void EveryKindOfButtonIsHeard()
+    {
+        Box.m_UIButtonSound = [Clips("click", 1)[0], null, null];
+        foreach (eButtonSoundType kind in Enum.GetValues<eButtonSoundType>())
+        {
+            Box.m_ButtonSound.Stop();
+            Spawn(new ButtonSound { btnSoundType = kind }).Click();
+            Assert.True(Box.m_ButtonSound.IsPlaying, $"{kind} is silent.");
+        }
+    }
+
+    [Fact]
     public void AFadeIsNotUndoneByTheMusicSwitch()
     {
         Box.m_PathBgmClip = Clips("music", 1);
@@ -46,7 +58,8 @@ public sealed class GameSoundTests : BattleTest
     {
         MonsterObj monster = FirstMonster();
         (monster.hitSoundType, monster.m_SoundPlayer!.audio_ch[1].Clip) = (2, null);
-        (Player.m_SoundPlayer!.hitSoundClip, Player.m_SoundPlayer.UpsetSoundClip) = (Clips("impact", 20), Clips("upset", 5));
+        (Player.m_SoundPlayer!.hitSoundClip, Player.m_SoundPlayer.UpsetSoundClip) =
+            (Clips("impact", 20), Clips("upset", 5));
 
         monster.m_SoundPlayer.Sound_Hit(attack);
         Assert.Equal(impact, Box.m_HitSound.SingleOrDefault(source => source.IsPlaying)?.Clip?.Name);
@@ -76,12 +89,14 @@ public sealed class GameSoundTests : BattleTest
     public void OnlyTheEmitterThatHoldsTheSharedSourceGivesItBack()
     {
         Sound[] clips = Clips("emitter", 2);
-        SoundObj first = Spawn(new SoundObj { soundClip = clips[0] }), second = Spawn(new SoundObj { soundClip = clips[1] });
+        SoundObj first = Spawn(new SoundObj { soundClip = clips[0] });
+        SoundObj second = Spawn(new SoundObj { soundClip = clips[1] });
         first.Owner.DestroyNow();
         Assert.True(Battle.soundObj is { IsPlaying: true, Clip.Name: "emitter 1" });
 
         second.Owner.DestroyNow();
-        Assert.True(Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying && Battle.soundObj.Owner.Parent == Battle.Owner);
+        Assert.True(
+            Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying && Battle.soundObj.Owner.Parent == Battle.Owner);
     }
 
     [Fact]

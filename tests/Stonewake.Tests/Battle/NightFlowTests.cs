@@ -84,7 +84,8 @@ public sealed class NightFlowTests : BattleTest
     public void AnEndingIsOnDiskBeforeItPlaysAndLeadsToTheTitle(int journey, int choice, string scene, int outcome)
     {
         var store = new MemoryStore();
-        BattleMgr old = new PreparedGame { Night = 77, Journey = journey, Store = store, Prepare = UseBriefScenes }.Resume();
+        BattleMgr old =
+            new PreparedGame { Night = 77, Journey = journey, Store = store, Prepare = UseBriefScenes }.Resume();
         LastNightMgr screen = World.Roots.Select(root => root.Get<LastNightMgr>()).OfType<LastNightMgr>().Single();
         Assert.Equal(journey > 1, screen.menuBtn2.Interactable && screen.menuBtn3.Interactable);
 
@@ -119,7 +120,8 @@ public sealed class NightFlowTests : BattleTest
         Until(() => Battle != old);
 
         Assert.Equal(["Start_Boss14_Guardian", "Ending02", DirectionScene.Credits], ScenesPlayed);
-        Assert.Equal([2, 5, 4], Enumerable.Range(0, 3).Select(slot => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum)));
+        Assert.Equal(
+            [2, 5, 4], Enumerable.Range(0, 3).Select(slot => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum)));
         Assert.True(Battle.GetBossInfo(Preferences.GetInt(SettingKey.BossInfo), 14));
     }
 }

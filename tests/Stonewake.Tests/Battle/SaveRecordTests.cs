@@ -29,10 +29,9 @@ public sealed class SaveRecordTests : BattleTest
         Battle.InitPlayerAwake(false);
 
         GameData read = Battle.gameData;
-        Assert.Equal(expected, FormattableString.Invariant(
-            $"night {read.iStartStage}, grudge {read.fGrudge}, deaths {read.iDieCount}, level {read.iResistLevel}, ")
-            + FormattableString.Invariant(
-            $"buys {read.iSoulEnergyBuyCnt}, soul {read.fSoulEnergy}, charges {read.iMagicSkill5}, slot {read.iMagicSlot1}"));
+        Assert.Equal(expected, $"night {read.iStartStage}, grudge {read.fGrudge}, deaths {read.iDieCount}, "
+            + $"level {read.iResistLevel}, buys {read.iSoulEnergyBuyCnt}, soul {read.fSoulEnergy}, "
+            + $"charges {read.iMagicSkill5}, slot {read.iMagicSlot1}");
     }
 
     [Fact]
@@ -57,7 +56,8 @@ public sealed class SaveRecordTests : BattleTest
     [InlineData(9, 1)]
     public void AReloadAtAChosenRoundDropsTheRoundsBeforeIt(int asked, int first)
     {
-        new PreparedGame { Table = [.. Nights(1, 5), new(5, 2, Zombie), new(5, 3, Zombie)] }.Play().ReStart(false, 5, asked);
+        new PreparedGame { Table = [.. Nights(1, 5), new(5, 2, Zombie), new(5, 3, Zombie)] }.Play();
+        Battle.ReStart(false, 5, asked);
         Frames(3);
         Assert.Equal(Enumerable.Range(first, 4 - first), Battle.stageElementDic[5].roundElementDic.Keys);
         Assert.Equal(1, Saved(PrefsKey.StartStage));
@@ -73,7 +73,8 @@ public sealed class SaveRecordTests : BattleTest
         Assert.Equal(bosses, Preferences.GetInt(SettingKey.BossInfo));
 
         Battle.DataApply(2, eClear);
-        Assert.Equal((monsters, bosses), (Preferences.GetInt(SettingKey.MonsterInfo), Preferences.GetInt(SettingKey.BossInfo)));
+        Assert.Equal(
+            (monsters, bosses), (Preferences.GetInt(SettingKey.MonsterInfo), Preferences.GetInt(SettingKey.BossInfo)));
     }
 
     [Fact]

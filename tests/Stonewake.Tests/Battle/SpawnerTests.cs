@@ -35,7 +35,10 @@ public sealed class SpawnerTests : BattleTest
     public void AMalformedTableLeavesNoNightsBehind()
     {
         const string Xml = """
-            <Root><Stage1><Round1><Field time="0" angle="0" monName="001_Zombie" posX="0" posY="0" /><Field /></Round1></Stage1></Root>
+            <Root><Stage1><Round1>
+              <Field time="0" angle="0" monName="001_Zombie" posX="0" posY="0" />
+              <Field />
+            </Round1></Stage1></Root>
             """;
         new PreparedGame { Prepare = () => Resources.Register(BattleMgr.FirstStageTable, () => Xml) }.Play();
         Seconds(1);

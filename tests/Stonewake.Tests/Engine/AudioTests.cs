@@ -95,7 +95,8 @@ public sealed class AudioTests : WorldTest
         var ramp = new Sound("ramp", 2, () =>
         {
             mayFinish.Wait();
-            return new Samples([.. Enumerable.Range(0, 2 * Sound.SampleRate).Select(i => 0.25f * i / Sound.SampleRate)]);
+            return new Samples(
+                [.. Enumerable.Range(0, 2 * Sound.SampleRate).Select(i => 0.25f * i / Sound.SampleRate)]);
         });
         Spawn(new SoundSource()).Play(ramp);
         Seconds(1);
@@ -109,7 +110,7 @@ public sealed class AudioTests : WorldTest
     private static Sound Steady(float level)
     {
         var sound = new Sound("steady", 1, () => new Samples([.. Enumerable.Repeat(level, Sound.SampleRate)]));
-        sound.Synthesise();
+        sound.Finished = sound.Synthesise();
         return sound;
     }
 

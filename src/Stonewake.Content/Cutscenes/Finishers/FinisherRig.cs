@@ -3,7 +3,8 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>How one finisher or grab is filmed: an entry of content/finishers.yaml.</summary>
-/// <param name="Lead">The seconds that the first shot's move takes. It holds until the blow, however late that is.</param>
+/// <param name="Lead">The seconds that the first shot's move takes. It holds until the blow, however late that
+/// is.</param>
 /// <param name="After">The shot that the blow cuts to.</param>
 public sealed record FinisherShots(float Lead, Framing Before, Framing After, FinisherShots.SlowMotion Slow)
 {
@@ -14,7 +15,9 @@ public sealed record FinisherShots(float Lead, Framing Before, Framing After, Fi
     public sealed record SlowMotion(float Scale, float Time, float Total);
 }
 
-/// <summary>Films the two fighters of a finisher or grab, whatever their size, and sheds the blood of its blow.</summary>
+/// <summary>
+/// Films the two fighters of a finisher or grab, whatever their size, and sheds the blood of its blow.
+/// </summary>
 internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneObject[] sprays) : Component
 {
     private const int CameraPriority = 5;
@@ -24,7 +27,8 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
 
     public static Template Load()
     {
-        FinisherShots[] clips = [.. CameraFollow.ClipNames.Select(name => new Reference(name).In(FinisherShots.All, "finisher"))];
+        FinisherShots[] clips =
+            [.. CameraFollow.ClipNames.Select(name => new Reference(name).In(FinisherShots.All, "finisher"))];
         (Template full, Template low) = (Effects.Worn("Finisher_Blood"), Effects.Worn("Finisher_Blood_low"));
         return new Template(() =>
         {
@@ -74,7 +78,8 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
     {
         (Action<float> before, Action<float> after) = (Shot(shots.Before), Shot(shots.After));
         bool hurtsPlayer = index > BattleMgr.LastFinisherClip;
-        return new Timeline(CameraFollow.ClipNames[index], BattleMgr.GrabTimeLimit + shots.Slow.Total).Drive("", (_, time) =>
+        float longest = BattleMgr.GrabTimeLimit + shots.Slow.Total;
+        return new Timeline(CameraFollow.ClipNames[index], longest).Drive("", (_, time) =>
         {
             if (!IsRunning || !Battle.criticalObj.Exists()) return;
 

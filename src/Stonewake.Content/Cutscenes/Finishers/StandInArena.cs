@@ -8,7 +8,9 @@ namespace Stonewake.Content;
 /// </summary>
 internal sealed class StandInArena : Component
 {
-    /// <summary>The place in the arena where a finisher seems to happen: open ground, with the obelisk beyond.</summary>
+    /// <summary>
+    /// The place in the arena where a finisher seems to happen: open ground, with the obelisk beyond.
+    /// </summary>
     private static readonly Vector3 Setting = new(3, 0, -12);
 
     private SceneObject? likeness;
@@ -21,7 +23,8 @@ internal sealed class StandInArena : Component
         if (arena != original)
         {
             likeness?.Destroy();
-            likeness = new SceneObject("Stand-in arena") { LocalPosition = Vector3.UnitY * BattleMgr.FinisherStageHeight - Setting };
+            Vector3 middle = Vector3.UnitY * BattleMgr.FinisherStageHeight - Setting;
+            likeness = new SceneObject("Stand-in arena") { LocalPosition = middle };
             likeness.AddChild(Likeness(original = arena));
             likeness.AddChild(Likeness(battle.obiliskObj.playObilisk));
             World.Add(likeness);
@@ -36,7 +39,11 @@ internal sealed class StandInArena : Component
     {
         var copy = new SceneObject("likeness") { LocalScale = real.LocalScale };
         copy.SetLocalPose(real.LocalPosition, real.LocalRotation);
-        foreach (Visual twin in real.Components.Where(each => each.Enabled).Select(Twin).OfType<Visual>()) copy.Add(twin);
+        foreach (Visual twin in real.Components.Where(each => each.Enabled).Select(Twin).OfType<Visual>())
+        {
+            copy.Add(twin);
+        }
+
         foreach (SceneObject child in real.Children.Where(child => child.Active)) copy.AddChild(Likeness(child));
         return copy;
     }
@@ -60,8 +67,10 @@ internal sealed class StandInArena : Component
             Aspect = glow.Aspect,
             Flicker = glow.Flicker,
         },
-        Light lamp => new Light { Colour = lamp.Colour, Intensity = lamp.Intensity, Range = lamp.Range, Flicker = lamp.Flicker },
-        ParticleSystem particles => new ParticleSystem(particles.Style with { Prewarmed = true }) { Materials = particles.Materials },
+        Light lamp =>
+            new Light { Colour = lamp.Colour, Intensity = lamp.Intensity, Range = lamp.Range, Flicker = lamp.Flicker },
+        ParticleSystem particles =>
+            new ParticleSystem(particles.Style with { Prewarmed = true }) { Materials = particles.Materials },
         _ => null,
     };
 }

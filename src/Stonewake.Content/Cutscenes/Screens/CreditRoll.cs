@@ -5,7 +5,8 @@ internal static class CreditRoll
 {
     private const float Height = 940;
 
-    private static readonly string[] Libraries = [".NET", "raylib · Raylib-cs", "Skia · SkiaSharp", "Jitter Physics 2", "YamlDotNet"];
+    private static readonly string[] Libraries =
+        [".NET", "raylib · Raylib-cs", "Skia · SkiaSharp", "Jitter Physics 2", "YamlDotNet"];
 
     public static void AddTo(Cutscene scene)
     {
@@ -16,7 +17,11 @@ internal static class CreditRoll
         roll.Text(SceneTexts.CreditsMade, (TextStyle.Body with { Size = 22 }).Outlined, At.Row(210, 110));
         roll.Divider(At.Top(0, 360, 420, 14));
         roll.Text(SceneTexts.CreditsLibraries, TextStyle.Heading.Outlined, At.Row(400, 40));
-        foreach (var (row, library) in Libraries.Index()) roll.Text(library, TextStyle.Button.Outlined, At.Row(456 + row * 42, 36));
+        foreach (var (row, library) in Libraries.Index())
+        {
+            roll.Text(library, TextStyle.Button.Outlined, At.Row(456 + row * 42, 36));
+        }
+
         roll.Divider(At.Top(0, 700, 420, 14));
 
         float length = scene.Timeline.Length, farewell = length - 6;
@@ -25,7 +30,8 @@ internal static class CreditRoll
         scene.Timeline.Drive("", (_, time) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = rise.At(time) });
         scene.Timeline.Fade(roll, (0, 0), (1, 1), (farewell - 1.5f, 1), (farewell, 0));
 
-        UiText thanks = scene.Overlay.Text(SceneTexts.CreditsThanks, TextStyle.Title.Outlined, At.Centre(240, 0, 620, 110));
+        UiText thanks =
+            scene.Overlay.Text(SceneTexts.CreditsThanks, TextStyle.Title.Outlined, At.Centre(240, 0, 620, 110));
         scene.Timeline.Fade(thanks.Owner, (farewell, 0), (farewell + 1.2f, 1), (length - 1.6f, 1), (length - 0.4f, 0));
     }
 }

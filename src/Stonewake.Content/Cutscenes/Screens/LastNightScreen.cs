@@ -57,7 +57,10 @@ internal static class LastNightScreen
     {
         protected override void OnFirstFrame()
         {
-            foreach (SceneObject part in PlayerPrefsMgr.HasKey(PrefsKey.ReStart) ? onFirst : onLater) part.Active = false;
+            foreach (SceneObject part in PlayerPrefsMgr.HasKey(PrefsKey.ReStart) ? onFirst : onLater)
+            {
+                part.Active = false;
+            }
         }
     }
 }

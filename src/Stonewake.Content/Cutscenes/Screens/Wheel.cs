@@ -2,12 +2,15 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The wheel of the nights, which turns while one is loaded, and turns back for one that is fought again.</summary>
+/// <summary>
+/// The wheel of the nights, which turns while one is loaded, and turns back for one that is fought again.
+/// </summary>
 internal static class Wheel
 {
     private const int Order = 500;
     private const int Nights = 77;
     private const int Side = 512;
+    private const string Thorn = "M256 4 L261 26 L268 31 L260 36 L256 62 L252 36 L244 31 L251 26 Z";
 
     private static readonly Vector2 Middle = new(Side / 2);
 
@@ -20,6 +23,7 @@ internal static class Wheel
         Sprite[] layers = [Rim.Value, Moons.Value, Hub.Value];
         float way = turnsBack ? -2.5f : 1;
         Colour light = turnsBack ? Palette.Crimson : Palette.Soul;
+        string music = turnsBack ? "music/wheel-return" : "music/wheel";
         return new Template(() =>
         {
             SceneObject root = Parts.Canvas("Wheel", Order);
@@ -36,7 +40,7 @@ internal static class Wheel
             });
             timeline.Fade(veil, (0, 0.01f), (0.6f, 1));
             root.Add(new TimelinePlayer(timeline) { PlaysOnEnable = true });
-            root.Add(new WheelMgr { wheelAudio = Sounds.AddMusic(root, turnsBack ? "music/wheel-return" : "music/wheel") });
+            root.Add(new WheelMgr { wheelAudio = Sounds.AddMusic(root, music) });
             return root;
         });
     }
@@ -49,7 +53,7 @@ internal static class Wheel
         easel.Line(Paths.Circle(Middle, 225), 2.5f, Palette.Gold);
         easel.Line(Paths.Circle(Middle, 199), 1.5f, Palette.Gold);
         easel.Around(Nights, () => easel.Line("M256 37 V51", 1.6f, Palette.Gold.At(0.85f)));
-        easel.Around(Nights / 7, () => easel.Fill("M256 4 L261 26 L268 31 L260 36 L256 62 L252 36 L244 31 L251 26 Z", Palette.Gilt));
+        easel.Around(Nights / 7, () => easel.Fill(Thorn, Palette.Gilt));
     }
 
     private static void PaintMoons(Easel easel)

@@ -1,6 +1,8 @@
 namespace Stonewake.Content;
 
-/// <summary>Things that happen at one moment of a shot. A role is off stage until it is first told where to stand.</summary>
+/// <summary>
+/// Things that happen at one moment of a shot. A role is off stage until it is first told where to stand.
+/// </summary>
 public sealed record Direction
 {
     public Source Source { get; init; }
@@ -50,7 +52,7 @@ public sealed record Direction
     /// <summary>How long the effect stays; without this, to the end of the shot.</summary>
     public float? For { get; init; }
 
-    public string? Sound { get; init; }
+    public Reference? Sound { get; init; }
 
     /// <summary>Jolts the camera by this many degrees.</summary>
     public float Shake { get; init; }

@@ -10,7 +10,7 @@ public sealed record Script
 
     public required SceneKind Kind { get; init; }
 
-    public string? Music { get; init; }
+    public Reference? Music { get; init; }
 
     public OrderedDictionary<string, Role> Cast { get; init; } = [];
 
@@ -31,6 +31,9 @@ public sealed record Script
         from direction in timed.Shot.Do
         orderby timed.Start + direction.At
         select (direction, timed.Start + direction.At, timed.Start + timed.Shot.Seconds);
+
+    public IEnumerable<(Direction Direction, float Time)> PartOf(string role) =>
+        from due in Directions where due.Direction.Who?.Name == role select (due.Direction, due.Time);
 }
 
 public sealed record Shot

@@ -1,0 +1,25 @@
+namespace Stonewake.Playtest;
+
+/// <summary>How one night went. Its length and damage are those of the last try.</summary>
+public sealed record NightRecord(int Journey, int Night, bool IsBoss)
+{
+    public const string Heading = "journey night  seconds deaths damage  life  grudge blessing weapon";
+
+    public float Seconds { get; set; }
+
+    public int Deaths { get; set; }
+
+    public float Damage { get; set; }
+
+    public float Life { get; set; }
+
+    /// <summary>Earned over all the tries.</summary>
+    public float Grudge { get; set; }
+
+    public int Blessing { get; set; }
+
+    public int Weapon { get; set; }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{Journey,7} {Night,5}{(IsBoss ? '*' : ' ')} {Seconds,7:0} {Deaths,6} {Damage,6:0} {Life,5:0} {Grudge,7:0} {Blessing,8} {Weapon,6}");
+}

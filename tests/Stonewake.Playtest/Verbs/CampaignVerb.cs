@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Stonewake.Content;
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>Plays the whole game from the title to the credits of the second journey, or a sample of it.</summary>
+public sealed class CampaignVerb : IVerb
+{
+    private const int GuardianEnding = 2;
+
+    /// <summary>Enough for the levels and the soul energy of a few more tries.</summary>
+    private const float SamplePurse = 8000;
+
+    public static void RunAll(Report report, Style style, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        new PreparedGame { Seed = seed, ShowsPages = true }.Launch();
+        var playthrough = new Playthrough(style, seed);
+        List<NightRecord> nights = [];
+        report.Say(NightRecord.Heading);
+        while (nights.LastOrDefault() is not { Night: Gear.LastNight })
+        {
+            nights.Add(playthrough.PlayNight());
+            report.Say(nights[^1].ToString());
+        }
+
+        bool[] endings =
+            [PlayerPrefsMgr.HasKey(PrefsKey.ReStart), PlayerPrefsMgr.LoadValueInt(PrefsKey.EndingNum, 0) == GuardianEnding];
+        if (endings.Contains(false)) report.Problem("A journey did not reach its ending.");
+        if (style == Style.Skilled) DifficultyCurve.Judge(nights, report);
+
+        report.Figure("nights", nights.Count);
+        report.Figure("deaths", nights.Sum(night => night.Deaths));
+        report.Figure("endings", endings.Count(reached => reached));
+        report.Figure("game_hours", Time.Real / 3600);
+        report.Figure("x_realtime", Math.Round(Time.Real / clock.Elapsed.TotalSeconds));
+    }
+
+    /// <summary>The boss nights, which between them are held in every arena.</summary>
+    public static void RunSample(Report report, Style style, int seed)
+    {
+        List<NightRecord> nights = [];
+        report.Say(NightRecord.Heading);
+        foreach (int night in Campaign.Tables.BossNights)
+        {
+            int journey = night == Gear.LastNight ? 2 : 1;
+            (Gear.Typical(night, journey) with { Seed = seed, Grudge = SamplePurse }).Play();
+            nights.Add(new Playthrough(style, seed).PlayNight());
+            report.Say(nights[^1].ToString());
+        }
+
+        report.Figure("nights", nights.Count);
+        report.Figure("deaths", nights.Sum(night => night.Deaths));
+    }
+
+    public Command Describe()
+    {
+        var seed = new Option<int>("--seed");
+        var style = new Option<Style>("--style");
+        var sample = new Option<bool>("--sample") { Description = "Only the boss nights, each from a prepared save." };
+        var command = new Command("campaign", "Play both journeys, from the title to the credits.") { seed, style, sample };
+        command.SetAction(given => Report.Run(report =>
+        {
+            if (given.GetValue(sample)) RunSample(report, given.GetValue(style), given.GetValue(seed));
+            else RunAll(report, given.GetValue(style), given.GetValue(seed));
+        }));
+        return command;
+    }
+}
