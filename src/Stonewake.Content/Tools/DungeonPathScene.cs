@@ -11,7 +11,11 @@ public static class DungeonPathScene
     /// <summary>Half the width of the grid, and a margin.</summary>
     private const float HalfWidth = DungeonMakerMgr.Rows / 2f + 1;
 
-    private static readonly Vector2 Middle = new Vector2(DungeonMakerMgr.Rows - 1, DungeonMakerMgr.Columns - 1) / 2;
+    /// <summary>The grid's first cell. It hangs clear of the floor, where flat pictures fade out.</summary>
+    private static readonly Vector3 Corner = new(0, 2, CellDepth);
+
+    private static readonly Vector3 Middle =
+        Corner + new Vector3(DungeonMakerMgr.Rows - 1, DungeonMakerMgr.Columns - 1, 0) / 2;
 
     private static Sprite Tile => field ??=
         Easel.Paint(64, 64, easel => easel.Fill(Paths.Slab(easel.Size, 2, 7), Colour.White, Colour.White * 0.8f));
@@ -26,7 +30,8 @@ public static class DungeonPathScene
             for (int column = 0; column < DungeonMakerMgr.Columns; column++) AddCell(maker, row, column);
         }
 
-        Camera eye = ToolScene.Eye(new Vector3(0, -0.8f, -10), aim: new Vector3(0, -0.8f, 0));
+        Vector3 aim = Middle - Vector3.UnitY;
+        Camera eye = ToolScene.Eye(aim with { Z = -10 }, aim);
         (eye.IsOrthographic, eye.Background) = (true, Palette.Stone);
         eye.Owner.EachFrame(() => eye.OrthographicSize = HalfWidth / MathF.Min(Screen.Aspect, 16f / 9));
         return [maker.Owner, eye.Owner, Controls(maker)];
@@ -43,8 +48,7 @@ public static class DungeonPathScene
 
     private static void AddCell(DungeonMakerMgr maker, int row, int column)
     {
-        Vector2 place = new Vector2(row, column) - Middle;
-        SceneObject cell = maker.Owner.AddChild($"Cell {row}, {column}", new Vector3(place, CellDepth));
+        SceneObject cell = maker.Owner.AddChild($"Cell {row}, {column}", Corner + new Vector3(row, column, 0));
         Billboard tile = cell.Add(new Billboard
         {
             Material = new Material(Shader.Translucent) { MainTexture = Tile.Texture },

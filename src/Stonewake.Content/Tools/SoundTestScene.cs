@@ -22,13 +22,14 @@ public sealed class SoundTestScene
     public static void Open(int roster, string? clipName) =>
         ToolScene.Open(SoundTestMgr.Scene, new SoundTestScene(roster, clipName).Assemble);
 
-    /// <summary>All that a character can be asked to play, each under the name of its state, attacks first.</summary>
+    /// <summary>
+    /// A character's attacks, each under the name of its state. A gait would end at once, with no rule to keep it up.
+    /// </summary>
     public static List<Clip> ClipsOf(int roster) =>
     [
         .. from state in Character(roster).Build().Get<Animator>()!.Controller!
                .Layers[SoundTestMgr.AttackLayer(roster == Keeper)].States
-           where state.Motion is not null
-           orderby state.Tag != "Attack"
+           where state.Motion is not null && (roster == Keeper || state.Tag == "Attack")
            select state.Motion!.Clips.First().Named(state.Name),
     ];
 

@@ -59,15 +59,18 @@ public sealed class TestSceneTests : ToolTest
     public void EveryClipOfEveryCharacterPlaysWithNoBattleAroundIt(int roster)
     {
         Launch("sound-test", $"{roster}");
-        foreach (Clip clip in SoundTestScene.ClipsOf(roster))
-        {
-            SoundTest.objAnim = clip;
-            SoundTest.Play();
-            Frames(4);
-            AnimationState state = SoundTest.charObj!.animator.Current(SoundTestMgr.AttackLayer(SoundTest.bPlayer))!;
-            Assert.Equal(clip.Name, state.Name);
-            Seconds(clip.Length + 0.5f);
-        }
+        PlayEveryClip(roster);
+    }
+
+    [Fact]
+    public void AMarksmanNeedsNobodyToAimAt()
+    {
+        SoundTestScene.Open(CHARTYPE.CROSSBOW_SOLDIER, clipName: null);
+        Frames(1);
+        SoundTest.player = null;
+        Frames(2);
+        Assert.Null(SoundTest.playerObj);
+        PlayEveryClip(CHARTYPE.CROSSBOW_SOLDIER);
     }
 
     [Fact]
@@ -112,8 +115,25 @@ public sealed class TestSceneTests : ToolTest
 
             Assert.Equal((new(0, 3), 21), (maker.dataList[0], maker.dataList.Distinct().Count()));
             HashSet<Vector3> reached = [maker.mapList[3].Position with { Z = 1 }];
-            Assert.All(maker.lineList, line => Assert.True(
-                line.Points is [var from, var to] && from.DistanceTo(to) == 1 && reached.Contains(from) && reached.Add(to)));
+            foreach (var (from, to) in maker.lineList.Select(line => (line.Points[0], line.Points[1])))
+            {
+                Assert.True(from.DistanceTo(to) == 1 && reached.Contains(from) && reached.Add(to));
+            }
+        }
+    }
+
+    private static void PlayEveryClip(int roster)
+    {
+        // Longer than the fade out of an attack that is cancelled as it begins.
+        const float Settled = 0.2f;
+        foreach (Clip clip in SoundTestScene.ClipsOf(roster))
+        {
+            SoundTest.objAnim = clip;
+            SoundTest.Play();
+            Seconds(Settled);
+            AnimationState state = SoundTest.charObj!.animator.Current(SoundTestMgr.AttackLayer(SoundTest.bPlayer))!;
+            Assert.Equal(clip.Name, state.Name);
+            Seconds(clip.Length + Settled);
         }
     }
 }
