@@ -30,6 +30,7 @@ public sealed class SoundTestScene
         .. from state in Character(roster).Build().Get<Animator>()!.Controller!
                .Layers[SoundTestMgr.AttackLayer(roster == Keeper)].States
            where state.Motion is not null && (roster == Keeper || state.Tag == "Attack")
+           orderby state.Name
            select state.Motion!.Clips.First().Named(state.Name),
     ];
 
@@ -96,7 +97,7 @@ public sealed class SoundTestScene
         row.Face.Text(
             FormattableString.Invariant($"{clip.Length:0.0} s"), TextStyle.Note, At.Right(12, 0, 56, 30),
             Alignment.Right);
-        SceneObject mark = row.Face.Frame(At.Fill());
+        SceneObject mark = row.Highlight().Owner;
         row.Owner.EachFrame(() => mark.Active = test.objAnim == clip);
     }
 }

@@ -27,4 +27,12 @@ internal static class ToolScene
         panel.Text(title, TextStyle.Heading, At.Row(20, 32, margin: 30));
         return panel;
     }
+
+    /// <summary>The mark of a list's chosen cell, hidden.</summary>
+    public static UiImage Highlight(this Button cell)
+    {
+        UiImage frame = cell.Face.Image(Art.Frame, At.Fill());
+        frame.Owner.Hidden().Image(Art.Fade, At.Fill(2), Palette.Gold.At(0.2f));
+        return frame;
+    }
 }

@@ -8,7 +8,8 @@ public static class DissolveUtility
     public static Steps ApplyDissolveFadeIn(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
-        var before = Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
+        var before =
+            Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
         BeginDissolve(materials, amount: 0);
 
         if (obj is MonsterObj monster && BattleMgr.s_Instance.IfExists()?.obiliskObj is { } obelisk)

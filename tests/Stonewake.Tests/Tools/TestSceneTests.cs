@@ -103,11 +103,11 @@ public sealed class TestSceneTests : ToolTest
     }
 
     [Fact]
-    public void EveryPathIsATreeOfNeighboursEvenWhenItBacksUpPastTheStart()
+    public void EveryPathIsATreeOfNeighboursFromTheSameStart()
     {
         Launch("dungeon-path");
         DungeonMakerMgr maker = Running<DungeonMakerMgr>();
-        for (int run = 0; run < 300; run++)
+        for (int run = 0; run < 30; run++)
         {
             maker.btn.Click();
             Assert.False(maker.btn.Interactable);
@@ -118,6 +118,31 @@ public sealed class TestSceneTests : ToolTest
             foreach (var (from, to) in maker.lineList.Select(line => (line.Points[0], line.Points[1])))
             {
                 Assert.True(from.DistanceTo(to) == 1 && reached.Contains(from) && reached.Add(to));
+            }
+        }
+    }
+
+    [Fact]
+    public void APathThatHasBackedUpToAWalledInStartStillFindsItsWayOn()
+    {
+        Launch("dungeon-path");
+        DungeonMakerMgr maker = Running<DungeonMakerMgr>();
+        maker.btn.Click();
+        while (maker.dataList.Count < 6) Frames(1);
+
+        // Nothing is free for long enough to back up past the start, and then only cells that are not beside it.
+        Block((_, _) => true);
+        Seconds(3);
+        Block((row, column) => row + Math.Abs(column - 3) <= 1 || maker.dataList.Contains(new(row, column)));
+        Seconds(30);
+        Assert.Equal((20, true), (maker.lineList.Count, maker.btn.Interactable));
+
+        void Block(Func<int, int, bool> isTaken)
+        {
+            for (int cell = 0; cell < maker.map.Length; cell++)
+            {
+                var (row, column) = Math.DivRem(cell, DungeonMakerMgr.Columns);
+                maker.map[row, column] = isTaken(row, column);
             }
         }
     }

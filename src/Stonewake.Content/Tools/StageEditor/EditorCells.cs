@@ -15,7 +15,7 @@ internal static class EditorCells
     public static void FurnishName(Button button)
     {
         MonsterNameCell cell = button.Owner.Add<MonsterNameCell>();
-        cell.selectImg = Highlight(button);
+        cell.selectImg = button.Highlight();
         cell.colorImg = button.Face.Swatch(At.Left(10, 0, 14, 14));
         cell.monNameText = Line(button.Face, Small, At.Fill(32, 6, 2, 20));
         UiText assetName = Line(button.Face, Tiny with { Size = 12 }, At.Fill(32, 6, 24, 3));
@@ -35,7 +35,7 @@ internal static class EditorCells
     public static void FurnishRow(Button button)
     {
         RoundDataCell row = button.Owner.Add<RoundDataCell>();
-        row.selectImg = Highlight(button);
+        row.selectImg = button.Highlight();
         UiImage swatch = button.Face.Swatch(At.Left(9, 0, 14, 14));
         button.Owner.EachFrame(() => swatch.Colour = MonsterSettingMgr.GetMonsterColor(row.roundData.monName));
 
@@ -61,13 +61,6 @@ internal static class EditorCells
         marker.selectImg.Owner.Hidden();
         root.Add<Button>().Clicked += marker.Click;
         return root;
-    }
-
-    private static UiImage Highlight(Button cell)
-    {
-        UiImage frame = cell.Face.Image(Art.Frame, At.Fill());
-        frame.Owner.Hidden().Image(Art.Fade, At.Fill(2), Palette.Gold.At(0.2f));
-        return frame;
     }
 
     private static UiText Line(SceneObject parent, TextStyle style, Place place)
