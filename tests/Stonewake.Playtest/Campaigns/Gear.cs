@@ -8,14 +8,13 @@ public static class Gear
     public const int LastNight = 77, TopBlessing = 20;
 
     /// <summary>The weapons that such a player saves up for, by the count of nights since the very first.</summary>
-    private static readonly (int From, int Weapon)[] Weapons = [(0, 0), (10, 1), (23, 200), (39, 2), (53, 202), (83, 103)];
+    private static readonly (int From, int Weapon)[] Weapons = [(0, 0), (10, 1), (23, 200), (39, 2), (55, 202), (90, 103)];
 
     public static int WeaponOn(int night, int journey) =>
         Weapons.Last(step => step.From <= night + (journey - 1) * LastNight).Weapon;
 
-    public static int BlessingOn(int night, int journey) => journey > 1
-        ? Math.Min(17 + night / 10, TopBlessing)
-        : (int)(17.5f * MathF.Pow((night - 1f) / LastNight, 0.8f));
+    public static int BlessingOn(int night, int journey) =>
+        Math.Min(journey > 1 ? 18 + night / 12 : night * 18 / 76, TopBlessing);
 
     /// <summary>A save at the start of a night, with the levels that are on sale by then and some soul energy.</summary>
     public static PreparedGame Typical(int night, int journey = 1, int? weapon = null) => new()
