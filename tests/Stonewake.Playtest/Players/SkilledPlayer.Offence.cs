@@ -80,7 +80,8 @@ public sealed partial class SkilledPlayer
         if (enemy.Position.Length() > Rim) GoHome();
         else WalkTo(enemy.Position);
         bool isLockedOnAnother = Me.GetLockMonster() is MonsterObj && !Locked(enemy);
-        if (isLockedOnAnother ? enemy.IsThief : !Locked(enemy)) Press(PlayerAction.LockOn, Gap(enemy) < LockRange ? 0.5f : 2);
+        float pause = Gap(enemy) < LockRange ? 0.5f : 2;
+        if (isLockedOnAnother ? enemy.IsThief : !Locked(enemy)) Press(PlayerAction.LockOn, pause);
     }
 
     private void Strike(Sighting enemy, Threat threat)
