@@ -54,6 +54,9 @@ public sealed record AttackSheet : Blow
     /// <summary>Shown at the impact or release.</summary>
     public Reference? Effect { get; init; }
 
+    /// <summary>One of content/sounds/cries.yaml, in place of the one that suits it.</summary>
+    public string? Cry { get; init; }
+
     /// <summary>Further events.</summary>
     public List<EventSheet> Calls { get; init; } = [];
 

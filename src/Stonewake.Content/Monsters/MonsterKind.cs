@@ -18,6 +18,7 @@ public sealed class MonsterKind
         (Name, Number) = (name, int.Parse(name.AsSpan(0, 3), CultureInfo.InvariantCulture));
         Sheet = ContentFiles.Load<MonsterSheet>($"{Folder}/{name}");
         Figure = Figure.Load(name);
+        Sounds = new MonsterSounds(Sheet);
         behaviour = typeof(MonsterObj).Assembly.GetType($"{typeof(MonsterObj).Namespace}.{Sheet.Behaviour}")
             ?? throw Sheet.Behaviour.Error($"There is no behaviour class '{Sheet.Behaviour}'.");
 
@@ -40,6 +41,8 @@ public sealed class MonsterKind
     public Controller Controller { get; }
 
     public Controller? SecondForm { get; }
+
+    internal MonsterSounds Sounds { get; }
 
     /// <summary>Finishers are made for a victim 2 ahead, and grabs for one at arm's length.</summary>
     private float[] Gaps => Sheet.Gaps ?? [2, 2, 2, 0.95f * Figure.Scale, 0.95f * Figure.Scale];
@@ -78,7 +81,7 @@ public sealed class MonsterKind
         }
 
         new MonsterBody(this, monster).Assemble();
-        MonsterSounds.AddTo(monster, Sheet);
+        Sounds.AddTo(monster);
         return root;
     }
 }

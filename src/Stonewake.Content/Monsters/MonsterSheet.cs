@@ -47,8 +47,13 @@ public sealed record MonsterSheet
 
     public Flesh Flesh { get; init; }
 
-    /// <summary>The folder of sounds that it grunts and dies with.</summary>
-    public required string Voice { get; init; }
+    /// <summary>From content/sounds/voices.yaml.</summary>
+    public required Reference Voice { get; init; }
+
+    public MonsterSoundSheet Sounds { get; init; } = new();
+
+    /// <summary>The piece that a boss is fought to.</summary>
+    public Reference? Music { get; init; }
 
     /// <summary>Whether what it holds in its left hand takes blows for it.</summary>
     public bool Shielded { get; init; }

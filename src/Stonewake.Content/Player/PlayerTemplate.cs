@@ -56,7 +56,7 @@ internal static class PlayerTemplate
         player.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         player.stillAnim = DrainSign.AddTo(body);
         root.Add<StateLooks>();
-        SoundPlayer.AddTo(root);
+        PlayerSounds.AddTo(root);
 
         // Last, so that they compile while the figure and its weapons are being modelled.
         player.controller1 = ControllerFor(eWeaponKind.TwoHandSword);

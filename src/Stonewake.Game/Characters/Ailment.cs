@@ -10,8 +10,8 @@ internal sealed record Ailment(int Banner, float Seconds, float OnsetDamage = 0,
         new(Banner: 1, Seconds: 90, Ticks: new(Every: 5, Damage: 8, Sound: 0, "Effect/Damage/Fire_tick_damage"));
 
     public static readonly Ailment Blood = new(
-        Banner: 2, Seconds: 90, OnsetDamage: 150, new(
-            Every: 7, Damage: 5, Sound: 3, "Effect/Damage/blood_tick_damage"));
+        Banner: 2, Seconds: 90, OnsetDamage: 150,
+        Ticks: new(Every: 7, Damage: 5, Sound: 3, "Effect/Damage/blood_tick_damage"));
 
     public static readonly Ailment Curse = new(Banner: 3, Seconds: 60);
 

@@ -51,8 +51,8 @@ public partial class CharObj
         if (bPenetration) return PiercedGuard;
 
         bool overborne = !bHardBlock && TYPE_COMMON.FindType(iWeaponIdx) == eWeaponKind.TwoHandSword;
-        return (BlockAgainst(iWeaponIdx) * (overborne ? 0.2f : 1) + Variable.fEndurance) * GetStaminaRevision(
-            this, false);
+        float block = BlockAgainst(iWeaponIdx) * (overborne ? 0.2f : 1);
+        return (block + Variable.fEndurance) * GetStaminaRevision(this, false);
     }
 
     /// <summary>The share of a blow that gets past a guard too weak for it: a half to all.</summary>

@@ -2,8 +2,8 @@ namespace Stonewake.Game;
 
 /// <summary>What one of the player's weapons does to the player's values.</summary>
 public sealed record WeaponBonus(
-    float Damage =
-        0, float Impact = 0, float StaminaFactor = 1, float Defense = 0, float Block = 0, float VitalityFactor = 1)
+    float Damage = 0, float Impact = 0, float StaminaFactor = 1,
+    float Defense = 0, float Block = 0, float VitalityFactor = 1)
 {
     // The weapons that have a rule of their own in the damage model.
     public const int ParryingSword = 2;

@@ -9,7 +9,10 @@ public static class ReachTrial
     /// <summary>An attack with a range must hit both from near the end of it and from close up.</summary>
     private const float UsualShare = 0.9f, CloseUp = 1.8f;
 
-    private static readonly float[] AnyGaps = [2, 1.3f, 3.5f, 6, 9];
+    /// <summary>Leaps and charges from further off than this may pass over a player who stands close.</summary>
+    private const float LongReach = 4.5f;
+
+    private static readonly float[] AnyGaps = [2, 1.3f, 3.5f, 6, 9, 3, 4, 5];
 
     private static readonly string[] Harmful =
     [
@@ -25,13 +28,22 @@ public static class ReachTrial
             Clip clip = kind.Controller.Clips.First(each => each.Name == name);
             if (!clip.Events.ToArray().Any(due => Harmful.Contains(due.Method))) continue;
 
-            bool Hits(float gap) => Hurts(kind, seed, name, attack, gap);
-
-            float? far = attack.Range * kind.Sheet.DistanceScale * UsualShare;
-            if (far is null && !AnyGaps.Any(Hits)) yield return $"{name} hits from nowhere";
-            else if (far is { } gap && !Hits(gap)) yield return $"{name} misses from {gap:0.0}";
-            else if (far is > CloseUp and < 4.5f && !Hits(CloseUp * kind.Figure.Scale)) yield return $"{name} misses from close up";
+            if (Miss(kind, seed, name, attack) is { } miss) yield return $"{name} {miss}";
         }
+    }
+
+    private static string? Miss(MonsterKind kind, int seed, string name, AttackSheet attack)
+    {
+        // Each try has its own luck, for the sake of what is scattered at random.
+        bool Hits(float gap) => Hurts(kind, seed++, name, attack, gap);
+
+        if (attack.Range * kind.Sheet.DistanceScale * UsualShare is not { } far)
+        {
+            return AnyGaps.Any(Hits) ? null : "hits from nowhere";
+        }
+
+        if (!Hits(far)) return $"misses from {far:0.0}";
+        return far is > CloseUp and < LongReach && !Hits(CloseUp * kind.Figure.Scale) ? "misses from close up" : null;
     }
 
     private static bool Hurts(MonsterKind kind, int seed, string name, AttackSheet attack, float gap)

@@ -4,15 +4,15 @@ using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Lets a monster fight as it likes, against every posture of the player and at every level of its health.</summary>
+/// <summary>Lets a monster fight as it likes, against every posture of the player, as its health runs down.</summary>
 public sealed class Sparring(MonsterKind kind, int seed)
 {
-    private const int MostBouts = 24, PosturesABout = 60;
+    private const int MostBouts = 80, PosturesABout = 60;
     private const float PostureTime = 2.5f, LongestIdle = 90;
 
     private readonly Dice dice = new(seed);
 
-    private enum Posture { Stand, Attack, Charge, DodgeSkill, Guard, Run, Sprint, Stunned, Down }
+    private enum Posture { Stand, Attack, Charge, DodgeSkill, Guard, Run, Sprint, KeepOff, Stunned, Down }
 
     public HashSet<string> Seen { get; } = [];
 
@@ -34,8 +34,11 @@ public sealed class Sparring(MonsterKind kind, int seed)
         for (int bout = 0; bout < MostBouts && !Seen.IsSupersetOf(kind.Sheet.Attacks.Keys); bout++)
         {
             var ring = new DuelRing(kind, seed + bout, journey: 1 + bout / 2 % 2);
-            MonsterObj[] allies = bout % 2 == 0 ? [] :
-                [.. Allies.Where(ally => MonsterKind.Names.Contains(Roster.NameOf(ally))).Select(ally => DuelRing.Summon(ally, DuelRing.Middle + Vector3.UnitZ * 3))];
+            Vector3 beside = DuelRing.Middle + Vector3.UnitZ * 3;
+            MonsterObj[] allies = bout % 2 == 0 ? [] : [.. Allies.Select(ally => DuelRing.Summon(ally, beside))];
+
+            // Some rules wait for a player who is looking elsewhere, and the camera would lock on again at once.
+            DuelRing.Battle.SetAutoTargeting(false);
             DuelRing.Battle.bEnemyInvincibility = true;
             Fight(ring, allies);
             Seen.UnionWith(ring.Seen);
@@ -53,18 +56,19 @@ public sealed class Sparring(MonsterKind kind, int seed)
             ring.PlayerHealth = turn / 10 % 2 == 0 ? 1 : 0.5f;
             Arrange(ring, allies);
             var posture = (Posture)dice.Integer(0, (int)Posture.Down);
-            long start = Time.Frame;
+            var (start, gap) = (Time.Frame, subject.Position.DistanceTo(DuelRing.Player.Position));
             ring.Run(PostureTime, () =>
             {
                 Hold(posture, subject, Time.Frame - start);
+                if (posture == Posture.KeepOff) KeepOff(subject, gap);
                 if (subject.isAttack) lastAttack = Time.Real;
             });
             InputFeed.ReleaseAll();
-            if (Time.Real - lastAttack > LongestIdle) throw new TimeoutException($"stopped fighting ({subject.GetTypeInfo()})");
+            if (Time.Real - lastAttack > LongestIdle) throw new TimeoutException($"idles in {subject.GetTypeInfo()}");
         }
     }
 
-    /// <summary>Its health runs down over the bout, and what the last blow would have brought about is brought about.</summary>
+    /// <summary>Its health runs down over the bout, with all that a lethal blow would set off.</summary>
     private static void Wear(MonsterObj subject, MonsterObj[] allies, int turn)
     {
         foreach (MonsterObj fighter in allies.Append(subject).Where(each => !each.IsDead()))
@@ -90,7 +94,17 @@ public sealed class Sparring(MonsterKind kind, int seed)
         if (DuelRing.Player.bCriticalSkill) return;
 
         foreach (MonsterObj ally in allies) ally.Position = DuelRing.Middle + dice.Direction().Flat.Normalized * 2.5f;
-        DuelRing.Player.SetLockMonster(dice.Pick<MonsterObj?>([subject, subject, null, allies.FirstOrDefault()]), false);
+        MonsterObj? target = dice.Pick<MonsterObj?>([subject, subject, null, allies.FirstOrDefault()]);
+        DuelRing.Player.SetLockMonster(target, false);
+    }
+
+    /// <summary>Gives ground as fast as the monster takes it, so that its chains go on at a distance.</summary>
+    private static void KeepOff(MonsterObj subject, float gap)
+    {
+        PlayerObj player = DuelRing.Player;
+        if (player.bCriticalSkill || subject.IsIntangible) return;
+
+        player.Position = subject.Position + (player.Position - subject.Position).Flat.Normalized * gap;
     }
 
     private static void Hold(Posture posture, MonsterObj subject, long frame)
@@ -103,6 +117,7 @@ public sealed class Sparring(MonsterKind kind, int seed)
         if (posture == Posture.Sprint) Hands.Hold(PlayerAction.Dodge, frame > 2);
         if (frame != 0 || posture is not (Posture.Stunned or Posture.Down)) return;
 
-        DuelRing.Player.SetHitBlend(posture == Posture.Down ? HitBlend.Down : HitBlend.PlayerStun, subject.Position, subject);
+        float reaction = posture == Posture.Down ? HitBlend.Down : HitBlend.PlayerStun;
+        DuelRing.Player.SetHitBlend(reaction, subject.Position, subject);
     }
 }
