@@ -14,6 +14,7 @@ public sealed class Outing(int seed)
 
     private readonly Dice dice = new(~seed);
     private readonly MemoryStore store = new();
+    private int played; // DBG
     private Monkey monkey = new(seed);
     private Watchdog watchdog = new();
 
@@ -40,7 +41,9 @@ public sealed class Outing(int seed)
             monkey.Play();
         }
 
+        Console.Write($"DBG {seed} n{save.Night} {Seconds:0} {Whereabouts[..25]} playing {played / 60}");
         EndANight();
+        Console.WriteLine($" -> {Seconds:0} {Whereabouts[..25]}");
     }
 
     private PreparedGame AnySave()
@@ -85,6 +88,7 @@ public sealed class Outing(int seed)
         Snapshot.FillOrders();
         Seconds += Time.RealDelta;
         watchdog.Look();
+        if (PreparedGame.Battle.isPlaying()) played++; // DBG
         Observer?.Invoke();
         if (!Application.IsQuitting) return;
 
