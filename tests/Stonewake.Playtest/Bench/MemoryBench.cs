@@ -43,7 +43,6 @@ public sealed class MemoryBench(Report report)
         {
             if (Battle.isPlaying()) Tilt(wins);
             player.Play();
-            if (Time.Frame % 20000 == 0) Console.WriteLine($"DBG {wins} {Outing.Whereabouts} {Battle.playerObj.Position} {string.Join(",", Battle.monsterList.Select(m => $"{m.Position} {m.fHp}"))}");
             if (Time.Frame % FramesAPicture == 0 && Battle.isPlaying())
             {
                 Studio.Painter.DrawOffScreen();
@@ -52,7 +51,6 @@ public sealed class MemoryBench(Report report)
 
             return Battle.midNightMgr.Exists() && Battle.midNightMgr != hub;
         });
-        if (wins) Console.WriteLine($"DBG rss {Environment.WorkingSet >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} heap {GC.GetTotalMemory(false) >> 20} live {GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes >> 20} t {Time.Real:0}");
         return most;
     }
 

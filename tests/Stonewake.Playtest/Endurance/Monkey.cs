@@ -19,10 +19,10 @@ public sealed class Monkey
 
     private readonly Dice dice;
     private readonly ScriptedPlayer fighter;
-    private readonly Action[] fightingMoods, menuMoods;
+    private readonly Action[] fightingMoods, menuMoods, pausedMoods;
     private Action mood = () => { };
     private double moodEnds;
-    private bool wasFighting;
+    private Action[]? lastMoods;
 
     public Monkey(int seed)
     {
@@ -30,22 +30,42 @@ public sealed class Monkey
 
         // Without somebody who can fight, no boss would ever be reached.
         fightingMoods =
-            [fighter.Play, fighter.Play, FightAndFidget, FightAndFidget, Brawl, Brawl, Hammer, Scribble, () => { }];
+        [
+            fighter.Play, fighter.Play, fighter.Play, FightAndFidget, FightAndFidget, FightAndFidget,
+            Brawl, Brawl, Hammer, Scribble, () => { },
+        ];
         menuMoods = [Browse, Browse, Browse, Rush, Hammer, Scribble];
+        pausedMoods = [.. menuMoods, .. Enumerable.Repeat(LeavePause, 4 * menuMoods.Length)];
     }
+
+    /// <summary>Whether it will say yes to leaving the game. One that does spends most of its time at the title.</summary>
+    public bool Wanders { get; init; }
+
+    private static bool IsAskedToLeave => PreparedGame.Battle.optionPopup.confirmObj.IsShowing;
 
     /// <summary>Sets the controls for the next frame.</summary>
     public void Play()
     {
-        bool isFighting = PreparedGame.Battle.isPlaying();
-        if (Time.Real >= moodEnds || (isFighting != wasFighting && OnceIn(2)))
+        if (IsAskedToLeave && !Wanders)
+        {
+            LeavePause();
+            return;
+        }
+
+        Action[] moods = PreparedGame.Battle.gameState switch
+        {
+            eGameState.ePLAYING => fightingMoods,
+            eGameState.ePAUSE => pausedMoods,
+            _ => menuMoods,
+        };
+        if (Time.Real >= moodEnds || (moods != lastMoods && !OnceIn(4)))
         {
             // Now and then something stays held down, right through whatever comes next.
             if (!OnceIn(4)) InputFeed.ReleaseAll();
-            (mood, moodEnds) = (dice.Pick(isFighting ? fightingMoods : menuMoods), Time.Real + dice.Between(1, 8));
+            (mood, moodEnds) = (dice.Pick(moods), Time.Real + dice.Between(1, 6));
         }
 
-        wasFighting = isFighting;
+        lastMoods = moods;
         mood();
         MeddleWithWindow();
     }
@@ -57,8 +77,13 @@ public sealed class Monkey
         if (Screen.Size != new Vector2(1280, 720)) Screen.Resize(1280, 720);
 
         if (PreparedGame.Battle.isPlaying()) fighter.Play();
-        else if (PreparedGame.Battle.gameState != eGameState.ePAUSE) Browse();
-        else if (OnceIn(10)) InputFeed.Tap(Control.Escape);
+        else if (PreparedGame.Battle.gameState == eGameState.ePAUSE || IsAskedToLeave) LeavePause();
+        else Browse();
+    }
+
+    private void LeavePause()
+    {
+        if (!PreparedGame.Battle.isPlaying() && OnceIn(5)) InputFeed.Tap(Control.Escape);
     }
 
     private bool OnceIn(int frames) => dice.Integer(1, frames) == 1;
@@ -71,7 +96,7 @@ public sealed class Monkey
     {
         fighter.Play();
         if (OnceIn(30)) InputFeed.Tap(dice.Pick(BattleControls));
-        if (OnceIn(200)) InputFeed.Tap(Control.Escape);
+        if (OnceIn(400)) InputFeed.Tap(Control.Escape);
     }
 
     private void Brawl()

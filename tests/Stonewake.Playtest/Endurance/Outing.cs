@@ -10,12 +10,11 @@ namespace Stonewake.Playtest;
 public sealed class Outing(int seed)
 {
     private const float LongestNight = 1200;
-    private const int FramesAKill = 20000;
+    private const int FramesAKill = 6000;
 
     private readonly Dice dice = new(~seed);
     private readonly MemoryStore store = new();
-    private int played; // DBG
-    private Monkey monkey = new(seed);
+    private Monkey monkey = new(seed) { Wanders = seed % 6 == 0 };
     private Watchdog watchdog = new();
 
     /// <summary>Seconds played, over all restarts.</summary>
@@ -32,16 +31,16 @@ public sealed class Outing(int seed)
     {
         Screen.Resize(1280, 720);
         PreparedGame save = AnySave();
-        _ = dice.Integer(0, 2) == 0 ? save.Launch() : save.Play();
+        if (monkey.Wanders) save.Launch();
+        else SkipRounds(save.Resume(), save.Night);
         Preferences.Flush();
 
-        for (float end = dice.Between(60, 400); Seconds < end; Step())
+        for (float end = dice.Between(60, 300); Seconds < end; Step())
         {
-            if (dice.Integer(0, FramesAKill) == 0) Restart();
+            if (monkey.Wanders && dice.Integer(0, FramesAKill) == 0) Restart();
             monkey.Play();
         }
 
-        Console.Write($"DBG {seed} n{save.Night} {Seconds:0} {Whereabouts[..25]} playing {played / 60}");
         EndANight();
         Console.WriteLine($" -> {Seconds:0} {Whereabouts[..25]}");
     }
@@ -54,7 +53,7 @@ public sealed class Outing(int seed)
             1 or 2 => dice.Pick(Campaign.Tables.BossNights),
             _ => dice.Integer(1, Gear.LastNight),
         };
-        int journey = night == Gear.LastNight ? 2 : dice.Integer(1, 2);
+        int journey = dice.Integer(1, 2);
         PreparedGame typical = Gear.Typical(night, journey, dice.Pick([.. BattleMgr.WeaponIconNames]).Weapon);
         return typical with
         {
@@ -63,7 +62,24 @@ public sealed class Outing(int seed)
             Blessing = dice.Pick([typical.Blessing, Gear.TopBlessing]),
             Grudge = dice.Pick([0, 3000, 500000]),
             ShowsPages = dice.Integer(0, 1) == 0,
+            Prepare = typical.Prepare + StockMagic,
         };
+    }
+
+    private void StockMagic()
+    {
+        foreach (string magic in PrefsKey.All.Where(key => key.StartsWith("MagicSkill", StringComparison.Ordinal)))
+        {
+            PlayerPrefsMgr.SaveValue(magic, dice.Integer(0, 5));
+        }
+    }
+
+    /// <summary>A boss comes last, so most outings on its night begin there.</summary>
+    private void SkipRounds(BattleMgr battle, int night)
+    {
+        if (!battle.bossStage.Contains(night) || night == Gear.LastNight || dice.Integer(0, 3) == 0) return;
+
+        battle.ReStart(bDead: false, night, battle.stageElementDic[night].roundElementDic.Keys.Max());
     }
 
     private void EndANight()
@@ -88,7 +104,6 @@ public sealed class Outing(int seed)
         Snapshot.FillOrders();
         Seconds += Time.RealDelta;
         watchdog.Look();
-        if (PreparedGame.Battle.isPlaying()) played++; // DBG
         Observer?.Invoke();
         if (!Application.IsQuitting) return;
 
@@ -100,6 +115,6 @@ public sealed class Outing(int seed)
     private void Restart()
     {
         PreparedGame.Relaunch(store, dice.Integer(0, int.MaxValue - 1));
-        (monkey, watchdog) = (new Monkey(dice.Integer(0, int.MaxValue - 1)), new Watchdog());
+        (monkey, watchdog) = (new Monkey(dice.Integer(0, int.MaxValue - 1)) { Wanders = true }, new Watchdog());
     }
 }
