@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Game;
 
 namespace Stonewake.Playtest;
@@ -34,7 +35,7 @@ public sealed class Monkey
             fighter.Play, fighter.Play, fighter.Play, FightAndFidget, FightAndFidget, FightAndFidget,
             Brawl, Brawl, Hammer, Scribble, () => { },
         ];
-        menuMoods = [Browse, Browse, Browse, Rush, Hammer, Scribble];
+        menuMoods = [Browse, Browse, Browse, Rush, Hammer, Scribble, SetOut];
         pausedMoods = [.. menuMoods, .. Enumerable.Repeat(LeavePause, 4 * menuMoods.Length)];
     }
 
@@ -78,7 +79,13 @@ public sealed class Monkey
 
         if (PreparedGame.Battle.isPlaying()) fighter.Play();
         else if (PreparedGame.Battle.gameState == eGameState.ePAUSE || IsAskedToLeave) LeavePause();
-        else Browse();
+        else SetOut();
+    }
+
+    private static void Click(Widget widget)
+    {
+        InputFeed.Release(Control.MouseLeft);
+        InputFeed.Click(widget.Rect.ScreenArea.Centre);
     }
 
     private void LeavePause()
@@ -131,6 +138,16 @@ public sealed class Monkey
         if (OnceIn(200)) InputFeed.Tap(Control.Escape);
     }
 
+    /// <summary>Makes for the way from the hub into the night, which chance alone takes long to find.</summary>
+    private void SetOut()
+    {
+        if (!PreparedGame.Battle.midNightMgr.Exists()) Browse();
+        else if (!OnceIn(15)) return;
+        else if (Pointer.Labelled(LabelTexts.NextNight) is { } way) Click(way);
+        else if (OnceIn(2)) InputFeed.Tap(Control.Escape);
+        else ClickSomething();
+    }
+
     /// <summary>Clicks again before a menu has had time to close.</summary>
     private void Rush()
     {
@@ -140,8 +157,7 @@ public sealed class Monkey
 
     private void ClickSomething()
     {
-        InputFeed.Release(Control.MouseLeft);
-        if (Pointer.Reachable.ToList() is [_, ..] widgets) InputFeed.Click(dice.Pick(widgets).Rect.ScreenArea.Centre);
+        if (Pointer.Reachable.ToList() is [_, ..] widgets) Click(dice.Pick(widgets));
     }
 
     private void MeddleWithWindow()

@@ -33,6 +33,7 @@ public sealed class Outing(int seed)
         PreparedGame save = AnySave();
         if (monkey.Wanders) save.Launch();
         else SkipRounds(save.Resume(), save.Night);
+        if (seed % 3 != 0) SetOut();
         Preferences.Flush();
 
         for (float end = dice.Between(60, 300); Seconds < end; Step())
@@ -80,6 +81,12 @@ public sealed class Outing(int seed)
         if (!battle.bossStage.Contains(night) || night == Gear.LastNight || dice.Integer(0, 3) == 0) return;
 
         battle.ReStart(bDead: false, night, battle.stageElementDic[night].roundElementDic.Keys.Max());
+    }
+
+    private void SetOut()
+    {
+        Step();
+        for (; !PreparedGame.Battle.isPlaying() && Seconds < 60; Step()) monkey.PlayInEarnest();
     }
 
     private void EndANight()
