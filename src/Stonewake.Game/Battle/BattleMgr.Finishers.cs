@@ -48,7 +48,7 @@ public sealed partial class BattleMgr
 
         CriticalPosition place = bPlayer ? FinisherPlaceOf(obj, idx) : GrabPlaceOf(obj, iPos);
         Place(playerObj, new Vector3(0, FinisherStageHeight, 0), Quaternion.Identity);
-        Place(cameraMove, new Vector3(0, FinisherStageHeight + CameraRigHome.Y, 0), Quaternion.Identity);
+        Place(cameraMove, new Vector3(0, FinisherStageHeight + CameraMove.Home.Y, 0), Quaternion.Identity);
         Place(obj, new Vector3(place.fXPos, FinisherStageHeight, place.fZPos), Rotations.FromYaw(place.fYRot));
         if (bPlayer) playerObj.m_SoundPlayer?.Sound_CriticalStart();
 

@@ -35,8 +35,7 @@ public sealed partial class BattleMgr
         // The same page may have been offered twice while it waited.
         if (GetGuideFlag(idx - 1)) yield break;
 
-        Time.Scale = 0;
-        gameState = eGameState.ePAUSE;
+        Pause();
         SetGuideFlag(idx - 1);
         guideMgr.ShowGuide(idx, bGamePlay: true);
         playerObj.InitButton();

@@ -5,7 +5,6 @@ public sealed partial class CameraMove
 {
     private const float CloseDistance = 3;
     private const float AheadAngle = 90;
-    private const float UsualHeadHeight = 1.7f;
 
     /// <summary>The side of the last switch, -1 or 1, until the stick is back in the centre.</summary>
     public int iLockMonSel;
@@ -91,8 +90,8 @@ public sealed partial class CameraMove
             if (!IsInRange(monsters[i], player) || !IsInView(monsters[i])) continue;
 
             float distance = monsters[i].Position.DistanceTo(player.Position);
-            int rank =
-                distance <= CloseDistance ? 0 : player.GetSectorContains(AheadAngle, monsters[i].Position) ? 1 : 2;
+            bool isAhead = player.GetSectorContains(AheadAngle, monsters[i].Position);
+            int rank = distance <= CloseDistance ? 0 : isAhead ? 1 : 2;
             if ((rank, distance, i).CompareTo(best) < 0) best = (rank, distance, i);
         }
 
@@ -100,6 +99,6 @@ public sealed partial class CameraMove
     }
 
     private bool IsInView(MonsterObj monster) =>
-        grayScale.HasInView(monster.Position + Vector3.UnitY * (monster.hudPoint?.LocalPosition.Y ?? UsualHeadHeight))
+        grayScale.HasInView(monster.Position + Vector3.UnitY * monster.HeadHeight)
         || grayScale.HasInView(monster.Position + Vector3.UnitY * monster.lockOnObj.Position.Y);
 }

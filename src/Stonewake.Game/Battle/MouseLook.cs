@@ -7,8 +7,7 @@ internal sealed class MouseLook
 {
     private const float DegreesPerPixel = 0.14f;
 
-    // Movement pours into a leaking cup. A drifting hand never fills it; a flick does, and it must drain before the
-    // next.
+    // Movement pours into a leaking cup that only a flick can fill, and that must drain before the next flick.
     private const float FlickPixels = 110;
     private const float DrainedPixels = 30;
     private const float LeakPerSecond = 10;

@@ -29,7 +29,7 @@ public partial class CharObj
             SetHitBlend(StunBlend, vPos, obj);
         }
 
-        bool slaying = montionAb.fDown > 0 && IsHeavy && obj is { IsPlayer: true, iWeaponIdx: WeaponBonus.GiantSlayer };
+        bool slaying = montionAb.fDown > 0 && IsHeavy && obj is { IsPlayer: true, iWeaponIdx: WeaponId.GiantCleaver };
         float down = montionAb.fDown * WeakFactor + (slaying ? 40 : 0);
         if (!IsFloored && Reaches(down, ref fTotalDown, ref fTotalDownTime, Variable.fResistDown))
         {

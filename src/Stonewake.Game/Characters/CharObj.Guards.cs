@@ -58,7 +58,7 @@ public partial class CharObj
             SetHitBlend(StunBlend, attacker.Position, attacker);
         }
 
-        attacker.m_SoundPlayer?.StopSound(0);
+        attacker.m_SoundPlayer?.StopSound(SoundPlayer.SwingChannel);
         Clash(attacker.Position);
         return true;
     }

@@ -84,7 +84,7 @@ public partial class CharObj
     /// </summary>
     public void SetPlayerStat(int iAttack, int iDefense, int iVitality, int iResist)
     {
-        int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel, 0);
+        int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel);
         VariableAbility row = playerAbility[Math.Clamp(blessing, 0, playerAbility.Count - 1)];
         var (attack, defense, vitality, resist) = (iAttack != 0, iDefense != 0, iVitality != 0, iResist != 0);
 

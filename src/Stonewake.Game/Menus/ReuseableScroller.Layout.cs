@@ -152,8 +152,8 @@ public sealed partial class ReuseableScroller
         Vector2 target = _focusIndex(index);
         while (Vector2.Distance(Content.AnchoredPosition, target) > 0.1f)
         {
-            Content.AnchoredPosition =
-                Vector2.Lerp(Content.AnchoredPosition, target, Maths.Clamp01(GlideRate * Time.Delta));
+            float share = Maths.Clamp01(GlideRate * Time.Delta);
+            Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, target, share);
             yield return Wait.Frame;
         }
 

@@ -72,8 +72,12 @@ public sealed partial class PlayerObj
         criticalObj = CheckDownMonster();
         if (criticalObj is not { } victim) return false;
 
-        var (kind, blend) =
-            victim.bDown ? (DownFinisher, 0f) : victim.bStun ? (StunFinisher, 0.5f) : (PressFinisher, 1);
+        var (kind, blend) = victim switch
+        {
+            { bDown: true } => (DownFinisher, 0f),
+            { bStun: true } => (StunFinisher, 0.5f),
+            _ => (PressFinisher, 1),
+        };
         Owner.LookAt(victim.Position);
         animator.SetFloat("CriticalBlend", blend);
         StartAttack("isDownAttack");

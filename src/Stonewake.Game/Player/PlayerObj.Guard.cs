@@ -146,7 +146,7 @@ public sealed partial class PlayerObj
         bDefenseClick = false;
         if (DefenceLayer.IsOrEnters("DefenseCharging") && !DefenceLayer.Is("DefenseRun"))
         {
-            m_SoundPlayer?.StopSound(ChargeChannel);
+            m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             bChargingDefense = false;
         }
         else if (DefenceLayer.IsOrEnters("DefenseRun"))
@@ -177,7 +177,7 @@ public sealed partial class PlayerObj
         if (HasShield)
         {
             DefenceLayer.CrossFade("defense_C", 0);
-            m_SoundPlayer?.StopSound(ChargeChannel);
+            m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             return true;
         }
 

@@ -7,10 +7,6 @@ public sealed class DistanceCheckBox : Component
 {
     public const string Tag = "Distance";
 
-    private const int StunnedHint = 11;
-    private const int DownedHint = 12;
-    private const int PressedHint = 13;
-
     public readonly List<CharObj> colList = [];
     public CharObj charObj = null!;
     public Collider collider = null!;
@@ -61,9 +57,9 @@ public sealed class DistanceCheckBox : Component
 
     private int? HintFor(CharObj monster) => (charObj.WeaponKind, monster) switch
     {
-        (not eWeaponKind.BigSword, { bStun: true }) => StunnedHint,
-        (not eWeaponKind.BigSword, { bDown: true }) => DownedHint,
-        (_, { bPress: true }) => PressedHint,
+        (not eWeaponKind.BigSword, { bStun: true }) => Hint.FinishStunned,
+        (not eWeaponKind.BigSword, { bDown: true }) => Hint.FinishDowned,
+        (_, { bPress: true }) => Hint.FinishPressed,
         _ => null,
     };
 }
