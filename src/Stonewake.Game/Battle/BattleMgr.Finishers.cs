@@ -34,9 +34,7 @@ public sealed partial class BattleMgr
 
     public Vector3 GetCriticalMonsterPos() => monsterPos;
 
-    /// <summary>
-    /// Starts the player's finisher on a monster or, without <paramref name="bPlayer"/>, the monster's grab.
-    /// </summary>
+    /// <summary>Starts the player's finisher on a monster, or else the monster's grab.</summary>
     public void CriticalSkill(MonsterObj obj, int idx, bool bPlayer, int iPos)
     {
         (playerObj.bCriticalSkill, criticalObj, awaitsBlow) = (true, obj, true);

@@ -8,9 +8,7 @@ public sealed partial class BattleMgr
     public MainGuideMgr mainGuideMgr = null!;
     public StageStartPopup stageStartPopup = null!;
 
-    /// <summary>
-    /// Pausing at any other moment would overwrite the state or time scale that another sequence set.
-    /// </summary>
+    /// <summary>A pause at any other moment would overwrite another sequence's state or time scale.</summary>
     private bool CanPauseForPage =>
         isPlaying() && !stageStartPopup.Owner.Active && !playerObj.bCriticalSkill && !bBackAttackAction;
 

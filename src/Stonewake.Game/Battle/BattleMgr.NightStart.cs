@@ -66,9 +66,7 @@ public sealed partial class BattleMgr
             .Distinct(),
     ];
 
-    /// <summary>
-    /// Collects the garbage of the last night, so that it is not collected in the middle of the next.
-    /// </summary>
+    /// <summary>Collects the last night's garbage, so that it is not collected in the middle of the next.</summary>
     public Steps CleanUp()
     {
         GC.Collect();

@@ -17,9 +17,7 @@ public sealed partial class BattleMgr
 
     public void Unpause() => (gameState, Time.Scale) = (eGameState.ePLAYING, 1);
 
-    /// <summary>
-    /// Reloads at a chosen night; for night 0, into the saved night after a death and else to the title.
-    /// </summary>
+    /// <summary>Reloads at a chosen night; for 0, into the saved night after a death and else to the title.</summary>
     public void ReStart(bool bDead, int iStage, int iRound)
     {
         if (TopSingleTone.s_Instance is { } application)

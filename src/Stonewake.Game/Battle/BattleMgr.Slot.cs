@@ -30,9 +30,7 @@ public sealed partial class BattleMgr
 
     public void SpendCharge(int magic) => ChargeCounter(magic)--;
 
-    /// <summary>
-    /// Loads the current slot. The first load picks the slot used last, and makes the player and cameras.
-    /// </summary>
+    /// <summary>Loads the current slot. The first load picks the last used, and makes player and cameras.</summary>
     public void InitPlayerAwake(bool bFirst)
     {
         if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot);

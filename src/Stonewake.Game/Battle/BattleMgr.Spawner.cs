@@ -112,9 +112,7 @@ public sealed partial class BattleMgr
         else boss.Owner.Active = false;
     }
 
-    /// <summary>
-    /// One of the pair stands by while the other fights; the second is the mirror image of the first.
-    /// </summary>
+    /// <summary>One of the pair stands by while the other fights; the second is the first's mirror image.</summary>
     private void CastTwin(MonsterObj twin)
     {
         if (twin.bRoundFirst)

@@ -116,9 +116,7 @@ public sealed partial class CameraMove
         Rotation = Rotations.FromEuler(runAngle, horizontal, 0);
     }
 
-    /// <summary>
-    /// The stick's direction names a pitch to move towards: the limits straight up and down, level sideways.
-    /// </summary>
+    /// <summary>The stick names a pitch to move towards: the limits straight up and down, level sideways.</summary>
     private float PitchedBy(Vector2 stick)
     {
         float steepness = float.Atan2Pi(MathF.Abs(stick.Y), MathF.Abs(stick.X)) * 2;

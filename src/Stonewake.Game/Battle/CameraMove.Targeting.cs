@@ -31,9 +31,7 @@ public sealed partial class CameraMove
         if (TargetsUnasked) bClearTarget = drops;
     }
 
-    /// <summary>
-    /// Moves the lock to the next monster on screen on the side that <see cref="iLockMonSel"/> names.
-    /// </summary>
+    /// <summary>Moves the lock to the next monster on screen on the side of <see cref="iLockMonSel"/>.</summary>
     public void LockMonChange()
     {
         if (Player is not { } player || player.IsDead() || player.GetLockMonster() is not MonsterObj locked) return;
@@ -76,9 +74,7 @@ public sealed partial class CameraMove
         if (found < 0 && !IsAnyInRange(player)) bClearTarget = false;
     }
 
-    /// <summary>
-    /// The nearest in view of those at arm's length, else of those ahead, else of the rest; -1 for none.
-    /// </summary>
+    /// <summary>The nearest in view of those at arm's length, else ahead, else anywhere; -1 for none.</summary>
     private int SearchLockOnMon()
     {
         PlayerObj player = Player!;

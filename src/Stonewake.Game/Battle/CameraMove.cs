@@ -37,9 +37,7 @@ public sealed partial class CameraMove : Component
         runAngle = horizontal = vertical = 0;
     }
 
-    /// <summary>
-    /// Scales the picture by the ratio of the two values, to keep it in frame while the camera zooms.
-    /// </summary>
+    /// <summary>Scales the picture by the ratio of the two values, to keep it in frame during a zoom.</summary>
     public void SetScreenBlood(bool bShow, float fOriginValue, float fNewValue)
     {
         screenBlood.Active = bShow;

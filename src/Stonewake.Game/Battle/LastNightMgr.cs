@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The screen that takes the hub's place before the last night. A first journey has only the first choice.
-/// </summary>
+/// <summary>Takes the hub's place before the last night. A first journey has only the first choice.</summary>
 public sealed class LastNightMgr : BattlePanel
 {
     public SceneObject confirmPopup = null!;

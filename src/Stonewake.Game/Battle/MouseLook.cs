@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The captured mouse as the orbit camera wants it: a turn in degrees, and deliberate sideways flicks.
-/// </summary>
+/// <summary>The captured mouse as the orbit camera wants it: a turn in degrees, and sideways flicks.</summary>
 internal sealed class MouseLook
 {
     private const float DegreesPerPixel = 0.14f;

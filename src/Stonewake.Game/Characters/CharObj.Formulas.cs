@@ -18,9 +18,7 @@ public partial class CharObj
 
     private float WeakFactor => bWeakHit ? WeakPointFactor : 1;
 
-    /// <summary>
-    /// The share of its motion's stamina that the player paid. A tired blow still has half its force.
-    /// </summary>
+    /// <summary>The share of its motion's stamina that the player paid. A tired blow keeps half its force.</summary>
     public static float GetStaminaRevision(CharObj charObj, bool bAttacker)
     {
         float cost = charObj.motionAb.fStamina;

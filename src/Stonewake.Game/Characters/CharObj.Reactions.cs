@@ -15,9 +15,7 @@ public partial class CharObj
 
     private float StunBlend => IsPlayer ? HitBlend.PlayerStun : HitBlend.MonsterStun;
 
-    /// <summary>
-    /// Plays a hit reaction of one of the <see cref="HitBlend"/> strengths, facing a point or its causer.
-    /// </summary>
+    /// <summary>Plays a reaction of a <see cref="HitBlend"/> strength, facing a point or its causer.</summary>
     public void SetHitBlend(float fBlend, Vector3 vPos, CharObj? obj)
     {
         if (bCriticalSkill) return;

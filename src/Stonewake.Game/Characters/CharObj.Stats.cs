@@ -79,9 +79,7 @@ public partial class CharObj
         Steady.fShield = row.fShield;
     }
 
-    /// <summary>
-    /// Takes the row of the saved blessing, a fixed bonus for each group with any level, and the weapon's.
-    /// </summary>
+    /// <summary>Takes the saved blessing's row, a fixed bonus for each group with a level, and the weapon's.</summary>
     public void SetPlayerStat(int iAttack, int iDefense, int iVitality, int iResist)
     {
         int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel);

@@ -8,9 +8,7 @@ public sealed partial class PlayerObj
     public DistanceCheckBox distanceBox = null!;
     public MonsterObj? criticalObj;
 
-    /// <summary>
-    /// The monster that a finisher would take: the lock target if it can be had, else the first that can.
-    /// </summary>
+    /// <summary>Whom a finisher would take: the lock target if it can be had, else the first that can.</summary>
     public MonsterObj? CheckDownMonster()
     {
         if (GetLockMonster() is MonsterObj target && CanFinish(target)) return target;

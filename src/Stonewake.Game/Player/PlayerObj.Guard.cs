@@ -159,9 +159,7 @@ public sealed partial class PlayerObj
         animator.SetBool("isDodgeDefense", false);
     }
 
-    /// <summary>
-    /// Whether an attack press belongs to the guard. It does even if it is refused for want of stamina.
-    /// </summary>
+    /// <summary>Whether an attack press belongs to the guard, even if it is refused for want of stamina.</summary>
     private bool TryGuardAttack()
     {
         bool big = WeaponKind == eWeaponKind.BigSword;

@@ -95,9 +95,7 @@ public sealed partial class PlayerObj
         Battle?.restartText.Owner.Active = text is not null;
     }
 
-    /// <summary>
-    /// What the three buttons share: ends the button's action on a release, and says when to begin it.
-    /// </summary>
+    /// <summary>Ends a hold button's action on a release, and says when to begin it.</summary>
     private bool Kneels(bool pressed, bool running)
     {
         if (IsLockedOnObelisk) return false;

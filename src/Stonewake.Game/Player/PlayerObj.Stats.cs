@@ -10,9 +10,7 @@ public sealed partial class PlayerObj
     public int iAttackLevel, iDefenseLevel, iVitalityLevel, iResistLevel;
     public int iSoulEnergyBuyCnt;
 
-    /// <summary>
-    /// Sets abilities, HP and stamina up afresh. Unless only the weapon changed, levels come from the save.
-    /// </summary>
+    /// <summary>Sets abilities, HP and stamina afresh, from the save's levels unless the weapon changed.</summary>
     public void InitPlayer(bool bWeaponChange)
     {
         GameData? record = Battle?.gameData;
@@ -27,9 +25,7 @@ public sealed partial class PlayerObj
         ApplyLevels();
     }
 
-    /// <summary>
-    /// Buys or sells back one level of a group under a cap; a cap of 0 refunds every level of every group.
-    /// </summary>
+    /// <summary>Buys or sells one level of a group under a cap; a cap of 0 refunds all levels of all groups.</summary>
     /// <returns>False for a purchase at the cap or beyond the purse.</returns>
     public bool UpdatePlayer(int iMaxLevel, int iType, bool bUp)
     {

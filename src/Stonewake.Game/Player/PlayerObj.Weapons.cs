@@ -10,9 +10,7 @@ public sealed partial class PlayerObj
     public Controller controller4 = null!, controller5 = null!;
     public WeaponScaleElementDic weaponScaleElementDic = [];
 
-    /// <summary>
-    /// The entries of <see cref="gWeapon"/> that each weapon shows: the main hand's, then the other's.
-    /// </summary>
+    /// <summary>The entries of <see cref="gWeapon"/> that each weapon shows, the main hand's first.</summary>
     public static IReadOnlyDictionary<int, int[]> WeaponModels { get; } = new Dictionary<int, int[]>
     {
         { 0, [0] }, { 1, [4] }, { 2, [5] }, { 3, [6] }, { 4, [7] },

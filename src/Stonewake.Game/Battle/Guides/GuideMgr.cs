@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The book of tutorial pages. The game opens it at one page; the options menu opens it at the first.
-/// </summary>
+/// <summary>The book of tutorial pages. The game opens it at one page, the options menu at the first.</summary>
 public sealed class GuideMgr : BattlePanel
 {
     public const int iGuideCnt = 22;

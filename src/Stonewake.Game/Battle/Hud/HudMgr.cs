@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// What stands over a character's head: its gauge and floating numbers, or an arrow when it is out of view.
-/// </summary>
+/// <summary>A character's overhead gauge and floating numbers, or its arrow when it is out of view.</summary>
 public sealed class HudMgr : Component
 {
     private const float GaugeSeconds = 1.5f;

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The player's reach: it lists the monsters near enough for a finisher, and hints at one once per visit.
-/// </summary>
+/// <summary>The player's reach: lists the monsters near enough for a finisher, and hints at one per visit.</summary>
 public sealed class DistanceCheckBox : Component
 {
     public const string Tag = "Distance";

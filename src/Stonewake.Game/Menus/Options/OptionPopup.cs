@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The pause menu of a night, and the options menu between nights. Its object is active while it shows.
-/// </summary>
+/// <summary>The pause menu of a night, and the options menu between nights.</summary>
 public sealed partial class OptionPopup : BattlePanel
 {
     public const int SettingsPage = 0, ControlsPage = 1, GuidePage = 2, EncyclopediaPage = 3;
