@@ -55,9 +55,7 @@ public sealed class StateLooks : Component
         if (wanted != Colour.Clear || aura != Colour.Clear) SetAura(wanted);
     }
 
-    /// <summary>
-    /// The player is hidden by layer, and the effects of running magic must not be left hanging in the air.
-    /// </summary>
+    /// <summary>The player is hidden by layer, which would leave running magic hanging in the air.</summary>
     private void HideWithBody()
     {
         hidden = !hidden;
