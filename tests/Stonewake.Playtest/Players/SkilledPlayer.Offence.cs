@@ -34,6 +34,7 @@ public sealed partial class SkilledPlayer
         { Monster.bStandBy: true } => -10,
         { IsHelpless: true } => 3,
         { Monster.vnum: CHARTYPE.STICK_PRIEST or CHARTYPE.HOLE_HIGHPRIEST } => 3,
+        _ when enemy.Monster.fHp < 2 * Me.Variable.fDamage => 3,
         _ => Locked(enemy) ? 1.5f : 0,
     };
 
