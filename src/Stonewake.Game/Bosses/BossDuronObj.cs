@@ -8,6 +8,9 @@ public sealed class BossDuronObj : PhasedBossObj
 
     private float fStartTime;
 
+    /// <summary>Whether he stands in his counter stance.</summary>
+    public bool IsWaiting => iCircleType == Waiting;
+
     protected override ReadOnlySpan<float> Thresholds => [0.4f, 0.3f, 0.2f, 0.1f];
 
     protected override int CircleAfterThreshold => Waiting;
@@ -25,13 +28,13 @@ public sealed class BossDuronObj : PhasedBossObj
     protected override void OnFrame()
     {
         base.OnFrame();
-        fStartTime = iCircleType == Waiting ? fStartTime + Time.Delta : 0;
+        fStartTime = IsWaiting ? fStartTime + Time.Delta : 0;
         iDuronStep = HpShare <= 0.3f ? 2 : HpShare <= 0.7f ? 1 : iDuronStep;
     }
 
     protected override void Manoeuvre()
     {
-        if (iCircleType == Waiting) CloseIn();
+        if (IsWaiting) CloseIn();
         else base.Manoeuvre();
     }
 
