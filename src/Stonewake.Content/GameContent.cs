@@ -7,6 +7,7 @@ public static class GameContent
     public static void Install()
     {
         SaveKeys.Install();
+        Sounds.Install();
         MenuScreens.Install();
         PlayerContent.Install();
         Arenas.Install();

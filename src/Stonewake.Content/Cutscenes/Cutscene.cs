@@ -25,7 +25,7 @@ internal sealed class Cutscene
         foreach (var (shot, start) in script.Timed) AddShot(shot, start);
         foreach (var (direction, time, shotEnd) in script.Directions) AddCues(direction, time, shotEnd);
         AddSkies();
-        Music = Sounds.AddMusic(Root, script.Music ?? "", loops: isBackdrop);
+        Music = Sounds.AddMusic(Root, script.Music, loops: isBackdrop);
         Overlay = CutsceneOverlay.AddTo(Root, script, Timeline);
         End = AddPart(new SceneObject("End"), from: script.Length);
     }
@@ -50,7 +50,10 @@ internal sealed class Cutscene
         {
             direction.Who?.In(script.Cast, "role");
             if (direction.Effect is { } effect) Effects.Named(effect);
+            Sounds.FindIfNamed(direction.Sound);
         }
+
+        Sounds.FindIfNamed(script.Music);
 
         var actors = script.Cast.ToDictionary(role => role.Key, role => new Actor(role.Value, script.PartOf(role.Key)));
         return new Template(() =>
@@ -92,7 +95,7 @@ internal sealed class Cutscene
         if (direction.Sound is null && direction.Shake == 0) return;
 
         var jolt = new SceneObject("Jolt");
-        SoundSource sound = jolt.Add(new SoundSource { Clip = Sounds.Find(direction.Sound ?? "") });
+        SoundSource sound = jolt.Add(new SoundSource { Clip = Sounds.FindIfNamed(direction.Sound) });
         jolt.Add(new Jolt(sound, Cameraman, direction.Shake));
         AddPart(jolt, time);
     }

@@ -26,6 +26,12 @@ public sealed record EffectRecipe
     /// <summary>Ends as soon as its owner's attack is cut short.</summary>
     public bool Cancels { get; init; }
 
+    /// <summary>Heard where it appears. One voice serves all effects, so this is for what lands or bursts.</summary>
+    public Reference? Sound { get; init; }
+
+    /// <summary>Heard from the monster whose attack lets it loose.</summary>
+    public Reference? Cue { get; init; }
+
     public ShotRecipe? Shot { get; init; }
 
     public SpellRecipe? Spell { get; init; }
@@ -36,6 +42,7 @@ public sealed record EffectRecipe
     {
         EffectLayer[] layers = [.. Layers.Select(each => EffectLayer.Read(each.Key, each.Value, Palette))];
         Action<SceneObject>? arm = Shot?.Prepare() ?? Spell?.Prepare() ?? Area?.Prepare();
+        Sound? sound = Sounds.FindIfNamed(Sound);
         return new Template(() =>
         {
             SceneObject root = new(name);
@@ -45,6 +52,7 @@ public sealed record EffectRecipe
 
             if (Grounded) root.Add<Grounded>();
             if (Fitted) root.Add<Fitted>();
+            if (sound is not null) root.Add(new SoundObj { soundClip = sound });
             if (Cancels) root.Add<EffectMgr>();
             if (layers.Any(layer => layer.Gore is not null)) SortByGore(root, look, layers);
             arm?.Invoke(root);

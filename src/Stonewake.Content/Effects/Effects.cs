@@ -32,6 +32,11 @@ public static class Effects
         Shelves.Select(shelf => Resources.Load<Template>(shelf.Prefix + name)).FirstOrDefault(found => found is not null)
         ?? throw name.Error($"there is no effect '{name}'");
 
+    /// <summary>What is heard as a monster lets that effect loose, if anything.</summary>
+    public static Reference? CueOf(Reference? name) => Shelves
+        .Select(shelf => $"{shelf.Folder}/{name}").Where(ContentFiles.Exists)
+        .Select(path => ContentFiles.Load<EffectRecipe>(path).Cue).FirstOrDefault();
+
     /// <summary>A copy under a parent, switched off until the rules show it.</summary>
     public static SceneObject HiddenUnder(this Template effect, SceneObject parent)
     {

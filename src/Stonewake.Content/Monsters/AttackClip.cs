@@ -3,7 +3,7 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>Turns an attack into a clip, hanging the monster's events on the phases of its move.</summary>
-internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet attack)
+internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSheet attack)
 {
     /// <summary>A strike is aimed at the near side of the player, not at the middle.</summary>
     private const float PlayerRadius = 0.3f;
@@ -32,12 +32,13 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
 
         AddReleases();
         AddImpacts();
+        AddSounds();
         AddPair(nameof(MonsterObj.OnDodgeInvincibility), Mark.Safe, Mark.Exposed);
         if (attack.Parries) AddPair(nameof(MonsterObj.OnReflect), Mark.Guard, Mark.Lower);
         foreach (EventSheet call in attack.Calls) Add(TimeOf(call.At) + call.After, call.Call, call.Number, call.Text);
         if (attack.Chains) AddWindow();
 
-        return take.Clip.Named(name).With([.. events, .. MonsterClips.Footsteps(take)]);
+        return take.Clip.Named(name).With([.. events, .. MonsterClips.Footsteps(take, kind.Sheet)]);
     }
 
     private Take Perform()
@@ -70,12 +71,10 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
     {
         if (attack.Harmless || take.Strikes is not [var first, ..]) return;
 
-        Add(MathF.Max(first.WindUp, Start), nameof(MonsterObj.OnVoiceSound), MonsterSounds.Effort);
         Add(attack.Behind ? Start : first.Commit, nameof(MonsterObj.OnAttackRotate));
         foreach (Strike strike in take.Strikes)
         {
             int box = strike.Limb switch { Limb.Right => 0, Limb.Left => 2, _ => 4 };
-            Add(strike.Open, nameof(MonsterObj.OnAttackSound), box == 0 ? MonsterSounds.Swing : MonsterSounds.Shove);
             Add(strike.Open, nameof(MonsterObj.OnAttackStep), box);
             Add(strike.Close, nameof(MonsterObj.OnAttackStep), box + 1);
         }
@@ -86,7 +85,6 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
         string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}" : attack.Places is { } spell ? $"{spell};" : null;
         foreach (float time in take.All(Mark.Release).DefaultIfEmpty(Climax))
         {
-            if (text is not null) Add(time, nameof(MonsterObj.OnAttackSound), MonsterSounds.Launch);
             if (text is not null) Add(time, nameof(MonsterObj.OnAttackBullet), text: text);
             if (attack.Breathes is not { } seconds) continue;
 
@@ -105,9 +103,6 @@ internal sealed class AttackClip(MonsterKind kind, string name, AttackSheet atta
             if (attack.Effect is { } effect) Add(time, nameof(MonsterObj.OnEffect), text: effect);
             if (attack.Shock is { } shock) Add(shockTime, nameof(MonsterObj.OnAttackRange), text: Area(shock));
             if (attack.Blast is { } blast) Add(shockTime, nameof(MonsterObj.OnAttackMagic), text: Area(blast));
-            if (attack.Shock is null && attack.Blast is null) continue;
-
-            Add(time, nameof(MonsterObj.OnAttackSound), attack.Shock is null ? MonsterSounds.Burst : MonsterSounds.Slam);
             if (attack.Shock is not null) Add(time, nameof(MonsterObj.OnCameraShake));
         }
     }

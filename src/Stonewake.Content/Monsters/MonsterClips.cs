@@ -8,8 +8,9 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
     /// <summary>Long enough to walk up and begin a finisher, and for that to land.</summary>
     private const float StunTime = 3;
 
-    public static IEnumerable<ClipEvent> Footsteps(Take take) => take.Footfalls.Select(
-        step => new ClipEvent(step.Time, nameof(MonsterObj.OnStepSound), step.IsLeft ? 0 : 1));
+    public static IEnumerable<ClipEvent> Footsteps(Take take, MonsterSheet sheet) => take.Footfalls.Select(
+        step => new ClipEvent(
+            step.Time, nameof(MonsterObj.OnStepSound), step.IsLeft || sheet.Sounds.Mends is not null ? 0 : 1));
 
     public Clip Plain(string name) => Perform(name).Clip.Named(name);
 
@@ -18,7 +19,7 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
     public Clip Gait(string name, float pace)
     {
         Take take = Perform(name, new Timing { Pace = pace });
-        return take.Clip.Named(name).With(Footsteps(take));
+        return take.Clip.Named(name).With(Footsteps(take, sheet));
     }
 
     public Clip KnockDown()
@@ -49,7 +50,8 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
         return take.Clip.Named(name).With([.. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
     }
 
-    private static IEnumerable<ClipEvent> At(Take take, Mark mark, string method, int number = 0, string? text = null) =>
+    private static IEnumerable<ClipEvent> At(
+        Take take, Mark mark, string method, int number = 0, string? text = null) =>
         take.All(mark).Select(time => new ClipEvent(time, method, number, text));
 
     private Take Perform(string name, Timing? timing = null) =>

@@ -2,30 +2,83 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>Fills a monster's sound player from its voice, its weight and what it is made of.</summary>
-internal static class MonsterSounds
+/// <summary>Where a monster sounds other than its voice, its grip, its weight and its flesh would have it.</summary>
+public sealed record MonsterSoundSheet
 {
-    // Places in the table of attack sounds.
-    public const int Swing = 0, Shove = 1, Launch = 2, Slam = 3, Burst = 4;
+    /// <summary>When a status takes hold of it, when it heals another, and when it blinks away.</summary>
+    public Reference Trait { get; init; } = "magic/flare";
 
-    // A place in the table of voices.
-    public const int Effort = 0;
+    /// <summary>When its body goes. Bosses leave none, and some use this for a status instead.</summary>
+    public Reference Vanish { get; init; } = "magic/vanish";
 
-    public static void AddTo(MonsterObj monster, MonsterSheet sheet)
+    /// <summary>When a blow heals it. The rules keep that in the right foot's place, so both feet share the left's.</summary>
+    public Reference? Mends { get; init; }
+
+    /// <summary>Attack sounds and voices that its behaviour plays by number.</summary>
+    public Dictionary<int, Reference> Attacks { get; init; } = [];
+
+    public Dictionary<int, Reference> Voices { get; init; } = [];
+}
+
+/// <summary>The sounds of one kind of monster. Its clips ask for them by name, and get the numbers for their events.</summary>
+internal sealed class MonsterSounds
+{
+    private readonly MonsterSheet sheet;
+    private readonly Dictionary<int, Reference> attacks, voices;
+
+    public MonsterSounds(MonsterSheet sheet)
     {
-        SoundPlayer sounds = SoundPlayer.AddTo(monster.Owner);
-        string weight = sheet.Mass > 100 ? "heavy" : "light";
-        Sound? Voice(string cry) => Sounds.Find($"voices/{sheet.Voice}/{cry}");
+        (this.sheet, attacks, voices) = (sheet, new(sheet.Sounds.Attacks), new(sheet.Sounds.Voices));
 
-        sounds.attackSoundClip = [.. new[] { $"swing-{weight}", "shove", "launch", "slam", "burst" }.Select(Fight)];
-        sounds.VoiceSoundClip = [Voice("effort")];
-        sounds.mumbleSoundClip = [Voice("mumble-1"), Voice("mumble-2"), Voice("mumble-3")];
-        (sounds.MoanSoundClip, sounds.dieSoundClip) = (Voice("hurt"), Voice("die"));
-        (sounds.StepLSoundClip, sounds.StepRSoundClip) = (Fight($"step-{weight}-left"), Fight($"step-{weight}-right"));
-        (sounds.downSoundClip, sounds.DisappearSoundClip) = (Fight($"fall-{weight}"), Fight("vanish"));
-        (sounds.BlockSoundClip, sounds.ShieldSoundClip) = (Fight("block"), Fight("barrier"));
-        sounds.FlameSoundClip = Fight("flare");
+        // First, because a holy sword takes the place of attack sounds 0 and 1.
+        Swing(sheet.Grip, isBackhand: false);
+        Swing(sheet.Grip, isBackhand: true);
     }
 
-    private static Sound? Fight(string name) => Sounds.Find($"fight/{name}");
+    private string Build => sheet.Flesh == Flesh.Plate ? "plate" : sheet.Mass > 100 ? "heavy" : "light";
+
+    public int Attack(Reference sound) => NumberOf(sound, attacks);
+
+    public int Cry(string cry) => NumberOf(NameOfCry(cry), voices);
+
+    public int Swing(string grip, bool isBackhand)
+    {
+        string weapon = grip switch
+        {
+            "great" => "heavy",
+            "polearm" or "staff" or "crossbow" => "pole",
+            "dual" or "katar" or "bare" => sheet.Mass > 100 ? "heavy" : "light",
+            _ => "sword",
+        };
+        return Attack($"swing/{weapon}{(isBackhand ? "-back" : "")}");
+    }
+
+    public void AddTo(MonsterObj monster)
+    {
+        SoundPlayer sounds = SoundPlayer.AddTo(monster.Owner);
+        (sounds.attackSoundClip, sounds.VoiceSoundClip) = (Sounds.Table(attacks), Sounds.Table(voices));
+        sounds.mumbleSoundClip = [Voice("mumble-1"), Voice("mumble-2"), Voice("mumble-3")];
+        (sounds.MoanSoundClip, sounds.dieSoundClip) = (Voice("hurt"), Voice("die"));
+        sounds.NoneSPSoundClip = monster.vnum == CHARTYPE.BOSS_PRIEST ? Voice("mumble-3") : null;
+        sounds.StepLSoundClip = Sounds.Find($"fight/step-{Build}-left");
+        sounds.StepRSoundClip = Sounds.Find(sheet.Sounds.Mends ?? $"fight/step-{Build}-right");
+        sounds.downSoundClip = Sounds.Find($"fight/fall-{Build}");
+        sounds.BlockSoundClip = Sounds.Find(sheet.Shielded ? "fight/block-shield" : "fight/block-enemy");
+        sounds.MonBackAttackSoundClip = Sounds.Find("hit/back");
+        sounds.FlameSoundClip = Sounds.Find(sheet.Sounds.Trait);
+        sounds.DisappearSoundClip = Sounds.Find(sheet.Sounds.Vanish);
+        sounds.UpsetSoundClip = Sounds.Table(PlayerSounds.Ailments);
+        if (sheet.Music is { } music) monster.Owner.Add(new BossMusic(Sounds.Find(music)));
+
+        Sound Voice(string cry) => Sounds.Find(NameOfCry(cry));
+    }
+
+    private static int NumberOf(Reference sound, Dictionary<int, Reference> table)
+    {
+        int number = 0;
+        while (!table.TryAdd(number, sound) && table[number] != sound) number++;
+        return number;
+    }
+
+    private Reference NameOfCry(string cry) => sheet.Voice with { Name = $"voices/{sheet.Voice}/{cry}" };
 }

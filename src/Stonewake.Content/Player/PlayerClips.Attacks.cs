@@ -81,7 +81,8 @@ internal sealed partial class PlayerClips
         Clip clip = take.Clip.With(
         [
             At(AfterEntry, nameof(PlayerObj.OnAttackStep), 0),
-            At(AfterEntry, nameof(PlayerObj.OnAttackSound), cast.Sound),
+            At(AfterEntry, nameof(PlayerObj.OnAttackSound), PlayerSounds.Gather),
+            At(release, nameof(PlayerObj.OnAttackSound), cast.Sound),
             At(release, nameof(PlayerObj.OnAttackStep), 1),
             new ClipEvent(release, cast.Event, cast.Text),
             .. Recovery(take, release + Tail),

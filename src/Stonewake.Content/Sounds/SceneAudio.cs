@@ -5,26 +5,34 @@ namespace Stonewake.Content;
 /// <summary>The sources and clips that belong to the scene and not to any character.</summary>
 public static class SceneAudio
 {
-    /// <summary>Enough for six attack numbers on each of five kinds of body.</summary>
-    private const int ImpactSources = 26;
+    /// <summary>Five attack numbers on each of three kinds of body, and a sixth on the last.</summary>
+    private const int ImpactSources = 16;
 
-    private static readonly Dictionary<int, string> UISounds = new()
+    private static readonly Dictionary<int, Reference> UISounds = new()
     {
-        [UISound.NightStart] = "ui/night-start",
+        [UISound.NightStart] = "music/night-start",
         [UISound.Drain] = "ui/drain",
-        [UISound.Death] = "ui/death",
-        [UISound.BossAppears] = "ui/boss-appears",
-        [UISound.BossBeaten] = "ui/boss-beaten",
-        [UISound.BossMusic] = "music/boss",
+        [UISound.Death] = "music/death",
+        [UISound.BossAppears] = "music/boss-appears",
+        [UISound.BossBeaten] = "music/boss-beaten",
+
+        // Until a boss brings its own: see BossMusic.
+        [UISound.BossMusic] = "music/boss-appears",
     };
 
-    private static readonly string[] BossAmbience = ["ambience/boss-1", "ambience/boss-2", "ambience/boss-3"];
+    private static readonly Reference[] BossAmbience = ["ambience/boss-1", "ambience/boss-2", "ambience/boss-3"];
+
+    /// <summary>Pieces whose screens are only built at the moment when they should be heard.</summary>
+    private static readonly Reference[] AtHand =
+    [
+        "music/wheel", "music/wheel-return", "music/night-end", "music/hub", "music/story", "music/warning",
+        "music/boss-intro",
+    ];
 
     public static AudioBoxMgr AddBox(SceneObject cameraRig)
     {
         SceneObject box = cameraRig.AddChild("AudioBox");
-        var uiSounds = new Sound?[UISounds.Keys.Max() + 1];
-        foreach ((int index, string name) in UISounds) uiSounds[index] = Sounds.Find(name);
+        foreach (Reference piece in AtHand) Sounds.Find(piece);
 
         return box.Add(new AudioBoxMgr
         {
@@ -33,9 +41,9 @@ public static class SceneAudio
             m_BattleSound = box.Add<SoundSource>(),
             m_ButtonSound = box.Add<SoundSource>(),
             m_HitSound = [.. Enumerable.Range(0, ImpactSources).Select(_ => box.Add<SoundSource>())],
-            m_PathUISoundClip = uiSounds,
+            m_PathUISoundClip = Sounds.Table(UISounds),
             m_PathBattleSoundClip = [.. BossAmbience.Select(Sounds.Find)],
-            m_UIButtonSound = [Sounds.Find("ui/click"), null, null],
+            m_UIButtonSound = [Sounds.Find("ui/click"), Sounds.Find("ui/choose"), Sounds.Find("ui/confirm")],
         });
     }
 

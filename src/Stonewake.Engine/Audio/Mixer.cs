@@ -7,9 +7,16 @@ namespace Stonewake.Engine;
 public sealed class Mixer : IDisposable
 {
     private const int VoiceCount = 64;
+    private const float LongestEffect = 12;
+    private const long Megabyte = 1 << 20;
+
+    // Two, so that a blow never waits for a piece of music to be finished.
+    private readonly SoundStudio effects = new(24 * Megabyte);
+    private readonly SoundStudio music = new(40 * Megabyte);
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
+    private readonly Dice dice = new(0);
     private readonly Lock gate = new();
 
     /// <summary>From now until it is disposed of, sources that start are heard through this mixer.</summary>
@@ -17,11 +24,7 @@ public sealed class Mixer : IDisposable
 
     internal static Mixer? Current { get; private set; }
 
-    internal SoundStudio Studio { get; } = new();
-
-    /// <summary>
-    /// Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.
-    /// </summary>
+    /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>
     public void FollowSources()
     {
         lock (gate)
@@ -46,13 +49,15 @@ public sealed class Mixer : IDisposable
         if (Current == this) Current = null;
     }
 
+    internal SoundStudio StudioFor(Sound sound) => sound.Length > LongestEffect ? music : effects;
+
     /// <summary>With every voice busy the newcomer goes unheard, as it would in such a din anyway.</summary>
     internal void Start(SoundSource source, Sound sound)
     {
-        if (sound.Finished is null) Studio.Rush(sound);
+        StudioFor(sound).Rush(sound);
         lock (gate)
         {
-            Array.Find(voices, static voice => voice.IsFree)?.Start(source, sound);
+            Array.Find(voices, static voice => voice.IsFree)?.Start(source, sound, 1 + dice.Spread(sound.Variety));
         }
     }
 }

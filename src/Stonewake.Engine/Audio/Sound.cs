@@ -1,39 +1,38 @@
 namespace Stonewake.Engine;
 
-/// <summary>A sound's samples at <see cref="Sound.SampleRate"/>. A mono sound gives the same array twice.</summary>
-public sealed record Samples(float[] Left, float[] Right)
-{
-    public Samples(float[] mono) : this(mono, mono) { }
-
-    public int Count => Left.Length;
-}
-
 /// <summary>
 /// A clip whose length is known at once. Its samples are made later, in the background, and only if there are speakers
 /// to hear them, so the recipe must not touch the world.
 /// </summary>
-public sealed class Sound
+public sealed class Sound(string name, float length, Func<Samples> synthesise)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Samples> samples;
+    private volatile Samples? finished;
 
-    public Sound(string name, float length, Func<Samples> synthesise)
-    {
-        (Name, Length, samples) = (name, length, new Lazy<Samples>(synthesise));
-        Mixer.Current?.Studio.Order(this);
-    }
-
-    public string Name { get; }
+    public string Name => name;
 
     /// <summary>Seconds at pitch 1.</summary>
-    public float Length { get; }
+    public float Length => length;
+
+    /// <summary>The share by which one playing may be higher or lower, so that repeats do not sound stamped out.</summary>
+    public float Variety { get; init; }
+
+    /// <summary>Whether it would be heard at once if it were played now.</summary>
+    public bool IsReady => finished is not null;
 
     /// <summary>The samples if they have been made; never waits.</summary>
-    internal Samples? Finished => samples.IsValueCreated ? samples.Value : null;
+    internal Samples? Finished { get => finished; set => finished = value; }
 
-    /// <summary>The samples, made on this thread if need be.</summary>
-    public Samples Synthesise() => samples.Value;
+    /// <summary>Says that it will be played before long, so that it is made in good time.</summary>
+    public Sound Prepare()
+    {
+        Mixer.Current?.StudioFor(this).Order(this);
+        return this;
+    }
+
+    /// <summary>Makes the samples on this thread, and keeps nothing.</summary>
+    public Samples Synthesise() => synthesise();
 
     public override string ToString() => Name;
 }

@@ -1,26 +1,35 @@
 namespace Stonewake.Engine;
 
 /// <summary>
-/// Synthesises sounds on a thread of its own: those that are already playing first, then the shortest.
+/// Synthesises sounds on a thread of its own: those that are already playing first, then the shortest. Beyond its
+/// budget it forgets what has been unwanted for longest, which is simply made again if it is ever asked for.
 /// </summary>
-internal sealed class SoundStudio
+internal sealed class SoundStudio(long budgetBytes)
 {
+    private readonly Lock gate = new();
     private readonly PriorityQueue<Sound, float> orders = new();
+
+    /// <summary>What it has made, with the most recently wanted last.</summary>
+    private readonly List<Sound> shelf = [];
+
     private bool isWorking;
 
-    public void Order(Sound sound) => Enqueue(sound, priority: sound.Length);
+    public void Order(Sound sound) => Want(sound, priority: sound.Length);
 
-    public void Rush(Sound sound) => Enqueue(sound, priority: -1 / (1 + sound.Length));
+    public void Rush(Sound sound) => Want(sound, priority: -1 / (1 + sound.Length));
 
-    private void Enqueue(Sound sound, float priority)
+    private void Want(Sound sound, float priority)
     {
-        lock (orders)
+        lock (gate)
         {
+            if (shelf.Remove(sound)) shelf.Add(sound);
+            if (sound.IsReady) return;
+
             orders.Enqueue(sound, priority);
             if (isWorking) return;
 
             isWorking = true;
-            new Thread(Work) { IsBackground = true, Name = "Sound studio" }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Sound studio", Priority = ThreadPriority.BelowNormal }.Start();
         }
     }
 
@@ -30,7 +39,7 @@ internal sealed class SoundStudio
         {
             try
             {
-                sound.Synthesise();
+                if (!sound.IsReady) Shelve(sound, sound.Synthesise());
             }
             catch (Exception fault)
             {
@@ -41,10 +50,25 @@ internal sealed class SoundStudio
 
     private Sound? TakeOrder()
     {
-        lock (orders)
+        lock (gate)
         {
             isWorking = orders.TryDequeue(out Sound? sound, out _);
             return sound;
+        }
+    }
+
+    private void Shelve(Sound sound, Samples samples)
+    {
+        lock (gate)
+        {
+            while (shelf.Count > 0 && shelf.Sum(kept => (long)kept.Finished!.Bytes) + samples.Bytes > budgetBytes)
+            {
+                shelf[0].Finished = null;
+                shelf.RemoveAt(0);
+            }
+
+            shelf.Add(sound);
+            sound.Finished = samples;
         }
     }
 }

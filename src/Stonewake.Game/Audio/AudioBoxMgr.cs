@@ -49,19 +49,19 @@ public sealed partial class AudioBoxMgr : Component
 
     public Steps CoPlayUISound(SoundSource source, int idx, bool bgmDown)
     {
+        bool interruptsBossMusic = idx == UISound.Drain && source is { Loop: true, IsPlaying: true };
         source.Loop = false;
         source.Play(m_PathUISoundClip.At(idx));
+
+        // Or the rest of the fight would be fought in silence.
+        if (interruptsBossMusic) Run(CoLoopAfterJingle(source, UISound.BossMusic));
         if (bgmDown) yield return Run(CoDuckMusicUnder(source));
     }
 
     public Steps CoPlayBossBattleSound(SoundSource source, int idx)
     {
-        while (source.IsPlaying) yield return Wait.Frame;
-        if (!IsBossFightOn) yield break;
-
-        source.Loop = true;
-        source.Play(m_PathUISoundClip.At(idx));
-        Run(CoPlayBattleSound(m_BattleSound));
+        yield return Run(CoLoopAfterJingle(source, idx));
+        if (IsBossFightOn) Run(CoPlayBattleSound(m_BattleSound));
     }
 
     public Steps CoPlayBattleSound(SoundSource source)
@@ -82,6 +82,15 @@ public sealed partial class AudioBoxMgr : Component
         ApplyMusicSwitch(m_BGM);
         ApplyMusicSwitch(m_UISound);
         ApplyMusicSwitch(m_BattleSound);
+    }
+
+    private Steps CoLoopAfterJingle(SoundSource source, int idx)
+    {
+        while (source.IsPlaying) yield return Wait.Frame;
+        if (!IsBossFightOn) yield break;
+
+        source.Loop = true;
+        source.Play(m_PathUISoundClip.At(idx));
     }
 
     private void ApplyMusicSwitch(SoundSource source)

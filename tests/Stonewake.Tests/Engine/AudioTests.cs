@@ -110,7 +110,7 @@ public sealed class AudioTests : WorldTest
     private static Sound Steady(float level)
     {
         var sound = new Sound("steady", 1, () => new Samples([.. Enumerable.Repeat(level, Sound.SampleRate)]));
-        sound.Synthesise();
+        sound.Finished = sound.Synthesise();
         return sound;
     }
 

@@ -52,7 +52,7 @@ public sealed record Direction
     /// <summary>How long the effect stays; without this, to the end of the shot.</summary>
     public float? For { get; init; }
 
-    public string? Sound { get; init; }
+    public Reference? Sound { get; init; }
 
     /// <summary>Jolts the camera by this many degrees.</summary>
     public float Shake { get; init; }

@@ -10,7 +10,7 @@ public sealed record Script
 
     public required SceneKind Kind { get; init; }
 
-    public string? Music { get; init; }
+    public Reference? Music { get; init; }
 
     public OrderedDictionary<string, Role> Cast { get; init; } = [];
 
