@@ -30,6 +30,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         if (Grab is { } grab) AddGrab(grab);
         else AddStrikes();
 
+        AddTells();
         AddReleases();
         AddImpacts();
         AddSounds();
@@ -78,6 +79,18 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
             Add(strike.Open, nameof(MonsterObj.OnAttackStep), box);
             Add(strike.Close, nameof(MonsterObj.OnAttackStep), box + 1);
         }
+    }
+
+    private void AddTells()
+    {
+        float seconds = (take.At(Mark.Lower) ?? Climax) - Start;
+        string Shown(string effect, Bone bone) =>
+            FormattableString.Invariant($"{effect};{Rig.NameOf(bone)};{seconds:0.00}");
+
+        if (attack.Tell is { } tell) Add(Start, nameof(MonsterObj.OnEffectBone), text: Shown(tell, attack.TellOn));
+        if (!attack.Pierces) return;
+
+        Add(Start, nameof(MonsterObj.OnBlockPenetration), text: Shown("Fx_Pierce", Bone.RightWeapon));
     }
 
     private void AddReleases()

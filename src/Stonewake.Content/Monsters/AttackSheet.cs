@@ -51,6 +51,14 @@ public sealed record AttackSheet : Blow
     /// <summary>Seconds for which it breathes, from the release.</summary>
     public float? Breathes { get; init; }
 
+    /// <summary>Gives warning: it is shown from the start until the climax, or until a guard is lowered.</summary>
+    public Reference? Tell { get; init; }
+
+    public Bone TellOn { get; init; } = Bone.Root;
+
+    /// <summary>The behaviour may mark it to go through a guard, and then the blade shows that.</summary>
+    public bool Pierces { get; init; }
+
     /// <summary>Shown at the impact or release.</summary>
     public Reference? Effect { get; init; }
 

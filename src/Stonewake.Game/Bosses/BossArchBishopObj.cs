@@ -14,6 +14,8 @@ public sealed class BossArchBishopObj : BossObj
     private double fStartTime;
     private float fDelayTime;
 
+    public bool IsHovering => skillName == "attack_M2";
+
     private float GlideTime => (float)(Time.Now - fStartTime);
 
     protected override Circle[] DescribeCircles() =>
@@ -31,8 +33,8 @@ public sealed class BossArchBishopObj : BossObj
         if (bMove) (bMove, bMoving, vStartPos, fStartTime) = (false, true, Position, Time.Now);
 
         if (skillName == "attack_M" && bMoving) Arc();
-        if (skillName == "attack_M2" && fDelayTime >= 0) Hold();
-        if (skillName == "attack_N" && bMoving) Glide(Vectors.Lerp(vStartPos, vTeleportPos, DashRate * GlideTime), DashRate);
+        if (IsHovering && fDelayTime >= 0) Hold();
+        if (skillName == "attack_N" && bMoving) Dive();
     }
 
     protected override void Manoeuvre()
@@ -46,6 +48,8 @@ public sealed class BossArchBishopObj : BossObj
         fDelayTime = HoldTime;
         Glide(Vectors.Slerp(vStartPos, vTeleportPos, ArcRate * GlideTime), ArcRate);
     }
+
+    private void Dive() => Glide(Vectors.Lerp(vStartPos, vTeleportPos, DashRate * GlideTime), DashRate);
 
     private void Glide(Vector3 position, float rate) => (Position, bMoving) = (position, rate * GlideTime < 1);
 

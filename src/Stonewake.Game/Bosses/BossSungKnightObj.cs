@@ -8,7 +8,10 @@ public sealed class BossSungKnightObj : BossObj
 
     private float fPlayTime;
 
-    private bool IsPraying => skillName == "attack_T2";
+    public bool IsPraying => skillName == "attack_T2";
+
+    /// <summary>The sword is hers as soon as her sister falls; her eyes light up when she draws it.</summary>
+    public bool HasDrawnHolySword => bHolySword && eyeEffect is { Active: true };
 
     private bool PlayerAtBack => Within(6) && PlayerBehind(270);
 

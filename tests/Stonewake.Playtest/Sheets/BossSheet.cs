@@ -91,7 +91,7 @@ public sealed class BossSheet : ISheet
 
     private void Watch(MonsterObj monster)
     {
-        if (PhaseOf(monster) is { } phase && IsNew(phase)) Schedule(phase, 0.5f, 2.5f, 4.5f);
+        if (PhaseOf(monster) is { } phase && IsNew(phase)) Schedule(monster, phase, 0.5f, 2.5f, 4.5f);
         if (monster.IsDead() || !monster.skillName.Contains('_') || monster.animator.CurrentClip(0) is not { } clip) return;
 
         string name = (monster.bBoss ? "" : "summoned ") + clip.Name.Replace("attack_", "");
@@ -100,13 +100,14 @@ public sealed class BossSheet : ISheet
         ClipEvent[] climaxes = [.. clip.Events.ToArray().Where(due => Climaxes.Contains(due.Method))];
         float climax = (climaxes is [var first, ..] ? first.Time : clip.Length / 2) - MonsterController.AttackFade;
         bool flies = climaxes.Any(due => due.Method == nameof(MonsterObj.OnAttackBullet));
-        Schedule(name, climax - Before, climax + (flies ? Flight : After));
+        Schedule(monster, name, climax - Before, climax + (flies ? Flight : After));
     }
 
     private bool IsNew(string name) => (wanted.Length == 0 || wanted.Contains(name)) && filmed.Add(name);
 
-    private void Schedule(string label, params ReadOnlySpan<float> delays)
+    private void Schedule(MonsterObj subject, string label, params ReadOnlySpan<float> delays)
     {
+        Player.SetLockMonster(subject, false);
         foreach (float delay in delays) shots.Enqueue(label, Time.Now + delay);
     }
 }
