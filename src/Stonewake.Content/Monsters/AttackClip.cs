@@ -30,7 +30,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         if (Grab is { } grab) AddGrab(grab);
         else AddStrikes();
 
-        AddTells();
+        AddSigns();
         AddReleases();
         AddImpacts();
         AddSounds();
@@ -81,13 +81,13 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         }
     }
 
-    private void AddTells()
+    private void AddSigns()
     {
         float seconds = (take.At(Mark.Lower) ?? Climax) - Start;
         string Shown(string effect, Bone bone) =>
             FormattableString.Invariant($"{effect};{Rig.NameOf(bone)};{seconds:0.00}");
 
-        if (attack.Tell is { } tell) Add(Start, nameof(MonsterObj.OnEffectBone), text: Shown(tell, attack.TellOn));
+        if (attack.Sign is { } sign) Add(Start, nameof(MonsterObj.OnEffectBone), text: Shown(sign, attack.SignOn));
         if (!attack.Pierces) return;
 
         Add(Start, nameof(MonsterObj.OnBlockPenetration), text: Shown("Fx_Pierce", Bone.RightWeapon));

@@ -51,10 +51,10 @@ public sealed record AttackSheet : Blow
     /// <summary>Seconds for which it breathes, from the release.</summary>
     public float? Breathes { get; init; }
 
-    /// <summary>Gives warning: it is shown from the start until the climax, or until a guard is lowered.</summary>
-    public Reference? Tell { get; init; }
+    /// <summary>Carried on a bone from the start until the climax, or until a guard is lowered.</summary>
+    public Reference? Sign { get; init; }
 
-    public Bone TellOn { get; init; } = Bone.Root;
+    public Bone SignOn { get; init; } = Bone.Root;
 
     /// <summary>The behaviour may mark it to go through a guard, and then the blade shows that.</summary>
     public bool Pierces { get; init; }

@@ -10,7 +10,8 @@ public sealed partial class SoundPlayer
     private const int ImpactsPerBody = 5;
     private const int Burn = 0, Poison = 1, Bleed = 3;
 
-    private static SoundPlayer? PlayerSounds => BattleMgr.s_Instance?.playerObj.m_SoundPlayer;
+    private static SoundPlayer? PlayerSounds =>
+        (BattleMgr.s_Instance?.playerObj ?? SoundTestMgr.s_Instance?.playerObj)?.m_SoundPlayer;
 
     private bool IsPlayer => charObj.objType == eObjType.ePlayer;
 
@@ -108,8 +109,12 @@ public sealed partial class SoundPlayer
         if (idx is 5 or 6) Play(player.UpsetSoundClip.At(idx == 5 ? 4 : Bleed), VoiceChannel);
     }
 
-    public void Sound_MonsterHit(int iSoundId) =>
-        BattleMgr.s_Instance?.cameraMove.audioBoxMgr.Sound_Hit(iSoundId - 1, hitSoundClip.At(iSoundId));
+    public void Sound_MonsterHit(int iSoundId)
+    {
+        Sound? impact = hitSoundClip.At(iSoundId);
+        if (BattleMgr.s_Instance is { } battle) battle.cameraMove.audioBoxMgr.Sound_Hit(iSoundId - 1, impact);
+        else if (SoundTestMgr.s_Instance.Exists()) Sound_Other(impact);
+    }
 
     private void PlayOverSwings(Sound? clip)
     {

@@ -8,7 +8,8 @@ public static class DissolveUtility
     public static Steps ApplyDissolveFadeIn(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
-        var before = Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
+        var before =
+            Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
         BeginDissolve(materials, amount: 0);
 
         if (obj is MonsterObj monster && BattleMgr.s_Instance.IfExists()?.obiliskObj is { } obelisk)
@@ -43,18 +44,18 @@ public static class DissolveUtility
         SetAmount(materials, 0);
     }
 
+    public static void UseDissolveShader(Material material)
+    {
+        material.Shader = Shader.Dissolve;
+        material.SetTexture(ShaderProperty.DissolveTexture, Resources.Load<Texture>("Texture/Common/DissolveTex"));
+    }
+
     private static Material[] MaterialsOf(CharObj obj) =>
         [.. obj.Owner.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(renderer => renderer.Materials)];
 
     private static void BeginDissolve(Material[] materials, float amount)
     {
-        Texture? dissolveTex = Resources.Load<Texture>("Texture/Common/DissolveTex");
-        foreach (Material material in materials)
-        {
-            material.Shader = Shader.Dissolve;
-            material.SetTexture(ShaderProperty.DissolveTexture, dissolveTex);
-        }
-
+        Array.ForEach(materials, UseDissolveShader);
         SetAmount(materials, amount);
     }
 

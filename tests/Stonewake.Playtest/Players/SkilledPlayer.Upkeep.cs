@@ -43,6 +43,7 @@ public sealed partial class SkilledPlayer
         if (!isUrgent || Time.Now > retreatEnds || Best(static each => Gap(each)) is not { } nearest) return false;
 
         Heading = AwayFrom(nearest.Position);
+        if (!isWinded) held = PlayerAction.Dodge;
         return true;
     }
 }

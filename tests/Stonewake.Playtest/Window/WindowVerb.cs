@@ -18,6 +18,11 @@ public sealed class WindowVerb : IVerb
             World.LoadScene(0);
         },
         ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
+        ["stage-editor"] = () =>
+        {
+            GameContent.Install();
+            StageEditorScene.Open(file: null);
+        },
         ["theme"] = () => _ = new ThemeTour().Walk().First(),
     };
 
