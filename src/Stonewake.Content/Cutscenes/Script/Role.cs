@@ -19,6 +19,9 @@ public sealed record Role : IReadsItself<Role>
     /// <summary>Put in the figure's hand or, without a figure, standing on its point.</summary>
     public Reference? Weapon { get; init; }
 
+    /// <summary>The sword that the player carries takes that one's place; she has no scene moves for other arms.</summary>
+    public bool BringsOwnSword { get; init; }
+
     public Reference? Prop { get; init; }
 
     /// <summary>Of a prop or a standing weapon; a figure has its own.</summary>
