@@ -8,9 +8,7 @@ namespace Stonewake.Playtest;
 public sealed record StageEntry(
     int Night, int Round, string Monster, int Time = 0, float Angle = 0, int Level = 1, bool Boss = false);
 
-/// <summary>
-/// Starts the real game, without a window or a user's files, from a save and stage table of one's choosing.
-/// </summary>
+/// <summary>Starts the real game, without a window or a user's files, from any save and stage table.</summary>
 public sealed record PreparedGame
 {
     public int Seed { get; init; }

@@ -10,12 +10,20 @@ public sealed class StateLooks : Component
     [
         new("Unblockable", IsPiercing, Colour.Hex(0xFF2010, 0.9f)),
         new("Burning", who => who.bBurn, Colour.Hex(0xFF7020, 0.45f)),
-        new("Poisoned", who => who.bPoison, Colour.Hex(0x70D020, 0.4f)),
+        new("Poisoned", who => who.bPoison, Colour.Hex(0x70E020, 0.5f)),
         new("Bleeding", who => who.bBlood, Colour.Hex(0xC01018, 0.4f)),
         new(null, who => who.bCurse, Colour.Hex(0x9040F0, 0.45f)),
         new("Hallowed", who => who.bHolySword, Colour.Hex(0xFFD070, 0.4f)),
+        new("Ascetic", who => who.fAsceticTime > 0, Colour.Hex(0xFFE0A0, 0.7f)),
+        new("Risen", who => who.bImmortality, Colour.Hex(0x9040F0, 0.4f)),
+        new("Malicious", who => who.bMalice && who is not BossLadyObj, Colour.Hex(0xFF38A8, 0.4f)),
+        new("Martyred", who => who.bMartyr, Colour.Hex(0xFFB848, 0.4f)),
+        new("Furious", who => who.bFury, Colour.Hex(0xFF2814, 0.4f)),
+        new("Fanatic", who => who.bReligiousFanatic && who is not BossArchBishopObj, Colour.Hex(0xFF6A14, 0.35f)),
         new("Stunned", who => who.bStun && !who.bCriticalSkill),
         new("Drain", who => who is MonsterObj { isSteal: true }),
+
+        // The bosses' own.
         new("Mourning", who => who is BossLadyObj { bDieMalice: true }, Colour.Hex(0x5020A0, 0.6f)),
         new("Spite", who => who is BossLadyObj { bMalice: true, bDieMalice: false }, Colour.Hex(0xFF38A8, 0.6f)),
         new("Vigil", who => who is BossSungKnightObj { IsPraying: true }),
@@ -23,8 +31,7 @@ public sealed class StateLooks : Component
         new("Judgement", who => who is BossArchBishopObj { IsHovering: true }),
         new("Counter_Stance", who => who is BossDuronObj { IsWaiting: true }, Colour.Hex(0x58F0C0, 0.5f)),
         new("Raid", who => who is BossKingObj { IsCharging: true }, Colour.Hex(0xFFC060, 0.5f)),
-        new("Martyrdom", who => who is BossPriestObj { bMartyr: true }),
-        new("Rage", IsRaging, Colour.Hex(0xFF3018, 0.25f)),
+        new("Rage", who => who is ExecutionerObj { IsEnraged: true }, Colour.Hex(0xFF3018, 0.3f)),
         new("Shade", who => who is KnightBlackObj, Colour.Hex(0x9C44FF, 0.35f)),
         new("Soul_Mantle", who => who is BossGuardianObj, Colour.Hex(0x50D0FF, 0.2f)),
     ];
@@ -64,15 +71,9 @@ public sealed class StateLooks : Component
     private static bool IsPiercing(CharObj who) =>
         who is MonsterObj { bBlockPenetration: true, isAttack: true, bAttackCancel: false };
 
-    private static bool IsRaging(CharObj who) => who
-        is BossPeopleObj { bReligiousFanatic: true } or ExecutionerObj { IsEnraged: true }
-        or BossGeneralObj { bFury: true };
-
     private SceneObject MountOf(Look look) => look.OnBlade ? character!.swordAttack1!.Owner : Owner;
 
-    /// <summary>
-    /// The player is hidden by layer, and the effects of running magic must not be left hanging in the air.
-    /// </summary>
+    /// <summary>The player is hidden by layer, which would leave running magic hanging in the air.</summary>
     private void HideWithBody()
     {
         hidden = !hidden;

@@ -11,6 +11,9 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
     /// <summary>A window must last two steps of the action clock before the clip fades out.</summary>
     private const float ShortestWindow = 0.3f;
 
+    /// <summary>Time enough to see a warning and to dodge.</summary>
+    private const float TellLead = 0.6f;
+
     private const float Start = MonsterController.AttackFade + 0.02f;
 
     private readonly List<ClipEvent> events = [];
@@ -30,6 +33,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         if (Grab is { } grab) AddGrab(grab);
         else AddStrikes();
 
+        AddTell();
         AddSigns();
         AddReleases();
         AddImpacts();
@@ -81,6 +85,13 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         }
     }
 
+    private void AddTell()
+    {
+        if (attack.Tell is not { } tell) return;
+
+        Add(MathF.Max(Climax - TellLead, Start), nameof(MonsterObj.OnCharging), text: tell);
+    }
+
     private void AddSigns()
     {
         float seconds = (take.At(Mark.Lower) ?? Climax) - Start;
@@ -95,7 +106,9 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddReleases()
     {
-        string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}" : attack.Places is { } spell ? $"{spell};" : null;
+        string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}"
+            : attack.Places is { } spell ? $"{spell};"
+            : null;
         foreach (float time in take.All(Mark.Release).DefaultIfEmpty(Climax))
         {
             if (text is not null) Add(time, nameof(MonsterObj.OnAttackBullet), text: text);

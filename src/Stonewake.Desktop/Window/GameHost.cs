@@ -4,9 +4,7 @@ using Raylib_cs;
 
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// Runs a game in a window: the frames that the wall clock owes, then one picture, until it is closed.
-/// </summary>
+/// <summary>Runs a game in a window until it closes: the frames that the clock owes, then one picture.</summary>
 public static class GameHost
 {
     /// <param name="begin">Sets the game up and asks for its first scene.</param>

@@ -24,7 +24,7 @@ public sealed class Mixer : IDisposable
 
     internal static Mixer? Current { get; private set; }
 
-    /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>
+    /// <summary>Passes on starts, stops, volumes and positions. The game's thread calls it after its frames.</summary>
     public void FollowSources()
     {
         lock (gate)

@@ -13,7 +13,7 @@ public sealed partial class SkilledPlayer
     private bool isWinded, isHealing;
     private double retreatEnds;
 
-    private static bool CanHeal => Me.Variable.fSoulEnergy > 20 && !Me.bCurse && Me.iWeaponIdx != 4;
+    private static bool CanHeal => Me.Variable.fSoulEnergy > 20 && !Me.bCurse && Me.iWeaponIdx != WeaponId.SoulDrinker;
 
     private static bool NeedsCure => Me.bUpsetCondition && (Me.bPoison || Me.bCurse || Me.bBlood || Me.bBurn);
 

@@ -94,9 +94,7 @@ public static partial class BattleHud
         button.Released += () => action(false);
     }
 
-    /// <summary>
-    /// An unseen image for the rules to shade. The picture follows it, at full strength when it is ready.
-    /// </summary>
+    /// <summary>An unseen image for the rules to shade. The picture follows it, brightest when ready.</summary>
     private static UiImage Shaded(UiImage picture, SceneObject owner)
     {
         UiImage shade = owner.Add(new UiImage { Sprite = picture.Sprite, Colour = ButtonShade.Ready, Enabled = false });

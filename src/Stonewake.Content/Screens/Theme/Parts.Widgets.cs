@@ -138,9 +138,7 @@ public static partial class Parts
         }
     }
 
-    /// <summary>
-    /// Makes an object itself a widget with the look of a button, as the root of a list's cell needs.
-    /// </summary>
+    /// <summary>Makes an object itself a widget that looks like a button, as a list's cell needs.</summary>
     public static T Dress<T>(SceneObject owner, T widget, ButtonKind kind) where T : Widget
     {
         SceneObject face = owner.Catching().Group("Face");

@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Hands the pointer's doings to the UI. An event goes to the object hit, or the nearest above that takes it.
-/// </summary>
+/// <summary>Hands pointer events to the object hit, or to the nearest above it that takes them.</summary>
 public static class UiInput
 {
     /// <summary>How many units a held pointer may stray before it is dragging.</summary>
