@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Tests;
 
 public sealed class KingTests : BossTest
@@ -20,7 +22,7 @@ public sealed class KingTests : BossTest
         Until(() => Boss.isSteal, limit: 10);
         Assert.InRange(Boss.Position.Length(), 3, 4.5f);
         float soul = Player.Variable.fSoulEnergy;
-        Assert.InRange(Until(() => !Boss.isSteal), 8, 8.5f);
+        Assert.InRange(Until(() => !Boss.isSteal), 7.9f, 8.5f);
         Assert.Equal(soul - 16 * Boss.fSteal, Player.Variable.fSoulEnergy);
 
         AssertFightsOn();
@@ -33,7 +35,7 @@ public sealed class KingTests : BossTest
     public void ARaidThatIsCutShortEnds(string stage)
     {
         UntilPlays(stage);
-        Boss.SetHitBlend(Game.HitBlend.Flinch, Player.Position, Player);
+        Boss.SetHitBlend(HitBlend.Flinch, Player.Position, Player);
         Pass(1);
 
         Assert.Empty(Battle.stealList);

@@ -17,7 +17,7 @@ public sealed class LastBlowTests : BossTest
     {
         BringToLastBreath(night);
         StandOff(gap: 2.4f);
-        Boss.SetHitBlend(HitBlend.MonsterStun, Player.Position, Player);
+        Boss.SetHitBlend(HitBlend.Down, Player.Position, Player);
         Until(() => Player.CheckDownMonster() == Boss, limit: 2);
         Hands.Tap(PlayerAction.Skill);
         Until(Boss.IsDead, limit: 5);
@@ -78,6 +78,11 @@ public sealed class LastBlowTests : BossTest
     {
         BattleMgr battle = Battle;
         float grudge = battle.fGrudge;
+        if (night is Duron or Magor)
+        {
+            PreparedGame.RunUntil(() => World.Find(DirectionScene.Warning) is not null);
+        }
+
         PreparedGame.RunUntil(() => night switch
         {
             Guardian => Battle != battle && World.Find("Title") is not null,
@@ -89,6 +94,6 @@ public sealed class LastBlowTests : BossTest
         Assert.Equal((1, false), (Time.Scale, Player.bCriticalSkill));
         Assert.Equal(Math.Min(night + 1, Guardian), PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage));
         Assert.True(battle.fGrudge > grudge && battle.monsterList.Count == 0);
-        Assert.False(Battle.cameraFollow.Owner.IsShowing);
+        Assert.False(Battle.cameraFollow.followCamera.Active);
     }
 }

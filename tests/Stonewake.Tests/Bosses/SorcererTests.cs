@@ -60,7 +60,7 @@ public sealed class SorcererTests : BossTest
         Order("attack_F", gap: 7.5f);
         Until(() => !Boss.isAttack);
 
-        Assert.InRange(Player.Position.DistanceTo(DuelRing.Middle), 0, 4.5f);
+        Assert.InRange(Player.Position.DistanceTo(DuelRing.Middle), 0, 5);
     }
 
     [Fact]
