@@ -50,6 +50,17 @@ public sealed record PreparedGame
         return (float)(Time.Real - start);
     }
 
+    /// <summary>Starts a new process on whatever a store holds, and stops at the title screen's first frame.</summary>
+    public static BattleMgr Relaunch(IPreferenceStore store, int seed = 0)
+    {
+        FreshProcess.Begin(seed);
+        GameContent.Install();
+        Preferences.Open(store);
+        World.LoadScene(BattleMgr.GameScene);
+        World.Step();
+        return Battle;
+    }
+
     /// <summary>Stops at the title screen's first frame.</summary>
     public BattleMgr Launch() => Load(skipsTitle: false);
 

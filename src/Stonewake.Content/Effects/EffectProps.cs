@@ -93,7 +93,8 @@ internal static class EffectProps
     {
         foreach (float width in (ReadOnlySpan<float>)[0.03f, 0.012f])
         {
-            mesh.Loft(Radiance, 4, Vector3.Zero, Vector3.UnitZ, (0, width / 2), (0.08f, width), (0.8f, width * 0.8f), (1, 0));
+            mesh.Loft(
+                Radiance, 4, Vector3.Zero, Vector3.UnitZ, (0, width / 2), (0.08f, width), (0.8f, width * 0.8f), (1, 0));
         }
 
         mesh.Mirrored(() => mesh.Spike(Radiance, new(0, 0, 0.06f), new(0.11f, 0, 0.08f), 0.014f));
@@ -103,7 +104,8 @@ internal static class EffectProps
     private static void Serpent(MeshBuilder mesh)
     {
         static Vector3 Coil(int i) =>
-            new Vector3(Maths.Sin(i * 45), Maths.Cos(i * 45), 0) * 0.17f * Maths.Progress(0, 4, i) - Vector3.UnitZ * i / 8;
+            new Vector3(Maths.Sin(i * 45), Maths.Cos(i * 45), 0) * 0.17f * Maths.Progress(0, 4, i)
+            - Vector3.UnitZ * i / 8;
 
         mesh.Tube(Radiance, 5, 0.05f, 0.02f, [.. Enumerable.Range(0, 25).Select(Coil)]);
         mesh.Loft(Radiance, 4, new(0, 0, -0.1f), new(0, 0, 0.3f), (0, 0.06f), (0.35f, 0.14f), (1, 0.02f));

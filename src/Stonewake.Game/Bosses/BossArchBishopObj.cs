@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>The archbishop: a distant caster, then a swordsman, and at last a fanatic who glides at the player.</summary>
+/// <summary>The archbishop: a distant caster, then a swordsman, and at last a gliding fanatic.</summary>
 public sealed class BossArchBishopObj : BossObj
 {
     private const int Casting = 1, Fencing = 2, Fanatic = 3;

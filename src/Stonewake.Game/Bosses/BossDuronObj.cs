@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>Duron, whose cuts break guards more often as he weakens, and who at the last stands waiting to counter.</summary>
+/// <summary>Duron, whose cuts break guards as he weakens, and who at the last stands waiting to counter.</summary>
 public sealed class BossDuronObj : PhasedBossObj
 {
     private const int InEarnest = 2, Waiting = 3;
@@ -15,13 +15,10 @@ public sealed class BossDuronObj : PhasedBossObj
 
     protected override int CircleAfterThreshold => Waiting;
 
-    private bool IsPressed => Within(8) && PlayerAttacks;
-
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 40, threat: 14, idle: SetTrigger10, (TenPoints[..5], SetTrigger1), (TenPoints[5..], SetTrigger2)),
-        new(guard: 40, threat: 14, idle: SetTrigger11,
-            (TwentyPoints[..10], SetTrigger5), (TwentyPoints[10..], SetTrigger6)),
+        new(guard: 40, threat: 14, idle: SetTrigger11, (FirstHalf, SetTrigger5), (SecondHalf, SetTrigger6)),
         new(guard: 40, threat: 14, idle: SetTrigger12),
     ];
 

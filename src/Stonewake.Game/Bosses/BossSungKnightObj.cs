@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>One of the two templars. They take turns to fight and to pray, and the survivor draws the holy sword.</summary>
+/// <summary>One of two templars who fight and pray by turns. The survivor draws the holy sword.</summary>
 public sealed class BossSungKnightObj : BossObj
 {
     private const int StandingBy = 2, Fighting = 3, Holy = 4;

@@ -10,7 +10,7 @@ namespace Stonewake.Playtest;
 /// </summary>
 public sealed class BossSheet : ISheet
 {
-    private const float FightTime = 240, SecondWind = 0.5f;
+    private const float FightTime = 240, HealthAtFirstFall = 0.35f;
     private const float Before = 0.25f, After = 0.1f, Flight = 0.45f;
 
     private static readonly string[] Climaxes =
@@ -30,7 +30,9 @@ public sealed class BossSheet : ISheet
         _ = Studio.Painter;
         string[][] lists = [.. (order.Subject ?? "").Split(':').Select(list => list.Split(','))];
         wanted = lists.ElementAtOrDefault(1) ?? [];
-        foreach (int night in Campaign.Tables.BossNights.Where(night => lists[0] is [""] || lists[0].Contains($"{night}")))
+        bool IsAskedFor(int night) => lists[0] is [""] || lists[0].Contains($"{night}");
+
+        foreach (int night in Campaign.Tables.BossNights.Where(IsAskedFor))
         {
             ContactSheet sheet = wanted.Length > 0 ? new(4, 496, 279) : new(6, 330, 186);
             order.Report.Attempt($"night {night}", () => Film(new BossFight(night), sheet));
@@ -66,7 +68,7 @@ public sealed class BossSheet : ISheet
                 boss.fHp = MathF.Max(boss.fMaxHp * health, 10);
             }
 
-            if (!hasFallen && health < SecondWind - 0.15f) hasFallen = FellOne(fight);
+            if (!hasFallen && health < HealthAtFirstFall) hasFallen = FellOne(fight);
             if (fight.Boss.bImmortality) fight.Boss.bBlackBall = true;
 
             // Half the time she stands and takes it, or no grab would ever be seen.
@@ -92,10 +94,10 @@ public sealed class BossSheet : ISheet
     private void Watch(MonsterObj monster)
     {
         if (PhaseOf(monster) is { } phase && IsNew(phase)) Schedule(monster, phase, 0.5f, 2.5f, 4.5f);
-        if (monster.IsDead() || !monster.skillName.Contains('_') || monster.animator.CurrentClip(0) is not { } clip) return;
+        if (monster.IsDead() || !monster.isAttack || monster.animator.CurrentClip(0) is not { } clip) return;
 
         string name = (monster.bBoss ? "" : "summoned ") + clip.Name.Replace("attack_", "");
-        if (clip.Name != monster.skillName || !IsNew(name)) return;
+        if (clip.Name != monster.skillName || !clip.Name.Contains('_') || !IsNew(name)) return;
 
         ClipEvent[] climaxes = [.. clip.Events.ToArray().Where(due => Climaxes.Contains(due.Method))];
         float climax = (climaxes is [var first, ..] ? first.Time : clip.Length / 2) - MonsterController.AttackFade;

@@ -17,7 +17,7 @@ public sealed record Role : IReadsItself<Role>
     /// <summary>Put in the figure's hand or, without a figure, standing on its point.</summary>
     public Reference? Weapon { get; init; }
 
-    /// <summary>The sword that the player carries takes that one's place; she has no scene moves for other arms.</summary>
+    /// <summary>The player's own sword takes that one's place. Scene moves do not suit her other arms.</summary>
     public bool BringsOwnSword { get; init; }
 
     public Reference? Prop { get; init; }

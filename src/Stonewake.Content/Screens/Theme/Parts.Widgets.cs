@@ -130,8 +130,15 @@ public static partial class Parts
 
     extension(Button button)
     {
-        /// <summary>Lets Esc and the pad's start button click it while nothing covers it.</summary>
+        /// <summary>Lets Esc and the pad's start and east buttons click it while nothing covers it.</summary>
         public Button AsBack()
+        {
+            button.Owner.Add(new Shortcut(BackInput, Control.PadEast));
+            return button;
+        }
+
+        /// <summary>The same without the east button, which leaves pages but opens none.</summary>
+        public Button AsPause()
         {
             button.Owner.Add(new Shortcut(BackInput));
             return button;
@@ -154,6 +161,7 @@ public static partial class Parts
         UiImage glow = face.Image(light, At.Fill(margin), plate is null ? Palette.Gold.At(0.28f) : null);
 
         owner.Add(widget);
+        owner.Add(new FocusStop { IsDefault = kind == ButtonKind.Primary });
         owner.Add(new WidgetLook(widget, face.Fading(), glow.Owner.Fading()));
         return widget;
     }
