@@ -17,7 +17,7 @@ public static class SceneAudio
         [UISound.BossBeaten] = "music/boss-beaten",
 
         // Until a boss brings its own: see BossMusic.
-        [UISound.BossMusic] = "music/boss-appears",
+        [UISound.BossMusic] = "music/boss-mob",
     };
 
     private static readonly Reference[] BossAmbience = ["ambience/boss-1", "ambience/boss-2", "ambience/boss-3"];

@@ -22,6 +22,8 @@ public sealed class Mixer : IDisposable
     /// <summary>From now until it is disposed of, sources that start are heard through this mixer.</summary>
     public Mixer() => Current = this;
 
+    public bool IsSynthesising => effects.IsWorking || music.IsWorking;
+
     internal static Mixer? Current { get; private set; }
 
     /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>

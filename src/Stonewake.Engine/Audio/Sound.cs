@@ -19,7 +19,7 @@ public sealed class Sound(string name, float length, Func<Samples> synthesise)
     public float Variety { get; init; }
 
     /// <summary>Whether it would be heard at once if it were played now.</summary>
-    public bool IsReady => finished is not null;
+    internal bool IsReady => finished is not null;
 
     /// <summary>The samples if they have been made; never waits.</summary>
     internal Samples? Finished { get => finished; set => finished = value; }
