@@ -69,7 +69,7 @@ public sealed record SpellRecipe : FlightRecipe
 
     public Reference? Start { get; init; }
 
-    public required SpellPower Power { get; init; }
+    public required Blow Power { get; init; }
 
     internal Action<SceneObject> Prepare()
     {
@@ -107,30 +107,12 @@ public sealed record SpellRecipe : FlightRecipe
 /// <summary>
 /// A puddle, fog or aura, which hurts by distance each second. Without a power it takes its caster's motion.
 /// </summary>
-public sealed record AreaRecipe(float Seconds, SpellPower? Power = null)
+public sealed record AreaRecipe(float Seconds, Blow? Power = null)
 {
     internal Action<SceneObject> Prepare() => root =>
     {
         root.Add(new SphereCollider { IsTrigger = true, IgnoredLayers = Layers.Everything });
         MotionAbility motion = Power?.ToMotion() ?? new();
         root.Add(new MagicObjectMgr { fLifeTime = Seconds, bUseMotion = Power is not null, motion = motion });
-    };
-}
-
-/// <summary>Factors on the caster's attribute damage and impact, and what a hit builds up.</summary>
-public sealed record SpellPower(
-    float Attribute = 1, float Impact = 1, float Stun = 0, float Down = 0, float Poison = 0, float Burn = 0,
-    float Blood = 0, float Curse = 0)
-{
-    internal MotionAbility ToMotion() => new()
-    {
-        fAttribute = Attribute,
-        fImpact = Impact,
-        fStun = Stun,
-        fDown = Down,
-        fPoison = Poison,
-        fBurn = Burn,
-        fBlood = Blood,
-        fCurse = Curse,
     };
 }

@@ -8,7 +8,7 @@ public sealed record AttackSheet : Blow
     /// <summary>In place of the monster's own.</summary>
     public Reference? Grip { get; init; }
 
-    /// <summary>The farthest from which the behaviour starts it, in its distance units. The travel is chosen to suit.</summary>
+    /// <summary>From how far the behaviour starts it, in its distance units. The travel is chosen to suit.</summary>
     public float? Range { get; init; }
 
     public float? Travel { get; init; }
@@ -71,7 +71,8 @@ public sealed record AttackSheet : Blow
 }
 
 /// <summary>A call to one of the monster's event methods, some seconds after a moment of the move.</summary>
-public sealed record EventSheet(string Call, Moment At = Moment.Climax, float After = 0, int Number = 0, string? Text = null);
+public sealed record EventSheet(
+    string Call, Moment At = Moment.Climax, float After = 0, int Number = 0, string? Text = null);
 
 public enum Moment
 {

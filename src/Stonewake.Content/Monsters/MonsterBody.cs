@@ -20,7 +20,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
 
     public void Assemble()
     {
-        body = figure.Dress(root, new Material(Shader.Berserk, "body"), new Material(Shader.BerserkCloth, "cloth"));
+        body = figure.Dress(root, Veined(Shader.Berserk, "body"), Veined(Shader.BerserkCloth, "cloth"));
         monster.cloth = body.Cloth;
         monster.animator = root.Add(new Animator { Bones = body.Bones, Controller = kind.Controller });
 
@@ -28,6 +28,13 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         AddHitBoxes();
         AddAnchors();
         AddLooks();
+    }
+
+    private Material Veined(Shader shader, string name)
+    {
+        var material = new Material(shader, name);
+        material.SetTexture(ShaderProperty.BerserkTexture, MonsterTextures.Veins(sheet.Looks.Veins));
+        return material;
     }
 
     private void AddColliders()
@@ -50,7 +57,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         if (sheet.Shielded)
         {
             SceneObject shield = Part(Bone.LeftWeapon, "shield", Layers.Monster);
-            shield.Add(new BoxCollider { Centre = new Vector3(0, -0.12f, 0), Size = new Vector3(0.7f, 0.2f, 0.9f), IsTrigger = true });
+            shield.Add(new BoxCollider { Centre = new(0, -0.12f, 0), Size = new(0.7f, 0.2f, 0.9f), IsTrigger = true });
             monster.shieldBlock = shield.Add<ShieldAttack>();
         }
     }
@@ -61,14 +68,15 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         monster.swordAttack2 = Blade(Bone.LeftWeapon, figure.LeftWeapon);
 
         // One box serves kicks, charges and butts: the trunk, and both feet with it.
-        SwordAttack limbs = monster.swordAttack3 = Box<SwordAttack>(
-            Part(Bone.Spine, "limbs", Layers.MonsterWeapon), new SphereCollider { Centre = new(0, 0.1f, 0.3f), Radius = 0.6f });
+        var trunk = new SphereCollider { Centre = new Vector3(0, 0.1f, 0.3f), Radius = 0.6f };
+        SwordAttack limbs = Box<SwordAttack>(Part(Bone.Spine, "limbs", Layers.MonsterWeapon), trunk);
+        monster.swordAttack3 = limbs;
         limbs.childCollider = [.. new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot => Foot(foot, limbs))];
 
         if (sheet.Breath is not { } breath) return;
 
         var cone = new BoxCollider { Centre = new Vector3(0, 1.1f, 2.4f), Size = new Vector3(1.6f, 1.6f, 4.2f) };
-        monster.magicAttack1 = Box<MagicAttack>(root.AddChild(new SceneObject("breath") { Layer = Layers.MonsterWeapon }), cone);
+        monster.magicAttack1 = Box<MagicAttack>(Part(Bone.Root, "breath", Layers.MonsterWeapon), cone);
         monster.magicAttack1.motion = breath.ToMotion();
     }
 
@@ -81,12 +89,11 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
 
         float length = tip.Length() * figure.Scale;
         float width = Generosity + 2 * MathF.Min(weapon?.StrikeRadius ?? 0.1f, 0.2f) * figure.Scale;
-        SwordAttack box = Box<SwordAttack>(
-            holder, new BoxCollider { Centre = Vector3.UnitZ * length / 2, Size = new Vector3(width, width, length + Generosity) });
+        var size = new Vector3(width, width, length + Generosity);
+        var box = Box<SwordAttack>(holder, new BoxCollider { Centre = Vector3.UnitZ * length / 2, Size = size });
 
-        var trail = new TrailRenderer { Tip = Vector3.UnitZ * length * 0.7f, Colour = sheet.Trail with { A = 0.5f } };
-        holder.AddChild("trail", Vector3.UnitZ * length * 0.35f).Add(trail);
-        holder.Add(new SwingTrail(box, trail));
+        Gradient colour = sheet.Trail with { A = 0.5f };
+        BladeTrail.AddTo(holder, Vector3.UnitZ * length * 0.35f, Vector3.UnitZ * length * 1.05f, box, () => colour);
         return box;
     }
 
@@ -130,8 +137,12 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         monster.deadEffect = Worn("Death", root);
         if (looks.Explosion is { } explosion) monster.explosionEffect = Worn(explosion, root);
         if (looks.Morale is { } morale) monster.moraleBoostEffect = Worn(morale, root);
-        if (looks.Fire is { } fire) monster.fireObj = Place("fire", new Anchor(figure.RightWeapon!.StrikeTo, Bone.RightWeapon, fire));
-        if (looks.Risen is { } veins) monster.immortalityTex = monster.immortalityHoodTex = MonsterTextures.Veins(veins);
+        if (looks.Fire is { } fire)
+        {
+            monster.fireObj = Place("fire", new Anchor(figure.RightWeapon!.StrikeTo, Bone.RightWeapon, fire));
+        }
+
+        monster.immortalityTex = monster.immortalityHoodTex = MonsterTextures.Veins(looks.Risen ?? looks.Veins);
 
         monster.strongAnim = Effects.ChargeFlash(body[Bone.RightWeapon]);
         root.Add<StateLooks>();
@@ -142,10 +153,4 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
 
     private SceneObject Part(Bone bone, string name, int layer, Vector3 at = default) =>
         body[bone].AddChild(new SceneObject(name) { Layer = layer, LocalPosition = at });
-
-    /// <summary>Draws a blade's sweep for as long as it can wound.</summary>
-    private sealed class SwingTrail(HitBox box, TrailRenderer trail) : Component
-    {
-        protected override void OnAnimate() => trail.Emitting = box.collider.Enabled;
-    }
 }

@@ -50,7 +50,8 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
         return take.Clip.Named(name).With([.. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
     }
 
-    private static IEnumerable<ClipEvent> At(Take take, Mark mark, string method, int number = 0, string? text = null) =>
+    private static IEnumerable<ClipEvent> At(
+        Take take, Mark mark, string method, int number = 0, string? text = null) =>
         take.All(mark).Select(time => new ClipEvent(time, method, number, text));
 
     private Take Perform(string name, Timing? timing = null) =>

@@ -2,7 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The animator that all monsters share the shape of: a body layer, a layer for hits and one for death.</summary>
+/// <summary>The shape of every monster's animator: a body layer, a layer for hits and one for death.</summary>
 public static class MonsterController
 {
     public const float AttackFade = 0.1f, ExitFade = 0.2f;
@@ -39,11 +39,15 @@ public static class MonsterController
         ];
         foreach (var (name, clip) in attacks) layer.Add(name, "Attack", clip).HastenedBy("AttackBlend", Haste);
 
+        string[] openers = [.. attacks.Keys.Intersect(MonsterObj.AttackBools)];
         foreach (AnimationState from in gaits.Select(gait => gait.State).Prepend(stand))
         {
-            foreach (string name in attacks.Keys.Intersect(MonsterObj.AttackBools)) from.To(layer[name], AttackFade).When(name);
+            foreach (string name in openers) from.To(layer[name], AttackFade).When(name);
             from.To(steal, GaitFade).When("isSteal");
-            foreach (var (flag, to) in gaits.Where(gait => gait.State != from)) from.To(to, GaitFade).When(flag).Interruptible();
+            foreach (var (flag, to) in gaits.Where(gait => gait.State != from))
+            {
+                from.To(to, GaitFade).When(flag).Interruptible();
+            }
         }
 
         foreach (var (flag, gait) in gaits) gait.To(stand, GaitFade).Unless(flag).Interruptible();
@@ -59,7 +63,11 @@ public static class MonsterController
         AnimationState Named(Reference name) => layer.Find(name) ?? throw name.Error($"There is no state '{name}'.");
 
         state.To(layer["stand"], AttackFade).When("isAttackCancel");
-        foreach (Reference next in attack.BreaksInto) state.To(Named(next), AttackFade).When(next == "steal" ? "isSteal" : next);
+        foreach (Reference next in attack.BreaksInto)
+        {
+            state.To(Named(next), AttackFade).When(next == "steal" ? "isSteal" : next);
+        }
+
         if (!attack.Holds) state.To(Named(attack.Then ?? "stand"), ExitFade).AtEnd();
     }
 

@@ -22,7 +22,8 @@ public sealed class MonsterKind
         behaviour = typeof(MonsterObj).Assembly.GetType($"{typeof(MonsterObj).Namespace}.{Sheet.Behaviour}")
             ?? throw Sheet.Behaviour.Error($"There is no behaviour class '{Sheet.Behaviour}'.");
 
-        var attacks = Sheet.Attacks.ToDictionary(each => each.Key, each => new AttackClip(this, each.Key, each.Value).Compile());
+        var attacks = Sheet.Attacks.ToDictionary(
+            each => each.Key, each => new AttackClip(this, each.Key, each.Value).Compile());
         Controller = MonsterController.Build(this, Sheet.Grip, attacks);
         SecondForm = Sheet.SecondGrip is { } grip ? MonsterController.Build(this, grip, attacks) : null;
     }
@@ -69,7 +70,8 @@ public sealed class MonsterKind
         var root = new SceneObject(Name) { Layer = Layers.Monster };
         MonsterObj monster = root.Add((MonsterObj)Activator.CreateInstance(behaviour)!);
         (monster.vnum, monster.objType, monster.hitSoundType) = (Number, eObjType.eMonster, (int)Sheet.Flesh);
-        (monster.fRevisionDist, monster.fRotateSpeed, monster.iWeaponIdx) = (Sheet.DistanceScale, Sheet.TurnSpeed, Sheet.WeaponIndex);
+        (monster.fRevisionDist, monster.fRotateSpeed) = (Sheet.DistanceScale, Sheet.TurnSpeed);
+        monster.iWeaponIdx = Sheet.WeaponIndex;
         (monster.fSteal, monster.fGrudge, monster.fBossGrudge) = (Sheet.Steal, Sheet.Grudge, Sheet.BossGrudge);
         monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.At));
         monster.criticalPos = [.. Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
@@ -77,7 +79,7 @@ public sealed class MonsterKind
 
         foreach (string clip in Controller.Clips.Select(clip => clip.Name).Distinct())
         {
-            monster.motionAbilityElementDic.Add(clip, Sheet.Attacks.GetValueOrDefault(clip)?.ToMotion() ?? new MotionAbility());
+            monster.motionAbilityElementDic.Add(clip, (Sheet.Attacks.GetValueOrDefault(clip) ?? new Blow()).ToMotion());
         }
 
         new MonsterBody(this, monster).Assemble();

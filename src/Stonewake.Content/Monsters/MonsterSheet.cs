@@ -1,8 +1,6 @@
-using Stonewake.Game;
-
 namespace Stonewake.Content;
 
-/// <summary>One file of content/monsters: all that a kind of monster is, apart from its behaviour and its figure.</summary>
+/// <summary>One file of content/monsters: all that a kind is, apart from its behaviour and its figure.</summary>
 public sealed record MonsterSheet
 {
     /// <summary>The name of its behaviour class.</summary>
@@ -80,7 +78,7 @@ public sealed record MonsterSheet
     /// <summary>Where its volleys appear.</summary>
     public List<Anchor> Volley { get; init; } = [];
 
-    /// <summary>How far in front of the player it stands in the three finishers, in its grab and in its ground grab.</summary>
+    /// <summary>How far from the player it stands in the three finishers, its grab and its ground grab.</summary>
     public float[]? Gaps { get; init; }
 }
 
@@ -105,38 +103,9 @@ public sealed record MonsterLooks
     /// <summary>On the head of its weapon.</summary>
     public Reference? Fire { get; init; }
 
-    /// <summary>The colour of its veins once it has risen again.</summary>
-    public Colour? Risen { get; init; }
-}
+    /// <summary>The palette of the cracks that a status opens in its body.</summary>
+    public Reference Veins { get; init; } = "fury";
 
-/// <summary>The factors and build-ups of one motion.</summary>
-public record Blow
-{
-    public float Damage { get; init; } = 1;
-    public float Impact { get; init; } = 1;
-    public float Attribute { get; init; } = 1;
-
-    /// <summary>Multiplies its own endurance meanwhile: above 1, it is harder to interrupt.</summary>
-    public float Poise { get; init; } = 1;
-
-    public float Stun { get; init; }
-    public float Down { get; init; }
-    public float Poison { get; init; }
-    public float Burn { get; init; }
-    public float Blood { get; init; }
-    public float Curse { get; init; }
-
-    public MotionAbility ToMotion() => new()
-    {
-        fDamage = Damage,
-        fImpact = Impact,
-        fAttribute = Attribute,
-        fEndurance = Poise,
-        fStun = Stun,
-        fDown = Down,
-        fPoison = Poison,
-        fBurn = Burn,
-        fBlood = Blood,
-        fCurse = Curse,
-    };
+    /// <summary>Theirs once it has risen again, if they change.</summary>
+    public Reference? Risen { get; init; }
 }

@@ -3,18 +3,25 @@ using System.Collections.Concurrent;
 namespace Stonewake.Content;
 
 /// <summary>The patterns that are laid over a monster's body.</summary>
-internal static class MonsterTextures
+public static class MonsterTextures
 {
-    private const int Size = 128, Period = 6;
+    private const int Size = 128;
 
-    private static readonly ConcurrentDictionary<Colour, Texture> VeinsByColour = new();
+    private static readonly ConcurrentDictionary<string, Texture> VeinsByPalette = new();
 
     /// <summary>Says which patches crumble first.</summary>
-    public static Texture Dissolve() => Texture.Paint(Size, Size, point => Colour.White * Hills(point), repeats: true);
+    public static Texture Dissolve() => Paint(hills: 6, height => Colour.White * height);
 
-    /// <summary>A net of cracks, along the lines on which the noise is half way up.</summary>
-    public static Texture Veins(Colour colour) => VeinsByColour.GetOrAdd(colour, _ => Texture.Paint(
-        Size, Size, point => colour with { A = Maths.Progress(0.05f, 0, MathF.Abs(Hills(point) - 0.5f)) }, repeats: true));
+    /// <summary>A net of glowing cracks, along the lines on which the noise is half way up.</summary>
+    public static Texture Veins(Reference palette) =>
+        VeinsByPalette.GetOrAdd(palette, static (_, name) => Cracks(EffectPalette.Named(name)), palette);
 
-    private static float Hills(Vector2 point) => Noise.Layered(point * Period, layers: 3, Period);
+    private static Texture Cracks(EffectPalette palette) => Paint(hills: 5, height =>
+    {
+        float heat = Maths.Progress(0.06f, 0.007f, MathF.Abs(height - 0.5f));
+        return Colour.Lerp(palette[Tone.Body], palette[Tone.Core], 0.6f * heat * heat) with { A = heat };
+    });
+
+    private static Texture Paint(int hills, Func<float, Colour> colourAt) =>
+        Texture.Paint(Size, Size, point => colourAt(Noise.Layered(point * hills, layers: 3, hills)), repeats: true);
 }

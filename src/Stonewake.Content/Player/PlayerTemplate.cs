@@ -10,6 +10,8 @@ internal static class PlayerTemplate
     private const float AimHeight = 1.3f;
     private const float FinisherReach = 3.2f;
 
+    private static readonly Gradient SteelTrail = Colour.Hex(0xc4d8ff, 0.85f), HolyTrail = Colour.Hex(0xffd270, 0.85f);
+
     /// <summary>The share of the figure that is spattered at each level of the bloodied look.</summary>
     private static readonly float[] BloodLevels = [0, 0.18f, 0.42f, 0.75f];
 
@@ -112,11 +114,16 @@ internal static class PlayerTemplate
         {
             SceneObject held = model.Weapon.AttachTo(body[model.Fist]).Owner;
             bool isKatar = TYPE_COMMON.FindType(model.Index) == eWeaponKind.Katar;
-            if (model.Fist == Bone.RightWeapon) BladeTrail.AddTo(held, model.Weapon, player, player.swordAttack1);
-            else if (isKatar) BladeTrail.AddTo(held, model.Weapon, player, player.swordAttack3);
+            if (model.Fist == Bone.RightWeapon) AddTrail(held, model.Weapon, player, player.swordAttack1);
+            else if (isKatar) AddTrail(held, model.Weapon, player, player.swordAttack3);
             return held;
         })];
     }
+
+    private static void AddTrail(SceneObject model, Weapon weapon, PlayerObj player, SwordAttack box) =>
+        BladeTrail.AddTo(
+            model, Vectors.Lerp(weapon.StrikeFrom, weapon.StrikeTo, 0.2f), weapon.StrikeTo * 1.1f, box,
+            () => player.bHolyPlayer ? HolyTrail : SteelTrail);
 
     /// <summary>Rolled so that its x points out past the knuckles.</summary>
     private static SwordAttack AddHitBox(SceneObject fist, Collider shape)

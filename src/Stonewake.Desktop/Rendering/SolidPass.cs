@@ -121,7 +121,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     private void BindMarks(Material material)
     {
         // An upload disturbs the first unit, so that one is bound last.
-        textures[material.GetTexture(ShaderProperty.BerserkTexture) ?? StockTextures.Veins].Bind(Sampler.Veins);
+        textures[material.GetTexture(ShaderProperty.BerserkTexture) ?? StockTextures.White].Bind(Sampler.Veins);
         textures[material.GetTexture(ShaderProperty.DissolveTexture) ?? StockTextures.Noise].Bind(Sampler.Ash);
         textures[material.GetTexture(ShaderProperty.Diffuse) ?? StockTextures.White].Bind(Sampler.Picture);
     }

@@ -9,13 +9,6 @@ internal static class StockTextures
     public static readonly Texture Noise = Texture.Paint(256, 256, repeats: true, colourAt: point => new Colour(
         Tiling(point, 6, 5), Tiling(point, 32, 3), Tiling(point, 4, 3), Tiling(point, 12, 4)));
 
-    /// <summary>Cracks of fire.</summary>
-    public static readonly Texture Veins = Texture.Paint(128, 128, repeats: true, colourAt: point =>
-    {
-        float heat = 1 - Maths.Progress(0.01f, 0.09f, MathF.Abs(Tiling(point, 5, 3) - 0.5f));
-        return Colour.Lerp(Colour.Hex(0xff2008), Colour.Hex(0xffa030), heat * heat) with { A = heat };
-    });
-
     /// <summary>Layered noise huddles about a half, so it is stretched to use the whole range.</summary>
     private static float Tiling(Vector2 point, int hills, int layers) =>
         (Engine.Noise.Layered(point * hills, layers, hills) - 0.5f) * 1.5f + 0.5f;

@@ -6,7 +6,8 @@ namespace Stonewake.Game;
 /// </summary>
 public sealed class Circle
 {
-    public Circle(float guard, float threat, Action? idle, params ReadOnlySpan<(int[] Points, Action? Handler)> triggers)
+    public Circle(
+        float guard, float threat, Action? idle, params ReadOnlySpan<(int[] Points, Action? Handler)> triggers)
     {
         (Guard, Threat, Idle) = (guard, threat, idle);
         foreach (var (points, handler) in triggers)

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>One state of a machine: a few slots, each an input and the state that it leads to. 0 marks a free slot.</summary>
+/// <summary>One state of a machine: slots, each an input and the state that it leads to. 0 marks a free one.</summary>
 public sealed class FSMState(int iStateID, int iTransitionNum)
 {
     public readonly int m_iStateID = iStateID;

@@ -69,7 +69,7 @@ public abstract partial class MonsterObj
     {
         if (LockedOn) Player.SetLockMonster(null, false);
         if (bBoss) Battle.BossLastAction(this, bCriticalDie);
-        if (bHealer) Battle.bHealer = false;
+        ClearHealer();
         if (vnum == CHARTYPE.BLACK_KNIGHT && Battle.bossList is [var summoner, ..]) summoner.iBlackKnightCnt--;
     }
 

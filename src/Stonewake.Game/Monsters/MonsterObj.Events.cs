@@ -152,7 +152,7 @@ public abstract partial class MonsterObj
         ClearFury(FurySpentByBlow);
     }
 
-    /// <summary>A dodge that is cut short never sends its closing event, and would leave the monster untouchable.</summary>
+    /// <summary>A dodge that is cut short never sends its closing event, and would leave it untouchable.</summary>
     private void EndDodgeWithItsClip()
     {
         if (dodge is not null && animator.Current(BodyLayer) != dodge && animator.Next(BodyLayer) != dodge) EndDodge();

@@ -57,6 +57,6 @@ public abstract partial class MonsterObj
         };
         if (iExplosionCnt > 0) OnAttackBullet("Fx_Explosion_Ball;dm_Ball");
 
-        static int Luck(float firstJourney, float laterJourney) => Roll(LaterJourney ? laterJourney : firstJourney) ? 1 : 0;
+        static int Luck(float first, float later) => Roll(LaterJourney ? later : first) ? 1 : 0;
     }
 }

@@ -70,7 +70,7 @@ public abstract partial class MonsterObj
         if (vnum == BOSS_GENERAL && InBattle && PlayerIsDown) animator.CrossFade("attack_K2", 0);
     }
 
-    /// <summary>A grab's camera clip, the player's reaction, and the state in which the monster carries it through.</summary>
+    /// <summary>A grab's camera clip, the player's reaction, and the state that carries it through.</summary>
     public readonly record struct Grab(
         int Camera, string? PlayerTrigger = null, string? FollowThrough = null, bool OnGround = false);
 }

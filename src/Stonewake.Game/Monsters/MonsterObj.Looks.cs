@@ -12,6 +12,10 @@ public abstract partial class MonsterObj
     // A status writes its value over the level row's and its end writes the row's back, so two never add up.
     private MonAbility Base => tempMonAbility;
 
+    private IEnumerable<Material> Materials => meshRenderer.SelectMany(renderer => renderer.Materials);
+
+    private static bool IsCloth(Material material) => material.Shader == Shader.BerserkCloth;
+
     /// <summary>Lights or puts out the eyes and the veins of the body.</summary>
     private void SetAblaze(bool on, bool clothToo = false)
     {
@@ -21,9 +25,9 @@ public abstract partial class MonsterObj
 
     private void SetBerserkLook(bool on, bool clothToo)
     {
-        foreach (Material material in meshRenderer.SelectMany(renderer => renderer.Materials))
+        foreach (Material material in Materials)
         {
-            if (clothToo || material.Shader != Shader.BerserkCloth) material.SetFloat(ShaderProperty.Berserk, on ? 1 : 0);
+            if (clothToo || !IsCloth(material)) material.SetFloat(ShaderProperty.Berserk, on ? 1 : 0);
         }
     }
 

@@ -27,7 +27,7 @@ public abstract partial class MonsterObj
         ApplyMalice(false);
     }
 
-    /// <summary>Whether a lady who was struck, or would have died, takes the malice. The last one standing never does.</summary>
+    /// <summary>Whether a lady who was struck, or would have died, takes the malice. The last never does.</summary>
     public bool SetBossMalice(bool bDead)
     {
         if (vnum != CHARTYPE.BOSS_LADY || !InBattle || (!bDead && (IsDead() || !Roll(25)))) return false;

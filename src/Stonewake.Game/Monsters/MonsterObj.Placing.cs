@@ -25,10 +25,10 @@ public abstract partial class MonsterObj
                 bPoisonFog = true;
                 break;
             case BOSS_QUEEN:
-                bPoisonAura |= Bind(VfxEffectBone("Effect/Bullet/" + name, 0, "dm_root"), isDead: true) is not null;
+                bPoisonAura |= Wear(name, "dm_root", isDead: true);
                 break;
             case BOSS_MAGOR:
-                bBlackFog |= Bind(VfxEffectBone("Effect/Bullet/" + name, 0, "050_Magor_Boss"), isDead: false) is not null;
+                bBlackFog |= Wear(name, "050_Magor_Boss", isDead: false);
                 break;
             case BOSS_ARCHBISHOP:
                 PlaceAsArchbishop(template);
@@ -57,6 +57,10 @@ public abstract partial class MonsterObj
                 break;
         }
     }
+
+    /// <summary>Hangs a spell on a bone, and says whether there was such a spell and such a bone.</summary>
+    private bool Wear(string name, string boneName, bool isDead) =>
+        Bind(VfxEffectBone("Effect/Bullet/" + name, 0, boneName), isDead) is not null;
 
     private SceneObject? Bind(SceneObject? spell, bool isDead)
     {

@@ -5,7 +5,7 @@ public abstract partial class MonsterObj
 {
     private const int VoiceChannel = 0;
 
-    /// <summary>The attacks that a bool can start. Any other is reached only by a cross-fade or from another's end.</summary>
+    /// <summary>The attacks that a bool can start. Others are reached by a cross-fade or another's end.</summary>
     public static readonly string[] AttackBools =
     [
         .. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(letter => $"attack_{letter}"),

@@ -1,3 +1,5 @@
+using static Stonewake.Game.CHARTYPE;
+
 namespace Stonewake.Game;
 
 // The statuses that keep a monster from harm: the healer's shield, the barrier, and rising again.
@@ -60,10 +62,7 @@ public abstract partial class MonsterObj
     /// <summary>Whether it gets up from a lethal blow, as the priestess and the heathens do once.</summary>
     public bool SetImmortality()
     {
-        if (vnum is not (CHARTYPE.BOSS_PRIEST or CHARTYPE.SWORD_HEATHEN or CHARTYPE.STICK_HEATHEN or CHARTYPE.AGENT_HEATHEN))
-        {
-            return false;
-        }
+        if (vnum is not (BOSS_PRIEST or SWORD_HEATHEN or STICK_HEATHEN or AGENT_HEATHEN)) return false;
 
         if (bImmortality)
         {
@@ -72,14 +71,14 @@ public abstract partial class MonsterObj
         }
 
         bImmortality = true;
-        if (vnum == CHARTYPE.BOSS_PRIEST) RiseAsPriestess();
+        if (vnum == BOSS_PRIEST) RiseAsPriestess();
         else RiseAsHeathen();
         return true;
     }
 
     public void ClearImmortality()
     {
-        if (vnum == CHARTYPE.BOSS_PRIEST) ShroudPriestess(false);
+        if (vnum == BOSS_PRIEST) ShroudPriestess(false);
         else eyeEffect?.Active = false;
         SetBerserkLook(false, clothToo: true);
     }
@@ -95,9 +94,9 @@ public abstract partial class MonsterObj
     {
         ClearMartyr();
         ShroudPriestess(true);
-        foreach (Material material in meshRenderer.SelectMany(renderer => renderer.Materials))
+        foreach (Material material in Materials)
         {
-            material.SetTexture(ShaderProperty.BerserkTexture, material.Shader == Shader.BerserkCloth ? immortalityHoodTex : immortalityTex);
+            material.SetTexture(ShaderProperty.BerserkTexture, IsCloth(material) ? immortalityHoodTex : immortalityTex);
         }
 
         SetBerserkLook(true, clothToo: true);

@@ -37,7 +37,8 @@ public abstract partial class MonsterObj
             case HOE_PEOPLE or SICKLE_PEOPLE or FIRE_PEOPLE:
                 Shoot(template, bone, Rotation);
                 break;
-            case CROSS_PRISONER or DISH_MAID or POISON_MAID or STICK_HEATHEN or AGENT_HEATHEN or BOSS_LADY or BOSS_QUEEN:
+            case CROSS_PRISONER or DISH_MAID or POISON_MAID or STICK_HEATHEN or AGENT_HEATHEN:
+            case BOSS_LADY or BOSS_QUEEN:
             case BOSS_MAGOR when boneName == "Fx_Gas":
                 Conjure(template, bone.Position, Rotation);
                 break;

@@ -41,7 +41,7 @@ public abstract partial class MonsterObj
         if (CanBless) magicObj!.SetProtect(this);
     }
 
-    /// <summary>The archbishop glides to the centre (0) or at the player (1); the queen jumps to her chosen spot.</summary>
+    /// <summary>The archbishop glides to the centre (0) or at the player (1); the queen jumps to her spot.</summary>
     public void OnMove(int idx)
     {
         LogEvent(idx);

@@ -17,8 +17,7 @@ public abstract partial class MonsterObj
     {
         if (!bReligiousFanatic) return;
 
-        bool hasPriest = InBattle && Nearest(float.MaxValue, ally => ally.vnum is MACE_PRIEST or STICK_PRIEST) is not null;
-        if (IsDead() || !hasPriest) ApplyFanatic(false);
+        if (IsDead() || !InBattle || Nearest(float.MaxValue, Preaches) is null) ApplyFanatic(false);
     }
 
     public void SetMartyr()
@@ -38,8 +37,7 @@ public abstract partial class MonsterObj
     {
         if (!InBattle) return;
 
-        bool isLed = Nearest(Scaled(40), ally => ally.vnum is SPEAR_SUNGKNIGHT or SWORD_KNIGHT or MACE_SUNGKNIGHT) is not null;
-        if (isLed && !IsDead()) SetMoraleBoost();
+        if (!IsDead() && Nearest(Scaled(40), Leads) is not null) SetMoraleBoost();
         else ClearMoraleBoost();
     }
 
@@ -62,6 +60,10 @@ public abstract partial class MonsterObj
     }
 
     public void OnHolySword(int idx) => SetAblaze(true);
+
+    private static bool Preaches(MonsterObj ally) => ally.vnum is MACE_PRIEST or STICK_PRIEST;
+
+    private static bool Leads(MonsterObj ally) => ally.vnum is SPEAR_SUNGKNIGHT or SWORD_KNIGHT or MACE_SUNGKNIGHT;
 
     private void ApplyFanatic(bool on)
     {

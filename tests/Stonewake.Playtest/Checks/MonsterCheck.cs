@@ -16,7 +16,7 @@ public sealed class MonsterCheck : ICheck
 
         return monster.animator.UnansweredEvents(controller)
             .Concat(missing.Select(attack => $"its behaviour names {attack}, which has no state"))
-            .Concat(controller.Clips.SelectMany(clip => ClipFaults(monster, clip).Select(fault => $"{clip.Name} {fault}")))
+            .Concat(from clip in controller.Clips from fault in ClipFaults(monster, clip) select $"{clip.Name} {fault}")
             .Concat(GrabFaults(monster, body));
     }
 
@@ -28,7 +28,8 @@ public sealed class MonsterCheck : ICheck
             {
                 MonsterKind kind = MonsterKind.Load(name);
                 MonsterObj monster = Resources.Load<Template>(Roster.Folder + name)!.Build().Get<MonsterObj>()!;
-                foreach (string fault in new[] { kind.Controller, kind.SecondForm }.OfType<Controller>().SelectMany(each => Faults(monster, each)))
+                Controller[] forms = kind.SecondForm is { } second ? [kind.Controller, second] : [kind.Controller];
+                foreach (string fault in forms.SelectMany(form => Faults(monster, form)))
                 {
                     report.Problem($"{name}: {fault}");
                 }
@@ -45,9 +46,10 @@ public sealed class MonsterCheck : ICheck
         {
             if (due.Method is nameof(MonsterObj.OnAttackStep) or nameof(MonsterObj.OnMagicStep))
             {
-                if (due.Number % 2 == 1) open.Remove((due.Method, due.Number - 1));
-                else open.Add((due.Method, due.Number));
-                if (due.Number % 2 == 0 && due.Time < EarliestOpening(clip)) yield return $"opens a box after only {due.Time:0.00} s";
+                bool opens = due.Number % 2 == 0;
+                if (opens) open.Add((due.Method, due.Number));
+                else open.Remove((due.Method, due.Number - 1));
+                if (opens && due.Time < EarliestOpening(clip)) yield return $"opens a box after only {due.Time:0.00} s";
             }
 
             if (ReferenceFault(monster, due) is { } fault) yield return fault;
@@ -78,14 +80,14 @@ public sealed class MonsterCheck : ICheck
     private static IEnumerable<string> GrabFaults(MonsterObj monster, ControllerLayer body)
     {
         string? followThrough = MonsterObj.GrabOf(monster.vnum, "")?.FollowThrough;
-        if (followThrough is not null && body.Find(followThrough) is null) yield return $"its grab has no state {followThrough}";
+        if (followThrough is not null && body.Find(followThrough) is null) yield return $"lacks {followThrough}";
 
         foreach (Clip clip in body.States.SelectMany(state => state.Motion!.Clips))
         {
             bool Calls(string method) => clip.Events.ToArray().Any(due => due.Method == method);
 
             bool grabs = clip.Name == followThrough || Calls(nameof(MonsterObj.OnCriticalStart));
-            if (grabs && !Calls(nameof(MonsterObj.OnAttackCritical))) yield return $"{clip.Name} is a grab with no blow";
+            if (grabs && !Calls(nameof(MonsterObj.OnAttackCritical))) yield return $"{clip.Name}: grab with no blow";
         }
     }
 }

@@ -4,11 +4,12 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Finds the attacks that a behaviour class names, by reading the text constants in its compiled methods.</summary>
+/// <summary>Finds the attacks that a behaviour class names, by reading the texts in its compiled methods.</summary>
 public static class NamedAttacks
 {
     private const BindingFlags Own =
-        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
 
     private const byte StringTable = 0x70;
 

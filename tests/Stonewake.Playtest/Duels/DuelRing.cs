@@ -3,7 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>A real night with one monster of a kind in it, and a player who is made whole again after every frame.</summary>
+/// <summary>A real night with one monster of a kind in it, and a player who is made whole every frame.</summary>
 public sealed class DuelRing
 {
     /// <summary>Clear of the obelisk and of the wall.</summary>
@@ -36,18 +36,19 @@ public sealed class DuelRing
 
     public bool PlayerWasHurt { get; set; }
 
-    public bool AllIsQuiet => !Player.bCriticalSkill && Player.GetStandCheck() && !Subject.isAttack && Subject.GetAttackCheck();
+    public bool AllIsQuiet =>
+        !Player.bCriticalSkill && Player.GetStandCheck() && !Subject.isAttack && Subject.GetAttackCheck();
 
     public static MonsterObj Summon(int kind, Vector3 position)
     {
-        SceneObject root = Resources.Load<Template>(Roster.Folder + Roster.NameOf(kind))!.Spawn(position, Quaternion.Identity);
-        MonsterObj monster = root.Get<MonsterObj>()!;
+        Template template = Resources.Load<Template>(Roster.Folder + Roster.NameOf(kind))!;
+        MonsterObj monster = template.Spawn(position, Quaternion.Identity).Get<MonsterObj>()!;
         monster.SetMonType(1, bCheat: true);
         monster.iLevel = 1;
         return monster;
     }
 
-    /// <summary>Sets the two apart, with the player at a bearing from the monster and turned by an angle from it.</summary>
+    /// <summary>Sets the two apart, with the player at a bearing from the monster and turned away by an angle.</summary>
     public void Place(float gap, float bearing = 0, float playerTurn = 0)
     {
         if (Player.bCriticalSkill) return;
@@ -55,6 +56,14 @@ public sealed class DuelRing
         (Subject.Position, Subject.Rotation) = (Middle, Quaternion.Identity);
         Player.Position = Middle + Vectors.FromYaw(bearing) * gap;
         Player.Rotation = Rotations.FromYaw(180 + bearing + playerTurn);
+    }
+
+    /// <summary>Has the monster make an attack, even one that only another can lead into.</summary>
+    public void Begin(string attack)
+    {
+        Subject.isActionPossible = !MonsterObj.AttackBools.Contains(attack);
+        Subject.RunAnimAttack(attack);
+        RunUntil(() => Subject.isAttack, $"never began {attack}");
     }
 
     public void Step()
@@ -78,7 +87,9 @@ public sealed class DuelRing
     {
         for (double end = Time.Real + limit; !holds(); Step())
         {
-            if (Time.Real > end) throw new TimeoutException($"{complaint} (in {Subject.skillName}, the player in {Player.skillName})");
+            if (Time.Real <= end) continue;
+
+            throw new TimeoutException($"{complaint} (in {Subject.skillName}, the player in {Player.skillName})");
         }
     }
 }

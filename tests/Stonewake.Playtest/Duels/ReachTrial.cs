@@ -55,14 +55,12 @@ public static class ReachTrial
 
         ring.Place(gap, bearing: attack.Behind ? 180 : 0);
         ring.PlayerWasHurt = false;
-        ring.Subject.isActionPossible = !MonsterObj.AttackBools.Contains(name);
-        ring.Subject.RunAnimAttack(name);
-        ring.RunUntil(() => ring.Subject.isAttack, $"never began {name}");
+        ring.Begin(name);
 
         // A spell may take its time; and a grab must let go.
         double end = Time.Real + ring.Subject.animator.Duration(0) + 8;
         ring.RunUntil(() => ring.PlayerWasHurt || Time.Real > end, "");
-        ring.RunUntil(() => !DuelRing.Player.bCriticalSkill, $"never let go in {name}", limit: BattleMgr.GrabTimeLimit - 2);
+        ring.RunUntil(() => !DuelRing.Player.bCriticalSkill, $"never let go in {name}", BattleMgr.GrabTimeLimit - 2);
         return ring.PlayerWasHurt;
     }
 }

@@ -8,7 +8,11 @@ public sealed class LookSheet : ISheet
     public static readonly OrderedDictionary<string, Action<Material, Camera>> Looks = new()
     {
         ["plain"] = (_, _) => { },
-        ["berserk"] = (material, _) => material.SetFloat(ShaderProperty.Berserk, 1),
+        ["berserk"] = (material, _) =>
+        {
+            material.SetTexture(ShaderProperty.BerserkTexture, MonsterTextures.Veins("fury"));
+            material.SetFloat(ShaderProperty.Berserk, 1);
+        },
         ["bloodied"] = (material, _) => material.SetFloat(ShaderProperty.Blood, 0.8f),
         ["dissolving"] = (material, _) => material.SetFloat(ShaderProperty.DissolveAmount, 0.5f),
         ["silhouette"] = (material, _) => material.SetFloat(ShaderProperty.Nearness, 0),

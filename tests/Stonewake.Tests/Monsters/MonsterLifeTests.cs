@@ -77,7 +77,8 @@ public sealed class MonsterLifeTests : MonsterTest
     public void AStoneThatMissesTheGroundIsDestroyed()
     {
         MonsterObj zombie = Face(HOE_PEOPLE);
-        SceneObject stone = Resources.Load<Template>(MonsterObj.BulletFolder + "Fx_Stone")!.Spawn(new(0, -5, 0), Quaternion.Identity);
+        Template template = Resources.Load<Template>(MonsterObj.BulletFolder + "Fx_Stone")!;
+        SceneObject stone = template.Spawn(new Vector3(0, -5, 0), Quaternion.Identity);
         stone.Get<BulletMgr>()!.SetAttacker(zombie);
         Seconds(4);
         Assert.False(stone.Exists());

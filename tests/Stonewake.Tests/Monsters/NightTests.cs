@@ -7,7 +7,9 @@ namespace Stonewake.Tests;
 public sealed class NightTests : WorldTest
 {
     public static IEnumerable<object[]> NightsAndWeapons =>
-        from night in Enumerable.Range(1, 3) from kind in Enumerable.Range(0, 5) select new object[] { night, 100 * kind };
+        from night in Enumerable.Range(1, 3)
+        from kind in Enumerable.Range(0, 5)
+        select new object[] { night, 100 * kind };
 
     [Theory]
     [MemberData(nameof(NightsAndWeapons))]
@@ -39,7 +41,8 @@ public sealed class NightTests : WorldTest
         priest.bulletPos.Clear();
         var controller = new Controller("broken");
         Clip stand = MonsterKind.Load("031_HighPriest_Hole").Controller.Clips.First();
-        controller.AddLayer().Add("attack_Z", "Attack", stand.Named("attack_Z").With(new ClipEvent(time, method, 0, text)));
+        Clip attack = stand.Named("attack_Z").With(new ClipEvent(time, method, 0, text));
+        controller.AddLayer().Add("attack_Z", "Attack", attack);
 
         string faults = string.Join('\n', MonsterCheck.Faults(priest, controller));
         Assert.Contains(complaint, faults, StringComparison.Ordinal);

@@ -154,8 +154,9 @@ public sealed class StatusTests : MonsterTest
     {
         MonsterObj first = Face(BOSS_LADY), second = Ally(BOSS_LADY), third = Ally(BOSS_LADY);
         Ally(HOE_PEOPLE);
-        Array.ForEach([first, second, third], lady => Strike(lady, damage: 99999));
-        Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], new[] { first, second, third }.Select(lady => (lady.fHp, lady.bDieMalice)));
+        MonsterObj[] ladies = [first, second, third];
+        Array.ForEach(ladies, lady => Strike(lady, damage: 99999));
+        Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], ladies.Select(lady => (lady.fHp, lady.bDieMalice)));
     }
 
     /// <summary>Keeps everybody where they were put, with the player too far off to be fought.</summary>

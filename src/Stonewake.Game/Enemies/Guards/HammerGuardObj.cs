@@ -11,7 +11,8 @@ public sealed class HammerGuardObj : MonsterObj
 
     protected override Circle[] DescribeCircles() =>
     [
-        new(guard: 20, threat: 7, idle: SetTrigger3, (TwentyPoints[..8], SetTrigger1), (TwentyPoints[8..], SetTrigger2)),
+        new(guard: 20, threat: 7, idle: SetTrigger3,
+            (TwentyPoints[..8], SetTrigger1), (TwentyPoints[8..], SetTrigger2)),
         new(guard: 20, threat: 12, idle: null, (TwentyPoints, SetTrigger6)),
     ];
 

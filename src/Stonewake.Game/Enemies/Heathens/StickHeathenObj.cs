@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>A heathen shaman who whirls his staff at anyone close, curses from afar, and has to be killed twice.</summary>
+/// <summary>A heathen shaman who whirls his staff, curses from afar, and has to be killed twice.</summary>
 public sealed class StickHeathenObj : GloaterObj
 {
     private const int Risen = 2;

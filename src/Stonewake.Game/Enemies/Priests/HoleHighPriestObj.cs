@@ -2,7 +2,7 @@ using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Game;
 
-/// <summary>A high priest who heals the elite, makes martyrs, and may root himself as the whole battle's healer.</summary>
+/// <summary>A high priest who heals the elite, makes martyrs, and may root himself as the battle's healer.</summary>
 public sealed class HoleHighPriestObj : MonsterObj
 {
     private const int Normal = 1, Healing = 2;
@@ -84,7 +84,7 @@ public sealed class HoleHighPriestObj : MonsterObj
         else if (Ready && Within(8) && LockedOn && Roll(40) && PlayerAttacks) Attack("attack_H");
     }
 
-    /// <summary>The healer's pulse: it mends the hurt, or else blasts the player, or ends when he is left alone.</summary>
+    /// <summary>The healer's pulse: it mends the hurt, or else blasts the player, or ends if he is alone.</summary>
     private void SetTrigger4()
     {
         if (!bHealer) return;

@@ -68,6 +68,8 @@ public sealed class StickPriestObj : MonsterObj
 
     private static bool IsUnconverted(MonsterObj ally) => GetGroup1(ally.vnum) && !ally.bReligiousFanatic;
 
+    private static bool IsPatient(MonsterObj ally) => GetGroup2(ally.vnum) && ally.IsHurt;
+
     /// <summary>Zombies come before troops, and one still outside the wall counts only if it is close.</summary>
     private MonsterObj? Companion() => !KeepsCompany ? null
         : Nearest(fGuardDist, IsUnconverted)
@@ -78,7 +80,7 @@ public sealed class StickPriestObj : MonsterObj
     private void TendAllies()
     {
         if (Nearest(fGuardDist, IsUnconverted) is { } zombie) Cast("attack_E", zombie);
-        else if (fHealTime <= 0 && Weakest(fGuardDist, ally => GetGroup2(ally.vnum) && ally.IsHurt) is { } hurt) Heal(hurt);
+        else if (fHealTime <= 0 && Weakest(fGuardDist, IsPatient) is { } hurt) Heal(hurt);
     }
 
     private void Heal(MonsterObj patient)

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>A physical projectile. A lobbed one bursts on what it meets; a monster's straight one sticks in it.</summary>
+/// <summary>A physical projectile. A lobbed one bursts on what it meets; a monster's straight one sticks.</summary>
 public sealed class BulletMgr : Projectile
 {
     public TrailRenderer? trail;

@@ -2,7 +2,7 @@ using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Game;
 
-/// <summary>A monster's spell in flight: straight, homing, lobbed, a fireball on a fuse, or a beam about to strike.</summary>
+/// <summary>A monster's spell in flight: straight, homing or lobbed, a fireball on a fuse, or a beam.</summary>
 public sealed class MagicMgr : Projectile
 {
     private const int Accelerating = 0, Straight = 1, Homing = 2;
@@ -40,7 +40,10 @@ public sealed class MagicMgr : Projectile
         magicInfo = bBlackBlood
             ? new MagicInfo { iAttackNo = attackNo, fAttributeDamage = 40, motionAb = { fCurse = 120 } }
             : MagicInfo.Of(obj, motion, attackNo);
-        if (bExplosion) (magicInfo.fAttributeDamage, magicInfo.motionAb.fPoison) = (motion.fAttribute * 60, motion.fPoison);
+        if (!bExplosion) return;
+
+        magicInfo.fAttributeDamage = motion.fAttribute * 60;
+        magicInfo.motionAb.fPoison = motion.fPoison;
     }
 
     protected override void OnFirstFrame()
@@ -98,7 +101,7 @@ public sealed class MagicMgr : Projectile
         else body.AddForce(attackerObj.Owner.Forward * fBulletForce);
     }
 
-    /// <summary>The flatter its arc the harder it is thrown, and a full barrage spreads wider than a single ball.</summary>
+    /// <summary>The flatter its arc the harder it is thrown, and a full barrage spreads wider.</summary>
     private void LobFireball(RigidBody body)
     {
         var (lowest, hardest) = attackerObj.iExplosionCnt == 10 ? (20f, 600f) : (40f, 420f);
@@ -148,7 +151,7 @@ public sealed class MagicMgr : Projectile
 
     private void Home(float turnSpeed)
     {
-        Quaternion wanted = Rotations.FromEuler(Rotations.Looking(AimPoint - Position).Euler with { Z = Rotation.Euler.Z });
-        Rotation = Rotations.TurnTowards(Rotation, wanted, turnSpeed * Time.Delta);
+        Vector3 wanted = Rotations.Looking(AimPoint - Position).Euler with { Z = Rotation.Euler.Z };
+        Rotation = Rotations.TurnTowards(Rotation, Rotations.FromEuler(wanted), turnSpeed * Time.Delta);
     }
 }

@@ -31,7 +31,7 @@ public sealed class MagicObjectMgr : Component
         magicInfo = MagicInfo.Of(obj, bUseMotion ? motion : obj.motionAb, attackNo);
     }
 
-    /// <summary>How far it reaches in the given second of its life, counted from 1; null if it does not strike then.</summary>
+    /// <summary>How far it reaches in a second of its life, counted from 1; null if it does not strike then.</summary>
     public float? RadiusAt(int second) => (iVnum, bDead) switch
     {
         (CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN, false) => 2.5f + Math.Min(second, 5),
@@ -61,7 +61,8 @@ public sealed class MagicObjectMgr : Component
         for (int second = 1; ; second++)
         {
             yield return Wait.Seconds(1);
-            if (player.Position.DistanceTo(Position) <= RadiusAt(second)) player.SetMagicHit(magicInfo, Position, false);
+            bool reaches = player.Position.DistanceTo(Position) <= RadiusAt(second);
+            if (reaches) player.SetMagicHit(magicInfo, Position, false);
             if (second >= fLifeTime) break;
         }
 

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>Something in flight. It carries a snapshot of its blow, and never reads its thrower's values again.</summary>
+/// <summary>Something in flight. It carries a snapshot of its blow, and never asks its thrower again.</summary>
 public abstract class Projectile : Component
 {
     protected const float EffectTime = 2;
@@ -23,7 +23,8 @@ public abstract class Projectile : Component
     private readonly List<SceneObject> colList = [];
     private Vector3 firstPositon;
 
-    protected static PlayerObj? Player => BattleMgr.s_Instance.IfExists()?.playerObj ?? SoundTestMgr.s_Instance?.playerObj;
+    protected static PlayerObj? Player =>
+        BattleMgr.s_Instance.IfExists()?.playerObj ?? SoundTestMgr.s_Instance?.playerObj;
 
     protected bool IsOutOfRange => Position.DistanceTo(firstPositon) > fBulletDistance;
 
