@@ -107,6 +107,27 @@ public sealed class AudioTests : WorldTest
         Assert.Equal(0.25f * 1.1f, Listen(mixer)[^1], 0.001f);
     }
 
+    [Fact]
+    public void TheStudioForgetsWhatWasWantedLongestAgoAndMakesItAgain()
+    {
+        var studio = new SoundStudio(budgetBytes: 400);
+        Sound[] sounds = [.. "abc".Select(name => new Sound($"{name}", 1, () => new Samples(new float[100])))];
+
+        Assert.Equal("ac", KeptAfter(0, 1, 0, 2));
+        Assert.Equal("bc", KeptAfter(1));
+
+        string KeptAfter(params int[] wanted)
+        {
+            foreach (int index in wanted)
+            {
+                studio.Order(sounds[index]);
+                Assert.True(SpinWait.SpinUntil(() => !studio.IsWorking, TimeSpan.FromSeconds(10)));
+            }
+
+            return string.Concat(sounds.Where(sound => sound.IsReady));
+        }
+    }
+
     private static Sound Steady(float level)
     {
         var sound = new Sound("steady", 1, () => new Samples([.. Enumerable.Repeat(level, Sound.SampleRate)]));

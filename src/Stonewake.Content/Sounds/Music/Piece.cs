@@ -31,7 +31,7 @@ public sealed record Piece
 
     internal float BeatSeconds => 60 / Tempo;
 
-    internal IEnumerable<(Recipe Instrument, Note Note)> Notes() =>
+    public IEnumerable<(Recipe Instrument, Note Note)> Notes() =>
         from part in Parts
         let instrument = SoundLibrary.Instrument(part.Play)
         from note in part.NotesIn(this)

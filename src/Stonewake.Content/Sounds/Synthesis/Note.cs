@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>One playing of some layers: when, how high, how loud and by whom.</summary>
-internal readonly record struct Note()
+public readonly record struct Note()
 {
     public float Start { get; init; }
 
