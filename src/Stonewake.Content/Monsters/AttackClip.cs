@@ -82,7 +82,9 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddReleases()
     {
-        string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}" : attack.Places is { } spell ? $"{spell};" : null;
+        string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}"
+            : attack.Places is { } spell ? $"{spell};"
+            : null;
         foreach (float time in take.All(Mark.Release).DefaultIfEmpty(Climax))
         {
             if (text is not null) Add(time, nameof(MonsterObj.OnAttackBullet), text: text);

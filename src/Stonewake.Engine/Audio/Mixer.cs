@@ -11,8 +11,8 @@ public sealed class Mixer : IDisposable
     private const long Megabyte = 1 << 20;
 
     // Two, so that a blow never waits for a piece of music to be finished.
-    private readonly SoundStudio effects = new(24 * Megabyte);
-    private readonly SoundStudio music = new(40 * Megabyte);
+    private readonly SoundStudio effects = new(16 * Megabyte);
+    private readonly SoundStudio music = new(30 * Megabyte);
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
@@ -26,7 +26,9 @@ public sealed class Mixer : IDisposable
 
     internal static Mixer? Current { get; private set; }
 
-    /// <summary>Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.</summary>
+    /// <summary>
+    /// Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.
+    /// </summary>
     public void FollowSources()
     {
         lock (gate)

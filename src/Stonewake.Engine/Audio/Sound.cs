@@ -15,7 +15,9 @@ public sealed class Sound(string name, float length, Func<Samples> synthesise)
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => length;
 
-    /// <summary>The share by which one playing may be higher or lower, so that repeats do not sound stamped out.</summary>
+    /// <summary>
+    /// The share by which one playing may be higher or lower, so that repeats do not sound stamped out.
+    /// </summary>
     public float Variety { get; init; }
 
     /// <summary>Whether it would be heard at once if it were played now.</summary>

@@ -31,7 +31,7 @@ internal sealed class SoundStudio(long budgetBytes)
             if (isWorking) return;
 
             isWorking = true;
-            new Thread(Work) { IsBackground = true, Name = "Sound studio", Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Sound studio" }.Start();
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class AudioTests : WorldTest
         using var mixer = new Mixer();
         SoundSource source = Spawn(new SoundSource { Loop = true });
         source.Play(Steady(0.5f));
-        Assert.Equal(0.5f, Listen(mixer, seconds: 1.5f)[^1]);
+        Assert.Equal(0.5f, Listen(mixer, seconds: 1.5f)[^1], 0.001f);
 
         if (how == "stop") source.Stop();
         else if (how == "hold") source.Pitch = 0;

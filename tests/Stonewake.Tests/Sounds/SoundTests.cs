@@ -9,7 +9,7 @@ public sealed class SoundTests : WorldTest
     private static readonly StageEntry[] Brawl =
     [
         new(4, 1, "044_LordVardor_Boss", Boss: true),
-        .. Enumerable.Range(0, 8).Select(i => new StageEntry(4, 1, "016_Guard_Hammer", Angle: 45 * i)),
+        .. Enumerable.Range(0, 8).Select(i => new StageEntry(4, 1, "016_Guard_Hammer", Time: 2, Angle: 45 * i)),
         new(5, 1, "001_Zombie"),
     ];
 
@@ -27,8 +27,8 @@ public sealed class SoundTests : WorldTest
     [InlineData(0.1f, 100.25f, true, "has a seam")]
     public void TheAuditHearsFaults(float level, float cycles, bool loops, string fault)
     {
-        var tone = new Sound("tone", 1, () => new Samples(
-            [.. Enumerable.Range(0, Sound.SampleRate).Select(i => level * float.SinPi(2 * cycles * i / Sound.SampleRate))]));
+        float Wave(int at) => level * float.SinPi(2 * cycles * at / Sound.SampleRate);
+        var tone = new Sound("tone", 1, () => new Samples([.. Enumerable.Range(0, Sound.SampleRate).Select(Wave)]));
         Assert.Contains(new SoundAudit(tone, tone.Synthesise(), loops).Faults(), found => found.Contains(fault));
     }
 
@@ -46,8 +46,8 @@ public sealed class SoundTests : WorldTest
     [InlineData("H4:4", null, "no note or phrase")]
     [InlineData("round", null, "part of itself")]
     [InlineData("A4:4", "0 1", "no note '1'")]
-    public void AMistakeInAScoreIsRefused(string notes, string? figure, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<ContentException>(() => OneBar(notes, figure).Notes().ToList()).Message);
+    public void AMistakeInAScoreIsRefused(string notes, string? figure, string complaint) => Assert.Contains(
+        complaint, Assert.Throws<ContentException>(() => OneBar(notes, figure).Notes().ToList()).Message);
 
     [Fact]
     public void AMissingNameOrAnEmptySlotIsFound()
@@ -65,7 +65,8 @@ public sealed class SoundTests : WorldTest
     [Fact]
     public void ABossBringsItsOwnMusicWhichOutlastsADrainWarning()
     {
-        BattleMgr battle = new PreparedGame { Night = 4, Table = [new(4, 1, "048_King_Boss", Boss: true), Brawl[^1]] }.Play();
+        StageEntry[] table = [new(4, 1, "048_King_Boss", Boss: true), Brawl[^1]];
+        BattleMgr battle = new PreparedGame { Night = 4, Table = table }.Play();
         AudioBoxMgr box = battle.cameraMove.audioBoxMgr;
         PreparedGame.RunUntil(() => box.m_UISound.Loop);
         Assert.Equal("music/boss-king", box.m_UISound.Clip?.Name);
@@ -113,6 +114,9 @@ public sealed class SoundTests : WorldTest
         Tempo = 60,
         Bars = 1,
         Phrases = { ["up"] = "A3:1 A4", ["round"] = "A3 round" },
-        Parts = [new Part { Play = "harp", Notes = notes, Figure = figure is null ? default(Reference?) : figure, Step = 1 }],
+        Parts =
+        [
+            new() { Play = "harp", Notes = notes, Figure = figure is null ? default(Reference?) : figure, Step = 1 },
+        ],
     };
 }

@@ -8,7 +8,9 @@ public readonly record struct Note()
     /// <summary>Seconds for which a layer that sustains is kept up.</summary>
     public float Held { get; init; }
 
-    /// <summary>Multiplies every pitch. Instruments and cries are written at pitch 1, so for them it is in hertz.</summary>
+    /// <summary>
+    /// Multiplies every pitch. Instruments and cries are written at pitch 1, so for them it is in hertz.
+    /// </summary>
     public float Pitch { get; init; } = 1;
 
     /// <summary>Multiplies the frequency of every filter.</summary>

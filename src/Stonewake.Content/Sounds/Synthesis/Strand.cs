@@ -26,7 +26,8 @@ internal sealed partial class Strand
 
     public void Play()
     {
-        Span<float> samples = mix.Scratch(count);
+        using var tape = new Tape(count);
+        Span<float> samples = tape.Samples;
         if (layer.Ring is { } material) Ring(samples, SoundLibrary.Material(material));
         else if (layer.Says is { } vowels) Speak(samples, vowels);
         else if (layer.Crackle is { } density) Crackle(samples, density);
