@@ -5,4 +5,5 @@ cd "$(dirname "$0")"
 source scripts/system-packages.sh
 
 require_packages "${GAME_PACKAGES[@]}"
-exec dotnet run --project src/Stonewake --configuration Release
+scripts/publish.sh
+exec dotnet artifacts/publish/Stonewake/release/Stonewake.dll

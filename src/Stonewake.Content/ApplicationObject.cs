@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The root that holds the options and the string table. A scene lists it first, so that it is created first.
-/// </summary>
+/// <summary>The root that holds the options and the string table. A scene must list it first.</summary>
 public static class ApplicationObject
 {
     public static SceneObject Build()

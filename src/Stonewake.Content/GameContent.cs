@@ -20,9 +20,7 @@ public static class GameContent
         GameScene.Install();
     }
 
-    /// <summary>
-    /// Starts on the slowest things that the first scene needs, to overlap them with opening the window.
-    /// </summary>
+    /// <summary>Starts on the slowest things that the first scene needs, while the window opens.</summary>
     public static void WorkAhead()
     {
         Task.Run(() => Resources.Load<Template>("Prefab/Stage/Stage1"));

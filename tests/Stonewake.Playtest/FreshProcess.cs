@@ -2,9 +2,7 @@ using System.Reflection;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Puts the engine and the game back as a new process finds them, so that one process can run many games.
-/// </summary>
+/// <summary>Puts engine and game back as a new process finds them, so that one process can run many games.</summary>
 public static class FreshProcess
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

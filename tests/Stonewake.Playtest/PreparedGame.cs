@@ -8,9 +8,7 @@ namespace Stonewake.Playtest;
 public sealed record StageEntry(
     int Night, int Round, string Monster, int Time = 0, float Angle = 0, int Level = 1, bool Boss = false);
 
-/// <summary>
-/// Starts the real game, without a window or a user's files, from a save and stage table of one's choosing.
-/// </summary>
+/// <summary>Starts the real game, without a window or a user's files, from any save and stage table.</summary>
 public sealed record PreparedGame
 {
     public int Seed { get; init; }
@@ -50,6 +48,17 @@ public sealed record PreparedGame
         }
 
         return (float)(Time.Real - start);
+    }
+
+    /// <summary>Starts a new process on whatever a store holds, and stops at the title screen's first frame.</summary>
+    public static BattleMgr Relaunch(IPreferenceStore store, int seed = 0)
+    {
+        FreshProcess.Begin(seed);
+        GameContent.Install();
+        Preferences.Open(store);
+        World.LoadScene(BattleMgr.GameScene);
+        World.Step();
+        return Battle;
     }
 
     /// <summary>Stops at the title screen's first frame.</summary>

@@ -25,9 +25,7 @@ internal sealed class Actor
         _ = figure?.Mesh;
     }
 
-    /// <summary>
-    /// Adds the role, crowd and all, to a set and its timeline. Returns how to find the first one's spots.
-    /// </summary>
+    /// <summary>Adds the role, crowd and all, to a set and its timeline. Returns the first one's spots.</summary>
     public Func<Bone, Spot> Enter(string name, SceneObject set, Timeline timeline)
     {
         var dice = new Dice(role.Crowd.Length);

@@ -110,9 +110,7 @@ internal sealed class Cutscene
         }
     }
 
-    /// <summary>
-    /// Adds something that shows for a while. Tracks find their objects by name, so each gets its own.
-    /// </summary>
+    /// <summary>Adds something that shows for a while, under a name of its own for its track to find.</summary>
     private SceneObject AddPart(SceneObject part, float from, float until = Forever, SceneObject? parent = null)
     {
         (part.Name, part.Active) = ($"{part.Name} #{++partCount}", false);

@@ -48,9 +48,7 @@ internal static class SceneKinds
         }
     }
 
-    /// <summary>
-    /// Takes the skip button away where it would do nothing. Which boss it is is known only by the first frame.
-    /// </summary>
+    /// <summary>Hides a skip button that would do nothing. The boss is not known before the first frame.</summary>
     private sealed class SkipOffer(StartBossSceneMgr intro) : Component
     {
         protected override void OnFirstFrame() => Owner.Active = intro.CanSkip;

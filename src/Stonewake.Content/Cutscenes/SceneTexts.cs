@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The string ids of the controls and notices of the staged scenes. Captions are named by their scripts.
-/// </summary>
+/// <summary>The string ids of the staged scenes' controls and notices. Scripts name their own captions.</summary>
 internal static class SceneTexts
 {
     public const int Skip = 1400;

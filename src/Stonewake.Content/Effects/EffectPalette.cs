@@ -3,9 +3,7 @@ namespace Stonewake.Content;
 /// <summary>The parts of a flame, from its heart outwards, and the smoke above it.</summary>
 public enum Tone { Core, Body, Edge, Smoke }
 
-/// <summary>
-/// The colours of one kind of power or stuff, so that the same layers serve fire, poison and holy light.
-/// </summary>
+/// <summary>The colours of one kind of power, so that the same layers serve fire, poison and holy light.</summary>
 internal sealed record EffectPalette(Colour Core, Colour Body, Colour Edge, Colour Smoke)
 {
     public Colour this[Tone tone] =>

@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// What everything that flies has: a trigger, a way of moving, and effects from content/effects/impacts.
-/// </summary>
+/// <summary>What all that flies has: a trigger, a way of moving, and effects from content/effects/impacts.</summary>
 public abstract record FlightRecipe
 {
     public float Radius { get; init; } = 0.2f;
@@ -60,9 +58,7 @@ public enum SpellKind { Quickening, Aimed, Homing, Plain, BloodLump, BlackBlood,
 /// <summary>A flying spell, which hits with values of its own.</summary>
 public sealed record SpellRecipe : FlightRecipe
 {
-    /// <summary>
-    /// A beam strikes by distance, so its trigger is kept where it touches neither floor nor fighter.
-    /// </summary>
+    /// <summary>A beam strikes by distance, so its trigger is kept clear of floor and fighters.</summary>
     private const float BeamTriggerHeight = 20;
 
     public SpellKind Kind { get; init; } = SpellKind.Plain;
@@ -104,9 +100,7 @@ public sealed record SpellRecipe : FlightRecipe
     }
 }
 
-/// <summary>
-/// A puddle, fog or aura, which hurts by distance each second. Without a power it takes its caster's motion.
-/// </summary>
+/// <summary>A puddle, fog or aura that hurts each second. Without a power it takes its caster's motion.</summary>
 public sealed record AreaRecipe(float Seconds, Blow? Power = null)
 {
     internal Action<SceneObject> Prepare() => root =>

@@ -10,10 +10,16 @@ public sealed class StateLooks : Component
     [
         new("Unblockable", who => who.bBlockPenetration && !who.bAttackCancel, Colour.Hex(0xFF2010, 0.9f)),
         new("Burning", who => who.bBurn, Colour.Hex(0xFF7020, 0.45f)),
-        new("Poisoned", who => who.bPoison, Colour.Hex(0x70D020, 0.4f)),
+        new("Poisoned", who => who.bPoison, Colour.Hex(0x70E020, 0.5f)),
         new("Bleeding", who => who.bBlood, Colour.Hex(0xC01018, 0.4f)),
         new(null, who => who.bCurse, Colour.Hex(0x9040F0, 0.45f)),
         new("Hallowed", who => who.bHolySword, Colour.Hex(0xFFD070, 0.4f)),
+        new("Ascetic", who => who.fAsceticTime > 0, Colour.Hex(0xFFE0A0, 0.7f)),
+        new("Risen", who => who.bImmortality, Colour.Hex(0x9040F0, 0.4f)),
+        new("Malicious", who => who.bMalice, Colour.Hex(0xFF38A8, 0.4f)),
+        new("Martyred", who => who.bMartyr, Colour.Hex(0xFFB848, 0.4f)),
+        new("Furious", who => who.bFury, Colour.Hex(0xFF2814, 0.4f)),
+        new("Fanatic", who => who.bReligiousFanatic, Colour.Hex(0xFF6A14, 0.35f)),
         new("Stunned", who => who.bStun && !who.bCriticalSkill),
         new("Drain", who => who is MonsterObj { isSteal: true }),
     ];
@@ -49,9 +55,7 @@ public sealed class StateLooks : Component
         if (wanted != Colour.Clear || aura != Colour.Clear) SetAura(wanted);
     }
 
-    /// <summary>
-    /// The player is hidden by layer, and the effects of running magic must not be left hanging in the air.
-    /// </summary>
+    /// <summary>The player is hidden by layer, which would leave running magic hanging in the air.</summary>
     private void HideWithBody()
     {
         hidden = !hidden;

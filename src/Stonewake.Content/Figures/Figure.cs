@@ -2,9 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// How one kind of character looks: a skinned mesh on the rig, and what it holds. Shared by all of that kind.
-/// </summary>
+/// <summary>How one kind of character looks: a skinned mesh on the rig, and what it holds.</summary>
 public sealed class Figure
 {
     public const string Folder = "figures";
@@ -45,9 +43,7 @@ public sealed class Figure
 
     public static Figure Load(Reference name) => Known.GetOrAdd(name, _ => new Figure(name.Load<FigureSheet>(Folder)));
 
-    /// <summary>
-    /// Gives an object its bones, a renderer on a child called "body", and cloth if anything on it swings.
-    /// </summary>
+    /// <summary>Gives an object its bones, a renderer on a child called "body", and any cloth.</summary>
     /// <param name="body">For skin, leather and metal.</param>
     /// <param name="cloth">For everything woven.</param>
     public DressedFigure Dress(SceneObject owner, Material? body = null, Material? cloth = null)

@@ -8,9 +8,7 @@ public static class ContentFiles
 {
     private static readonly ContentFolder Folder = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    /// <summary>
-    /// A file read as a record, list or table. Every caller gets the same one, so leave it unchanged.
-    /// </summary>
+    /// <summary>A file read as a record, list or table. All callers share it, so leave it unchanged.</summary>
     public static T Load<T>(string path) => Folder.Load<T>(path);
 
     public static bool Exists(string path) => Folder.Exists(path);

@@ -8,9 +8,7 @@ internal static class Inheritance
 {
     public const string Key = "inherits";
 
-    /// <summary>
-    /// Lays a map over the parents that its "inherits" names, one or a list of them, later over earlier.
-    /// </summary>
+    /// <summary>Lays a map over the parent or parents that its "inherits" names, later over earlier.</summary>
     public static Node Apply(Node child, Func<Reference, Node> findParent)
     {
         if (child is not MapNode map || !map.Values.TryGetValue(Key, out Entry names)) return child;

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// A YAML value and the place where it was written. A record may keep one, to be read later as any type.
-/// </summary>
+/// <summary>A YAML value and where it was written. A record may keep one, to be read later as any type.</summary>
 public abstract record Node(Source Source)
 {
     public string Text => this is ScalarNode scalar ? scalar.Value : throw Error("expected a single value");
@@ -14,9 +12,7 @@ public abstract record Node(Source Source)
 
     public T As<T>() => (T)Binder.Read(this, typeof(T))!;
 
-    /// <summary>
-    /// Reads a record key by key, even if it reads itself: the long form of a type that has a short one.
-    /// </summary>
+    /// <summary>Reads a record key by key, even one that has a short form and would read itself.</summary>
     public T AsRecord<T>() => (T)RecordShape.Of(typeof(T)).Read(this);
 
     public ContentException Error(string message) => Source.Error(message);

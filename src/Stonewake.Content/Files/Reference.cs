@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The name of something else. It remembers where it was written, so that a wrong one is reported there.
-/// </summary>
+/// <summary>The name of something else. It knows where it was written, so a wrong one is reported there.</summary>
 public readonly record struct Reference(string Name, Source Source = default) : IReadsItself<Reference>
 {
     public static implicit operator string(Reference reference) => reference.Name;

@@ -2,9 +2,7 @@ using SkiaSharp;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// Paints a sprite from SVG paths, in canvas units with y down, with detail to spare for large windows.
-/// </summary>
+/// <summary>Paints a sprite from SVG paths, in canvas units with y down, with detail to spare.</summary>
 public sealed class Easel
 {
     private const float UsualDetail = 3;

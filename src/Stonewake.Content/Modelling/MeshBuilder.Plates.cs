@@ -12,9 +12,7 @@ public partial class MeshBuilder
         Band(paint, rim, thickness / 2, rim, -thickness / 2, Vector3.Zero);
     }
 
-    /// <summary>
-    /// A slab ground to a sharp edge all round, over the width of the bevel: a blade, an axe head, a fin.
-    /// </summary>
+    /// <summary>A slab ground to a sharp edge all round: a blade, an axe head, a fin.</summary>
     public void Blade(Paint paint, Paint edge, float thickness, float bevel,
         params ReadOnlySpan<(float X, float Y)> outline)
     {

@@ -71,9 +71,7 @@ public partial class MeshBuilder
 
         public Vector3 Point(int row, int column) => points[row][column % points[row].Length];
 
-        /// <summary>
-        /// At one corner of a quad: its own normal, leaning towards those of the quads that meet there.
-        /// </summary>
+        /// <summary>A quad's normal at one corner, leaning towards those of the quads that meet there.</summary>
         public Vector3 Normal(int row, int column, int down, int across, float softness)
         {
             Vector3 own = normals[row, column];

@@ -11,9 +11,7 @@ public partial class MeshBuilder(int seed = 0)
     /// <summary>For the faces' colours, and for whatever else the modeller wants to leave to chance.</summary>
     public Dice Dice { get; } = new(seed);
 
-    /// <summary>
-    /// 0 leaves facets flat; towards 1 the light rolls over all but the sharp edges of lofts and sheets.
-    /// </summary>
+    /// <summary>0 leaves facets flat; towards 1 the light rolls over all but the sharp edges.</summary>
     public float Softness { get; set; }
 
     /// <summary>How far the corners of lofts may stray, for rock, bark and rags.</summary>

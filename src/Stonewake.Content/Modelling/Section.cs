@@ -1,8 +1,8 @@
 namespace Stonewake.Content;
 
 /// <summary>
-/// The outline that a loft sweeps, of radius 1, with x across and y to the front. A plain number is a polygon with a
-/// corner at the front.
+/// The outline that a loft sweeps, of radius 1, with x across and y to the front.
+/// A plain number is a polygon with a corner at the front.
 /// </summary>
 public sealed record Section(Vector2[] Points, bool IsClosed = true)
 {

@@ -11,6 +11,9 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
     /// <summary>A window must last two steps of the action clock before the clip fades out.</summary>
     private const float ShortestWindow = 0.3f;
 
+    /// <summary>Time enough to see a warning and to dodge.</summary>
+    private const float TellLead = 0.6f;
+
     private const float Start = MonsterController.AttackFade + 0.02f;
 
     private readonly List<ClipEvent> events = [];
@@ -30,6 +33,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         if (Grab is { } grab) AddGrab(grab);
         else AddStrikes();
 
+        AddTell();
         AddReleases();
         AddImpacts();
         AddSounds();
@@ -78,6 +82,13 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
             Add(strike.Open, nameof(MonsterObj.OnAttackStep), box);
             Add(strike.Close, nameof(MonsterObj.OnAttackStep), box + 1);
         }
+    }
+
+    private void AddTell()
+    {
+        if (attack.Tell is not { } tell) return;
+
+        Add(MathF.Max(Climax - TellLead, Start), nameof(MonsterObj.OnCharging), text: tell);
     }
 
     private void AddReleases()

@@ -51,6 +51,9 @@ public sealed record AttackSheet : Blow
     /// <summary>Seconds for which it breathes, from the release.</summary>
     public float? Breathes { get; init; }
 
+    /// <summary>Shown, with a flash of the weapon, as a warning that the climax is near.</summary>
+    public Reference? Tell { get; init; }
+
     /// <summary>Shown at the impact or release.</summary>
     public Reference? Effect { get; init; }
 

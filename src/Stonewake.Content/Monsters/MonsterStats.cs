@@ -7,7 +7,7 @@ public sealed record MonsterStats
 {
     public const int Levels = 12;
 
-    private const float VitalityGrowth = 0.22f, DamageGrowth = 0.16f, PoiseGrowth = 0.06f;
+    private const float VitalityGrowth = 0.22f, DamageGrowth = 0.13f, PoiseGrowth = 0.06f;
 
     /// <summary>Nothing that the player does builds an ailment up, but the thresholds must be above 0.</summary>
     private const float AilmentResistance = 100;
@@ -18,6 +18,12 @@ public sealed record MonsterStats
 
     /// <summary>How much impact it takes before it flinches.</summary>
     public required float Endurance { get; init; }
+
+    /// <summary>
+    /// The percentage of each impact that counts against its endurance when the next one comes. The lower it is, the
+    /// longer a flurry of light blows takes to set it flinching; one heavy blow does so all the same.
+    /// </summary>
+    public float Fatigue { get; init; } = 100;
 
     /// <summary>Damage that ignores defence, and all the damage of its spells.</summary>
     public float Attribute { get; init; }
@@ -53,7 +59,7 @@ public sealed record MonsterStats
             fBlock = Grown(Block, PoiseGrowth),
             fDefense = Defence,
             fReduction = Reduction,
-            fFatigue = 100,
+            fFatigue = Fatigue,
             fBackAttack = BackAttack,
             fBackDamage = BackDamage,
             fShield = Shield,

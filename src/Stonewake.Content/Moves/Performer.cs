@@ -5,9 +5,7 @@ public sealed class Performer
 {
     internal const string StanceName = "stance";
 
-    /// <summary>
-    /// How far past the middle of its target a well-judged strike reaches, as a share of the weapon's length.
-    /// </summary>
+    /// <summary>How far past its target's middle a good strike reaches, as a share of the weapon's length.</summary>
     private const float Bite = 0.3f;
 
     private const float ShortestStep = 0.15f;
@@ -29,9 +27,7 @@ public sealed class Performer
 
     public Rig Rig { get; }
 
-    /// <summary>
-    /// The scale of the figure's root bone. Travel and reach are in the world's units, which include it.
-    /// </summary>
+    /// <summary>The scale of the figure's root bone. Travel and reach, in world units, include it.</summary>
     public float Scale { get; init; } = 1;
 
     /// <summary>From the fist to the tip, before scaling.</summary>

@@ -18,9 +18,7 @@ public sealed record Timing
     /// <summary>Ground covered by the end of the first strike, or in all if there is none.</summary>
     public float? Travel { get; init; }
 
-    /// <summary>
-    /// Chooses the travel so that the first strike goes well into a target this far ahead, or behind.
-    /// </summary>
+    /// <summary>Chooses the travel that puts the first strike well into a target this far ahead, or behind.</summary>
     public float? HitsAt { get; init; }
 
     /// <summary>A gait's speed in units a second.</summary>

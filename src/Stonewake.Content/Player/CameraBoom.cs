@@ -8,9 +8,9 @@ namespace Stonewake.Content;
 /// </summary>
 internal sealed class CameraBoom(float lift, float lockSwing) : Component
 {
-    private const float Close = 2.5f, Far = 12;
-    private const float FarShare = 0.3f;
-    private const float SwingTime = 0.55f;
+    private const float Close = 1.5f, Far = 8;
+    private const float FarShare = 0.22f;
+    private const float SwingTime = 0.45f;
 
     private float swing;
     private float swingSpeed;

@@ -22,9 +22,7 @@ internal static class DrainSign
         Colour = SoulBlue * 1.6f,
     };
 
-    /// <summary>
-    /// Each beat dies away by itself, because the rules stop this by disabling it wherever it happens to be.
-    /// </summary>
+    /// <summary>Each beat dies away by itself, because the rules may disable this at any point.</summary>
     public static TimelinePlayer AddTo(DressedFigure body)
     {
         SceneObject holder = body[Bone.Chest].AddChild("drain");

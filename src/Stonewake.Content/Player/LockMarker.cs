@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The mark on the lock target's chest. It floats towards the camera, so that the target's own body never hides it.
-/// </summary>
+/// <summary>The mark on the lock target's chest. It floats towards the camera, so the body never hides it.</summary>
 internal sealed class LockMarker : Component
 {
     private const float Clearance = 1.1f;

@@ -5,10 +5,7 @@ namespace Stonewake.Content;
 // Swings, charges, finishers and casts.
 internal sealed partial class PlayerClips
 {
-    /// <summary>
-    /// Just after the fade in from rest. While that runs, the rules take the layer for resting and would undo whatever
-    /// an event had set.
-    /// </summary>
+    /// <summary>Just after the fade in from rest, during which the rules would undo what an event set.</summary>
     private const float AfterEntry = PlayerController.AttackFade + 0.008f;
 
     /// <summary>Just after the fade into the release of a charge, or into a strike out of a guard.</summary>

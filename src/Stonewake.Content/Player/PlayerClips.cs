@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The player's clips in one style, with the events that the rules live by hung on the phases of the moves.
-/// </summary>
+/// <summary>The player's clips in one style, with the rules' events hung on the phases of the moves.</summary>
 internal sealed partial class PlayerClips(Performer performer, FightingStyle style)
 {
     /// <summary>How long before a clip's end the player may act again, unless its move says otherwise.</summary>

@@ -15,9 +15,7 @@ internal sealed partial class PlayerController
     private const float CancelFade = 5 * Frame;
     private const int RunAttackStep = 3, DodgeAttackStep = 4;
 
-    /// <summary>
-    /// Standing, out of a run, out of a dodge and out of a guard, which is also the order of their charges.
-    /// </summary>
+    /// <summary>Standing, and out of a run, a dodge and a guard: also the order of their charges.</summary>
     private static readonly (string Name, string Request, int Step, string UnchargedTag)[] Skills =
     [
         ("skill_A", "isSkill", 5, "Attack"),

@@ -5,9 +5,7 @@ namespace Stonewake.Content;
 // The defence layer: dodges, and each kind of weapon's own guard.
 internal sealed partial class PlayerController
 {
-    /// <summary>
-    /// While a guard fades out it still takes presses away from a combo, so this may not outlast an attack's fade.
-    /// </summary>
+    /// <summary>A fading guard still takes presses from a combo, so this may not outlast an attack's fade.</summary>
     public const float GuardRestFade = AttackFade;
 
     private const float GuardFade = 2 * Frame;

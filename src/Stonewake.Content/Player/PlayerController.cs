@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Builds the five layers of the player's animator for one kind of weapon: movement, attack, defence, hit and death.
-/// </summary>
+/// <summary>The player's animator for one kind of weapon, in layers: movement, attack, defence, hit, death.</summary>
 internal sealed partial class PlayerController
 {
     public const float Frame = 1f / 60;
@@ -98,9 +96,7 @@ internal sealed partial class PlayerController
         layer.Add("end", "End").To(layer.Add("die", "Die", clips.Plain("die")), 0.15f).On("DieTrigger");
     }
 
-    /// <summary>
-    /// Leaves a state whose action window has been used: briskly for an attack, gently for anything else.
-    /// </summary>
+    /// <summary>Leaves a state whose action window was used: briskly for an attack, otherwise gently.</summary>
     private static void GiveWay(AnimationState state, AnimationState end, float gentleFade, float after = 0)
     {
         state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").After(after);

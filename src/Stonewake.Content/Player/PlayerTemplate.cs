@@ -6,7 +6,8 @@ namespace Stonewake.Content;
 internal static class PlayerTemplate
 {
     private const float Mass = 60;
-    private const float BodyRadius = 0.45f;
+    /// <summary>Wider than she is, so that an enemy stays at sword's length and is not lost behind her cloak.</summary>
+    private const float BodyRadius = 0.62f;
     private const float AimHeight = 1.3f;
     private const float FinisherReach = 3.2f;
 

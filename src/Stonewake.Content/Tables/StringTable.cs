@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The texts under content/strings: a folder for each language, and in it a file of ids for each area.
-/// </summary>
+/// <summary>The texts under content/strings: a folder for each language, with a file of ids for each area.</summary>
 public static class StringTable
 {
     /// <summary>Every text of one language by id, with the place where it is written.</summary>

@@ -2,9 +2,7 @@ using Raylib_cs;
 
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// Every pad that is plugged in at the moment, read as one. Unplugging one lets go of all that it held.
-/// </summary>
+/// <summary>All pads that are plugged in, read as one. Unplugging one lets go of all that it held.</summary>
 internal sealed class PadDevices
 {
     private const int MostPads = 4;

@@ -3,9 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// A solid mesh on the graphics card, sorted into patches so that a large one need not be drawn whole.
-/// </summary>
+/// <summary>A solid mesh on the graphics card, sorted into patches so that it need not be drawn whole.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const float PatchWidth = 10;
@@ -77,9 +75,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteBuffers, indexBuffer);
     }
 
-    /// <summary>
-    /// The index of a corner. Only the last few are searched for its twin, as a driver remembers no more.
-    /// </summary>
+    /// <summary>A corner's index. Only the last few are searched for its twin; a driver remembers no more.</summary>
     private static int Share(List<PackedVertex> corners, PackedVertex corner)
     {
         for (int i = Math.Max(corners.Count - Remembered, 0); i < corners.Count; i++)

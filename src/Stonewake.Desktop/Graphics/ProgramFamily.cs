@@ -1,8 +1,6 @@
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// One shader file with any mix of features, each compiled when first wanted. A flag's name in capitals is defined.
-/// </summary>
+/// <summary>One shader file, compiled on demand for any mix of features. Each defines its name in capitals.</summary>
 internal sealed class ProgramFamily<TFeatures>(string file) where TFeatures : struct, Enum
 {
     private readonly Dictionary<TFeatures, GpuProgram> programs = [];

@@ -44,9 +44,7 @@ internal sealed unsafe class EffectBatch
         (shape, cover) = (nextShape, isLight ? 0 : 1);
     }
 
-    /// <summary>
-    /// A corner that fades out over the given height as it nears the floor, which hides where the two cut.
-    /// </summary>
+    /// <summary>A corner that fades out over the given height above the floor, to hide where the two cut.</summary>
     public Corner At(Vector3 position, Vector2 uv, Colour colour, float softness = 0)
     {
         Vector2 read = texture is null

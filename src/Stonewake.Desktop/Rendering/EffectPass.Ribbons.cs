@@ -61,9 +61,7 @@ internal sealed partial class EffectPass
             trail[age].Root, way, trail.Width * (1 - faded), faded, Dimmed(trail.Colour.At(faded), 1 - faded));
     }
 
-    /// <summary>
-    /// The sheet behind a blade: clear at the hilt, keen at the edge, and narrowing to the tip as it fades.
-    /// </summary>
+    /// <summary>The sheet behind a blade: clear at the hilt, keen at the edge, narrowing as it fades.</summary>
     private void AddSweepPiece(TrailRenderer trail, int age)
     {
         ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.55f, 0.4f), (0.88f, 0.85f), (0.96f, 1.5f), (1, 0)];

@@ -1,8 +1,6 @@
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// Copies the scene to its destination with smoothed edges, glow, depth of field, saturation and a vignette.
-/// </summary>
+/// <summary>Copies the scene out with smoothed edges, glow, depth of field, saturation and a vignette.</summary>
 internal sealed class FinishPass
 {
     /// <summary>Blurs are measured at this height, so that they look the same in any window.</summary>

@@ -57,9 +57,7 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         return print;
     }
 
-    /// <summary>
-    /// The moon's view of a place, moved by whole pixels only, so that the edges of shadows do not crawl.
-    /// </summary>
+    /// <summary>The moon's view of a place, moved by whole pixels so that shadows' edges do not crawl.</summary>
     private static Matrix4x4 Frame(Vector3 centre, float reach, int pixels)
     {
         Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Rotations.Looking(-ToMoonlight).Inverted);
@@ -68,9 +66,7 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         return turn * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(-middle);
     }
 
-    /// <summary>
-    /// Draws the scenery, or with a view what moves near it. Returns the way from the world to the map.
-    /// </summary>
+    /// <summary>Draws the scenery or, given a view, what moves near it. Returns the world-to-map matrix.</summary>
     private Matrix4x4 DrawMap(RenderTarget map, Vector3 centre, float reach, List<Solid> solids, View? view)
     {
         Matrix4x4 toClip = Frame(centre, reach, map.Destination.Width);

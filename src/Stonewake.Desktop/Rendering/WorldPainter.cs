@@ -27,17 +27,13 @@ public sealed unsafe class WorldPainter
         Snapshot.Developer = Capture;
     }
 
-    /// <summary>
-    /// A graphics card smooths edges best with several samples a pixel. In software that takes too long.
-    /// </summary>
+    /// <summary>A graphics card smooths edges best with several samples a pixel; software is too slow.</summary>
     public bool Multisamples { get; set; } = !Gl.IsSoftware;
 
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
-    /// <summary>
-    /// Fills whatever is being drawn to with the picture of the camera that is showing; black if none is.
-    /// </summary>
+    /// <summary>Fills the present target with the picture of the showing camera; black if there is none.</summary>
     public void Draw()
     {
         DrawTally.Reset();

@@ -6,9 +6,7 @@ namespace Stonewake.Desktop;
 /// <summary>One texture that holds every letter in use, each drawn for the very size at which it is shown.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    /// <summary>
-    /// A letter is drawn afresh for so many places within a pixel, which keeps small text evenly spaced.
-    /// </summary>
+    /// <summary>A letter is drawn for so many places within a pixel, to keep small text evenly spaced.</summary>
     public const int Phases = 3;
 
     private const int Side = 2048;
@@ -81,8 +79,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         (language, penX, shelfTop, shelfHeight) = (Typography.Language, 0, 0, 0);
     }
 
-    /// <summary>
-    /// A letter's pixels around its origin, with y up, and its place in the texture, from the top left.
-    /// </summary>
+    /// <summary>A letter's pixels around its origin, y up, and its place in the texture, y down.</summary>
     public readonly record struct Slot(Area Box, Area Source);
 }

@@ -5,9 +5,7 @@ namespace Stonewake.Desktop;
 /// <summary>Draws the canvases over whatever is on screen. Making one gives the engine the real fonts.</summary>
 public sealed class UiPainter : IUiPainter, IDisposable
 {
-    /// <summary>
-    /// Text sizes are rounded to this part of a pixel, so that resizing the window reuses most letters.
-    /// </summary>
+    /// <summary>Text sizes are rounded to this part of a pixel, so that a resize reuses most letters.</summary>
     private const float SizeStep = 0.25f;
 
     private readonly UiTextures textures = new();

@@ -7,9 +7,7 @@ internal sealed unsafe class UiTextures : IDisposable
 {
     private const int FramesKept = 3600;
 
-    /// <summary>
-    /// Pictures are painted large and shown small; reading only the next larger copy is crisp, and cheap.
-    /// </summary>
+    /// <summary>Pictures are painted large and shown small; the next larger copy alone is crisp and cheap.</summary>
     private const int SharpeningPercent = -50;
 
     private readonly Dictionary<Texture, Entry> entries = [];

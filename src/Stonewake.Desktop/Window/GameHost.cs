@@ -4,11 +4,12 @@ using Raylib_cs;
 
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// Runs a game in a window: the frames that the wall clock owes, then one picture, until it is closed.
-/// </summary>
+/// <summary>Runs a game in a window until it closes: the frames that the clock owes, then one picture.</summary>
 public static class GameHost
 {
+    /// <summary>Printed once the window shows something, for whoever started the game and waits for it.</summary>
+    public const string FirstPictureNotice = "The window is open.";
+
     /// <param name="begin">Sets the game up and asks for its first scene.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string title, Action begin)
@@ -49,7 +50,7 @@ public static class GameHost
         var devices = new InputDevices();
         var pacer = new FramePacer();
         long last = Stopwatch.GetTimestamp();
-        bool hadAttention = false;
+        bool hadAttention = false, isFirstPicture = true;
         while (!window.WantsToClose && !Application.IsQuitting)
         {
             // A bare display never gives the focus to anyone, which is no reason to start paused.
@@ -68,6 +69,8 @@ public static class GameHost
             Raylib.BeginDrawing();
             if (!window.IsMinimised) painter.Draw();
             Raylib.EndDrawing();
+            if (isFirstPicture) Console.WriteLine(FirstPictureNotice);
+            isFirstPicture = false;
         }
     }
 

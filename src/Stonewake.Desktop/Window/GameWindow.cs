@@ -4,9 +4,7 @@ using Raylib_cs;
 
 namespace Stonewake.Desktop;
 
-/// <summary>
-/// The native window and its OpenGL context. If there can be none, the process ends with one clear line.
-/// </summary>
+/// <summary>The native window and its OpenGL context. Failing that, the process ends with one clear line.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 480;
@@ -43,9 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>
-    /// The library only logs that it has no window, and then crashes; its log is the last chance to stop.
-    /// </summary>
+    /// <summary>Without a window the library logs and then crashes, so its log is the last chance to stop.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Overhear(int level, sbyte* format, sbyte* arguments)
     {

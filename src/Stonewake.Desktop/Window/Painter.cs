@@ -24,9 +24,7 @@ public sealed class Painter : IDisposable
         Screen.FramesDrawn++;
     }
 
-    /// <summary>
-    /// Draws at the size of the <see cref="Screen"/> without showing it, and waits until that is done.
-    /// </summary>
+    /// <summary>Draws at the size of the <see cref="Screen"/> without showing it, and waits for that.</summary>
     public void DrawOffScreen()
     {
         if (offScreen.Texture.Width != Screen.Width || offScreen.Texture.Height != Screen.Height)

@@ -67,10 +67,7 @@ public sealed class ControllerLayer
         return states[name];
     }
 
-    /// <summary>
-    /// A transition that is tried before all others, even during a fade. It re-enters its own target only if it waits
-    /// on a trigger.
-    /// </summary>
+    /// <summary>Tried before all other transitions, even in a fade. Only a trigger re-enters its target.</summary>
     public Transition FromAny(AnimationState target, float fade)
     {
         FromAnyState.Add(new Transition(controller, target, fade));

@@ -11,9 +11,7 @@ public abstract class Motion
     public static Motion Blend(string parameter, params (float At, Motion Motion)[] options) =>
         new Blended(parameter, options);
 
-    /// <summary>
-    /// Plays the motion nearest to the value that the parameter has as the state is entered, and keeps to it.
-    /// </summary>
+    /// <summary>Plays the motion nearest to the parameter's value as the state is entered, and keeps to it.</summary>
     public static Motion Choice(string parameter, params (float At, Motion Motion)[] options) =>
         new Chosen(parameter, options);
 

@@ -18,9 +18,7 @@ public sealed class Timeline(string name, float length)
 
     internal List<(string Target, Action<SceneObject, float> Apply)> Tracks { get; } = [];
 
-    /// <summary>
-    /// Adds a track that does anything to an object, given the time. Tracks apply in the order added.
-    /// </summary>
+    /// <summary>Adds a track that does anything to an object, given the time. Tracks apply in order.</summary>
     public Timeline Drive(string target, Action<SceneObject, float> apply)
     {
         Tracks.Add((target, apply));

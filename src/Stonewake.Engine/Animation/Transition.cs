@@ -50,9 +50,7 @@ public sealed class Transition
         return this;
     }
 
-    /// <summary>
-    /// Lets the target's own transitions be taken during this fade, so that a brief request is not missed.
-    /// </summary>
+    /// <summary>Lets the target's transitions be taken during this fade, so no brief request is missed.</summary>
     public Transition Interruptible()
     {
         IsInterruptible = true;

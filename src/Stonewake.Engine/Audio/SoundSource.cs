@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// One voice. Its progress follows the engine's real-time clock, whether or not anything can be heard.
-/// </summary>
+/// <summary>One voice. Its progress follows the real-time clock, whether or not anything can be heard.</summary>
 public sealed class SoundSource : Component
 {
     private bool isStarted;

@@ -45,6 +45,9 @@ public static class Input
     /// <summary>Hides this frame's press from all later readers, so that it does only one thing.</summary>
     internal static void Consume(string name) => consumed = name;
 
+    /// <summary>Hides a control's press and its release, under whatever names it is bound to.</summary>
+    internal static void Swallow(Control control) => SignalOf(control).Swallow();
+
     internal static void AddText(string text) => pendingText += text;
 
     internal static void ReleaseAll()

@@ -19,6 +19,9 @@ internal sealed class Signal
         else if (pending.Count > 0 || value != Value) pending.Add(value);
     }
 
+    /// <summary>Forgets the press that is showing, so that its release is no edge either.</summary>
+    public void Swallow() => Value = Previous = 0;
+
     public void Advance()
     {
         Previous = Value;

@@ -38,7 +38,7 @@ public static class Maths
 
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
 
-    /// <summary>One step of a critically damped spring that arrives in about the given time and never overshoots.</summary>
+    /// <summary>One step of a spring that arrives in about the given time and never overshoots.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float elapsed)
     {
         float stiffness = 2 / MathF.Max(smoothTime, 0.0001f);

@@ -31,9 +31,7 @@ internal readonly struct Contact : IComparable<Contact>
     }
 }
 
-/// <summary>
-/// A contact's begin or end, waiting to be told. Ends come first, then begins in the order of meeting.
-/// </summary>
+/// <summary>A contact's begin or end, waiting to be told. Ends come first, then begins in order of meeting.</summary>
 internal readonly record struct ContactNews(Contact Contact, bool Began) : IComparable<ContactNews>
 {
     private float Moment => Began ? Contact.Share : -1;

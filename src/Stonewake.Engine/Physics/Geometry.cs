@@ -6,9 +6,7 @@ namespace Stonewake.Engine;
 /// <summary>The exact tests between two colliders.</summary>
 internal static class Geometry
 {
-    /// <summary>
-    /// Solids this close still count as touching, so that a contact does not flicker once they are parted.
-    /// </summary>
+    /// <summary>Solids this close still touch, so that a contact does not flicker once they are parted.</summary>
     public const float Skin = 0.03f;
 
     /// <summary>The share of the step at which the two first overlap along their paths, or null.</summary>
@@ -27,9 +25,7 @@ internal static class Geometry
         return null;
     }
 
-    /// <summary>
-    /// How deep the two are in each other (negative when apart), and the way in which the second gets out.
-    /// </summary>
+    /// <summary>How deep the two are in each other (negative when apart), and the second's way out.</summary>
     public static float Depth(Tracker a, Tracker b, out Vector3 wayOut)
     {
         if (a.Collider is RingCollider ring) return ring.DepthOf(b.Shape, b.Placement, out wayOut);
@@ -62,9 +58,7 @@ internal static class Geometry
         return NarrowPhase.Overlap(a.Shape, b.Shape, atA.Rotation, atB.Rotation, atA.Centre, atB.Centre);
     }
 
-    /// <summary>
-    /// Nearly every pair in a crowd is two capsules, which need no iteration: only their lines' nearest points.
-    /// </summary>
+    /// <summary>Most pairs in a crowd are two capsules, which need only their lines' nearest points.</summary>
     private static float RoundDepth(
         in RoundedBox a, in Placement atA, in RoundedBox b, in Placement atB, out Vector3 wayOut)
     {

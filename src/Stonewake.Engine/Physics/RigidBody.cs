@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Lets an object be pushed by solids and thrown by forces. It never tips over, and only a push that is level moves it.
-/// </summary>
+/// <summary>Lets an object be pushed by solids and thrown by forces. Pushes are level, and it never tips.</summary>
 public sealed class RigidBody : Component
 {
     public const float Gravity = 9.81f;

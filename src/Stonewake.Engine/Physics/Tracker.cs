@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// What the simulation knows of one collider: where it is, and the path that it took since the last step.
-/// </summary>
+/// <summary>What the simulation knows of one collider: where it is, and its path since the last step.</summary>
 internal sealed class Tracker(Collider collider)
 {
     /// <summary>A root that gets farther than this in one step was put there, and has no path.</summary>

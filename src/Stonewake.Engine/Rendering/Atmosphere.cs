@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// The sky, moon and fog of a place. The one switched on last holds; without any, a plain moonlit night.
-/// </summary>
+/// <summary>The sky, moon and fog of a place. The last switched on holds; without any, a moonlit night.</summary>
 public sealed class Atmosphere : Component
 {
     private static readonly List<Atmosphere> Running = [new()];

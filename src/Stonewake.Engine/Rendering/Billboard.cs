@@ -46,9 +46,7 @@ public class Billboard() : Renderer(Shader.Additive)
     }
 }
 
-/// <summary>
-/// A stain on the floor below its object, turned with it. Give it the additive shader for a mark of light.
-/// </summary>
+/// <summary>A stain on the floor below its object, turned with it. With the additive shader it glows.</summary>
 public sealed class Decal : Billboard
 {
     public Decal() => (Shape, Facing, Material.Shader) = (Shape.Splat, Facing.Ground, Shader.Translucent);

@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Looks along its object's +z. Of those that are running, the one of highest priority fills the screen.
-/// </summary>
+/// <summary>Looks along its object's +z. The running camera of highest priority fills the screen.</summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];
@@ -29,9 +27,7 @@ public sealed class Camera : Component
 
     public int Priority { get; set; }
 
-    /// <summary>
-    /// One bit for each layer that it sees. One that sees none is never shown, and only converts points.
-    /// </summary>
+    /// <summary>One bit for each layer that it sees. With none it is never shown, and only converts points.</summary>
     public int LayerMask { get; set; } = ~0;
 
     /// <summary>From the bottom of the picture to the top, in degrees.</summary>
@@ -54,9 +50,7 @@ public sealed class Camera : Component
 
     public DepthOfField? DepthOfField { get; set; }
 
-    /// <summary>
-    /// The height of the ground that it films on. It does not see what belongs to a storey further up.
-    /// </summary>
+    /// <summary>The height of the ground that it films on. It does not see the storey above.</summary>
     public float Floor { get; init; }
 
     public bool Sees(SceneObject sceneObject) =>

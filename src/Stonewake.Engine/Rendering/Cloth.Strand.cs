@@ -25,9 +25,7 @@ public sealed partial class Cloth
 
         private const float HighestLift = 105;
 
-        /// <summary>
-        /// It stands for the cloth on both sides of it, so an obstacle there seems nearer by this share.
-        /// </summary>
+        /// <summary>It stands for the cloth on both sides, so an obstacle there seems nearer by this share.</summary>
         private const float Spread = 0.4f;
 
         private readonly Vector3[] ends = new Vector3[bones.Length];
@@ -120,9 +118,7 @@ public sealed partial class Cloth
             (down * Maths.Cos(angles.X) + away * Maths.Sin(angles.X)) * Maths.Cos(angles.Y)
             + sideways * Maths.Sin(angles.Y);
 
-        /// <summary>
-        /// The least swing out that frees it. Found finely, or cloth that rests on a leg would shiver.
-        /// </summary>
+        /// <summary>The least swing out that frees it. Found finely, or cloth on a leg would shiver.</summary>
         private float Lifted(Cloth cloth, Vector3 start, Vector2 angles, float length)
         {
             for (float step = 8; step > 0.1f; step /= 4)

@@ -8,9 +8,7 @@ public sealed partial class Cloth : Component
 {
     private const float LongestStep = 1f / 12;
 
-    /// <summary>
-    /// A figure that has moved further than this since it was last drawn was put there; it did not run.
-    /// </summary>
+    /// <summary>A figure that has moved further than this since it was last drawn was put there.</summary>
     private const float Teleport = 3;
 
     private double lastTime = double.NegativeInfinity;

@@ -10,8 +10,6 @@ public sealed class MeshRenderer() : Renderer(Shader.Lit)
     /// <summary>A promise that it never moves, so that its shadow is drawn only once.</summary>
     public bool IsStatic { get; init; }
 
-    /// <summary>
-    /// Whether it turns see-through as the main camera comes close, so as not to hide what is behind it.
-    /// </summary>
+    /// <summary>Whether it turns see-through near the main camera, so as not to hide what is behind it.</summary>
     public bool GivesWay { get; init; }
 }

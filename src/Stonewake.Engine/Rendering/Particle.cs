@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// A particle as it was born. Where it is at any later time follows from that, so it is never stepped.
-/// </summary>
+/// <summary>A particle as it was born. Where it is later follows from that, so it is never stepped.</summary>
 public readonly record struct Particle(
     double Born, float Life, Vector3 Origin, Vector3 Offset, Vector3 Velocity, float Size, float Angle, float Spin)
 {

@@ -42,9 +42,7 @@ public sealed record ParticleStyle
     /// <summary>Half the size of the box in which they are born.</summary>
     public Vector3 Box { get; init; }
 
-    /// <summary>
-    /// How far from the middle they are born, on a level circle or, if <see cref="OnSphere"/>, all round.
-    /// </summary>
+    /// <summary>How far from the middle they are born: on a level circle, unless <see cref="OnSphere"/>.</summary>
     public Between Radius { get; init; }
 
     public bool OnSphere { get; init; }

@@ -18,9 +18,7 @@ public static class ShaderProperty
     /// <summary>Texture wrapped over a figure, multiplying its colours.</summary>
     public const string Diffuse = "_diffuseTex";
 
-    /// <summary>
-    /// 1 shows a figure in its colours and 0 as a silhouette. On scenery it is how bright glowing faces are.
-    /// </summary>
+    /// <summary>1 shows a figure in its colours, 0 as a silhouette. On scenery, how bright its glow is.</summary>
     public const string Nearness = "_BuffVelue";
 
     /// <summary>How far inside the wall of fog a thing stands; below 0 it sinks into it.</summary>
@@ -29,9 +27,7 @@ public static class ShaderProperty
     /// <summary>How brightly a figure's veins burn, 0 to 1.</summary>
     public const string Berserk = "_BerserkVelue";
 
-    /// <summary>
-    /// Tiling texture of the veins, in its own colours, where it is opaque. Without one they are fiery.
-    /// </summary>
+    /// <summary>Tiling texture of the veins, which show where it is opaque. Without one they are fiery.</summary>
     public const string BerserkTexture = "_berserkTex";
 
     /// <summary>1 is whole and 0 is gone.</summary>

@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Draws a mesh that follows bones. The first bone is taken to be in the middle of the body, or below it.
-/// </summary>
+/// <summary>Draws a mesh that follows bones. The first bone is taken to be at or below the body's middle.</summary>
 public sealed class SkinnedMeshRenderer() : Renderer(Shader.Figure)
 {
     public const int MaxBones = 64;
@@ -11,9 +9,7 @@ public sealed class SkinnedMeshRenderer() : Renderer(Shader.Figure)
 
     public SceneObject[] Bones { get; set; } = [];
 
-    /// <summary>
-    /// For each bone, from the mesh's space to the bone's own in the pose that the mesh was modelled in.
-    /// </summary>
+    /// <summary>For each bone, from the mesh's space to its own, in the pose that the mesh was modelled in.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
     public bool CastsShadow { get; set; } = true;
@@ -21,9 +17,7 @@ public sealed class SkinnedMeshRenderer() : Renderer(Shader.Figure)
     /// <summary>What swings some of the bones; it is draped before they are read for drawing.</summary>
     public Cloth? Cloth { get; set; }
 
-    /// <summary>
-    /// Takes the bones, as they now stand around this object, for the pose that the mesh was modelled in.
-    /// </summary>
+    /// <summary>Takes the bones, as they now stand, for the pose that the mesh was modelled in.</summary>
     public void Bind(SceneObject[] bones)
     {
         Bones = bones;

@@ -1,9 +1,8 @@
 namespace Stonewake.Engine;
 
 /// <summary>
-/// A ribbon along the way its object has come. With a <see cref="Tip"/> it is the sheet that a blade sweeps, from the
-/// object to that point; without one it is a streak that faces the camera. Give it the translucent shader for a dark
-/// one.
+/// A ribbon along the way its object has come: the sheet that a blade sweeps from the object to its <see cref="Tip"/>,
+/// or without one a streak that faces the camera. The translucent shader makes it dark.
 /// </summary>
 public sealed class TrailRenderer() : Renderer(Shader.Additive)
 {
@@ -35,9 +34,7 @@ public sealed class TrailRenderer() : Renderer(Shader.Additive)
 
     public void Clear() => (Count, wasEmitting) = (0, false);
 
-    /// <summary>
-    /// A place on the way from a mark to the next older one. A blade turns along an arc between the two.
-    /// </summary>
+    /// <summary>A place between a mark and the next older one. A blade turns along an arc on the way.</summary>
     public Mark Sample(int age, float share)
     {
         Mark from = this[age], to = this[age + 1];

@@ -43,6 +43,23 @@ public abstract partial class Component
     /// <summary>Starts a sequence and runs its first step at once. Yield the result to wait for its end.</summary>
     public Sequence Run(Steps steps) => Sequences.Start(this, steps);
 
+    /// <summary>A sequence that feeds a setter 0 at once, a rising share each frame, and 1 at its end.</summary>
+    public Sequence Ramp(float seconds, Action<float> set, bool inRealTime = false)
+    {
+        return Run(Rise());
+
+        Steps Rise()
+        {
+            for (float elapsed = 0; elapsed < seconds; elapsed += inRealTime ? Time.RealDelta : Time.Delta)
+            {
+                set(elapsed / seconds);
+                yield return Wait.Frame;
+            }
+
+            set(1);
+        }
+    }
+
     public void StopSequences() => Sequences.StopAllOf(this);
 
     /// <summary>Takes this component off its object at once.</summary>
@@ -62,7 +79,7 @@ public abstract partial class Component
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, before any other timed step, and late enough to see fields that were set after spawning.</summary>
+    /// <summary>Once, before any other timed step, but late enough to see fields set after spawning.</summary>
     protected internal virtual void OnFirstFrame() { }
 
     protected internal virtual void OnPhysicsStep() { }

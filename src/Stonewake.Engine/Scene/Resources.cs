@@ -2,17 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Stonewake.Engine;
 
-/// <summary>Templates, textures, sounds and texts by path, each made when it is first asked for and then kept.</summary>
+/// <summary>Templates, textures, sounds and texts by path, each made when first asked for and then kept.</summary>
 public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Lazy<object>> Known = new();
 
-    /// <summary>A host with a window sets this. Otherwise a background load simply completes on the next frame.</summary>
+    /// <summary>A host with a window sets this. Otherwise a background load completes on the next frame.</summary>
     public static bool LoadsOnWorkerThreads { get; set; }
 
     public static IEnumerable<string> Paths => Known.Keys.Order(StringComparer.Ordinal);
 
-    /// <summary>Says how to make a resource. That may happen on a worker thread, so it must not touch the world.</summary>
+    /// <summary>Says how to make a resource. A worker thread may do so, so it must not touch the world.</summary>
     public static void Register(string path, Func<object> make) => Known[path] = new Lazy<object>(make);
 
     public static bool Has(string path) => Known.ContainsKey(path);

@@ -91,7 +91,7 @@ public sealed partial class SceneObject(string name)
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
     }
 
-    /// <summary>Destroys it and its children at the end of this frame, or of the one that ends a delay in game seconds.</summary>
+    /// <summary>Destroys it and its children at the end of the frame, after any delay in game seconds.</summary>
     public void Destroy(float delay = 0) => World.Doom(this, delay);
 
     public void DestroyNow()
@@ -114,7 +114,7 @@ public sealed partial class SceneObject(string name)
         if (UpdateShowing()) RefreshComponents();
     }
 
-    /// <summary>Settles the whole branch before any step runs, so that a step finds its children already showing.</summary>
+    /// <summary>Settles the whole branch before any step runs, so that a step finds its children showing.</summary>
     internal bool UpdateShowing()
     {
         bool showing = Active && !isBeingDestroyed && (Parent?.IsShowing ?? IsPlanted);

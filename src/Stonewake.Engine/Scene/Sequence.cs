@@ -1,6 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>A timed series of steps in progress. It ends for good when its owner's object is hidden or destroyed.</summary>
+/// <summary>Timed steps in progress. It ends for good when its owner's object is hidden or destroyed.</summary>
 public sealed class Sequence
 {
     private readonly Steps steps;

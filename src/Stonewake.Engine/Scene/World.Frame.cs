@@ -10,7 +10,7 @@ public static partial class World
     private static readonly StepList[] StepLists = [PhysicsSteps, FrameSteps, AnimateSteps, AfterFrameSteps];
     private static readonly Queue<Component> Unstarted = [];
 
-    /// <summary>In a player's hands a fault in one step is logged and the game goes on. In a test it is thrown.</summary>
+    /// <summary>In a player's hands a fault in a step is logged and the game goes on. A test throws it.</summary>
     public static bool SurvivesFaults { get; set; }
 
     /// <summary>Runs one frame that takes the given real time.</summary>

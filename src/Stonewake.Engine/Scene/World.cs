@@ -12,7 +12,7 @@ public static partial class World
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
 
-    /// <summary>Brings a dormant object to life as a root. Its creation and enable steps run inside this call.</summary>
+    /// <summary>Brings a dormant object to life as a root. Its creation and enable steps run at once.</summary>
     public static SceneObject Add(SceneObject root)
     {
         Plant(root);
@@ -35,7 +35,7 @@ public static partial class World
 
     public static void LoadScene(int index) => LoadScene(Scenes.GetAt(index).Key);
 
-    /// <summary>Returns the engine to the state that a fresh process has, so that one process can run many games.</summary>
+    /// <summary>Returns the engine to the state of a fresh process, so that one process can run many games.</summary>
     public static void Reset(int seed = 0)
     {
         while (RootList.Count > 0) RootList[^1].DestroyNow();

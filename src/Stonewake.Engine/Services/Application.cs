@@ -4,9 +4,7 @@ namespace Stonewake.Engine;
 
 public enum Platform { Desktop, Android, IPhone }
 
-/// <summary>
-/// The program as a whole. Until a host launches it, it knows nothing of the machine, so a run repeats.
-/// </summary>
+/// <summary>The program as a whole. Until a host launches it, it ignores the machine, so a run repeats.</summary>
 public static class Application
 {
     private static readonly DateTime HeadlessEpoch = new(2000, 1, 1, 21, 0, 0);

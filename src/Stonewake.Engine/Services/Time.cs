@@ -51,9 +51,7 @@ public static class Time
         return due;
     }
 
-    /// <summary>
-    /// Sets the clocks back and runs them up to the present again, calling for each frame with the number to go.
-    /// </summary>
+    /// <summary>Sets the clocks back and runs them up to the present, telling each frame how many are to go.</summary>
     internal static void Relive(int frames, float frameSeconds, Action<int> frame)
     {
         var present = (Frame, Now, Real, Delta);

@@ -4,9 +4,7 @@ using System.Text.Json;
 
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Preferences as JSON, in one section for each kind. Floats are written as texts, which keep every value.
-/// </summary>
+/// <summary>Preferences as JSON, with a section for each kind. Floats are texts, which keep every value.</summary>
 internal static class PreferenceFormat
 {
     private const string Ints = "ints", Floats = "floats", Texts = "texts";

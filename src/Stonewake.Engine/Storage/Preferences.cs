@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Whole numbers, floats and texts by key. A write shows at once, and outlives the process once flushed.
-/// </summary>
+/// <summary>Whole numbers, floats and texts by key. A write shows at once, and lasts once it is flushed.</summary>
 public static class Preferences
 {
     private static IPreferenceStore store = new MemoryStore();

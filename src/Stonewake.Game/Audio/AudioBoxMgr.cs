@@ -11,9 +11,7 @@ public sealed partial class AudioBoxMgr : Component
     public SoundSource m_BattleSound = null!;
     public SoundSource m_ButtonSound = null!;
 
-    /// <summary>
-    /// One source for each kind of impact, so that different ones overlap and a repeated one restarts.
-    /// </summary>
+    /// <summary>One source for each kind of impact, so that different ones overlap and a repeat restarts.</summary>
     public SoundSource[] m_HitSound = [];
 
     public Sound?[] m_PathBgmClip = [];

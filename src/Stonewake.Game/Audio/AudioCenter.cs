@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The sound plug-in: sounds by id on a fixed set of voices, where the oldest gives way to the newest.
-/// </summary>
+/// <summary>The sound plug-in: sounds by id on a fixed set of voices, where the oldest gives way.</summary>
 public sealed class AudioCenter(int voiceCount, SceneObject host)
 {
     public const string Folder = "Sound/";

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// Plays a clip from where its object is, on the scene's one shared source, which the newest emitter holds.
-/// </summary>
+/// <summary>Plays a clip from where its object is, taking over the scene's one shared source to do so.</summary>
 public sealed class SoundObj : Component
 {
     public const string SourceName = "SoundObj";

@@ -6,15 +6,16 @@ public sealed partial class SoundPlayer
     /// <summary>A swing of this name lands as it is heard, so the player cries out with it.</summary>
     public const string GrabHitClipName = "Monster_GrabHit(1)";
 
+    /// <summary>The places of the ailments in <see cref="UpsetSoundClip"/>.</summary>
+    public const int Burn = 0, Poison = 1, Bleed = 3;
+
     private const int HolySwing = 7;
     private const int ImpactsPerBody = 5;
-    private const int Burn = 0, Poison = 1, Bleed = 3;
 
-    private static SoundPlayer? PlayerSounds => BattleMgr.s_Instance?.playerObj.m_SoundPlayer;
+    private static SoundPlayer? PlayerSounds =>
+        (BattleMgr.s_Instance?.playerObj ?? SoundTestMgr.s_Instance?.playerObj)?.m_SoundPlayer;
 
-    private bool IsPlayer => charObj.objType == eObjType.ePlayer;
-
-    private bool HasShield => TYPE_COMMON.FindType(charObj.iWeaponIdx) == eWeaponKind.OneHandSword;
+    private bool HasShield => charObj.WeaponKind == eWeaponKind.OneHandSword;
 
     private bool DiedInBattle => BattleMgr.s_Instance is not null && charObj.IsDead();
 
@@ -51,9 +52,11 @@ public sealed partial class SoundPlayer
 
     public void PlayStepSound(int idx) => Play(idx == 0 ? StepLSoundClip : StepRSoundClip, BodyChannel);
 
-    public void Sound_Block() =>
-        Play(
-            IsPlayer && HasShield ? ShieldBlockSoundClip : BlockSoundClip, IsPlayer ? PlayerBlockChannel : BurnChannel);
+    public void Sound_Block()
+    {
+        if (charObj.IsPlayer) Play(HasShield ? ShieldBlockSoundClip : BlockSoundClip, PlayerBlockChannel);
+        else Play(BlockSoundClip, BurnChannel);
+    }
 
     public void Sound_Moan()
     {
@@ -86,7 +89,7 @@ public sealed partial class SoundPlayer
         if (DiedInBattle || attackSoundClip.At(idx) is not { } swing) return;
 
         Sound? clip = charObj.bHolySword && idx is 0 or 1 ? attackSoundClip.At(HolySwing) : swing;
-        bool isSpecial = IsPlayer && (idx is 5 or 11 || (idx == 4 && HasShield));
+        bool isSpecial = charObj.IsPlayer && (idx is 5 or 11 || (idx == 4 && HasShield));
         Play(clip, isSpecial ? SpecialChannel : SwingChannel);
         if (clip?.Name == GrabHitClipName) PlayerSounds?.Sound_Hit(0);
     }
@@ -94,7 +97,7 @@ public sealed partial class SoundPlayer
     /// <summary>This character was struck by an attack of that number.</summary>
     public void Sound_Hit(int idx)
     {
-        if (IsPlayer)
+        if (charObj.IsPlayer)
         {
             Play(idx >= 1 ? UpsetSoundClip.At(idx) : hitSoundClip.At(0), VoiceChannel);
             return;
@@ -103,13 +106,17 @@ public sealed partial class SoundPlayer
         if (PlayerSounds is not { } player) return;
 
         // Attack 5 adds a sound of its own to the impact, and attack 6 has only its own.
-        int impact = charObj.objType == eObjType.eMonster ? idx + ImpactsPerBody * charObj.hitSoundType + 1 : 0;
+        int impact = charObj.IsMonster ? idx + ImpactsPerBody * charObj.hitSoundType + 1 : 0;
         if (idx != 6) player.Sound_MonsterHit(impact);
         if (idx is 5 or 6) Play(player.UpsetSoundClip.At(idx == 5 ? 4 : Bleed), VoiceChannel);
     }
 
-    public void Sound_MonsterHit(int iSoundId) =>
-        BattleMgr.s_Instance?.cameraMove.audioBoxMgr.Sound_Hit(iSoundId - 1, hitSoundClip.At(iSoundId));
+    public void Sound_MonsterHit(int iSoundId)
+    {
+        Sound? impact = hitSoundClip.At(iSoundId);
+        if (BattleMgr.s_Instance is { } battle) battle.cameraMove.audioBoxMgr.Sound_Hit(iSoundId - 1, impact);
+        else if (SoundTestMgr.s_Instance.Exists()) Sound_Other(impact);
+    }
 
     private void PlayOverSwings(Sound? clip)
     {

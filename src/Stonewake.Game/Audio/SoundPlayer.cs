@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// A character's sounds. Each has its channel, where it cuts off the one before and leaves the others be.
-/// </summary>
+/// <summary>A character's sounds. Each cuts off the one before on its channel and leaves the others be.</summary>
 public sealed partial class SoundPlayer : Component
 {
     public const int SwingChannel = 0;
@@ -46,9 +44,7 @@ public sealed partial class SoundPlayer : Component
     public Sound?[] attackSoundClip = new Sound?[3];
     public Sound?[] mumbleSoundClip = new Sound?[3];
 
-    /// <summary>
-    /// The player's holds their own hurt sound, then five impacts for each kind of body that they strike.
-    /// </summary>
+    /// <summary>The player's holds their hurt sound, then five impacts for each kind of body they strike.</summary>
     public Sound?[] hitSoundClip = new Sound?[3];
 
     /// <summary>Gives a character that is being assembled a sound player and its channels.</summary>

@@ -28,17 +28,17 @@ public sealed partial class BattleMgr
     public void UpdateUpsetCondition()
     {
         PlayerObj player = playerObj;
-        VariableAbility ability = player.charAbility.variableAbility;
+        VariableAbility ability = player.Variable;
         ReadOnlySpan<AilmentGauge> gauges =
         [
             new(poisonObj, poisonImg, poisonCool, player.bPoison,
-                player.fTotalPoison / ability.fResistPoison, player.fTotalPoisonCheckTime, Duration: 60),
+                player.fTotalPoison / ability.fResistPoison, player.fTotalPoisonCheckTime, Ailment.Poison.Seconds),
             new(burnObj, burnImg, burnCool, player.bBurn,
-                player.fTotalBurn / ability.fResistBurn, player.fTotalBurnCheckTime, Duration: 90),
+                player.fTotalBurn / ability.fResistBurn, player.fTotalBurnCheckTime, Ailment.Burn.Seconds),
             new(bloodObj, bloodImg, bloodCool, player.bBlood,
-                player.fTotalBlood / ability.fResistBlood, player.fTotalBloodCheckTime, Duration: 90),
+                player.fTotalBlood / ability.fResistBlood, player.fTotalBloodCheckTime, Ailment.Blood.Seconds),
             new(curseObj, curseImg, curseCool, player.bCurse,
-                player.fTotalCurse / ability.fResistCurse, player.fTotalCurseCheckTime, Duration: 60),
+                player.fTotalCurse / ability.fResistCurse, player.fTotalCurseCheckTime, Ailment.Curse.Seconds),
         ];
 
         float level = 0;

@@ -22,7 +22,7 @@ public sealed partial class BattleMgr
         hpReadout.Show(charHpText, (int)MathF.Ceiling(playerObj.fHp), playerObj.fMaxHp);
         charEnergy.UpdateValue(playerObj.Energy, playerObj.MaxEnergy);
         staminaReadout.Show(charEnergyText, (int)MathF.Ceiling(playerObj.Energy), playerObj.MaxEnergy);
-        soulReadout.Show(spiritualPowerText, (int)MathF.Floor(playerObj.charAbility.variableAbility.fSoulEnergy));
+        soulReadout.Show(spiritualPowerText, (int)MathF.Floor(SoulEnergy));
         if (bossList.Count > 0) RefreshBossBars();
     }
 

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 // A boss's entrance.
 public sealed partial class BattleMgr
 {
-    private const int FirstBossPage = 12;
-
     public Steps BossAppearScene(CharObj obj)
     {
         obj.Owner.Active = false;
@@ -35,8 +33,7 @@ public sealed partial class BattleMgr
 
     private static void ShowFullBar(SceneObject panel, UIBarMgr bar)
     {
-        bar.Value = bar.NewValue = 1;
-        bar.GuageBar?.Fill = 1;
+        bar.JumpTo(1);
         panel.Active = true;
     }
 
@@ -45,7 +42,7 @@ public sealed partial class BattleMgr
         gameState = eGameState.ePLAYING;
         ShowFullBar(bossHpObj1, bossHp1);
         if (roster == CHARTYPE.BOSS_SUNGKNIGHT) ShowFullBar(bossHpObj2, bossHp2);
-        if (roster == CHARTYPE.BOSS_PEOPLE) GuideView(FirstBossPage, true);
+        if (roster == CHARTYPE.BOSS_PEOPLE) GuideView(TutorialPage.FirstBoss, true);
         Audio.PlayUISound(UISound.BossAppears, false);
     }
 

@@ -19,20 +19,20 @@ public sealed partial class BattleMgr
     public void RefreshMonsterInfo()
     {
         int furthest = Slots.Max(FurthestNightOf);
-        bool guardianFell = Slots.Any(slot => EndingOf(slot) == Ending.GuardianSlain);
+        bool guardianFell = Slots.Any(slot => Ending.Of(slot) == Ending.GuardianSlain);
 
         OpenPages(SettingKey.MonsterInfo, PagesReached(MonsterPageNights, furthest));
-        OpenPages(
-            SettingKey.BossInfo, PagesReached(BossPageNights, furthest) | (guardianFell ? 1 << GuardianPageBit : 0));
+        OpenPages(SettingKey.BossInfo, PagesReached(BossPageNights, furthest));
+        if (guardianFell) OpenPages(SettingKey.BossInfo, 1 << GuardianPageBit);
     }
 
-    private static int FurthestNightOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.Journey, 0) >= 2
+    private static int FurthestNightOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.Journey) >= 2
         ? int.MaxValue
-        : PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.StartStage, 0);
+        : PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.StartStage);
 
     private static int PagesReached(int[] nights, int furthest) =>
         nights.Select((night, bit) => furthest >= night ? 1 << bit : 0).Sum();
 
     private static void OpenPages(string mask, int pages) =>
-        Preferences.SetInt(mask, Preferences.GetInt(mask, 0) | pages);
+        Preferences.SetInt(mask, Preferences.GetInt(mask) | pages);
 }

@@ -37,8 +37,6 @@ public sealed partial class BattleMgr
         scene.Owner.DestroyNow();
     }
 
-    private static int EndingOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum, 0);
-
     private Steps CoEndToTitle(LastNightMgr screen, string scene, int outcome)
     {
         yield return Run(CoLeaveForEnding(screen, scene));
@@ -53,7 +51,7 @@ public sealed partial class BattleMgr
     {
         PlayerPrefsMgr.SaveValue(PrefsKey.EndingNum, Ending.GuardianSlain);
         RefreshMonsterInfo();
-        foreach (int slot in Slots.Where(slot => EndingOf(slot) == Ending.Waiting).Take(1))
+        foreach (int slot in Slots.Where(slot => Ending.Of(slot) == Ending.Waiting).Take(1))
         {
             PlayerPrefsMgr.SaveValue(slot, PrefsKey.EndingNum, Ending.Released);
         }

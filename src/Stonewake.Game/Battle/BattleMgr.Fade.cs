@@ -12,30 +12,14 @@ public sealed partial class BattleMgr
     public void HideFade() => fadeOut.Owner.Active = false;
 
     /// <summary>Takes one second. A speed above 1 reaches black sooner and rests there.</summary>
-    public Sequence FadeToBlack(float speed = 1, bool inRealTime = false) => Run(CoFadeToBlack(speed, inRealTime));
+    public Sequence FadeToBlack(float speed = 1, bool inRealTime = false) =>
+        Ramp(FadeTime, share => ShowFade(share * speed), inRealTime);
 
     public Sequence FadeFromBlack() => Run(CoFadeFromBlack());
 
-    private Steps CoFadeToBlack(float speed, bool inRealTime)
-    {
-        for (float time = 0; time < FadeTime; time += inRealTime ? Time.RealDelta : Time.Delta)
-        {
-            ShowFade(Maths.Clamp01(time * speed));
-            yield return Wait.Frame;
-        }
-
-        ShowFade(1);
-    }
-
     private Steps CoFadeFromBlack()
     {
-        for (float time = FadeTime; time > 0; time -= Time.Delta)
-        {
-            ShowFade(time);
-            yield return Wait.Frame;
-        }
-
-        fadeOut.Opacity = 0;
+        yield return Ramp(FadeTime, share => ShowFade(1 - share));
         HideFade();
     }
 }

@@ -34,9 +34,7 @@ public sealed partial class BattleMgr
 
     public Vector3 GetCriticalMonsterPos() => monsterPos;
 
-    /// <summary>
-    /// Starts the player's finisher on a monster or, without <paramref name="bPlayer"/>, the monster's grab.
-    /// </summary>
+    /// <summary>Starts the player's finisher on a monster, or else the monster's grab.</summary>
     public void CriticalSkill(MonsterObj obj, int idx, bool bPlayer, int iPos)
     {
         (playerObj.bCriticalSkill, criticalObj, awaitsBlow) = (true, obj, true);
@@ -48,7 +46,7 @@ public sealed partial class BattleMgr
 
         CriticalPosition place = bPlayer ? FinisherPlaceOf(obj, idx) : GrabPlaceOf(obj, iPos);
         Place(playerObj, new Vector3(0, FinisherStageHeight, 0), Quaternion.Identity);
-        Place(cameraMove, new Vector3(0, FinisherStageHeight + CameraRigHome.Y, 0), Quaternion.Identity);
+        Place(cameraMove, new Vector3(0, FinisherStageHeight + CameraMove.Home.Y, 0), Quaternion.Identity);
         Place(obj, new Vector3(place.fXPos, FinisherStageHeight, place.fZPos), Rotations.FromYaw(place.fYRot));
         if (bPlayer) playerObj.m_SoundPlayer?.Sound_CriticalStart();
 

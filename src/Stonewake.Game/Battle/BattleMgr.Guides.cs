@@ -8,9 +8,7 @@ public sealed partial class BattleMgr
     public MainGuideMgr mainGuideMgr = null!;
     public StageStartPopup stageStartPopup = null!;
 
-    /// <summary>
-    /// Pausing at any other moment would overwrite the state or time scale that another sequence set.
-    /// </summary>
+    /// <summary>A pause at any other moment would overwrite another sequence's state or time scale.</summary>
     private bool CanPauseForPage =>
         isPlaying() && !stageStartPopup.Owner.Active && !playerObj.bCriticalSkill && !bBackAttackAction;
 
@@ -35,8 +33,7 @@ public sealed partial class BattleMgr
         // The same page may have been offered twice while it waited.
         if (GetGuideFlag(idx - 1)) yield break;
 
-        Time.Scale = 0;
-        gameState = eGameState.ePAUSE;
+        Pause();
         SetGuideFlag(idx - 1);
         guideMgr.ShowGuide(idx, bGamePlay: true);
         playerObj.InitButton();

@@ -16,9 +16,7 @@ public sealed partial class BattleMgr
 
     public void LookObilisk() => cameraMove.LookObilisk();
 
-    /// <summary>
-    /// Ends a cleared night; without <paramref name="bClear"/>, opens the hub of a slot that was just loaded.
-    /// </summary>
+    /// <summary>Ends a cleared night, or else opens the hub of a slot that was just loaded.</summary>
     public Steps CoMidNightEffect(bool bClear)
     {
         if (bClear)

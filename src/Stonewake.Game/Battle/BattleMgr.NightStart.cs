@@ -3,7 +3,8 @@ namespace Stonewake.Game;
 // From the hub, by way of the wheel, into a night.
 public sealed partial class BattleMgr
 {
-    private const float WheelTime = 3;
+    public const float WheelTime = 3;
+
     private const float ReturnWheelTime = 2;
 
     public MonsterPreLoadingDic monsterPreLoadingDic = new();
@@ -26,9 +27,11 @@ public sealed partial class BattleMgr
         monsterPreLoadingDic.Clear();
         yield return Run(CleanUp());
 
-        WheelMgr wheel =
-            DirectionScene.Spawn<WheelMgr>(IsReplaying ? DirectionScene.ReturnWheel : DirectionScene.Wheel);
-        yield return Run(CoPreload(IsReplaying ? ReturnWheelTime : WheelTime));
+        var (scene, seconds) = IsReplaying
+            ? (DirectionScene.ReturnWheel, ReturnWheelTime)
+            : (DirectionScene.Wheel, WheelTime);
+        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(scene);
+        yield return Run(CoPreload(seconds));
         yield return Run(CoLeaveScreen(nightObj, wheel));
         NextStageStart();
     }
@@ -63,9 +66,7 @@ public sealed partial class BattleMgr
             .Distinct(),
     ];
 
-    /// <summary>
-    /// Collects the garbage of the last night, so that it is not collected in the middle of the next.
-    /// </summary>
+    /// <summary>Collects the last night's garbage, so that it is not collected in the middle of the next.</summary>
     public Steps CleanUp()
     {
         GC.Collect();

@@ -10,15 +10,14 @@ public sealed partial class BattleMgr
     {
         if (!isPlaying() || playerObj.IsDead() || Time.Scale == 0 || playerObj.bCriticalSkill) return;
 
-        Time.Scale = 0;
-        gameState = eGameState.ePAUSE;
+        Pause();
         optionPopup.ShowOptionPopup(true, bGamePad);
         playerObj.InitButton();
     }
 
-    /// <summary>
-    /// Reloads at a chosen night; for night 0, into the saved night after a death and else to the title.
-    /// </summary>
+    public void Unpause() => (gameState, Time.Scale) = (eGameState.ePLAYING, 1);
+
+    /// <summary>Reloads at a chosen night; for 0, into the saved night after a death and else to the title.</summary>
     public void ReStart(bool bDead, int iStage, int iRound)
     {
         if (TopSingleTone.s_Instance is { } application)
@@ -39,6 +38,8 @@ public sealed partial class BattleMgr
         firstTime = true;
         OptionPopup(false);
     }
+
+    private void Pause() => (gameState, Time.Scale) = (eGameState.ePAUSE, 0);
 
     private void ResumeAfterReload(TopSingleTone application)
     {

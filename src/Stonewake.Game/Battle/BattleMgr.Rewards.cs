@@ -4,9 +4,6 @@ namespace Stonewake.Game;
 public sealed partial class BattleMgr
 {
     private const float GrudgeClimbTime = 3;
-    private const int SoulThinningWeapon = 1;
-    private const int SoulDrinkingWeapon = 4;
-    private const int GrudgeGatheringWeapon = 101;
 
     public float fGrudge;
 
@@ -33,7 +30,7 @@ public sealed partial class BattleMgr
         if (getGrudge <= 0 || playerObj.IsDead()) return;
 
         if (IsReplaying) getGrudge *= 2;
-        if (playerObj.iWeaponIdx == GrudgeGatheringWeapon) getGrudge *= 1.2f;
+        if (playerObj.iWeaponIdx == WeaponId.MisersFalchion) getGrudge *= 1.2f;
         fGrudge += getGrudge;
 
         (tempTime, tempPreGrudge, tempGetGrudge, isUpdateGrudge) = (0, fOldGrudge, fGrudge - fOldGrudge, true);
@@ -46,12 +43,12 @@ public sealed partial class BattleMgr
 
         float amount = playerObj.iWeaponIdx switch
         {
-            SoulDrinkingWeapon => MathF.Ceiling(iSoulEnergy * 0.5f),
-            SoulThinningWeapon => MathF.Ceiling(iSoulEnergy * 0.8f),
+            WeaponId.SoulDrinker => MathF.Ceiling(iSoulEnergy * 0.5f),
+            WeaponId.PilgrimsSabre => MathF.Ceiling(iSoulEnergy * 0.8f),
             _ => iSoulEnergy,
         };
 
-        if (playerObj.iWeaponIdx == SoulDrinkingWeapon && playerObj.fHp < playerObj.fMaxHp)
+        if (playerObj.iWeaponIdx == WeaponId.SoulDrinker && playerObj.fHp < playerObj.fMaxHp)
         {
             playerObj.fHp = MathF.Min(playerObj.fHp + amount, playerObj.fMaxHp);
             playerObj.VfxEffectParent("Effect/Common/Soul_recovery", 1.5f);

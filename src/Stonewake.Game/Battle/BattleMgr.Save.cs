@@ -62,9 +62,11 @@ public sealed partial class BattleMgr
 
     private void RecordMagicCharges()
     {
-        (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3) =
-            (iMagicSkill1, iMagicSkill2, iMagicSkill3);
-        (gameData.iMagicSkill4, gameData.iMagicSkill5) = (iMagicSkill4, iMagicSkill5);
+        gameData.iMagicSkill1 = iMagicSkill1;
+        gameData.iMagicSkill2 = iMagicSkill2;
+        gameData.iMagicSkill3 = iMagicSkill3;
+        gameData.iMagicSkill4 = iMagicSkill4;
+        gameData.iMagicSkill5 = iMagicSkill5;
     }
 
     private void RecordMagicSlots() =>

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 // Loading a save slot into the controller.
 public sealed partial class BattleMgr
 {
-    private static readonly Vector3 CameraRigHome = new(-2, 2.2f, 0);
-
     public GameData gameData = new();
 
     /// <summary>The playthrough, from 1.</summary>
@@ -19,20 +17,26 @@ public sealed partial class BattleMgr
     /// <summary>One bit for each tutorial page that the slot has seen.</summary>
     public int guideFlag;
 
+    /// <summary>Stats, soul energy and magic cost double from the second journey on.</summary>
+    public int PriceFactor => Math.Min(iNowJourney, 2);
+
     /// <summary>The night that the developer's menu asked to reload at, or 0.</summary>
     private static int RequestedNight => TopSingleTone.s_Instance?.iLoadStage ?? 0;
 
     public bool GetNextJourney() => iNowJourney > 1;
 
-    /// <summary>
-    /// Loads the current slot. The first load picks the slot used last, and makes the player and cameras.
-    /// </summary>
+    /// <summary>The charges held of magic 1 to 5; an empty slot's 0 has none.</summary>
+    public int ChargesOf(int magic) => magic is >= 1 and <= 5 ? ChargeCounter(magic) : 0;
+
+    public void SpendCharge(int magic) => ChargeCounter(magic)--;
+
+    /// <summary>Loads the current slot. The first load picks the last used, and makes player and cameras.</summary>
     public void InitPlayerAwake(bool bFirst)
     {
-        if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot, 0);
+        if (bFirst) TopSingleTone.iSaveSlot = Preferences.GetInt(SettingKey.SaveSlot);
         InitGameData();
         if (!bFirst) PrefsCheck();
-        iNowJourney = PlayerPrefsMgr.LoadValueInt(PrefsKey.Journey, 0);
+        iNowJourney = PlayerPrefsMgr.LoadValueInt(PrefsKey.Journey);
         LoadXML();
         SeekStartNight();
         TakePossessionsFromRecord();
@@ -40,7 +44,7 @@ public sealed partial class BattleMgr
         if (bFirst) GatherCast();
         playerObj.SetPlayerActive(false);
         if (iOtherNight == 0) playerObj.InitPlayer(false);
-        playerObj.ChangeWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx, 0));
+        playerObj.ChangeWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx));
         soulReadout.Show(spiritualPowerText, (int)MathF.Floor(SoulEnergy));
         RefreshStageText();
 
@@ -56,33 +60,45 @@ public sealed partial class BattleMgr
         ?? throw new InvalidOperationException($"There is no template \"{path}\" that carries a {typeof(T).Name}.");
 
     private static int LoadMagicSlot(string key, int unset) =>
-        PlayerPrefsMgr.HasKey(key) ? PlayerPrefsMgr.LoadValueInt(key, 0) : unset;
+        PlayerPrefsMgr.HasKey(key) ? PlayerPrefsMgr.LoadValueInt(key) : unset;
+
+    private ref int ChargeCounter(int magic)
+    {
+        switch (magic)
+        {
+            case 1: return ref iMagicSkill1;
+            case 2: return ref iMagicSkill2;
+            case 3: return ref iMagicSkill3;
+            case 4: return ref iMagicSkill4;
+            default: return ref iMagicSkill5;
+        }
+    }
 
     private void InitGameData()
     {
         gameData = new GameData
         {
-            iStartStage = RequestedNight > 0 ? RequestedNight : PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage, 0),
-            fGrudge = PlayerPrefsMgr.LoadValueFloat(PrefsKey.Grudge, 0),
-            iDieCount = PlayerPrefsMgr.LoadValueInt(PrefsKey.DieCount, 0),
-            sDate = PlayerPrefsMgr.LoadValueString(PrefsKey.Date, ""),
-            iPlayTime = PlayerPrefsMgr.LoadValueInt(PrefsKey.PlayTime, 0),
-            iAttackLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.AttackLevel, 0),
-            iDefenseLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.DefenseLevel, 0),
-            iVitalityLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.VitalityLevel, 0),
-            iResistLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.ResistLevel, 0),
-            iSoulEnergyBuyCnt = PlayerPrefsMgr.LoadValueInt(PrefsKey.SoulEnergyBuyCnt, 0),
-            fSoulEnergy = PlayerPrefsMgr.LoadValueFloat(PrefsKey.SoulEnergy, 0),
-            iMagicSkill1 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill1, 0),
-            iMagicSkill2 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill2, 0),
-            iMagicSkill3 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill3, 0),
-            iMagicSkill4 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill4, 0),
-            iMagicSkill5 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill5, 0),
+            iStartStage = RequestedNight > 0 ? RequestedNight : PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage),
+            fGrudge = PlayerPrefsMgr.LoadValueFloat(PrefsKey.Grudge),
+            iDieCount = PlayerPrefsMgr.LoadValueInt(PrefsKey.DieCount),
+            sDate = PlayerPrefsMgr.LoadValueString(PrefsKey.Date),
+            iPlayTime = PlayerPrefsMgr.LoadValueInt(PrefsKey.PlayTime),
+            iAttackLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.AttackLevel),
+            iDefenseLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.DefenseLevel),
+            iVitalityLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.VitalityLevel),
+            iResistLevel = PlayerPrefsMgr.LoadValueInt(PrefsKey.ResistLevel),
+            iSoulEnergyBuyCnt = PlayerPrefsMgr.LoadValueInt(PrefsKey.SoulEnergyBuyCnt),
+            fSoulEnergy = PlayerPrefsMgr.LoadValueFloat(PrefsKey.SoulEnergy),
+            iMagicSkill1 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill1),
+            iMagicSkill2 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill2),
+            iMagicSkill3 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill3),
+            iMagicSkill4 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill4),
+            iMagicSkill5 = PlayerPrefsMgr.LoadValueInt(PrefsKey.MagicSkill5),
             iMagicSlot1 = LoadMagicSlot(PrefsKey.MagicSlot1, unset: 1),
             iMagicSlot2 = LoadMagicSlot(PrefsKey.MagicSlot2, unset: 2),
             iMagicSlot3 = LoadMagicSlot(PrefsKey.MagicSlot3, unset: 3),
         };
-        guideFlag = PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag, 0);
+        guideFlag = PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag);
     }
 
     /// <summary>A slot starts at journey 1, and is never there again once it has seen an ending.</summary>
@@ -102,9 +118,11 @@ public sealed partial class BattleMgr
     {
         fGrudge = fOldGrudge = gameData.fGrudge;
         ShowGrudge();
-        (iMagicSkill1, iMagicSkill2, iMagicSkill3) =
-            (gameData.iMagicSkill1, gameData.iMagicSkill2, gameData.iMagicSkill3);
-        (iMagicSkill4, iMagicSkill5) = (gameData.iMagicSkill4, gameData.iMagicSkill5);
+        iMagicSkill1 = gameData.iMagicSkill1;
+        iMagicSkill2 = gameData.iMagicSkill2;
+        iMagicSkill3 = gameData.iMagicSkill3;
+        iMagicSkill4 = gameData.iMagicSkill4;
+        iMagicSkill5 = gameData.iMagicSkill5;
         (iMagicSlot1, iMagicSlot2, iMagicSlot3) = (gameData.iMagicSlot1, gameData.iMagicSlot2, gameData.iMagicSlot3);
     }
 
@@ -118,7 +136,7 @@ public sealed partial class BattleMgr
     private void SetUpCameras()
     {
         cameraMove = Spawn<CameraMove>("Prefab/CameraRig");
-        cameraMove.Position = CameraRigHome;
+        cameraMove.Position = CameraMove.Home;
         cameraFollow = Spawn<CameraFollow>("Prefab/CriticalCamera");
     }
 }

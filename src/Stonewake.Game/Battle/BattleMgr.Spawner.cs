@@ -7,16 +7,16 @@ public sealed partial class BattleMgr
 
     private static readonly Dictionary<(int Night, int Round), int> RoundPages = new()
     {
-        [(1, 1)] = 1,
-        [(1, 2)] = 2,
-        [(1, 3)] = 3,
-        [(2, 1)] = 6,
-        [(2, 2)] = 7,
-        [(2, 3)] = 8,
-        [(3, 1)] = 9,
-        [(3, 2)] = 10,
-        [(4, 1)] = 11,
-        [(5, 1)] = 13,
+        [(1, 1)] = TutorialPage.Vigil,
+        [(1, 2)] = TutorialPage.DodgeAndSprint,
+        [(1, 3)] = TutorialPage.Guard,
+        [(2, 1)] = TutorialPage.LockOn,
+        [(2, 2)] = TutorialPage.Skills,
+        [(2, 3)] = TutorialPage.Healing,
+        [(3, 1)] = TutorialPage.Stamina,
+        [(3, 2)] = TutorialPage.Finishers,
+        [(4, 1)] = TutorialPage.Parries,
+        [(5, 1)] = TutorialPage.Ailments,
     };
 
     /// <summary>The entries of the running round that have yet to spawn, in order of time.</summary>
@@ -112,9 +112,7 @@ public sealed partial class BattleMgr
         else boss.Owner.Active = false;
     }
 
-    /// <summary>
-    /// One of the pair stands by while the other fights; the second is the mirror image of the first.
-    /// </summary>
+    /// <summary>One of the pair stands by while the other fights; the second is the first's mirror image.</summary>
     private void CastTwin(MonsterObj twin)
     {
         if (twin.bRoundFirst)

@@ -28,9 +28,10 @@ public sealed partial class BattleMgr
 
     public int GetRoundNo() => roundNo;
 
-    public void RefreshStageText() => stageText.Text = stageNo == iLastStage
-        ? Translation.GetStr(BattleTexts.LastNight)
-        : Translation.Format(BattleTexts.Night, stageNo);
+    public void RefreshStageText() => stageText.Text = TitleOfNight(stageNo);
+
+    public string TitleOfNight(int night) =>
+        Translation.Format(night == iLastStage ? BattleTexts.LastNight : BattleTexts.Night, night);
 
     public void LoadXML() => stageElementDic = ReadStageTable();
 

@@ -4,8 +4,6 @@ namespace Stonewake.Game;
 public sealed partial class BattleMgr : Component
 {
     private const int MostBloodDecals = 30;
-    private const int DrainBanner = 9;
-    private const int DrainPage = 5;
 
     public static BattleMgr? s_Instance;
 
@@ -100,8 +98,8 @@ public sealed partial class BattleMgr : Component
         else if (!bSteal)
         {
             Audio.PlayUISound(UISound.Drain, false);
-            mainGuideMgr.SetMainGuide(DrainBanner);
-            GuideView(DrainPage, true);
+            mainGuideMgr.SetMainGuide(Banner.Drain);
+            GuideView(TutorialPage.Drain, true);
             bSteal = playerObj.stillAnim.Enabled = true;
             stillEffect.Active = SoulEnergy <= 0;
         }

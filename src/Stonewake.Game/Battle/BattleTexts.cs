@@ -5,6 +5,7 @@ public static class BattleTexts
 {
     public const int LastNight = 33;
     public const int Night = 34;
+    public const int Deaths = 35;
     public const int StoryFirstLine = 67;
     public const int StorySecondLine = 68;
 

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// How a boss enters and dies, and the mark that its intro leaves in a slot so that it can be skipped.
-/// </summary>
+/// <summary>How a boss enters and dies, and the mark in a slot that lets its intro be skipped.</summary>
 public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
 {
     public static readonly IReadOnlyDictionary<int, BossScenes> ByRoster = new Dictionary<int, BossScenes>

@@ -40,9 +40,7 @@ public sealed class CameraFollow : Component
         cameraAnim.Play(clipName);
     }
 
-    /// <summary>
-    /// Puts the camera where its clip has it at a time. The caller keeps that time, so slow motion does not.
-    /// </summary>
+    /// <summary>Shows the clip at a time, which the caller keeps so that slow motion does not touch it.</summary>
     public void PlayCriticalAnimation(float fTime) => cameraAnim.Sample(fTime);
 
     /// <summary>Switches between the full and the reduced blood.</summary>

@@ -3,7 +3,6 @@ namespace Stonewake.Game;
 // Turning the rig: towards the lock target, by the stick and the mouse, or back behind the player.
 public sealed partial class CameraMove
 {
-    private const int CameraHint = 0;
     private const float LowestPitch = -40, HighestPitch = 60;
     private const float PitchPerStep = 1.7f;
     private const float LockTurnRate = 12;
@@ -74,7 +73,7 @@ public sealed partial class CameraMove
         else OrbitFreely(battle, stick, mouseTurn);
 
         bool moves = stick != Vector2.Zero || mouseTurn != Vector2.Zero;
-        if (moves && !bMove) battle.guidePopup.SetConditionGuide(CameraHint);
+        if (moves && !bMove) battle.guidePopup.SetConditionGuide(Hint.Look);
         bMove = moves;
     }
 
@@ -105,8 +104,8 @@ public sealed partial class CameraMove
     {
         PlayerObj player = battle.playerObj;
         leftJoystickInput = battle.leftJoystick.GetInputDirection();
-        float running =
-            player.GetLockRotate() || bResetRotation ? 0 : AxisOr(Input.Axis("Horizontal"), leftJoystickInput.X);
+        bool followsRun = !player.GetLockRotate() && !bResetRotation;
+        float running = followsRun ? AxisOr(Input.Axis("Horizontal"), leftJoystickInput.X) : 0;
 
         horizontal = (horizontal + (stick.X + running * RunningTurnShare) * velocidadeDeGiro + mouseTurn.X) % 360;
         if (bResetRotation) horizontal = YawTowards(player, player.GetRunCheck() ? 4 : 16);
@@ -117,9 +116,7 @@ public sealed partial class CameraMove
         Rotation = Rotations.FromEuler(runAngle, horizontal, 0);
     }
 
-    /// <summary>
-    /// The stick's direction names a pitch to move towards: the limits straight up and down, level sideways.
-    /// </summary>
+    /// <summary>The stick names a pitch to move towards: the limits straight up and down, level sideways.</summary>
     private float PitchedBy(Vector2 stick)
     {
         float steepness = float.Atan2Pi(MathF.Abs(stick.Y), MathF.Abs(stick.X)) * 2;

@@ -5,7 +5,6 @@ public sealed partial class CameraMove
 {
     private const float CloseDistance = 3;
     private const float AheadAngle = 90;
-    private const float UsualHeadHeight = 1.7f;
 
     /// <summary>The side of the last switch, -1 or 1, until the stick is back in the centre.</summary>
     public int iLockMonSel;
@@ -32,9 +31,7 @@ public sealed partial class CameraMove
         if (TargetsUnasked) bClearTarget = drops;
     }
 
-    /// <summary>
-    /// Moves the lock to the next monster on screen on the side that <see cref="iLockMonSel"/> names.
-    /// </summary>
+    /// <summary>Moves the lock to the next monster on screen on the side of <see cref="iLockMonSel"/>.</summary>
     public void LockMonChange()
     {
         if (Player is not { } player || player.IsDead() || player.GetLockMonster() is not MonsterObj locked) return;
@@ -77,9 +74,7 @@ public sealed partial class CameraMove
         if (found < 0 && !IsAnyInRange(player)) bClearTarget = false;
     }
 
-    /// <summary>
-    /// The nearest in view of those at arm's length, else of those ahead, else of the rest; -1 for none.
-    /// </summary>
+    /// <summary>The nearest in view of those at arm's length, else ahead, else anywhere; -1 for none.</summary>
     private int SearchLockOnMon()
     {
         PlayerObj player = Player!;
@@ -91,8 +86,8 @@ public sealed partial class CameraMove
             if (!IsInRange(monsters[i], player) || !IsInView(monsters[i])) continue;
 
             float distance = monsters[i].Position.DistanceTo(player.Position);
-            int rank =
-                distance <= CloseDistance ? 0 : player.GetSectorContains(AheadAngle, monsters[i].Position) ? 1 : 2;
+            bool isAhead = player.GetSectorContains(AheadAngle, monsters[i].Position);
+            int rank = distance <= CloseDistance ? 0 : isAhead ? 1 : 2;
             if ((rank, distance, i).CompareTo(best) < 0) best = (rank, distance, i);
         }
 
@@ -100,6 +95,6 @@ public sealed partial class CameraMove
     }
 
     private bool IsInView(MonsterObj monster) =>
-        grayScale.HasInView(monster.Position + Vector3.UnitY * (monster.hudPoint?.LocalPosition.Y ?? UsualHeadHeight))
+        grayScale.HasInView(monster.Position + Vector3.UnitY * monster.HeadHeight)
         || grayScale.HasInView(monster.Position + Vector3.UnitY * monster.lockOnObj.Position.Y);
 }

@@ -3,8 +3,9 @@ namespace Stonewake.Game;
 /// <summary>The orbit camera's rig: it follows the player, and the main camera sits on its back axis.</summary>
 public sealed partial class CameraMove : Component
 {
+    public static readonly Vector3 Home = new(-2, 2.2f, 0);
+
     private const float ShakeTime = 0.5f;
-    private static readonly Vector3 StartPosition = new(-2, 2.2f, 0);
 
     public bool useSmoothing;
     public float SMOOTH_TIME = 0.15f;
@@ -32,13 +33,11 @@ public sealed partial class CameraMove : Component
 
     public void Reset()
     {
-        Owner.SetLocalPose(StartPosition, Quaternion.Identity);
+        Owner.SetLocalPose(Home, Quaternion.Identity);
         runAngle = horizontal = vertical = 0;
     }
 
-    /// <summary>
-    /// Scales the picture by the ratio of the two values, to keep it in frame while the camera zooms.
-    /// </summary>
+    /// <summary>Scales the picture by the ratio of the two values, to keep it in frame during a zoom.</summary>
     public void SetScreenBlood(bool bShow, float fOriginValue, float fNewValue)
     {
         screenBlood.Active = bShow;

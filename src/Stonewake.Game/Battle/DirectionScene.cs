@@ -24,9 +24,7 @@ public static class DirectionScene
     public static readonly IReadOnlyList<string> Endings =
         [Sleep, Dawn, BecomeTheStone, WalkAway, ReturnToTheStone, ReturnAfterDawn];
 
-    /// <summary>
-    /// Begins to load a scene that will soon be wanted, so that its start does not stall the picture.
-    /// </summary>
+    /// <summary>Begins to load a scene that will soon be wanted, so that its start does not stall the game.</summary>
     public static void Prepare(string name) => Resources.LoadInBackground<Template>(Folder + name);
 
     public static SceneObject Spawn(string name) => Resources.Load<Template>(Folder + name)?.Spawn()

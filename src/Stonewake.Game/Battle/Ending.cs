@@ -14,4 +14,7 @@ public static class Ending
 
     /// <summary>A waiting slot, after another slot has slain the guardian.</summary>
     public const int Released = 5;
+
+    /// <summary>0 for a slot whose story goes on.</summary>
+    public static int Of(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum);
 }

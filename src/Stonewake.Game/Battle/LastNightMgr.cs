@@ -1,9 +1,7 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The screen that takes the hub's place before the last night. A first journey has only the first choice.
-/// </summary>
-public sealed class LastNightMgr : Component
+/// <summary>Takes the hub's place before the last night. A first journey has only the first choice.</summary>
+public sealed class LastNightMgr : BattlePanel
 {
     public SceneObject confirmPopup = null!;
     public UiText confirmDesc = null!;
@@ -18,14 +16,12 @@ public sealed class LastNightMgr : Component
     /// <summary>The choice that awaits confirmation, from 0.</summary>
     public int iMenuNum;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
     private static bool IsLaterJourney => PlayerPrefsMgr.HasKey(PrefsKey.ReStart);
 
     public void SetMidNightText(int stageNo)
     {
         iStageNo = stageNo;
-        Battle.playerObj.InitPlayer(false);
+        Player.InitPlayer(false);
         if (!IsLaterJourney) menuBtn2.Interactable = menuBtn3.Interactable = false;
     }
 

@@ -1,14 +1,11 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The captured mouse as the orbit camera wants it: a turn in degrees, and deliberate sideways flicks.
-/// </summary>
+/// <summary>The captured mouse as the orbit camera wants it: a turn in degrees, and sideways flicks.</summary>
 internal sealed class MouseLook
 {
     private const float DegreesPerPixel = 0.14f;
 
-    // Movement pours into a leaking cup. A drifting hand never fills it; a flick does, and it must drain before the
-    // next.
+    // Movement pours into a leaking cup that only a flick can fill, and that must drain before the next flick.
     private const float FlickPixels = 110;
     private const float DrainedPixels = 30;
     private const float LeakPerSecond = 10;

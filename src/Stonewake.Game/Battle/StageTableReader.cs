@@ -21,13 +21,17 @@ public static class StageTableReader
                 int roundNo = NumberOf(round, "Round", place: $"night {nightNo}");
                 foreach (XElement entry in round.Elements())
                 {
-                    EntriesOf(table, nightNo, roundNo).Add(ReadEntry(entry, $"night {nightNo}, round {roundNo}"));
+                    table.OpenRound(nightNo, roundNo).Add(ReadEntry(entry, $"night {nightNo}, round {roundNo}"));
                 }
             }
         }
 
         return table;
     }
+
+    /// <summary>The comments ahead of the table, where its designer sets down the idea of each night.</summary>
+    public static string[] ReadNotes(string xml) =>
+        [.. ParseDocument(xml).NodesBeforeSelf().OfType<XComment>().Select(comment => comment.Value)];
 
     private static XElement ParseDocument(string xml)
     {
@@ -47,15 +51,6 @@ public static class StageTableReader
         TryInteger(element.Name.LocalName.Replace(prefix, "", StringComparison.Ordinal), out int number)
             ? number
             : throw new InvalidDataException($"{place}: \"{element.Name}\" is not \"{prefix}\" and a number");
-
-    private static List<RoundData> EntriesOf(IntStageElementDic table, int night, int round)
-    {
-        if (!table.ContainsKey(night)) table.Add(night, new StageElement());
-
-        IntRoundElementDic rounds = table[night].roundElementDic;
-        if (!rounds.ContainsKey(round)) rounds.Add(round, new RoundElement());
-        return rounds[round].dataList;
-    }
 
     private static RoundData ReadEntry(XElement entry, string place)
     {

@@ -27,7 +27,7 @@ public sealed class StartBossSceneMgr : Component
     /// <summary>The scene's cue to pull the focus.</summary>
     public void ChangeDOF()
     {
-        if (dof is not null) Run(CoPullFocus(dof));
+        if (dof is { } lens) Ramp(1, share => lens.FocusDistance = Maths.Lerp(fStartDof, fEndDof, share));
     }
 
     protected override void OnFirstFrame() => dof?.FocusDistance = fStartDof;
@@ -38,16 +38,5 @@ public sealed class StartBossSceneMgr : Component
 
         if (SeenKey is { } key) PlayerPrefsMgr.SaveValue(key, "Boss");
         bUpdate = bEnd = true;
-    }
-
-    private Steps CoPullFocus(DepthOfField lens)
-    {
-        for (float time = 0; time < 1; time += Time.Delta)
-        {
-            lens.FocusDistance = Maths.Lerp(fStartDof, fEndDof, time);
-            yield return Wait.Frame;
-        }
-
-        lens.FocusDistance = fEndDof;
     }
 }

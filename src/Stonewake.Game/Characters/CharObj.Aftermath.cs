@@ -28,7 +28,7 @@ public partial class CharObj
         bStun = bPress = bDown = false;
         fTotalFatigue = fTotalfatigueTime = 0;
         Battle?.playerObj.m_SoundPlayer?.Sound_Critical();
-        SoundTestMgr.s_Instance.IfExists()?.playerObj.m_SoundPlayer?.Sound_Critical();
+        SoundTestMgr.s_Instance.IfExists()?.playerObj?.m_SoundPlayer?.Sound_Critical();
     }
 
     private void Bleed(int attackNo, Vector3 source)

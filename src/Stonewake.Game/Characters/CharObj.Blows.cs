@@ -57,8 +57,8 @@ public partial class CharObj
 
     private bool BuildRupture(CharObj attacker) => attacker.IsPlayer && attacker.iWeaponIdx switch
     {
-        WeaponBonus.RupturingShortSword => SetRuptureResist(30),
-        WeaponBonus.RupturingSword => SetRuptureResist(35),
+        WeaponId.MisersFalchion => SetRuptureResist(30),
+        WeaponId.ThornSword => SetRuptureResist(35),
         _ => false,
     };
 

@@ -16,9 +16,7 @@ public partial class CharObj
     public float fTotalBlockResist, fTotalBlockResistTime;
     public float fTotalRuptureResist, fTotalRuptureResistTime;
 
-    /// <summary>
-    /// Adds a motion's build-ups. The four flags are the attacker's malice, charges, fury and immortality.
-    /// </summary>
+    /// <summary>Adds a motion's build-ups. The flags are the attacker's malice, charges, fury, immortality.</summary>
     public void SetUpsetCondition(
         MotionAbility montionAb, bool bHallucination, bool bExplosion, bool bFury, bool bImmortality,
         Vector3 vPos, CharObj? obj)
@@ -29,7 +27,7 @@ public partial class CharObj
             SetHitBlend(StunBlend, vPos, obj);
         }
 
-        bool slaying = montionAb.fDown > 0 && IsHeavy && obj is { IsPlayer: true, iWeaponIdx: WeaponBonus.GiantSlayer };
+        bool slaying = montionAb.fDown > 0 && IsHeavy && obj is { IsPlayer: true, iWeaponIdx: WeaponId.GiantCleaver };
         float down = montionAb.fDown * WeakFactor + (slaying ? 40 : 0);
         if (!IsFloored && Reaches(down, ref fTotalDown, ref fTotalDownTime, Variable.fResistDown))
         {

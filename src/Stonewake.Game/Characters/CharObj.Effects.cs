@@ -14,9 +14,7 @@ public partial class CharObj
     /// <summary>The bones found so far, by the text that was searched for.</summary>
     public readonly Dictionary<string, SceneObject> dicTransform = [];
 
-    /// <summary>
-    /// Spawns an effect where the character stands, turned as it is or, unless that is zero, to a point.
-    /// </summary>
+    /// <summary>Spawns an effect where it stands, facing a point or, if that is zero, the way it faces.</summary>
     public SceneObject? VfxEffect(string effName, float time, Vector3 charPos)
     {
         if (BuildEffect(effName, time) is not { } effect) return null;

@@ -18,9 +18,7 @@ public partial class CharObj
 
     private float WeakFactor => bWeakHit ? WeakPointFactor : 1;
 
-    /// <summary>
-    /// The share of its motion's stamina that the player paid. A tired blow still has half its force.
-    /// </summary>
+    /// <summary>The share of its motion's stamina that the player paid. A tired blow keeps half its force.</summary>
     public static float GetStaminaRevision(CharObj charObj, bool bAttacker)
     {
         float cost = charObj.motionAb.fStamina;
@@ -70,17 +68,20 @@ public partial class CharObj
 
         float bonus = (IsPlayer, iWeaponIdx) switch
         {
-            (true, WeaponBonus.ParryingSword) => 50,
-            (true, WeaponBonus.MasterParryingSword) => 100,
+            (true, WeaponId.MirrorBlade) => 50,
+            (true, WeaponId.SoulDrinker) => 100,
             _ => 0,
         };
         return GetStaminaRevision(this, false) * (0.5f * BlockAgainst(iWeaponIdx) + Variable.fEndurance + bonus);
     }
 
     /// <summary>Builds towards a rupture, and says whether this is it.</summary>
-    public bool SetRuptureResist(float fRupture) =>
-        Settle(ref fTotalRuptureResist, ref fTotalRuptureResistTime,
-            (fTotalRuptureResist += fRupture) > Variable.fResistRupture);
+    public bool SetRuptureResist(float fRupture)
+    {
+        fTotalRuptureResist += fRupture;
+        bool ruptures = fTotalRuptureResist > Variable.fResistRupture;
+        return Settle(ref fTotalRuptureResist, ref fTotalRuptureResistTime, ruptures);
+    }
 
     /// <summary>Wears its guard down, and says whether it breaks.</summary>
     public bool SetBlockResist(float fImpact)
@@ -97,7 +98,7 @@ public partial class CharObj
     private bool IsOpenFrom(Vector3 point) => Steady.fBackDamage != 0 && !GetSectorContains(NotBehindSector, point);
 
     private float BlockAgainst(int weapon) =>
-        weapon == WeaponBonus.GuardBreaker ? MathF.Max(Variable.fBlock - 100, 0) : Variable.fBlock;
+        weapon == WeaponId.GraveSlab ? MathF.Max(Variable.fBlock - 100, 0) : Variable.fBlock;
 
     private float BackAttackFactor(CharObj attacker) => GetBackAttackRevision(
         attacker.Steady.fBackAttack,
@@ -110,7 +111,7 @@ public partial class CharObj
     private float WithBurning(float damage) => bBurn ? damage + damage * 0.2f : damage;
 
     private float WithSlaying(float damage, CharObj attacker) =>
-        IsHeavy && attacker.iWeaponIdx == WeaponBonus.GiantSlayer ? damage * 1.2f : damage;
+        IsHeavy && attacker.iWeaponIdx == WeaponId.GiantCleaver ? damage * 1.2f : damage;
 
     /// <summary>Adds a blow's attribute damage and the bonuses for a burning and for a heavy target.</summary>
     private float Completed(float damage, CharObj attacker) =>

@@ -42,9 +42,7 @@ public partial class CharObj
         return damage;
     }
 
-    /// <summary>
-    /// Whether a parry takes the blow. Whoever is weaker reels; only a big sword that is too weak is hit.
-    /// </summary>
+    /// <summary>Whether a parry takes the blow. The weaker reels; only a big sword that is too weak is hit.</summary>
     public bool GetReflectResult(CharObj attacker)
     {
         if (GetReflect(attacker.bBlockPenetration, attacker.iWeaponIdx) >= GetImpact(attacker))
@@ -58,7 +56,7 @@ public partial class CharObj
             SetHitBlend(StunBlend, attacker.Position, attacker);
         }
 
-        attacker.m_SoundPlayer?.StopSound(0);
+        attacker.m_SoundPlayer?.StopSound(SoundPlayer.SwingChannel);
         Clash(attacker.Position);
         return true;
     }

@@ -8,9 +8,7 @@ public partial class CharObj
 
     private readonly MotionAbility unlistedMotion = new();
 
-    /// <summary>
-    /// The player's is a record of its own. A monster's is a row of its table, and must not be written to.
-    /// </summary>
+    /// <summary>The player's is its own record. A monster's is a row of its table: never write to it.</summary>
     public MotionAbility motionAb = new();
 
     public MotionAbilityElementDic motionAbilityElementDic = new();

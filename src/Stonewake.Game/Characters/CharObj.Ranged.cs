@@ -103,5 +103,5 @@ public partial class CharObj
     }
 
     /// <summary>A point on the ground that a shot came over; the shot itself is already inside its target.</summary>
-    private static Vector3 SourceOf(BulletMgr bullet) => (bullet.Position - 2 * bullet.Owner.Forward).Flat;
+    protected static Vector3 SourceOf(BulletMgr bullet) => (bullet.Position - 2 * bullet.Owner.Forward).Flat;
 }

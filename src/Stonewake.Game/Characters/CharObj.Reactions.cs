@@ -7,7 +7,6 @@ public partial class CharObj
     private const int MalicePerHit = 3;
     private const int MalicePerStagger = 20;
     private const float FlinchMoanChance = 20;
-    private const int KnockedDownHint = 14;
 
     /// <summary>The impact that it has taken without flinching, and the seconds until that is forgotten.</summary>
     public float fTotalFatigue;
@@ -16,9 +15,7 @@ public partial class CharObj
 
     private float StunBlend => IsPlayer ? HitBlend.PlayerStun : HitBlend.MonsterStun;
 
-    /// <summary>
-    /// Plays a hit reaction of one of the <see cref="HitBlend"/> strengths, facing a point or its causer.
-    /// </summary>
+    /// <summary>Plays a reaction of a <see cref="HitBlend"/> strength, facing a point or its causer.</summary>
     public void SetHitBlend(float fBlend, Vector3 vPos, CharObj? obj)
     {
         if (bCriticalSkill) return;
@@ -49,7 +46,7 @@ public partial class CharObj
         bStun = blend == HitBlend.PlayerStun;
         bPress = bMotionPress = blend == HitBlend.Press;
         bDown = bMotionDown = blend >= HitBlend.PlayerDownFrom;
-        if (bDown) Battle?.guidePopup.SetConditionGuide(KnockedDownHint);
+        if (bDown) Battle?.guidePopup.SetConditionGuide(Hint.GetUp);
         if (blend < HitBlend.PlayerStun) return;
 
         FaceAtOnce(causer is null ? source : (causer.lockOnObj ?? causer.Owner).Position);

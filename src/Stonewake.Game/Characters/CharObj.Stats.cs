@@ -79,12 +79,10 @@ public partial class CharObj
         Steady.fShield = row.fShield;
     }
 
-    /// <summary>
-    /// Takes the row of the saved blessing, a fixed bonus for each group with any level, and the weapon's.
-    /// </summary>
+    /// <summary>Takes the saved blessing's row, a fixed bonus for each group with a level, and the weapon's.</summary>
     public void SetPlayerStat(int iAttack, int iDefense, int iVitality, int iResist)
     {
-        int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel, 0);
+        int blessing = PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel);
         VariableAbility row = playerAbility[Math.Clamp(blessing, 0, playerAbility.Count - 1)];
         var (attack, defense, vitality, resist) = (iAttack != 0, iDefense != 0, iVitality != 0, iResist != 0);
 

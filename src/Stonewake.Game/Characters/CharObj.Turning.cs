@@ -5,9 +5,7 @@ public partial class CharObj
     /// <summary>Rounding must not put a point that is exactly on a sector's edge outside it.</summary>
     private const float SectorTolerance = 0.001f;
 
-    /// <summary>
-    /// Turns to a level direction: at once at speed 0, else the player eases round and others turn in degrees a second.
-    /// </summary>
+    /// <summary>Turns to a level direction: at once at speed 0, else eased (the player) or in degrees/s.</summary>
     public void RotateToDir(bool bPlayer, Vector3 vLookDir, float fSpeed)
     {
         if (vLookDir.Flat.IsNegligible) return;

@@ -7,6 +7,7 @@ public partial class CharObj : Component
     private const float DefaultHp = 100;
     private const float HeavyAboveMass = 100;
     private const float BracingDrag = 40;
+    private const float UsualHeadHeight = 1.7f;
 
     /// <summary>Its kind, one of <see cref="CHARTYPE"/>.</summary>
     public int vnum;
@@ -49,6 +50,8 @@ public partial class CharObj : Component
     public bool IsPlayer => objType == eObjType.ePlayer;
 
     public bool IsMonster => objType == eObjType.eMonster;
+
+    public float HeadHeight => hudPoint.Exists() ? hudPoint.LocalPosition.Y : UsualHeadHeight;
 
     private bool IsHeavy => bodyType == 1;
 

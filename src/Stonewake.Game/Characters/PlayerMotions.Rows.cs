@@ -21,7 +21,7 @@ public static partial class PlayerMotions
         {
             if ((kinds & kind) == 0 || !clips.Contains(clip)) continue;
 
-            return weaponIndex == WeaponBonus.BashingShield && clip == "defense_B" ? row with { Damage = 1.5f } : row;
+            return weaponIndex == WeaponId.MoonSword && clip == "defense_B" ? row with { Damage = 1.5f } : row;
         }
 
         return Neutral;

@@ -57,16 +57,16 @@ public static partial class PlayerMotions
     /// <summary>The control hint that a clip offers.</summary>
     public static int? HintOf(string clip, eWeaponKind kind) => clip switch
     {
-        "attack_A" => 1,
-        "dodge_front" or "dodge_back" => 3,
-        "run_fast" => 4,
-        "skill_A_charging" => 5,
-        "skill_C_charging" => 6,
-        "skill_B_charging" => 7,
-        "defense_A" => 8,
-        _ when GuardRuns.Contains(clip) => 16,
-        "skill_D_charging" => 17,
-        "skill_A" when kind == BigSword => 18,
+        "attack_A" => Hint.Combo,
+        "dodge_front" or "dodge_back" => Hint.Dodge,
+        "run_fast" => Hint.Sprint,
+        "skill_A_charging" => Hint.Charging,
+        "skill_C_charging" => Hint.DodgeCharging,
+        "skill_B_charging" => Hint.SprintCharging,
+        "defense_A" => Hint.Guard,
+        _ when GuardRuns.Contains(clip) => Hint.GuardRun,
+        "skill_D_charging" => Hint.GuardCharging,
+        "skill_A" when kind == BigSword => Hint.BigSwordSkill,
         _ => null,
     };
 

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// Fits cameras that were set up for one shape of screen to the window, and again when it is resized.
-/// </summary>
+/// <summary>Fits cameras that were set up for one shape of screen to the window, whenever it is resized.</summary>
 public abstract class CameraScaler(float designedSize) : Component
 {
     /// <summary>The field of view, or the orthographic size, on a screen of the designed shape.</summary>

@@ -3,12 +3,12 @@ namespace Stonewake.Game;
 /// <summary>The fades by which monsters appear and vanish, as sequences that a character runs on itself.</summary>
 public static class DissolveUtility
 {
-    private const float FadeOutTime = 2;
+    private const float FadeInTime = 1, FadeOutTime = 2;
 
     public static Steps ApplyDissolveFadeIn(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
-        var before = Array.ConvertAll(materials, material => (material.Shader, material.GetTexture(ShaderProperty.Diffuse)));
+        var before = Array.ConvertAll(materials, each => (each.Shader, each.GetTexture(ShaderProperty.Diffuse)));
         BeginDissolve(materials, amount: 0);
 
         if (obj is MonsterObj monster && BattleMgr.s_Instance.IfExists()?.obiliskObj is { } obelisk)
@@ -16,13 +16,7 @@ public static class DissolveUtility
             yield return Wait.Until(() => monster.Position.DistanceTo(obelisk.Position) <= monster.fDistanceFar);
         }
 
-        for (float amount = 0; amount < 1; amount += Time.Delta)
-        {
-            SetAmount(materials, amount);
-            yield return Wait.Frame;
-        }
-
-        SetAmount(materials, 1);
+        yield return obj.Ramp(FadeInTime, share => SetAmount(materials, share));
         foreach (var (material, (shader, colours)) in materials.Zip(before))
         {
             material.Shader = shader;
@@ -34,13 +28,14 @@ public static class DissolveUtility
     {
         Material[] materials = MaterialsOf(obj);
         BeginDissolve(materials, amount: 1);
-        for (float left = FadeOutTime; left > 0; left -= Time.Delta)
-        {
-            SetAmount(materials, left / FadeOutTime);
-            yield return Wait.Frame;
-        }
 
-        SetAmount(materials, 0);
+        yield return obj.Ramp(FadeOutTime, share => SetAmount(materials, 1 - share));
+    }
+
+    public static void UseDissolveShader(Material material)
+    {
+        material.Shader = Shader.Dissolve;
+        material.SetTexture(ShaderProperty.DissolveTexture, Resources.Load<Texture>("Texture/Common/DissolveTex"));
     }
 
     private static Material[] MaterialsOf(CharObj obj) =>
@@ -48,13 +43,7 @@ public static class DissolveUtility
 
     private static void BeginDissolve(Material[] materials, float amount)
     {
-        Texture? dissolveTex = Resources.Load<Texture>("Texture/Common/DissolveTex");
-        foreach (Material material in materials)
-        {
-            material.Shader = Shader.Dissolve;
-            material.SetTexture(ShaderProperty.DissolveTexture, dissolveTex);
-        }
-
+        Array.ForEach(materials, UseDissolveShader);
         SetAmount(materials, amount);
     }
 

@@ -35,9 +35,7 @@ public sealed class Fx_CurveControl : Fx_CurveFollower
     public bool useOnEnable;
     public AfterEnd loopType;
 
-    /// <summary>
-    /// Switching on keeps the starting position that it has, rather than the one that it has come to.
-    /// </summary>
+    /// <summary>Switching on keeps its old starting position, rather than taking the one it has come to.</summary>
     public bool cacheStartPos;
 
     protected override void OnEnable()

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// Keeps an effect on the ground under a character, and hides or removes it along with the character.
-/// </summary>
+/// <summary>Keeps an effect on the ground under a character, and hides or removes it with the character.</summary>
 public sealed class Fx_ParentDummy : Component
 {
     public SceneObject myTransform = null!;

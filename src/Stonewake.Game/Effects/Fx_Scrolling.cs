@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// Scrolls a tiled texture at a steady speed, in widths a second. Without a texture it switches itself off.
-/// </summary>
+/// <summary>Scrolls a tiled texture steadily, in widths a second. Without one it switches itself off.</summary>
 public abstract class Fx_Scroller : Fx_Base
 {
     public float m_fScrollSpeedX = 1, m_fScrollSpeedY = 1;

@@ -17,9 +17,7 @@ public static class Const
     /// <summary>The price of raising a stat from level 0, 1 and 2.</summary>
     public static readonly float[] c_aStatLevelUp = [400, 600, 800];
 
-    /// <summary>
-    /// The highest attack, defence, vitality and resist level on a night that has no caps of its own.
-    /// </summary>
+    /// <summary>The highest attack, defence, vitality and resist level on a night without caps of its own.</summary>
     public static readonly int[] c_aMaxLevelUp = [2, 2, 3, 2];
 
     /// <summary>The price of one charge of magic 1 to 5.</summary>

@@ -19,9 +19,7 @@ public sealed class MonsterPreLoadingDic : SerialDictionary<string, Template?>;
 /// <summary>What one journey does to every monster.</summary>
 public sealed class AbilityElement
 {
-    /// <summary>
-    /// Vitality, damage, attribute damage, impact, endurance, block, stun and down resistance, steal.
-    /// </summary>
+    /// <summary>Vitality, damage, attribute, impact, endurance, block, stun and down resistance, steal.</summary>
     public List<float> abilityRatio = [];
 }
 

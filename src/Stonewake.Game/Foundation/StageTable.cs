@@ -1,7 +1,24 @@
 namespace Stonewake.Game;
 
 /// <summary>The nights of a journey, by number.</summary>
-public sealed class IntStageElementDic : SerialDictionary<int, StageElement>;
+public sealed class IntStageElementDic : SerialDictionary<int, StageElement>
+{
+    /// <summary>The spawns of a round, or null if the table has no such round.</summary>
+    public List<RoundData>? FindRound(int night, int round) =>
+        TryGetValue(night, out StageElement? stage) && stage.roundElementDic.TryGetValue(round, out RoundElement? found)
+            ? found.dataList
+            : null;
+
+    /// <summary>The spawns of a round, which is added if it is missing, and so is its night.</summary>
+    public List<RoundData> OpenRound(int night, int round)
+    {
+        if (!ContainsKey(night)) Add(night, new StageElement());
+
+        IntRoundElementDic rounds = this[night].roundElementDic;
+        if (!rounds.ContainsKey(round)) rounds.Add(round, new RoundElement());
+        return rounds[round].dataList;
+    }
+}
 
 /// <summary>The rounds of a night, by number.</summary>
 public sealed class IntRoundElementDic : SerialDictionary<int, RoundElement>;
@@ -38,6 +55,8 @@ public sealed class RoundData
 
     /// <summary>Seconds since the spawn before it, worked out by the stage editor for its list.</summary>
     public int gap;
+
+    public RoundData Copy() => (RoundData)MemberwiseClone();
 }
 
 /// <summary>Orders spawns by their time.</summary>

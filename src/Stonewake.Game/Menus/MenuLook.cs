@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Stonewake.Game;
 
-/// <summary>What all menus show alike: their signal colours, their rows of tabs and their fades.</summary>
+/// <summary>What all menus show alike: their signal colours and their rows of tabs.</summary>
 public static class MenuLook
 {
     public const float FirstRowY = 21.5f, RowPitch = 85;
@@ -30,19 +28,5 @@ public static class MenuLook
     public static void ShowOnly(SceneObject? shown, params ReadOnlySpan<SceneObject> all)
     {
         foreach (SceneObject each in all) each.Active = each == shown;
-    }
-
-    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Feeds a setter 0 at once, a rising share each frame, and 1 when the game seconds are over.</summary>
-    public static Steps Ramp(float seconds, Action<float> set)
-    {
-        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
-        {
-            set(elapsed / seconds);
-            yield return Wait.Frame;
-        }
-
-        set(1);
     }
 }

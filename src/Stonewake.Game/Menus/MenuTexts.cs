@@ -6,7 +6,7 @@ public static class MenuTexts
     public const int ClosedByDawn = 1, ClosedInStone = 2, SlotFinished = 4, AskNextJourney = 5;
     public const int Journey = 105, SlotLastNight = 131, SlotDetails = 132, NewGame = 133, SlotNight = 136;
     public const int AskErase = 139, AskExit = 141;
-    public const int Night = 34, HubTitle = 42, BossSuffix = 365, ReplayNight = 147;
+    public const int HubTitle = 42, BossSuffix = 365, ReplayNight = 147;
     public const int SoulEnergy = 146, SoulEnergyGain = 148, AskBlessing = 411;
 
     public static readonly int[] LanguageNames = [.. Enumerable.Range(10, 10)];

@@ -30,9 +30,7 @@ public sealed partial class ReuseableScroller
 
     private float Pitch => Along(layoutGroup.CellSize + layoutGroup.Spacing);
 
-    /// <summary>
-    /// The way that the content moves as the list is scrolled on, and the padding before its first line.
-    /// </summary>
+    /// <summary>The way the content moves as the list scrolls on, and the padding before its first line.</summary>
     private (Vector2 Heading, float Margin) Start => moveType switch
     {
         Direction.LeftToRight => (-Vector2.UnitX, originalPadding.Left),
@@ -152,8 +150,8 @@ public sealed partial class ReuseableScroller
         Vector2 target = _focusIndex(index);
         while (Vector2.Distance(Content.AnchoredPosition, target) > 0.1f)
         {
-            Content.AnchoredPosition =
-                Vector2.Lerp(Content.AnchoredPosition, target, Maths.Clamp01(GlideRate * Time.Delta));
+            float share = Maths.Clamp01(GlideRate * Time.Delta);
+            Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, target, share);
             yield return Wait.Frame;
         }
 

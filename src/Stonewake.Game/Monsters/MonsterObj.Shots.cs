@@ -75,8 +75,11 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>Pitched at the player, but headed wherever the bone is turned.</summary>
-    private static Quaternion Aimed(SceneObject bone, float yaw) => Rotations.FromEuler(
-        Rotations.Looking(Player.colliderList[0].Position - bone.Position).Euler.X, bone.Rotation.Euler.Y + yaw, 0);
+    private static Quaternion Aimed(SceneObject bone, float yaw)
+    {
+        float pitch = Player.Exists() ? Rotations.Looking(Player.colliderList[0].Position - bone.Position).Euler.X : 0;
+        return Rotations.FromEuler(pitch, bone.Rotation.Euler.Y + yaw, 0);
+    }
 
     private void Shoot(Template template, SceneObject bone, Quaternion rotation) =>
         template.Spawn(bone.Position, rotation).Get<BulletMgr>()?.SetAttacker(this);

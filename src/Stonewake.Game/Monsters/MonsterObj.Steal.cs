@@ -5,9 +5,6 @@ public abstract partial class MonsterObj
 {
     private const float StealTick = 0.5f, KingsStealTime = 8;
 
-    /// <summary>The one weapon that weakens the drain.</summary>
-    private const int WardingWeapon = 103;
-
     public float fSteal;
     public float fStealDistance = 6;
     public bool isSteal;
@@ -49,7 +46,7 @@ public abstract partial class MonsterObj
                 if (sinceTick >= StealTick)
                 {
                     (sinceTick, total) = (0, total + StealTick);
-                    Drain(Player.iWeaponIdx == WardingWeapon ? 0.7f * fSteal : fSteal);
+                    Drain(Player.iWeaponIdx == WeaponId.MoonSword ? 0.7f * fSteal : fSteal);
                 }
 
                 if (!isAttack) TurnTo(Obelisk);

@@ -97,16 +97,12 @@ public abstract partial class MonsterObj : CharObj
 
     private void SetUpStats()
     {
-        List<float> ratios = InBattle ? JourneyRatios() : [.. Enumerable.Repeat(1f, StealRatio + 1)];
+        List<float> ratios = InBattle
+            ? Battle.abilityRatioElementDic.ForJourney(Battle.iNowJourney).abilityRatio
+            : [.. Enumerable.Repeat(1f, StealRatio + 1)];
         SetMonsterStat(ratios);
         fSteal = MathF.Ceiling(fSteal * ratios[StealRatio]);
         fMaxHp = fHp = Variable.fVitality;
-    }
-
-    private static List<float> JourneyRatios()
-    {
-        IntAbilityRatioElementDic table = Battle.abilityRatioElementDic;
-        return table[table.ContainsKey(Battle.iNowJourney) ? Battle.iNowJourney : table.Count].abilityRatio;
     }
 
     private void JoinBattle()

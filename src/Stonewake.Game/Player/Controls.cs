@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// Keeps the bindings of the chosen pad layout in force, and takes the mouse for as long as a fight is on.
-/// </summary>
+/// <summary>Keeps the chosen pad layout's bindings in force, and takes the mouse while a fight is on.</summary>
 public sealed class Controls : Component
 {
     // Static, so that the choice outlasts a menu and the scene load after a death.

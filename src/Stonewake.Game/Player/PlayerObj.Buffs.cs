@@ -87,7 +87,7 @@ public sealed partial class PlayerObj
 
     private void AddHolyBonus(int sign)
     {
-        bool hallowed = iWeaponIdx == HallowedWeapon;
+        bool hallowed = iWeaponIdx == WeaponId.DawnGreatsword;
         Variable.fDamage += sign * (hallowed ? 60 : 10);
         Variable.fImpact += sign * (hallowed ? 60 : 20);
         Variable.fBlock += sign * 100;

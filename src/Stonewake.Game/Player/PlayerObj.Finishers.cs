@@ -8,9 +8,7 @@ public sealed partial class PlayerObj
     public DistanceCheckBox distanceBox = null!;
     public MonsterObj? criticalObj;
 
-    /// <summary>
-    /// The monster that a finisher would take: the lock target if it can be had, else the first that can.
-    /// </summary>
+    /// <summary>Whom a finisher would take: the lock target if it can be had, else the first that can.</summary>
     public MonsterObj? CheckDownMonster()
     {
         if (GetLockMonster() is MonsterObj target && CanFinish(target)) return target;
@@ -72,8 +70,12 @@ public sealed partial class PlayerObj
         criticalObj = CheckDownMonster();
         if (criticalObj is not { } victim) return false;
 
-        var (kind, blend) =
-            victim.bDown ? (DownFinisher, 0f) : victim.bStun ? (StunFinisher, 0.5f) : (PressFinisher, 1);
+        var (kind, blend) = victim switch
+        {
+            { bDown: true } => (DownFinisher, 0f),
+            { bStun: true } => (StunFinisher, 0.5f),
+            _ => (PressFinisher, 1),
+        };
         Owner.LookAt(victim.Position);
         animator.SetFloat("CriticalBlend", blend);
         StartAttack("isDownAttack");

@@ -146,7 +146,7 @@ public sealed partial class PlayerObj
         bDefenseClick = false;
         if (DefenceLayer.IsOrEnters("DefenseCharging") && !DefenceLayer.Is("DefenseRun"))
         {
-            m_SoundPlayer?.StopSound(ChargeChannel);
+            m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             bChargingDefense = false;
         }
         else if (DefenceLayer.IsOrEnters("DefenseRun"))
@@ -159,9 +159,7 @@ public sealed partial class PlayerObj
         animator.SetBool("isDodgeDefense", false);
     }
 
-    /// <summary>
-    /// Whether an attack press belongs to the guard. It does even if it is refused for want of stamina.
-    /// </summary>
+    /// <summary>Whether an attack press belongs to the guard, even if it is refused for want of stamina.</summary>
     private bool TryGuardAttack()
     {
         bool big = WeaponKind == eWeaponKind.BigSword;
@@ -177,7 +175,7 @@ public sealed partial class PlayerObj
         if (HasShield)
         {
             DefenceLayer.CrossFade("defense_C", 0);
-            m_SoundPlayer?.StopSound(ChargeChannel);
+            m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             return true;
         }
 

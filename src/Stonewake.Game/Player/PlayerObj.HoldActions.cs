@@ -4,7 +4,6 @@ namespace Stonewake.Game;
 // the cure ends every ailment.
 public sealed partial class PlayerObj
 {
-    private const int FailedCureBanner = 4;
     private const float CursedCureFailure = 30;
     private const float HoldStep = 0.1f;
     private const int RestoreSteps = 20;
@@ -96,9 +95,7 @@ public sealed partial class PlayerObj
         Battle?.restartText.Owner.Active = text is not null;
     }
 
-    /// <summary>
-    /// What the three buttons share: ends the button's action on a release, and says when to begin it.
-    /// </summary>
+    /// <summary>Ends a hold button's action on a release, and says when to begin it.</summary>
     private bool Kneels(bool pressed, bool running)
     {
         if (IsLockedOnObelisk) return false;
@@ -132,7 +129,7 @@ public sealed partial class PlayerObj
         if (!IsInHoldAction) return;
 
         EndHoldActions();
-        m_SoundPlayer?.StopSound(HealChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.BreathChannel);
     }
 
     private void EndHoldActions()
@@ -148,7 +145,7 @@ public sealed partial class PlayerObj
     {
         if (Chance.Roll(CursedCureFailure) && bCurse)
         {
-            Battle?.mainGuideMgr.SetUpsetGuide(FailedCureBanner);
+            Battle?.mainGuideMgr.SetUpsetGuide(AilmentBanner.FailedCure);
             return;
         }
 
@@ -159,9 +156,10 @@ public sealed partial class PlayerObj
     private Steps CoRecovery()
     {
         yield return Wait.Seconds(HoldStep);
-        while (!IsDead() && bRecovery && NeedsRecovery && iWeaponIdx != SoulDrinkingWeapon)
+        while (!IsDead() && bRecovery && NeedsRecovery && iWeaponIdx != WeaponId.SoulDrinker)
         {
-            float paid = MathF.Min(iWeaponIdx == TirelessWeapon ? 5 : Const.c_fHPRecovery, Variable.fSoulEnergy);
+            float step = iWeaponIdx == WeaponId.GraveSlab ? 5 : Const.c_fHPRecovery;
+            float paid = MathF.Min(step, Variable.fSoulEnergy);
             if (!bCurse)
             {
                 paid = MathF.Min(paid, fMaxHp - fHp);
@@ -177,16 +175,16 @@ public sealed partial class PlayerObj
 
     private Steps CoReStore()
     {
-        SceneObject? wheel = SpawnReturnWheel();
+        WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.ReturnWheel);
         for (int step = 1; step <= RestoreSteps && bReStore; step++)
         {
             yield return Wait.Seconds(HoldStep);
-            if (bReStore && step >= RestoreSteps / 2) wheel.IfExists()?.Get<WheelMgr>()?.FadeAudio();
+            if (bReStore && step >= RestoreSteps / 2) wheel.FadeAudio();
         }
 
         if (!bReStore)
         {
-            wheel?.Destroy();
+            wheel.Owner.Destroy();
             yield break;
         }
 

@@ -18,7 +18,7 @@ public sealed partial class PlayerObj
         if (isCharging) return;
 
         animator.SetBool("isSkillCharging", false);
-        m_SoundPlayer?.StopSound(ChargeChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
 
     /// <summary>The stick as (x, 0, y). A pad or the keys override the on-screen stick.</summary>

@@ -33,8 +33,7 @@ public sealed partial class PlayerObj
         if (IsOutOfReach || bDown) return 0;
         if (bStun || bPress) return Suffer(GetBulletCriticalAttack(bulletMgr));
 
-        // By now the projectile is inside the body, so where it came from is judged a little way back along its flight.
-        bool faced = GetSectorContains(GuardedAngle, (bulletMgr.Position - 2 * bulletMgr.Owner.Forward).Flat);
+        bool faced = GetSectorContains(GuardedAngle, SourceOf(bulletMgr));
         if (faced && bDefense) return Suffer(GetBulletBlockResult(bulletMgr, isDefenseBClick));
         if (faced && bReflect && GetBulletReflectResult(bulletMgr)) return 0;
 

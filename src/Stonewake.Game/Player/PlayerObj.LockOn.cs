@@ -3,7 +3,6 @@ namespace Stonewake.Game;
 // Keeping and losing the lock target. Choosing one is the orbit camera's business.
 public sealed partial class PlayerObj
 {
-    private const int LockOnHint = 15;
     private const float LockSlack = 5;
     private const float OffScreenGrace = 0.5f;
 
@@ -21,7 +20,7 @@ public sealed partial class PlayerObj
     {
         lockMonObj = monObj;
         if (monObj is null) lockSphere?.Active = false;
-        if (bGuide) Battle?.guidePopup.SetConditionGuide(LockOnHint);
+        if (bGuide) Battle?.guidePopup.SetConditionGuide(Hint.SwitchTarget);
     }
 
     private void AdoptMarker(SceneObject marker)

@@ -7,7 +7,6 @@ public sealed partial class PlayerObj
 {
     private const string BulletFolder = "Prefab/Effect/Bullet/";
     private const string MagicBallName = "Fx_Shock_Player";
-    private const int RegenerationMagic = 4;
 
     private static readonly string[] CastRequests = ["isMagic1", "isMagic2", "isMagic3", "isMagic4", "isMagic5"];
 
@@ -20,7 +19,7 @@ public sealed partial class PlayerObj
         if (Battle?.playerMagic is not { iIdx: not -1 } slots) return;
 
         int kind = slots.GetMagicVnum();
-        if (kind == RegenerationMagic && bRecoveryPlayer) return;
+        if (kind == PlayerMagic.Regeneration && bRecoveryPlayer) return;
 
         bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart;
         if (!bDodge && (busy || AttackLayer.Is("CriticalSkill") || GetChargingCheck())) return;

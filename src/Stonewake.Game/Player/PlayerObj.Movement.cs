@@ -91,7 +91,7 @@ public sealed partial class PlayerObj
 
         animator.SetBool("isRun", true);
         bRunCheck = true;
-        if (HasShield && bDefense) m_SoundPlayer?.StopSound(ChargeChannel);
+        if (HasShield && bDefense) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
 
     private void StopRunning()

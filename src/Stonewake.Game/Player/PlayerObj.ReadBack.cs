@@ -122,9 +122,9 @@ public sealed partial class PlayerObj
     private void Interrupt()
     {
         EndHoldActions();
-        m_SoundPlayer?.StopSound(SwingChannel);
-        m_SoundPlayer?.StopSound(ChargeChannel);
-        m_SoundPlayer?.StopSound(HealChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.SwingChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.BreathChannel);
         isAttackStay = bAttackLockRotate = isReadyRotate = bDefenseCancel = bMagicSkill = false;
         bLockRotate = bAttackCancel = true;
         ResetDodgeChain();

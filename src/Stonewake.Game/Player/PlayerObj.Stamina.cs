@@ -15,7 +15,7 @@ public sealed partial class PlayerObj
         (MoveLayer.Is("Stand") || MoveLayer.IsOrEnters("Run")) && AttackLayer.Is("End") && ReactionsRest
         && !bFastRunCheck;
 
-    private float RegainedShare => iWeaponIdx == TirelessWeapon ? 0.1f : 0.05f;
+    private float RegainedShare => iWeaponIdx == WeaponId.GraveSlab ? 0.1f : 0.05f;
 
     /// <summary>Takes the whole cost, and returns the part of it that the stamina covered.</summary>
     private float Pay(float cost)

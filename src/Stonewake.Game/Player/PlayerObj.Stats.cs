@@ -10,9 +10,7 @@ public sealed partial class PlayerObj
     public int iAttackLevel, iDefenseLevel, iVitalityLevel, iResistLevel;
     public int iSoulEnergyBuyCnt;
 
-    /// <summary>
-    /// Sets abilities, HP and stamina up afresh. Unless only the weapon changed, levels come from the save.
-    /// </summary>
+    /// <summary>Sets abilities, HP and stamina afresh, from the save's levels unless the weapon changed.</summary>
     public void InitPlayer(bool bWeaponChange)
     {
         GameData? record = Battle?.gameData;
@@ -27,9 +25,7 @@ public sealed partial class PlayerObj
         ApplyLevels();
     }
 
-    /// <summary>
-    /// Buys or sells back one level of a group under a cap; a cap of 0 refunds every level of every group.
-    /// </summary>
+    /// <summary>Buys or sells one level of a group under a cap; a cap of 0 refunds all levels of all groups.</summary>
     /// <returns>False for a purchase at the cap or beyond the purse.</returns>
     public bool UpdatePlayer(int iMaxLevel, int iType, bool bUp)
     {
@@ -39,13 +35,20 @@ public sealed partial class PlayerObj
         else if (!BuyLevel(battle, iType, iMaxLevel)) return false;
 
         battle.fOldGrudge = battle.fGrudge;
-        battle.grudgeText.Text = FormattableString.Invariant($"{MathF.Round(battle.fGrudge)}");
+        battle.grudgeText.Text = MathF.Round(battle.fGrudge).Digits();
         ApplyLevels();
         return true;
     }
 
-    private static float PriceAbove(BattleMgr battle, int level) =>
-        Math.Min(battle.iNowJourney, 2) * Const.c_aStatLevelUp[level];
+    /// <summary>Sets up an HP gauge, which grows with the maximum.</summary>
+    public void ShowHpOn(UIBarMgr bar, UiRect frame, UiText figures)
+    {
+        bar.JumpTo(fHp / fMaxHp);
+        frame.SizeDelta = new Vector2(fMaxHp / HpPerBarLength * BarLength, BarHeight);
+        figures.Text = $"{MathF.Ceiling(fHp).Digits()}/{fMaxHp.Digits()}";
+    }
+
+    private static float PriceAbove(BattleMgr battle, int level) => battle.PriceFactor * Const.c_aStatLevelUp[level];
 
     private ref int LevelOf(int group) =>
         ref group == 0 ? ref iAttackLevel
@@ -84,10 +87,7 @@ public sealed partial class PlayerObj
         fEnergy = fMaxEnergy = Variable.fStamina;
         if (Battle is not { } battle) return;
 
-        battle.charHp.Value = battle.charHp.NewValue = Maths.Clamp01(fHp / fMaxHp);
-        battle.charHp.GuageBar?.Fill = battle.charHp.Value;
-        battle.charHpText.Text = FormattableString.Invariant($"{MathF.Ceiling(fHp)}/{fMaxHp}");
-        battle.rectCharHp.SizeDelta = new Vector2(fMaxHp / HpPerBarLength * BarLength, BarHeight);
+        ShowHpOn(battle.charHp, battle.rectCharHp, battle.charHpText);
         battle.rectCharEnergy.SizeDelta = new Vector2(fMaxEnergy / StaminaPerBarLength * BarLength, BarHeight);
     }
 }

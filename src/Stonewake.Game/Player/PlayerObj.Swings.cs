@@ -3,7 +3,6 @@ namespace Stonewake.Game;
 // The events of the attack clips. A cancelled clip may fade out a little longer, so most of them check for that.
 public sealed partial class PlayerObj
 {
-    private const int SwingChannel = 0, ChargeChannel = 3, HealChannel = 4;
     private const int ChargeSound = 11;
 
     // The markers of one swing, in order.
@@ -23,7 +22,7 @@ public sealed partial class PlayerObj
     public void OnAttackNext(int idx)
     {
         DBG.Log($"OnAttackNext : {idx}");
-        if (StaminaCosts.CutsChargeShort(idx, WeaponKind)) m_SoundPlayer?.StopSound(ChargeChannel);
+        if (StaminaCosts.CutsChargeShort(idx, WeaponKind)) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
 
         fUseEnergy = Pay(StaminaCosts.OfStep(idx, WeaponKind)) + (StaminaCosts.IsRelease(idx) ? fChargingStemina : 0);
         isAttackPossible = isAttackStay = isReadyRotate = true;
@@ -116,8 +115,13 @@ public sealed partial class PlayerObj
     /// <summary>0, 2 and 4 open the first, second and third box; the odd number after each closes it.</summary>
     private void SwitchSwordBox(int code)
     {
-        SwordAttack? box =
-            code switch { 0 or 1 => swordAttack1, 2 or 3 => swordAttack2, 4 or 5 => swordAttack3, _ => null };
+        SwordAttack? box = code switch
+        {
+            0 or 1 => swordAttack1,
+            2 or 3 => swordAttack2,
+            4 or 5 => swordAttack3,
+            _ => null,
+        };
         bool opens = code % 2 == 0;
         if (box is null || (opens && IsDead())) return;
 

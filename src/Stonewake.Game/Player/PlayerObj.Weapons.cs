@@ -3,15 +3,6 @@ namespace Stonewake.Game;
 // The twenty weapons: what each one shows, and how it moves and hits.
 public sealed partial class PlayerObj
 {
-    /// <summary>Heals by the souls that it takes, and so not by kneeling.</summary>
-    private const int SoulDrinkingWeapon = 4;
-
-    /// <summary>Takes the holy light better than any other.</summary>
-    private const int HallowedWeapon = 201;
-
-    /// <summary>Gives stamina back twice as fast, but HP a third as fast.</summary>
-    private const int TirelessWeapon = 203;
-
     private const float ShieldValue = 50;
 
     public SceneObject[] gWeapon = [];
@@ -19,9 +10,7 @@ public sealed partial class PlayerObj
     public Controller controller4 = null!, controller5 = null!;
     public WeaponScaleElementDic weaponScaleElementDic = [];
 
-    /// <summary>
-    /// The entries of <see cref="gWeapon"/> that each weapon shows: the main hand's, then the other's.
-    /// </summary>
+    /// <summary>The entries of <see cref="gWeapon"/> that each weapon shows, the main hand's first.</summary>
     public static IReadOnlyDictionary<int, int[]> WeaponModels { get; } = new Dictionary<int, int[]>
     {
         { 0, [0] }, { 1, [4] }, { 2, [5] }, { 3, [6] }, { 4, [7] },

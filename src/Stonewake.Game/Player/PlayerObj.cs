@@ -47,7 +47,7 @@ public sealed partial class PlayerObj : CharObj
         if (Battle is { } battle) AdoptMarker(battle.lockSphere);
         if (SoundTestMgr.s_Instance is { } soundTest) AdoptMarker(soundTest.lockSphere);
         magicBall = Resources.Load<Template>(BulletFolder + MagicBallName);
-        ChangeWeapon(0);
+        ChangeWeapon(WeaponId.VigilSword);
     }
 
     protected override void OnFirstFrame()
@@ -93,7 +93,7 @@ public sealed partial class PlayerObj : CharObj
     {
         StandDown();
         bAttackCancel = true;
-        m_SoundPlayer?.StopSound(ChargeChannel);
+        m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
         collisionList.Clear();
     }
 

@@ -3,9 +3,7 @@ namespace Stonewake.Game;
 /// <summary>What each attack step and charge costs with each kind of weapon.</summary>
 public static class StaminaCosts
 {
-    /// <summary>
-    /// Where a step costs <see cref="Cut"/>, it cuts a charge short and the charge's price covers it.
-    /// </summary>
+    /// <summary>A step of this cost cuts a charge short, and the charge's price covers it.</summary>
     private const float Cut = 0;
 
     // Columns: two-hand sword, one-hand sword, big sword, katar, spear.

@@ -8,7 +8,7 @@ public static class Gear
     public const int LastNight = 77, TopBlessing = 20;
 
     /// <summary>The weapons that such a player saves up for, by the count of nights since the very first.</summary>
-    private static readonly (int From, int Weapon)[] Weapons = [(0, 0), (9, 1), (27, 200), (46, 202), (66, 103)];
+    private static readonly (int From, int Weapon)[] Weapons = [(0, 0), (10, 1), (23, 200), (39, 2), (53, 202), (83, 103)];
 
     public static int WeaponOn(int night, int journey) =>
         Weapons.Last(step => step.From <= night + (journey - 1) * LastNight).Weapon;

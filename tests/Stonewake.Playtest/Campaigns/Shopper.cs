@@ -17,8 +17,7 @@ public sealed class Shopper(MidNightMgr hub)
     private bool IsBossNight => Battle.bossStage.Contains(hub.iStageNo);
 
     /// <summary>What is kept back for buying the levels again after a death.</summary>
-    private float Reserve => hub.iJourney * (Battle.bossStage.Any(boss => boss - hub.iStageNo is 0 or 1) ? 4 : 1)
-        * Math.Min(hub.iStageNo * 40, 600);
+    private float Reserve => hub.iJourney > 1 ? 8000 : Math.Min(hub.iStageNo * 80, 3200);
 
     private float Spare => Battle.fGrudge - Reserve;
 

@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// The rules pass over an effect that is missing, so every one that they or a clip name must be there.
-/// </summary>
+/// <summary>The rules pass over a missing effect, so every one that they or a clip name must be there.</summary>
 public sealed class EffectCheck : ICheck
 {
     private const string Prefix = "Prefab/Effect/";

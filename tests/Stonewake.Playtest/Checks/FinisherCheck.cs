@@ -3,9 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// No slow motion leaves the time scale wrong, and the player's finishers are over within their time limit.
-/// </summary>
+/// <summary>No slow motion leaves the time scale wrong, and the player's finishers end within their limit.</summary>
 public sealed class FinisherCheck : ICheck
 {
     public static string? FaultOf(FinisherShots.SlowMotion slow, float latestBlow, float limit) =>

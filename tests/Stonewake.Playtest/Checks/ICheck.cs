@@ -1,8 +1,6 @@
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// What "check" asks of one area of the content. It runs in an empty world with the content installed.
-/// </summary>
+/// <summary>What "check" asks of one area of the content, in an empty world with the content installed.</summary>
 public interface ICheck
 {
     void Run(Report report);

@@ -3,9 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Every scene that the rules ask for is there and long enough, and every shot has a clear view of its subject.
-/// </summary>
+/// <summary>Every scene that the rules ask for is there and long enough, and every shot sees its subject.</summary>
 public sealed class SceneCheck : ICheck
 {
     private const float Step = 0.2f;

@@ -4,7 +4,7 @@ using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Both stage tables keep to what the spawner, the tutorial, the scenes and the encyclopedia count on.</summary>
+/// <summary>Both stage tables keep to what the spawner, tutorial, scenes and encyclopedia count on.</summary>
 public sealed class StageCheck : ICheck
 {
     private const int MostRounds = 4, LargestRound = 7, LatestSpawn = 120, LargestDebut = 4;

@@ -34,6 +34,8 @@ public sealed class DuelRing
     /// <summary>The share of full health that the player is kept at.</summary>
     public float PlayerHealth { get; set; } = 1;
 
+    public bool CuresAilments { get; set; } = true;
+
     public bool PlayerWasHurt { get; set; }
 
     public bool AllIsQuiet =>
@@ -73,7 +75,7 @@ public sealed class DuelRing
         float hp = Player.fHp = Player.fMaxHp * PlayerHealth;
         World.Step();
         PlayerWasHurt |= Player.fHp < hp;
-        Player.ClearUpsetCondition();
+        if (CuresAilments) Player.ClearUpsetCondition();
         (Player.fEnergy, Player.Variable.fSoulEnergy) = (Player.fMaxEnergy, Const.c_fMaxSoulEnergy / 2);
         if (Subject.Exists() && Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);
     }

@@ -24,7 +24,10 @@ public sealed class EnemySheet : ISheet
         ("risen", SWORD_HEATHEN, heathen => heathen.SetImmortality()),
         ("malice", DAGGER_MAID, maid => maid.SetHallucination(10, bAdd: false)),
         ("ascetic", SWORD_HIGHPRIEST, priest => priest.SetAscetic(fImpact: 2000)),
-        ("black blood", CROSS_PRISONER, prisoner => prisoner.OnAttackBullet("Fx_Black_Blood;Bip01")),
+        ("cursed", STICK_HEATHEN, _ => DuelRing.Player.bCurse = true),
+        ("poisoned", POISON_MAID, _ => DuelRing.Player.bPoison = true),
+        ("burning", FIRE_PEOPLE, _ => DuelRing.Player.bBurn = true),
+        ("bleeding", DISH_MAID, _ => DuelRing.Player.bBlood = true),
     ];
 
     public string Name => "enemies";
@@ -51,7 +54,8 @@ public sealed class EnemySheet : ISheet
     }
 
     private static bool IsDisplay(ClipEvent due) =>
-        due.Method is nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnEffect);
+        due.Method is nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnEffect)
+            or nameof(MonsterObj.OnCharging);
 
     private static void Beside(int kind) => DuelRing.Summon(kind, DuelRing.Middle + new Vector3(4, 0, -3)).iMonType = 0;
 
@@ -65,18 +69,27 @@ public sealed class EnemySheet : ISheet
         return ring;
     }
 
+    /// <summary>Where the player and the enemy that is locked on stand.</summary>
+    private static Texture MiddleOfScreen()
+    {
+        const int Left = 490, Top = 230, Size = 400;
+        Texture screen = Studio.Shoot();
+        return Texture.Paint(Size, Size, point => screen[Left + (int)(point.X * Size), Top + (int)(point.Y * Size)]);
+    }
+
     private static void FilmStatuses(SheetOrder order)
     {
-        var sheet = new ContactSheet(4, 480, 270);
+        const float Gap = 4;
+        var sheet = new ContactSheet(6, 300, 300);
         foreach (var (name, kind, begin) in Statuses)
         {
-            DuelRing ring = Meet(MonsterKind.Load(Roster.NameOf(kind)!), gap: 4);
-            Studio.AddCamera(DuelRing.Middle + new Vector3(2.5f, 2.2f, 5), DuelRing.Middle + Vector3.UnitY * 1.3f);
+            DuelRing ring = Meet(MonsterKind.Load(Roster.NameOf(kind)!), Gap);
+            ring.CuresAilments = false;
             begin(ring.Subject);
-            foreach (float seconds in new[] { 0.4f, 1.5f })
+            foreach (float seconds in new[] { 0.4f, 4 })
             {
-                ring.Run(seconds, () => ring.Place(gap: 8));
-                sheet.Shoot(name);
+                ring.Run(seconds, () => ring.Place(Gap));
+                sheet.Add(MiddleOfScreen(), name);
             }
         }
 
@@ -88,8 +101,8 @@ public sealed class EnemySheet : ISheet
         AttackSheet plan = kind.Sheet.Attacks[attack.Name];
         DuelRing ring = Meet(kind, gap: plan.Range * kind.Sheet.DistanceScale * 0.9f ?? (plan.Bullet is null ? 4 : 8));
         ring.Begin(attack.Name);
-        float release = attack.Events.First(IsDisplay).Time;
-        foreach (float seconds in new[] { release - 0.1f, 0.2f, 0.25f, 0.9f })
+        float first = attack.Events.First(IsDisplay).Time, last = attack.Events.Last(IsDisplay).Time;
+        foreach (float seconds in new[] { first + 0.15f, MathF.Max(last - first, 0.15f), 0.2f, 0.8f })
         {
             ring.Run(seconds);
             sheet.Shoot($"{kind.Name} {attack.Name}");

@@ -53,9 +53,7 @@ internal sealed class FilmStrip(SheetOrder order, string title)
         actor.Owner.LocalPosition = clip.TravelAt(time);
     }
 
-    /// <summary>
-    /// Spaced half by time and half by how much moves, so that a strike of six frames gets pictures too.
-    /// </summary>
+    /// <summary>Spaced half by time and half by movement, so that a strike of six frames gets pictures too.</summary>
     private static HashSet<int> ChooseFrames(Animator actor, Clip clip)
     {
         int last = (int)MathF.Round(clip.Length / Frame);

@@ -4,7 +4,15 @@ namespace Stonewake.Playtest;
 
 /// <summary>What a monster looked like a moment ago.</summary>
 /// <param name="BlowAt">When a practised eye expects its next blow to land; infinity if it is winding none up.</param>
-public readonly record struct Sighting(MonsterObj Monster, Vector3 Position, double BlowAt, bool IsThief, bool IsHelpless);
+public readonly record struct Sighting(MonsterObj Monster, Vector3 Position, double BlowAt, Posing Pose)
+{
+    public bool IsThief => Pose == Posing.Stealing;
+
+    public bool IsHelpless => Pose == Posing.Helpless;
+}
+
+/// <summary>What a monster can be seen to be doing.</summary>
+public enum Posing { Ready, Attacking, Guarding, Reeling, Helpless, Stealing }
 
 /// <summary>Where a missile was a moment ago, and how it was moving.</summary>
 public readonly record struct Missile(Vector3 Position, Vector3 Velocity);
@@ -57,14 +65,22 @@ public sealed class Eyes(Acuity acuity, int seed)
         {
             if (!monster.Exists() || monster.IsDead() || monster.IsIntangible || !monster.Owner.IsShowing) continue;
 
-            bool isHelpless = monster.bStun || monster.bDown || monster.bPress;
-            glance.Monsters.Add(new Sighting(monster, monster.Position, NextBlow(monster), monster.isSteal, isHelpless));
+            glance.Monsters.Add(new Sighting(monster, monster.Position, NextBlow(monster), PoseOf(monster)));
         }
 
         for (int i = 0; i < World.Roots.Count; i++) Notice(World.Roots[i], glance);
     }
 
     private static bool IsInView(Vector3 point) => Camera.Main?.HasInView(point) == true;
+
+    private static Posing PoseOf(MonsterObj monster) => monster switch
+    {
+        { bStun: true } or { bDown: true } or { bPress: true } => Posing.Helpless,
+        { isSteal: true } => Posing.Stealing,
+        { bDefense: true } or { bReflect: true } => Posing.Guarding,
+        _ when monster.GetHitCheck() => Posing.Reeling,
+        _ => monster.animator.CurrentIs(0, "Attack") ? Posing.Attacking : Posing.Ready,
+    };
 
     private static bool IsBlow(ClipEvent due) => due.Method switch
     {

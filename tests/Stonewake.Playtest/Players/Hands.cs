@@ -12,9 +12,9 @@ public static class Hands
     /// <summary>Leans the stick so as to move along a direction in the world, or lets it go for none.</summary>
     public static void Steer(Vector3 direction)
     {
-        // Locked on, the player runs by their own facing; otherwise by the camera's.
+        // Locked on, the player strafes by their own facing; otherwise they run by the camera's.
         PlayerObj me = PreparedGame.Battle.playerObj;
-        float view = (me.GetLockMonster() is null ? me.cameraTransform! : me.Owner).Forward.Yaw;
+        float view = (me.GetLockMonster() is null || me.bFastRun ? me.cameraTransform! : me.Owner).Forward.Yaw;
         Vector3 lean = Rotations.FromYaw(-view) * direction.Flat.Normalized;
         InputFeed.SetAxis(Controls.NameOf(PlayerAction.MoveAcross), lean.X);
         InputFeed.SetAxis(Controls.NameOf(PlayerAction.MoveAhead), lean.Z);

@@ -10,9 +10,12 @@ public static class Pointer
     public static IEnumerable<Widget> Reachable =>
         Canvas.Showing.SelectMany(canvas => canvas.Owner.GetAllInChildren<Widget>()).Where(UiHits.CanReach);
 
+    /// <summary>The widget within reach that has a text of the string table.</summary>
+    public static Widget? Labelled(int textId) => Reachable.LastOrDefault(widget =>
+        widget.Owner.GetAllInChildren<UiText>().Exists(text => text.Text == Translation.GetStr(textId)));
+
     /// <summary>Waits for the widget with a text of the string table, and clicks it.</summary>
-    public static void Click(int textId) => Click(() => Reachable.LastOrDefault(widget =>
-        widget.Owner.GetAllInChildren<UiText>().Exists(text => text.Text == Translation.GetStr(textId))));
+    public static void Click(int textId) => Click(() => Labelled(textId));
 
     /// <summary>Waits for the widget that an object is part of, and clicks it.</summary>
     public static void Click(SceneObject part)

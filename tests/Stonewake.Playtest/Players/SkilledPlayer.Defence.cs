@@ -11,11 +11,11 @@ public sealed partial class SkilledPlayer
     /// <summary>Beyond this distance from the obelisk, a retreat curves back in.</summary>
     private const float HomeGround = 18;
 
-    /// <summary>A shield takes an ordinary blow from the front; anything else is better not there for.</summary>
+    /// <summary>A shield takes a few blows from the front, while there is breath to hold it up.</summary>
     private static bool CanBlock(Threat threat) =>
-        Me.WeaponKind == eWeaponKind.OneHandSword && Me.fEnergy > 0.5f * Me.fMaxEnergy
-        && threat.Striker is { bodyType: 0, bBoss: false, bBlockPenetration: false, bMalice: false } striker
-        && Me.lockMonObj == striker;
+        Me.WeaponKind == eWeaponKind.OneHandSword && Me.fEnergy > 0.3f * Me.fMaxEnergy
+        && Me.fTotalBlockResist < 0.7f * Me.Steady.fShield
+        && threat.Striker is { bBlockPenetration: false, bMalice: false } striker && Me.lockMonObj == striker;
 
     private static Vector3 AwayFrom(Vector3 danger)
     {

@@ -6,12 +6,13 @@ namespace Stonewake.Playtest;
 public sealed partial class SkilledPlayer
 {
     private const int Bolt = 1, Blast = 2, HolySword = 3;
-    private const float LockRange = 12, BlastRange = 4.5f, ChargeTime = 1.2f;
+    private const float LockRange = 12, BlastRange = 4.5f;
+    private const float ProbePause = 0.6f, SkillPress = 0.1f, SkillPause = 0.5f, SkillTime = 1.2f, SkillStamina = 45;
 
     /// <summary>The least that hurts one who has risen again.</summary>
     private const float HeavyBlow = 200;
 
-    private double chargeEnds;
+    private double skillEnds, lastSwing;
 
     /// <summary>The reach of the first swing, the time that it needs, and its share of the weapon's damage.</summary>
     private static (float Reach, float Seconds, float Weight) Swing => Me.WeaponKind switch
@@ -36,12 +37,28 @@ public sealed partial class SkilledPlayer
         monster is { bImmortality: true, bBoss: false }
         && Me.Variable.fDamage * Swing.Weight * (Me.bBlood ? 0.8f : 1) < HeavyBlow;
 
+    /// <summary>Too steady to be kept flinching.</summary>
+    private static bool IsFormidable(MonsterObj monster) => monster.bBoss || monster.Steady.fFatigue < 50;
+
+    /// <summary>What cannot be kept flinching answers every blow, so the fewer and heavier the better.</summary>
+    private static bool WantsSkill(MonsterObj monster, Threat threat) => NeedsHeavyBlow(monster)
+        || (IsFormidable(monster) && Swing.Weight <= 1 && Me.fEnergy > SkillStamina && threat.Seconds > SkillTime);
+
+    /// <summary>One that stands ready is only probed, a swing at a time. A champion's guard is a trap.</summary>
+    private bool IsOpen(Sighting enemy) => enemy.Pose switch
+    {
+        Posing.Guarding when enemy.Monster.bBoss => false,
+        Posing.Ready or Posing.Guarding => Time.Now > lastSwing + ProbePause,
+        _ => true,
+    };
+
     private Sighting? ChooseEnemy() => Best(static each => Gap(each) - Priority(each));
 
     private void Engage(Sighting enemy, Threat threat)
     {
+        if (Me.bAttackIng && !Me.isAttackThird) lastSwing = Time.Now;
         bool isInReach = Gap(enemy) < Swing.Reach + (enemy.Monster.bodyCollider?.Radius ?? 0);
-        if (Time.Now < chargeEnds) held = PlayerAction.Skill;
+        if (Time.Now < skillEnds) held = PlayerAction.Skill;
         else if (enemy.IsHelpless && Me.CheckDownMonster() is not null) Finish();
         else if (isWinded && !enemy.IsThief && Gap(enemy) < 4.5f) Heading = AwayFrom(enemy.Position);
         else if (threat.Seconds > 1 && CastsAt(enemy)) return;
@@ -69,12 +86,12 @@ public sealed partial class SkilledPlayer
             Press(PlayerAction.LockOn, pause: 0.4f);
         }
 
-        // A champion's guard is a trap.
-        bool isTrap = enemy.Monster is { bBoss: true } and ({ bDefense: true } or { bReflect: true });
-        if (threat.Seconds < Swing.Seconds || isWinded || isTrap) return;
+        // A press that is made early cannot be taken back, so each swing is decided on at the last moment.
+        if (threat.Seconds < Swing.Seconds || isWinded || (Me.bAttackIng && !Me.isAttackThird)) return;
+        if (IsFormidable(enemy.Monster) && !IsOpen(enemy)) return;
 
-        if (!NeedsHeavyBlow(enemy.Monster)) Press(PlayerAction.Attack);
-        else if (Time.Now > chargeEnds + ChargeTime) chargeEnds = Time.Now + (threat.Seconds > 2 ? ChargeTime : 0.1f);
+        if (!WantsSkill(enemy.Monster, threat)) Press(PlayerAction.Attack);
+        else if (Time.Now > skillEnds + SkillPause) skillEnds = Time.Now + SkillPress;
     }
 
     private bool CastsAt(Sighting enemy)

@@ -13,7 +13,7 @@ public sealed partial class SkilledPlayer
     private bool isWinded, isHealing;
     private double retreatEnds;
 
-    private static bool CanHeal => Me.Variable.fSoulEnergy > 20 && !Me.bCurse && Me.iWeaponIdx != 4;
+    private static bool CanHeal => Me.Variable.fSoulEnergy > 20 && !Me.bCurse && Me.iWeaponIdx != WeaponId.SoulDrinker;
 
     private static bool NeedsCure => Me.bUpsetCondition && (Me.bPoison || Me.bCurse || Me.bBlood || Me.bBurn);
 
@@ -43,6 +43,7 @@ public sealed partial class SkilledPlayer
         if (!isUrgent || Time.Now > retreatEnds || Best(static each => Gap(each)) is not { } nearest) return false;
 
         Heading = AwayFrom(nearest.Position);
+        if (!isWinded) held = PlayerAction.Dodge;
         return true;
     }
 }

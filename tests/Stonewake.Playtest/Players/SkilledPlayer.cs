@@ -12,6 +12,7 @@ public sealed partial class SkilledPlayer(Acuity acuity, int seed) : ScriptedPla
 
     /// <summary>The button to keep down in this frame.</summary>
     private PlayerAction? held;
+    private bool sprinted;
 
     protected override void Fight()
     {
@@ -31,6 +32,9 @@ public sealed partial class SkilledPlayer(Acuity acuity, int seed) : ScriptedPla
         {
             Hands.Hold(action, action == held);
         }
+
+        // The same button dodges, so it is left alone unless a sprint begins or ends.
+        if (sprinted != (held == PlayerAction.Dodge)) Hands.Hold(PlayerAction.Dodge, sprinted = !sprinted);
     }
 
     private static float Gap(Sighting other) => other.Position.DistanceTo(Me.Position);

@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Everything that can lie over a fight: banners, gauges, hints, tutorial pages and the death screen.
-/// </summary>
+/// <summary>All that can lie over a fight: banners, gauges, hints, tutorial pages and the death screen.</summary>
 public sealed class HudTour : IScreenTour
 {
     private const int LongestRun = 1000;
@@ -71,9 +69,7 @@ public sealed class HudTour : IScreenTour
         Battle.playerMagic.InitButton();
     }
 
-    /// <summary>
-    /// Each hint, together with one of the banners and one of the kneeling texts, over a boss's bars.
-    /// </summary>
+    /// <summary>Each hint, with one of the banners and one of the kneeling texts, over a boss's bars.</summary>
     private static IEnumerable<string> Notices()
     {
         Battle.bossList.Add(Battle.monsterList[0]);

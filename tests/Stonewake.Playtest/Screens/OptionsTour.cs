@@ -3,9 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// The options popup in a night and between nights, with its pages and every entry of the encyclopedia.
-/// </summary>
+/// <summary>The options popup in a night and between nights, with its pages and the whole encyclopedia.</summary>
 public sealed class OptionsTour : IScreenTour
 {
     public IEnumerable<string> Walk()

@@ -12,9 +12,7 @@ public sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
 
     public int RowCount => (cells.Count + columns - 1) / columns;
 
-    /// <summary>
-    /// Photographs the world into the next cell, at twice the size for smoothness. A marked cell is framed in red.
-    /// </summary>
+    /// <summary>Photographs the world into the next cell, supersampled. A marked cell is framed in red.</summary>
     public void Shoot(string label, bool marked = false)
     {
         int scale = cellHeight <= 540 ? 2 : 1;

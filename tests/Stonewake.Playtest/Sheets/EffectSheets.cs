@@ -3,9 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Four moments of every effect, on or beside a figure. The subject may list several, with commas between.
-/// </summary>
+/// <summary>Four moments of every effect, on or beside a figure. Commas separate several subjects.</summary>
 public sealed class EffectSheets : ISheet
 {
     private const string Prefix = "Prefab/Effect/";

@@ -14,9 +14,7 @@ public sealed record SheetOrder(string? Subject, int? Language, string Folder, R
 {
     public int FileCount { get; private set; }
 
-    /// <summary>
-    /// Whether something of this name was asked for: its name holds the subject, or there is no subject.
-    /// </summary>
+    /// <summary>Whether something was asked for: its name holds the subject, or there is no subject.</summary>
     public bool Wants(string name) => name.Contains(Subject ?? "", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Where to write one more file.</summary>

@@ -3,9 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Every shot of every staged scene, early, midway and late; and the wheels and the call of the night's end.
-/// </summary>
+/// <summary>Every shot of every staged scene, early, midway and late; the wheels; the night's end.</summary>
 public sealed class SceneSheet : ISheet
 {
     private const int Width = 512, Height = 288;

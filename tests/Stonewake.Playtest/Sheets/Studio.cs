@@ -27,9 +27,7 @@ public static class Studio
             new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue, IsMain = Camera.Main is null });
     }
 
-    /// <summary>
-    /// Adds a chequered floor with squares a unit wide, to stand things on and to judge their travel by.
-    /// </summary>
+    /// <summary>Adds a floor of unit squares, to stand things on and to judge their travel by.</summary>
     public static SceneObject AddFloor()
     {
         const int Reach = 24;

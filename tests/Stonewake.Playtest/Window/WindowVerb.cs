@@ -5,9 +5,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>
-/// Runs in the real window for a test that works it from outside, and tells that test what is going on.
-/// </summary>
+/// <summary>Runs in the real window for a test that works it from outside, and tells it what is going on.</summary>
 public sealed class WindowVerb : IVerb
 {
     private static readonly Dictionary<string, Action> Openings = new()
@@ -18,6 +16,11 @@ public sealed class WindowVerb : IVerb
             World.LoadScene(0);
         },
         ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
+        ["stage-editor"] = () =>
+        {
+            GameContent.Install();
+            StageEditorScene.Open(file: null);
+        },
         ["theme"] = () => _ = new ThemeTour().Walk().First(),
     };
 

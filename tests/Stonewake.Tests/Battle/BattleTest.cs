@@ -3,9 +3,7 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>
-/// A test of the real game scene, fought against zombies and with staged scenes that end after a second.
-/// </summary>
+/// <summary>A test of the real game scene, fought against zombies, with staged scenes a second long.</summary>
 public abstract class BattleTest : WorldTest
 {
     protected const string Zombie = "001_Zombie";

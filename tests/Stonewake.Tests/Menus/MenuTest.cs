@@ -3,9 +3,7 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>
-/// A test that works the real screens with the pointer, over a store that shows what has been flushed.
-/// </summary>
+/// <summary>A test that works the real screens with the pointer, over a store that shows what was flushed.</summary>
 public abstract class MenuTest : WorldTest
 {
     protected MemoryStore Store { get; } = new();

@@ -53,7 +53,24 @@ public sealed class StatusTests : MonsterTest
 
         priest.fHp = 1;
         priest.SetRangeHit(Player);
-        Assert.Equal((true, false), (priest.IsDead(), Battle.bHealer));
+        Assert.Equal((true, false, null), (priest.IsDead(), Battle.bHealer, priest.gShieldEffect));
+    }
+
+    [Fact]
+    public void AHighPriestTakesOfficeForTheHurtAndPulsesUntilHeIsLeftAlone()
+    {
+        MonsterObj priest = Face(HOLE_HIGHPRIEST, gap: 14);
+        MonsterObj[] knights = [.. Enumerable.Range(0, 4).Select(_ => Ally(SWORD_KNIGHT))];
+        Array.ForEach(knights, knight => knight.fHp = 100);
+        Ring.RunUntil(() => HoldApart(priest) && priest.bHealer, "never took office", limit: 60);
+        Assert.All(knights, knight => Assert.Equal(300, knight.fHp));
+
+        priest.iMonType = 1;
+        Ring.RunUntil(() => HoldApart(priest) && knights[0].fHp > 300, "never pulsed");
+        Assert.All(knights, knight => Assert.Equal(350, knight.fHp));
+
+        Array.ForEach(knights, knight => Strike(knight, damage: 99999));
+        Ring.RunUntil(() => !Battle.bHealer && !priest.isAttack, "never stood down");
     }
 
     [Fact]

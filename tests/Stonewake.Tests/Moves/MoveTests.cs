@@ -140,9 +140,7 @@ public sealed class MoveTests : WorldTest
             Assert.Throws<ContentException>(() => performer.Perform(written)).Message);
     }
 
-    /// <summary>
-    /// The same bones again and again, posed and carried along as at each moment of a stretch of the clip.
-    /// </summary>
+    /// <summary>The same bones again and again, posed and carried along through a stretch of the clip.</summary>
     private static IEnumerable<SceneObject[]> Play(
         Performer performer, Clip clip, float from = 0, float? until = null, float step = Frame)
     {

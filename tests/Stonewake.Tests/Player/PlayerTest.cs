@@ -3,9 +3,7 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>
-/// The real game scene on its first night, with the player in the open, facing +z, and one post far off.
-/// </summary>
+/// <summary>The real game on its first night, with the player in the open, facing +z, and a post far off.</summary>
 public abstract class PlayerTest : WorldTest
 {
     protected const int TwoHand = 0, Shield = 100, Great = 200, Katar = 300, Spear = 400;

@@ -4,9 +4,7 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>
-/// The real window in a process of its own. It is worked only through the display's keyboard and mouse.
-/// </summary>
+/// <summary>The real window in a process of its own, worked only through the display's keyboard and mouse.</summary>
 public sealed class LiveWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

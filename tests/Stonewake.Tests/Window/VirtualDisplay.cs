@@ -3,9 +3,7 @@ using System.Diagnostics;
 
 namespace Stonewake.Tests;
 
-/// <summary>
-/// An X display of a test's own, with a user data folder to match, hands to work it and eyes to see it.
-/// </summary>
+/// <summary>An X display and a user data folder of a test's own, with hands to work it and eyes to see it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280, Height = 720;

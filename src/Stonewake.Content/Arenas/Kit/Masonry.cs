@@ -55,9 +55,7 @@ public static class Masonry
         }
     }
 
-    /// <summary>
-    /// A wall with a pointed opening down to the ground. A ruined one has a top broken by that many units.
-    /// </summary>
+    /// <summary>A wall with a pointed opening down to the ground. A ruin's top is broken by so many units.</summary>
     public static void ArchedWall(
         this MeshBuilder mesh, Paint stone, Vector3 size, float span, float spring, float ruin = 0)
     {

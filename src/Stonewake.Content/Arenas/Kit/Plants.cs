@@ -71,9 +71,7 @@ public static class Plants
         mesh.Roughness = 0;
     }
 
-    /// <summary>
-    /// Blades that spring from one root, dark at the foot. They are lit as the ground is, from either side.
-    /// </summary>
+    /// <summary>Blades from one root, dark at the foot. They are lit as the ground is, from either side.</summary>
     public static void Tuft(this MeshBuilder mesh, Paint paint, Vector3 root, float height, int blades = 4)
     {
         int first = mesh.Vertices.Length;

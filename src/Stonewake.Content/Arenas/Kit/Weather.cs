@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// What hangs or falls in the air. It goes about with the player, so a little of it fills the whole arena.
-/// </summary>
+/// <summary>What hangs or falls in the air. It follows the player, so a little fills the whole arena.</summary>
 public static class Weather
 {
     /// <summary>Specks of light that wander upwards: embers, spores, fireflies.</summary>

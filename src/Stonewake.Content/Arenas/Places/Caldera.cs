@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The heathens' holy ground: a crust of basalt over fire, inside the bones of their god, under a dead moon.
-/// </summary>
+/// <summary>The heathens' holy ground: basalt over fire, inside the bones of their god, under a dead moon.</summary>
 public sealed class Caldera() : Arena("Stage8", "The caldera")
 {
     private static readonly Paint Basalt = Paint.Matt(0x56545c);

@@ -37,9 +37,7 @@ public sealed partial class SiegeCamp
         site.Fire(new(0, 12, 0), 1.8f);
     }
 
-    /// <summary>
-    /// One stretch of the walls with the tower at its end; the middle one is the gate, and its neighbour is down.
-    /// </summary>
+    /// <summary>A stretch of wall and its tower. The middle one is the gate, and its neighbour is down.</summary>
     private static void CityWall(Site site, int stretch)
     {
         const float Length = 21.6f;

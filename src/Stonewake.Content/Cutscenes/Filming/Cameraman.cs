@@ -1,17 +1,13 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Works the camera beside it: keeps a framing on a moving subject with a steady hand. Another framing is a cut.
-/// </summary>
+/// <summary>Keeps the camera beside it on a moving subject with a steady hand. A new framing is a cut.</summary>
 public sealed class Cameraman(Camera camera) : Component
 {
     private const float FollowTime = 0.22f;
     private const float LowestHeight = 0.22f;
     private const float ShakeDecay = 5;
 
-    /// <summary>
-    /// How far above its subject it looks, for each unit of distance: heads and crowns need the room.
-    /// </summary>
+    /// <summary>How far above its subject it looks, for each unit of distance, to leave room for crowns.</summary>
     private const float Headroom = 0.03f, MostHeadroom = 0.18f;
 
     private readonly DepthOfField lens = new();

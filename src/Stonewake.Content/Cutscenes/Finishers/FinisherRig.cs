@@ -15,9 +15,7 @@ public sealed record FinisherShots(float Lead, Framing Before, Framing After, Fi
     public sealed record SlowMotion(float Scale, float Time, float Total);
 }
 
-/// <summary>
-/// Films the two fighters of a finisher or grab, whatever their size, and sheds the blood of its blow.
-/// </summary>
+/// <summary>Films the two fighters of a finisher or grab, whatever their size, and sheds their blood.</summary>
 internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneObject[] sprays) : Component
 {
     private const int CameraPriority = 5;

@@ -8,9 +8,7 @@ namespace Stonewake.Content;
 /// </summary>
 internal sealed class StandInArena : Component
 {
-    /// <summary>
-    /// The place in the arena where a finisher seems to happen: open ground, with the obelisk beyond.
-    /// </summary>
+    /// <summary>Where in the arena a finisher seems to happen: open ground, with the obelisk beyond.</summary>
     private static readonly Vector3 Setting = new(3, 0, -12);
 
     private SceneObject? likeness;

@@ -10,7 +10,7 @@ internal static class LastNightScreen
         LastNightMgr screen = scene.Root.Add<LastNightMgr>();
         SceneObject canvas = scene.Overlay;
         canvas.Image(Art.Vignette, At.Fill(), Palette.Night.At(0.8f));
-        canvas.Button(Icon.Settings, At.UpperLeft(24, 20, 52, 52), screen.OptionPopup).AsBack();
+        canvas.Button(Icon.Settings, At.UpperLeft(24, 20, 52, 52), screen.OptionPopup).AsPause();
 
         SceneObject page = canvas.Page(At.Right(60, -10, 500, 590), BattleTexts.LastNight);
         page.Text(SceneTexts.LastNightLead, TextStyle.Body, At.Row(100, 84, margin: 40));

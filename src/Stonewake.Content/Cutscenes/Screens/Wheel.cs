@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The wheel of the nights, which turns while one is loaded, and turns back for one that is fought again.
-/// </summary>
+/// <summary>The wheel of the nights. It turns while one is loaded, and turns back for one fought again.</summary>
 internal static class Wheel
 {
     private const int Order = 500;

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Things that happen at one moment of a shot. A role is off stage until it is first told where to stand.
-/// </summary>
+/// <summary>What happens at one moment of a shot. A role is off stage until it is told where to stand.</summary>
 public sealed record Direction
 {
     public Source Source { get; init; }

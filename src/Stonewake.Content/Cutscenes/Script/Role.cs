@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// A figure, a crowd of one figure, or a prop. Its name alone stands for an entry of the company's cast.
-/// </summary>
+/// <summary>A figure, a crowd of one figure, or a prop. A bare name is an entry of the company's cast.</summary>
 public sealed record Role : IReadsItself<Role>
 {
     private const string LikeKey = "like";
@@ -29,9 +27,7 @@ public sealed record Role : IReadsItself<Role>
 
     public bool Mirrored { get; init; }
 
-    /// <summary>
-    /// Where further copies stand, as [right, ahead] of the first. They do all that it does, a moment later.
-    /// </summary>
+    /// <summary>Where further copies stand, as [right, ahead] of the first. They echo all that it does.</summary>
     public Vector2[] Crowd { get; init; } = [];
 
     public static Role Read(Node node)

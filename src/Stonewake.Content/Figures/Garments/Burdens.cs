@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// What is carried on the back or hung about the body. These do most to tell one outline from another.
-/// </summary>
+/// <summary>What is carried on the back or hung about the body. These do most to tell outlines apart.</summary>
 internal sealed class Burdens() : Tailor(Dye.Wood, Bone.Chest)
 {
     public void Sheaf()

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// How a hanging piece of cloth is cut: between which heights and bearings, and with what kind of hem.
-/// </summary>
+/// <summary>How a hanging piece of cloth is cut: between which heights and bearings, and with what hem.</summary>
 public sealed record Cut(float Top, float Bottom, float From = 0, float To = 360, int Columns = 16)
 {
     public Hem Hem { get; init; }

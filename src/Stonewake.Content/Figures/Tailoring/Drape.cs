@@ -24,10 +24,7 @@ public sealed record Drape(Bone Anchor, Profile Shape, float FirstBearing, float
 
     public float BearingOf(int strand) => FirstBearing + strand * Spacing;
 
-    /// <summary>
-    /// Mostly fore and aft: a skirt's corners go with the legs instead of slipping aside, and a cloak streams instead
-    /// of spreading.
-    /// </summary>
+    /// <summary>Mostly fore and aft, so that a skirt goes with the legs and a cloak does not spread.</summary>
     public Vector3 OutwardsOf(int strand) =>
         (Vectors.FromYaw(BearingOf(strand)) * new Vector3(Anchor == Bone.Hips ? 0.2f : 0.45f, 0, 1)).Normalized;
 

@@ -5,9 +5,7 @@ namespace Stonewake.Content;
 /// <summary>A figure's garments and weapons, fitted to its build and joined into one mesh.</summary>
 internal sealed class Outfit
 {
-    /// <summary>
-    /// Colours darken to this share at the soles, which grounds a figure and draws the eye up to its face.
-    /// </summary>
+    /// <summary>Colours darken to this share at the soles, which draws the eye up to the face.</summary>
     private const float ShadeAtFeet = 0.85f;
 
     private static readonly Colour Mud = Colour.Hex(0x3a3026);

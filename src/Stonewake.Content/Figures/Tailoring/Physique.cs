@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The flesh of a build. Every garment is cut for the average body and then stretched to fit by this.
-/// </summary>
+/// <summary>The flesh of a build. Every garment is cut for the average body and stretched to fit by this.</summary>
 public sealed record Physique(Build Build, float Hips, float Waist, float Chest, float Arms, float Legs, float Head)
 {
     private static readonly Rig Average = Rig.Of(Build.Average);

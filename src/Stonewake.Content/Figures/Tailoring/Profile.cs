@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The girth of a part of the average body at every height, in centimetres, for garments to be cut around.
-/// </summary>
+/// <summary>The girth of a part of the average body at every height, in centimetres, to cut garments around.</summary>
 public sealed class Profile(params Ring[] rings)
 {
     public static readonly Profile Trunk = new(

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Paints soft shadow into a figure's creases and under its layers, once, so that it costs nothing to draw.
-/// </summary>
+/// <summary>Paints soft shadow into a figure's creases and under its layers, once, so it is free to draw.</summary>
 internal static class Shading
 {
     private const float Cell = 0.02f;

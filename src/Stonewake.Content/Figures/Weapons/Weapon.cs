@@ -2,9 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// Something held in a fist. All its measures are in the space of the weapon bone; see <see cref="Bone"/>.
-/// </summary>
+/// <summary>Something held in a fist. Its measures are in the space of the weapon <see cref="Bone"/>.</summary>
 /// <param name="StrikeFrom">With <paramref name="StrikeTo"/>, the ends of the part that hurts.</param>
 /// <param name="StrikeRadius">Half the width of that part as it is drawn; a fair hit box is somewhat fatter.</param>
 public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo, float StrikeRadius)

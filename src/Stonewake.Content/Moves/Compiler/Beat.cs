@@ -17,9 +17,7 @@ internal sealed record Beat(float Seconds, PoseEdit Edit)
 
     public Mark[] Marks { get; init; } = [];
 
-    /// <summary>
-    /// Whether this is what the move is for, so that what comes before is wind-up and after is recovery.
-    /// </summary>
+    /// <summary>Whether this is what the move is for: before it is wind-up, and after it recovery.</summary>
     public bool Acts => Hits.Length > 0 || Marks.Any(mark => mark is Mark.Release or Mark.Impact or Mark.Blow);
 
     public Beat Mirrored(bool swapHands) => this with

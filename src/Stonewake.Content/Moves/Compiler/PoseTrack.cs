@@ -3,9 +3,7 @@ namespace Stonewake.Content;
 /// <summary>A score's poses at any time.</summary>
 internal sealed class PoseTrack
 {
-    /// <summary>
-    /// Seconds by which the feet and the pelvis are ahead of the shoulders: power comes up from the legs.
-    /// </summary>
+    /// <summary>Seconds by which feet and pelvis lead the shoulders: power comes up from the legs.</summary>
     private const float Lead = 0.045f;
 
     /// <summary>A body that is covering ground leans into it, by up to this many degrees.</summary>
@@ -86,9 +84,7 @@ internal sealed class PoseTrack
         return pose;
     }
 
-    /// <summary>
-    /// A hand whose blade turns goes round the shoulders. One whose blade keeps its aim thrusts in a line.
-    /// </summary>
+    /// <summary>A hand whose blade turns goes round the shoulders; otherwise it thrusts in a line.</summary>
     private void SwingHands(ref Pose pose, float time)
     {
         Pose polar = round.At(time);

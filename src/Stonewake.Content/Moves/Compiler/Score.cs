@@ -71,9 +71,7 @@ internal sealed class Score(Beat[] beats)
             + beats.SkipWhile(beat => beat.Hits.Length == 0).TakeWhile(beat => beat.Hits.Length > 0).Count()
         : beats.Length;
 
-    /// <summary>
-    /// The last beat of a wind-up launches the blow, and keeps its snap however long the rest is made.
-    /// </summary>
+    /// <summary>A wind-up's last beat launches the blow, and keeps its snap however long the rest is.</summary>
     private Score WithWindup(float seconds)
     {
         int count = WindupBeats;

@@ -63,9 +63,7 @@ internal sealed partial class Body(Performer performer)
         return Place(parent) + Rotation(parent) * rig.Offset(bone);
     }
 
-    /// <summary>
-    /// The trunk at a share of its twist and of its bend. It leans the way the body faces, however twisted.
-    /// </summary>
+    /// <summary>The trunk at a share of its twist and bend. However twisted, it leans where the body faces.</summary>
     private Quaternion Trunk(float twist, float bend) => frame
         * Rotations.FromEuler(pose.At(Channel.Lean) * bend, 0, -pose.At(Channel.Side) * bend)
         * Rotations.FromYaw(twist);

@@ -36,9 +36,7 @@ internal enum Channel
     /// <summary>1 while the off hand is on the weapon.</summary>
     Grip,
 
-    /// <summary>
-    /// Where the soles want to be. One that is off the ground is carried there; the others take steps.
-    /// </summary>
+    /// <summary>Where the soles want to be. One in the air is carried there; the others take steps.</summary>
     LeftX, LeftY, LeftZ, RightX, RightY, RightZ,
 
     /// <summary>Height of a jump.</summary>

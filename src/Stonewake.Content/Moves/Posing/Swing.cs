@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// The whole body at any point of a cut, so that a move need only say how far along its arc the blade is.
-/// </summary>
+/// <summary>The whole body at any point of a cut, so that a move need only say how far the blade has come.</summary>
 internal static class Swing
 {
     private const float FullyWound = 150;

@@ -48,7 +48,7 @@ public static class HubScreen
         Button purse =
             main.Button(At.UpperLeft(28, 22, 200, 46), () => hub.ClickStatDesc(HubTopic.Grudge), ButtonKind.Cell);
         hub.grudgeText = purse.Face.Price(At.Fill(14, 6, 0, 0), 25);
-        main.Button(Icon.Settings, At.UpperRight(28, 20, 50, 50), hub.OptionPopup).AsBack();
+        main.Button(Icon.Settings, At.UpperRight(28, 20, 50, 50), hub.OptionPopup).AsPause();
     }
 
     private static void AddWays(SceneObject main, MidNightMgr hub)

@@ -94,9 +94,7 @@ public static partial class BattleHud
         button.Released += () => action(false);
     }
 
-    /// <summary>
-    /// An unseen image for the rules to shade. The picture follows it, at full strength when it is ready.
-    /// </summary>
+    /// <summary>An unseen image for the rules to shade. The picture follows it, brightest when ready.</summary>
     private static UiImage Shaded(UiImage picture, SceneObject owner)
     {
         UiImage shade = owner.Add(new UiImage { Sprite = picture.Sprite, Colour = ButtonShade.Ready, Enabled = false });
@@ -134,8 +132,8 @@ public static partial class BattleHud
 
     private static void AddCorner(BattleMgr battle, SceneObject parent)
     {
-        Button pause = CornerButton(parent, Icon.Pause, PlayerAction.Pause, At.UpperRight(22, 20, 44, 44)).AsBack();
-        pause.Clicked += () => battle.OptionPopup(Input.UsingPad);
+        Button pause = CornerButton(parent, Icon.Pause, PlayerAction.Pause, At.UpperRight(22, 20, 44, 44)).AsPause();
+        pause.Clicked += () => battle.OptionPopup(bGamePad: false);
 
         Toggle auto = parent.Widget(new Toggle(), At.UpperRight(78, 20, 44, 44), ButtonKind.Round);
         auto.Face.Symbol(Icon.AutoTarget, At.Fill(11), Palette.Ash.At(0.5f));

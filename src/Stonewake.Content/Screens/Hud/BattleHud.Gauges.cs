@@ -65,9 +65,7 @@ public static partial class BattleHud
         (battle.curseObj, battle.curseImg, battle.curseCool) = AilmentDial(row, Icon.Curse);
     }
 
-    /// <summary>
-    /// The sign fills from below as the ailment builds up; once it holds, it burns inside a ring that runs down.
-    /// </summary>
+    /// <summary>The sign fills as the ailment builds up, and then burns inside a ring that runs down.</summary>
     private static (SceneObject, UiImage BuildUp, UiImage Timer) AilmentDial(SceneObject row, Icon icon)
     {
         Colour colour = Palette.Of(icon);

@@ -33,6 +33,7 @@ public static partial class BattleHud
         battle.joyStickPanel = presence.Owner.Group("Sticks").Fading();
         battle.uiPanel = presence.Owner.Group("Panels").Fading();
         SceneObject panels = battle.uiPanel.Owner;
+        panels.Image(HudArt.Shade, At.Row(0, 120));
         AddSticks(battle, battle.joyStickPanel.Owner);
         AddActionButtons(battle, panels);
         AddMagicButton(battle, panels);
@@ -41,6 +42,9 @@ public static partial class BattleHud
         AddAilments(battle, panels);
         AddBossBars(battle, panels);
         AddMessages(battle, panels);
+
+        // In a fight, the keys that would walk a menu walk the keeper.
+        foreach (FocusStop stop in canvas.GetAllInChildren<FocusStop>(includeInactive: true)) stop.Enabled = false;
         return canvas;
     }
 

@@ -2,9 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The pictures that the rules ask for by name: the controls in hints, the magics, and the obelisk's marker.
-/// </summary>
+/// <summary>The pictures that the rules ask for by name: controls in hints, magics, the obelisk's marker.</summary>
 public static class BattleSprites
 {
     private const string Folder = "Texture/BattleUI/";

@@ -11,10 +11,15 @@ public static class HudArt
         easel.Around(4, () => easel.Fill("M84 8 L92 19 L84 16 L76 19 Z", Palette.Bone));
     }, detail: 2);
 
+    /// <summary>Darkens the top of the picture, so that the numbers there can be read against a moon.</summary>
+    public static Sprite Shade => field ??= Easel.Paint(4, 64, easel => easel.Wash(
+        Vector2.Zero, new Vector2(0, 64), Palette.Night.At(0.72f), Palette.Night.At(0.5f), Palette.Night.At(0.14f),
+        Palette.Night.At(0)));
+
     public static Sprite HintPlate => field ??= Easel.Later(48, 32, easel =>
     {
         string slab = Paths.Slab(easel.Size, 0.6f, 6);
-        easel.Fill(slab, Palette.Night.At(0.66f));
+        easel.Fill(slab, Palette.Night.At(0.8f));
         easel.Line(slab, 1, Palette.Bronze.At(0.7f));
     }, new Padding(10)).Value;
 

@@ -78,9 +78,7 @@ public static class MenuParts
             return new Tabs(marker, labels);
         }
 
-        /// <summary>
-        /// A holder in which the rules' rows lie so that the first one's middle is at the given place.
-        /// </summary>
+        /// <summary>A holder for the rules' rows, with the first one's middle at the given place.</summary>
         public SceneObject Rows(Place line) =>
             parent.Group("Rows", line with { Position = line.Position - Vector2.UnitY * MenuLook.FirstRowY });
 
@@ -119,9 +117,7 @@ public static class MenuParts
         }
     }
 
-    /// <summary>
-    /// Backs the letters with a pale colour, since a dimmed red alone could hardly be read on dark stone.
-    /// </summary>
+    /// <summary>Backs the letters with a pale colour, since a dimmed red is hard to read on dark stone.</summary>
     public static UiText Backlit(this UiText text)
     {
         text.Outline = new TextOutline(Palette.Bone, 0.01f) { IgnoresTextOpacity = true };

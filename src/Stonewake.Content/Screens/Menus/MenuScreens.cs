@@ -18,9 +18,7 @@ public static class MenuScreens
         WeaponIcons.Install();
     }
 
-    /// <summary>
-    /// The roots that the game scene holds from its start. The controller must have its guide by now.
-    /// </summary>
+    /// <summary>The roots that the game scene starts with. The controller must have its guide by now.</summary>
     public static SceneObject[] Build(BattleMgr battle) =>
         [OptionsScreen.Build(battle), EncyclopediaPage.BuildEntry(battle), TitleScreen.Build()];
 }

@@ -74,9 +74,7 @@ public static class SettingsPage
         return knob;
     }
 
-    /// <summary>
-    /// A way straight back to a language, for one who has stepped into a script that they cannot read.
-    /// </summary>
+    /// <summary>A way straight back to a language, for one who has strayed into a script they cannot read.</summary>
     private static Toggle AddLanguage(SceneObject row, float x, eLocalizationType language, Action<bool> chosen)
     {
         Toggle toggle = row.Widget(new Toggle(), At.Right(x, 8, 130, 36), ButtonKind.Cell);

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Where things are set up to have their picture taken, out of sight of the game's cameras and lights.
-/// </summary>
+/// <summary>Where things are set up to have their picture taken, away from the game's cameras and lights.</summary>
 public static class Backlot
 {
     public const int Layer = 30;

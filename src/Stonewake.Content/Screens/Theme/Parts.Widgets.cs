@@ -130,17 +130,22 @@ public static partial class Parts
 
     extension(Button button)
     {
-        /// <summary>Lets Esc and the pad's start button click it while nothing covers it.</summary>
+        /// <summary>Lets Esc and the pad's start and east buttons click it while nothing covers it.</summary>
         public Button AsBack()
+        {
+            button.Owner.Add(new Shortcut(BackInput, Control.PadEast));
+            return button;
+        }
+
+        /// <summary>The same without the east button, which leaves pages but opens none.</summary>
+        public Button AsPause()
         {
             button.Owner.Add(new Shortcut(BackInput));
             return button;
         }
     }
 
-    /// <summary>
-    /// Makes an object itself a widget with the look of a button, as the root of a list's cell needs.
-    /// </summary>
+    /// <summary>Makes an object itself a widget that looks like a button, as a list's cell needs.</summary>
     public static T Dress<T>(SceneObject owner, T widget, ButtonKind kind) where T : Widget
     {
         SceneObject face = owner.Catching().Group("Face");
@@ -156,6 +161,7 @@ public static partial class Parts
         UiImage glow = face.Image(light, At.Fill(margin), plate is null ? Palette.Gold.At(0.28f) : null);
 
         owner.Add(widget);
+        owner.Add(new FocusStop { IsDefault = kind == ButtonKind.Primary });
         owner.Add(new WidgetLook(widget, face.Fading(), glow.Owner.Fading()));
         return widget;
     }

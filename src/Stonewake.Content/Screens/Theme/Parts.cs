@@ -2,14 +2,10 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>
-/// The words that screens are written in. Each adds a child to a UI object and returns what matters of it.
-/// </summary>
+/// <summary>The words that screens are written in. Each adds a child to a UI object and returns it.</summary>
 public static partial class Parts
 {
-    /// <summary>
-    /// A dormant canvas. The battle's lie at orders 0 to 9, the tutorial at 800 and the fade at 1000.
-    /// </summary>
+    /// <summary>A dormant canvas. The battle's orders are 0 to 9, the tutorial's 800 and the fade's 1000.</summary>
     public static SceneObject Canvas(string name, int order) =>
         new SceneObject(name).Add(new Canvas { Order = order }).Owner;
 
@@ -71,9 +67,7 @@ public static partial class Parts
 
         public UiImage Divider(Place place) => parent.Image(Art.Divider, place);
 
-        /// <summary>
-        /// Darkens all of the parent and keeps the pointer from what lies behind: the ground of a popup.
-        /// </summary>
+        /// <summary>The ground of a popup: darkens the parent, and keeps the pointer from what lies behind.</summary>
         public SceneObject Veil(string name, float opacity = 0.7f) =>
             parent.Group(name).Add(new UiImage { Colour = Palette.Night.At(opacity), CatchesPointer = true }).Owner;
 

@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// Shows a widget's state: it lights up under the pointer, sinks when pressed and dims when disabled.
-/// </summary>
+/// <summary>Shows a widget's state: it lights up under the pointer, sinks when pressed and dims when off.</summary>
 public sealed class WidgetLook(Widget widget, FadeGroup face, FadeGroup glow) : Component
 {
     private const float GlowPerSecond = 9;

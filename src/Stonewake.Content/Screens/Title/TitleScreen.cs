@@ -107,7 +107,7 @@ public static class TitleScreen
         Entry(LabelTexts.Settings, () => menu.MainMenuClick(TitlePage.Settings));
         Entry(LabelTexts.Controls, () => menu.MainMenuClick(TitlePage.Controls));
         Entry(LabelTexts.Encyclopedia, () => menu.MainMenuClick(TitlePage.Encyclopedia));
-        menu.exitBtn = Entry(LabelTexts.Quit, menu.GameExit).AsBack().Owner;
+        menu.exitBtn = Entry(LabelTexts.Quit, menu.GameExit).AsPause().Owner;
 
         Button Entry(int textId, Action clicked) => entries.Button(textId, At.Fill(), clicked, ButtonKind.Bare);
     }

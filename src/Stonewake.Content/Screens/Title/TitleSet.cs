@@ -1,15 +1,11 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// What lies behind the title: the keeper before the obelisk, and the hollow at the edge of its light.
-/// </summary>
+/// <summary>What lies behind the title: the keeper before the obelisk, the hollow at the edge of its light.</summary>
 public static class TitleSet
 {
     private const float DriftSeconds = 26;
 
-    /// <summary>
-    /// From here the moon hangs just beside the obelisk, and leaves the left of the picture to the words.
-    /// </summary>
+    /// <summary>From here the moon hangs beside the obelisk, and the left is free for the words.</summary>
     private static readonly Vector3 Near = new(3.1f, 1.3f, -13.6f), Far = new(2.7f, 1, -14.8f);
 
     private static readonly Vector3 Aim = new(-5, 3.7f, 0);

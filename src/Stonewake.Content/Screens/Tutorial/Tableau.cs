@@ -1,8 +1,6 @@
 namespace Stonewake.Content;
 
-/// <summary>
-/// One staged moment in an arena, with the real figures, moves and effects. Places are from its spot.
-/// </summary>
+/// <summary>One staged moment in an arena, with the real figures, moves and effects, placed around a spot.</summary>
 public sealed record Tableau
 {
     private const float RunUpSeconds = 1.2f;

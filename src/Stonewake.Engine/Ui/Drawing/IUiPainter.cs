@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// What a host offers for putting the UI on screen. All is in pixels from the bottom left, back to front.
-/// </summary>
+/// <summary>How a host puts the UI on screen: in pixels from the bottom left, and from back to front.</summary>
 public interface IUiPainter
 {
     /// <summary>Keeps what follows inside an area.</summary>

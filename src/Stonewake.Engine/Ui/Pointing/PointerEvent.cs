@@ -18,9 +18,7 @@ public interface IPointerDown
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>
-/// Every press ends with this, wherever the pointer is by then and even if the object has been hidden.
-/// </summary>
+/// <summary>Every press ends with this, wherever the pointer is by then and even on a hidden object.</summary>
 public interface IPointerUp
 {
     void OnPointerUp(PointerEvent pointer);

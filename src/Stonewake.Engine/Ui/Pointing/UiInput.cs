@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Hands the pointer's doings to the UI. An event goes to the object hit, or the nearest above that takes it.
-/// </summary>
+/// <summary>Hands pointer events to the object hit, or to the nearest above it that takes them.</summary>
 public static class UiInput
 {
     /// <summary>How many units a held pointer may stray before it is dragging.</summary>
@@ -28,7 +26,10 @@ public static class UiInput
         lastPosition = pointer.Position;
 
         bool isBusy = pointer.Movement != Vector2.Zero || Mouse.Pressed || Mouse.Released || Mouse.Wheel != 0;
-        if (isBusy || Time.Frame % RestingInterval == 0) Follow(pointer);
+        bool looksRound = Time.Frame % RestingInterval == 0;
+        MenuFocus.Run(mouseIsUsed: isBusy || Mouse.IsCaptured || Focus is not null, looksRound);
+        if (MenuFocus.Current is { } stop) Hover(stop.Owner, pointer);
+        else if (isBusy || looksRound) Follow(pointer);
         Shortcut.RunAll();
         if (Focus is { } field) World.Guarded(static each => each.TakeTyping(), field);
     }
@@ -36,6 +37,7 @@ public static class UiInput
     internal static void Reset()
     {
         Hovered.Clear();
+        MenuFocus.Reset();
         (pressed, draggable, Focus, isDragging, lastPosition) = (null, null, null, false, default);
     }
 

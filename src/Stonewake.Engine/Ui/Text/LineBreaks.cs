@@ -1,8 +1,6 @@
 namespace Stonewake.Engine;
 
-/// <summary>
-/// Where a line may end. Chinese and Japanese break between characters; the rest, Korean too, between words.
-/// </summary>
+/// <summary>Where a line may end: between characters in Chinese and Japanese, otherwise between words.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！）」』】》〉〕”’…ー々～ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;?!)]%％";

@@ -19,9 +19,7 @@ public static class Typography
         set => (field, Edition) = (value, Edition + 1);
     } = new EstimatedMetrics();
 
-    /// <summary>
-    /// A tag such as "ja" or "zh-Hant". One Han character has different shapes in different languages.
-    /// </summary>
+    /// <summary>A tag such as "ja" or "zh-Hant". A Han character's shape depends on the language.</summary>
     public static string Language
     {
         get;

@@ -60,9 +60,7 @@ public partial class UiText : Graphic, ISizedByContent
         }
     }
 
-    /// <summary>
-    /// The room that it needs at its present font size; turn shrinking off to size a rectangle by it.
-    /// </summary>
+    /// <summary>The room that it needs at its present size; turn shrinking off to size a rectangle by it.</summary>
     public Vector2 PreferredSize => LaidOut().BlockSize;
 
     private Vector2 BlockSize =>

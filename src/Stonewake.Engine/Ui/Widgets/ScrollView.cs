@@ -60,6 +60,14 @@ public sealed class ScrollView : UiMask, IPointerDrag, IPointerWheel
         if (allowed.Length() > 0.001f) Content.AnchoredPosition += allowed;
     }
 
+    /// <summary>Scrolls just far enough to show all of something that it holds.</summary>
+    public void Reveal(UiRect item)
+    {
+        Area view = Rect.ScreenArea, area = item.ScreenArea;
+        Vector2 pixels = Vector2.Max(view.Min - area.Min, default) + Vector2.Min(view.Max - area.Max, default);
+        ScrollBy(pixels / Owner.Scale.AsVector2());
+    }
+
     void IPointerDrag.OnDrag(PointerEvent pointer)
     {
         Vector2 offset = pointer.Movement / Owner.Scale.AsVector2() * Axes;

@@ -4,7 +4,7 @@ namespace Stonewake.Engine;
 /// Lets a named input click the widget on its object, but only while the pointer could: so of several pages that
 /// answer to the same input, the topmost does. The press is then used up.
 /// </summary>
-public sealed class Shortcut(string inputName) : UiComponent
+public sealed class Shortcut(string inputName, Control? alternative = null) : UiComponent
 {
     private static readonly List<Shortcut> Running = [];
 
@@ -15,7 +15,8 @@ public sealed class Shortcut(string inputName) : UiComponent
         World.Guarded(static shortcut => shortcut.Fire(), chosen);
     }
 
-    private bool IsCalledFor => Input.Pressed(inputName) && UiHits.CanReach(this);
+    private bool IsCalledFor =>
+        (Input.Pressed(inputName) || (alternative is { } other && Input.Pressed(other))) && UiHits.CanReach(this);
 
     protected override void OnEnable() => Running.Add(this);
 
@@ -24,6 +25,7 @@ public sealed class Shortcut(string inputName) : UiComponent
     private void Fire()
     {
         Input.Consume(inputName);
+        if (alternative is { } other) Input.Swallow(other);
         Owner.Get<Widget>()?.Click();
     }
 }

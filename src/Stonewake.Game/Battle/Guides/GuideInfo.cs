@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>One row of a hint.</summary>
-public sealed class GuideInfo : Component
+public sealed class GuideInfo : BattlePanel
 {
     public UiImage img1 = null!, img2 = null!, img3 = null!;
     public UiText msg = null!;
@@ -17,6 +17,6 @@ public sealed class GuideInfo : Component
     private static void ShowIcon(UiImage image, string? name)
     {
         image.Owner.Active = name is not null;
-        if (name is not null) image.Sprite = BattleMgr.s_Instance!.GetControllDic(name);
+        if (name is not null) image.Sprite = Battle.GetControllDic(name);
     }
 }

@@ -1,14 +1,10 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The book of tutorial pages. The game opens it at one page; the options menu opens it at the first.
-/// </summary>
-public sealed class GuideMgr : Component
+/// <summary>The book of tutorial pages. The game opens it at one page, the options menu at the first.</summary>
+public sealed class GuideMgr : BattlePanel
 {
     public const int iGuideCnt = 22;
     public const string PagePath = "Prefab/Guide/Guide";
-
-    private const int OptionsGuidePage = 2;
 
     /// <summary>The page numbers in reading order.</summary>
     private static readonly int[] guideIndex =
@@ -53,12 +49,12 @@ public sealed class GuideMgr : Component
     {
         if (bForcePopup)
         {
-            if (bPlay) (BattleMgr.s_Instance!.gameState, Time.Scale) = (eGameState.ePLAYING, 1);
+            if (bPlay) Battle.Unpause();
             Owner.Active = false;
         }
         else
         {
-            optionPopup.BackClick(OptionsGuidePage);
+            optionPopup.BackClick(OptionPopup.GuidePage);
         }
 
         bForcePopup = false;

@@ -17,8 +17,7 @@ public sealed class GuidePopup : TimedNotice
         if (TopSingleTone.s_Instance is { m_bGuidePlay: false } || iVal == iVnum) return;
 
         iVnum = iVal;
-        eWeaponKind weapon = TYPE_COMMON.FindType(BattleMgr.s_Instance!.playerObj.iWeaponIdx);
-        if (Hint.RowsOf(iVal, weapon) is { } rows) Fill(rows);
+        if (Hint.RowsOf(iVal, Player.WeaponKind) is { } rows) Fill(rows);
         ShowFor(Seconds);
     }
 

@@ -56,6 +56,7 @@ public static class Hint
     public static HintRow[]? RowsOf(int hint, eWeaponKind weapon) =>
         hint == Guard ? GuardRows.GetValueOrDefault(weapon) : Rows.GetValueOrDefault(hint);
 
+    /// <summary>The content check finds the ids in use by this name.</summary>
     private static class Texts
     {
         public static readonly int[] OfRows = [.. AllRows.Select(row => row.TextId)];

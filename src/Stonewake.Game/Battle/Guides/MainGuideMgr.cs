@@ -3,7 +3,13 @@ namespace Stonewake.Game;
 /// <summary>The numbers of the banners that the hint option can turn off.</summary>
 public static class Banner
 {
-    public const int Poison = 4, Burn = 5, Bleeding = 6, Curse = 7, AutoTargeting = 8, Drain = 9;
+    public const int Poison = 4, Burn = 5, Bleeding = 6, Curse = 7, AutoTargeting = 8, Drain = 9, Life = 10;
+}
+
+/// <summary>The numbers of the banners that show whatever the hint option.</summary>
+public static class AilmentBanner
+{
+    public const int Poison = 0, Burn = 1, Bleeding = 2, Curse = 3, FailedCure = 4;
 }
 
 /// <summary>The one-line message across the top of the battle screen.</summary>
@@ -17,25 +23,22 @@ public sealed class MainGuideMgr : TimedNotice
     {
         if (TopSingleTone.s_Instance is { m_bGuidePlay: false }) return;
 
-        PlayerObj player = BattleMgr.s_Instance!.playerObj;
         Show(iType switch
         {
             >= 0 and < Banner.Poison => Texts.Topics[iType],
-            Banner.Poison => AilmentText(iType, player.bPoison),
-            Banner.Burn => AilmentText(iType, player.bBurn),
-            Banner.Bleeding => AilmentText(iType, player.bBlood),
-            Banner.Curse => AilmentText(iType, player.bCurse),
-            Banner.AutoTargeting =>
-                TopSingleTone.s_Instance is { m_bAutoTargeting: false } ? Texts.AutoOff : Texts.AutoOn,
+            Banner.Poison => AilmentText(iType, Player.bPoison),
+            Banner.Burn => AilmentText(iType, Player.bBurn),
+            Banner.Bleeding => AilmentText(iType, Player.bBlood),
+            Banner.Curse => AilmentText(iType, Player.bCurse),
+            Banner.AutoTargeting when TopSingleTone.s_Instance is { m_bAutoTargeting: false } => Texts.AutoOff,
+            Banner.AutoTargeting => Texts.AutoOn,
             Banner.Drain => Texts.Drain,
-            10 => Texts.LastTopic,
+            Banner.Life => Texts.Life,
             _ => null,
         });
     }
 
-    /// <summary>
-    /// 0 to 3 announce poison, burn, bleeding and curse, and 4 a failed cure, whatever the hint option.
-    /// </summary>
+    /// <summary>Shows an <see cref="AilmentBanner"/>.</summary>
     public void SetUpsetGuide(int iType) =>
         Show(iType >= 0 && iType < Texts.Onsets.Length ? Texts.Onsets[iType] : null);
 
@@ -50,7 +53,7 @@ public sealed class MainGuideMgr : TimedNotice
 
     private static class Texts
     {
-        public const int AutoOn = 28, AutoOff = 29, Drain = 30, LastTopic = 49;
+        public const int AutoOn = 28, AutoOff = 29, Drain = 30, Life = 49;
 
         public static readonly int[] Topics = [149, 150, 151, 152];
         public static readonly int[] BuildingAilments = [153, 154, 155, 156];

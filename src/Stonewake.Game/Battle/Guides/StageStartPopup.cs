@@ -9,10 +9,9 @@ public sealed class StageStartPopup : TimedNotice
 
     public void SetStateStart(int iStage)
     {
-        BattleMgr battle = BattleMgr.s_Instance!;
-        int deaths = battle.gameData.iDieCount;
-        mainText.Text = Translation.Format(iStage == battle.iLastStage ? Texts.LastNight : Texts.Night, iStage);
-        subText.Text = deaths > 0 ? Translation.Format(Texts.Deaths, deaths) : "";
+        int deaths = Battle.gameData.iDieCount;
+        mainText.Text = Battle.TitleOfNight(iStage);
+        subText.Text = deaths > 0 ? Translation.Format(BattleTexts.Deaths, deaths) : "";
         ShowFor(Seconds);
     }
 
@@ -20,10 +19,5 @@ public sealed class StageStartPopup : TimedNotice
     {
         fActTime -= Time.Delta;
         if (fActTime <= 0) Expire();
-    }
-
-    private static class Texts
-    {
-        public const int LastNight = 33, Night = 34, Deaths = 35;
     }
 }

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>A message on the battle screen that hides itself after some seconds of play.</summary>
-public abstract class TimedNotice : UiComponent
+public abstract class TimedNotice : BattlePanel
 {
     /// <summary>Seconds left.</summary>
     public float fActTime;

@@ -1,12 +1,9 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// What stands over a character's head: its gauge and floating numbers, or an arrow when it is out of view.
-/// </summary>
+/// <summary>A character's overhead gauge and floating numbers, or its arrow when it is out of view.</summary>
 public sealed class HudMgr : Component
 {
     private const float GaugeSeconds = 1.5f;
-    private const float UsualHeadHeight = 1.7f;
     private const float OutOfSightDepth = -20;
     private const float ArrowRange = 40;
     private const float ObeliskIconInset = 15;
@@ -115,8 +112,7 @@ public sealed class HudMgr : Component
 
     private void StandOverHead(Camera camera)
     {
-        float height = charObj.hudPoint.Exists() ? charObj.hudPoint.LocalPosition.Y : UsualHeadHeight;
-        Vector3 head = camera.WorldToViewport(charObj.Position + Vector3.UnitY * height);
+        Vector3 head = camera.WorldToViewport(charObj.Position + Vector3.UnitY * charObj.HeadHeight);
         UpdateArrow(head, !charObj.IsDead());
         Position = hudCamera.ViewportToWorld(head with { Z = head.Z >= 0 ? 0 : OutOfSightDepth });
     }

@@ -76,7 +76,7 @@ public class HudText : Component
         if (value is not (float or int)) return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
         float number = Convert.ToSingle(value, CultureInfo.InvariantCulture);
-        return (number < 0 ? "" : "+") + ((int)MathF.Round(number)).ToString(CultureInfo.InvariantCulture);
+        return (number < 0 ? "" : "+") + ((int)MathF.Round(number)).Digits();
     }
 
     private void Animate(Entry entry)
@@ -93,8 +93,7 @@ public class HudText : Component
 
     private UiText MakeLabel()
     {
-        SceneObject label =
-            hudMgr.TextObj.AddChild(counter++.ToString(CultureInfo.InvariantCulture), Owner.LocalPosition);
+        SceneObject label = hudMgr.TextObj.AddChild(counter++.Digits(), Owner.LocalPosition);
         label.Layer = hudMgr.TextObj.Layer;
         UiRect.Of(label).Size = new Vector2(200, 32);
         float rim = MathF.Max(MathF.Abs(outLineX), MathF.Abs(outLineY));

@@ -1,13 +1,12 @@
-using System.Globalization;
-
 namespace Stonewake.Game;
 
 /// <summary>The magic button: which of the three slots it casts from, and the charges that each has left.</summary>
-public sealed class PlayerMagic : Component
+public sealed class PlayerMagic : BattlePanel
 {
+    public const int Regeneration = 4;
+
     private const int SlotCount = 3;
     private const int NoSlot = -1;
-    private const int Regeneration = 4;
 
     /// <summary>Where the hints and the pad's icon stand when no slot, one slot or several have charges.</summary>
     private static readonly (Vector2 Hints, Vector3 PadIcon)[] Layouts =
@@ -33,12 +32,10 @@ public sealed class PlayerMagic : Component
     /// <summary>The slot of the cast in progress.</summary>
     public int iTempIdx;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
     public void InitButton()
     {
         iMagicVnum = [Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSlot3];
-        iUseMagic = [.. iMagicVnum.Select(magic => magic is >= 1 and <= 5 ? ChargesOf(magic) : 0)];
+        iUseMagic = [.. iMagicVnum.Select(Battle.ChargesOf)];
         iIdx = NoSlot;
         SelectNext();
         ChangeMagicBtnAlpha();
@@ -52,7 +49,7 @@ public sealed class PlayerMagic : Component
     /// <summary>Spends a charge of the cast that has just taken effect.</summary>
     public void RefreshButton()
     {
-        ChargesOf(iMagicVnum[iTempIdx])--;
+        Battle.SpendCharge(iMagicVnum[iTempIdx]);
         Battle.DataApply(0, eDataApplyType.eMagic);
 
         if (--iUseMagic[iTempIdx] > 0) ShowSelected();
@@ -67,18 +64,6 @@ public sealed class PlayerMagic : Component
 
     public void ChangeMagicBtnAlpha() => MagicBtn.Colour = ButtonShade.Ready;
 
-    private static ref int ChargesOf(int magic)
-    {
-        switch (magic)
-        {
-            case 1: return ref Battle.iMagicSkill1;
-            case 2: return ref Battle.iMagicSkill2;
-            case 3: return ref Battle.iMagicSkill3;
-            case 4: return ref Battle.iMagicSkill4;
-            default: return ref Battle.iMagicSkill5;
-        }
-    }
-
     private void SelectNext()
     {
         iIdx = Enumerable.Range(iIdx + 1, SlotCount)
@@ -89,10 +74,10 @@ public sealed class PlayerMagic : Component
 
     private void ShowSelected()
     {
-        bool isAlreadyWorking = GetMagicVnum() == Regeneration && Battle.playerObj.bRecoveryPlayer;
+        bool isAlreadyWorking = GetMagicVnum() == Regeneration && Player.bRecoveryPlayer;
         MagicBtn.Sprite = spr[GetMagicVnum() - 1];
         MagicBtn.Colour = isAlreadyWorking ? ButtonShade.Unavailable : ButtonShade.Ready;
-        MagicCnt.Text = iUseMagic[iIdx].ToString(CultureInfo.InvariantCulture);
+        MagicCnt.Text = iUseMagic[iIdx].Digits();
     }
 
     private void LayOut()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stonewake.Game;
 
 /// <summary>Numbers in a text that is refreshed every frame, but put together only when they change.</summary>
@@ -12,8 +10,6 @@ internal struct Readout
         if (shown == (value, maximum)) return;
 
         shown = (value, maximum);
-        text.Text = maximum is null
-            ? value.ToString(CultureInfo.InvariantCulture)
-            : string.Create(CultureInfo.InvariantCulture, $"{value}/{maximum}");
+        text.Text = maximum is { } top ? $"{value}/{top.Digits()}" : value.Digits();
     }
 }

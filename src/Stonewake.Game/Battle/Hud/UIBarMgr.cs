@@ -29,6 +29,13 @@ public sealed class UIBarMgr : Component
         if (MaxHP != 0) NewValue = (float)((double)hp / MaxHP);
     }
 
+    /// <summary>Shows a value at once, without the chase.</summary>
+    public void JumpTo(float share)
+    {
+        Value = NewValue = Maths.Clamp01(share);
+        GuageBar?.Fill = Value;
+    }
+
     protected override void OnCreate() => GuageBar?.Fill = 1;
 
     protected override void OnFrame()

@@ -1,15 +1,9 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The player's reach: it lists the monsters near enough for a finisher, and hints at one once per visit.
-/// </summary>
+/// <summary>The player's reach: lists the monsters near enough for a finisher, and hints at one per visit.</summary>
 public sealed class DistanceCheckBox : Component
 {
     public const string Tag = "Distance";
-
-    private const int StunnedHint = 11;
-    private const int DownedHint = 12;
-    private const int PressedHint = 13;
 
     public readonly List<CharObj> colList = [];
     public CharObj charObj = null!;
@@ -61,9 +55,9 @@ public sealed class DistanceCheckBox : Component
 
     private int? HintFor(CharObj monster) => (charObj.WeaponKind, monster) switch
     {
-        (not eWeaponKind.BigSword, { bStun: true }) => StunnedHint,
-        (not eWeaponKind.BigSword, { bDown: true }) => DownedHint,
-        (_, { bPress: true }) => PressedHint,
+        (not eWeaponKind.BigSword, { bStun: true }) => Hint.FinishStunned,
+        (not eWeaponKind.BigSword, { bDown: true }) => Hint.FinishDowned,
+        (_, { bPress: true }) => Hint.FinishPressed,
         _ => null,
     };
 }

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// A trigger that an attack opens and closes. Each opening is one swing, with its own list of victims.
-/// </summary>
+/// <summary>A trigger that an attack opens and closes. Each opening is one swing, with its own victims.</summary>
 public abstract class HitBox : Component
 {
     public readonly List<SceneObject> colList = [];

@@ -1,8 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// A weapon's box. The player's strikes each opponent once, on shield or body, whichever it meets first.
-/// </summary>
+/// <summary>A weapon's box. The player's strikes each opponent once, on shield or body, whichever is first.</summary>
 public sealed class SwordAttack : HitBox
 {
     public readonly List<SceneObject> shieldList = [];

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>The magic shop. Charges are only put aside until OK buys them; the slots change at once.</summary>
-public sealed class MagicMenu : Component
+public sealed class MagicMenu : BattlePanel
 {
     public const int Magics = 5;
 
@@ -21,8 +21,6 @@ public sealed class MagicMenu : Component
 
     /// <summary>The rounded balance at opening, and what OK would leave of it.</summary>
     private float fGrudge, fTempGrudge;
-
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     public void InitMenu()
     {
@@ -97,7 +95,7 @@ public sealed class MagicMenu : Component
         UiText[] prices = [needMagicGrudge1, needMagicGrudge2, needMagicGrudge3, needMagicGrudge4, needMagicGrudge5];
         for (int magic = 1; magic <= Magics; magic++) RefreshRow(magic, counts[magic - 1], prices[magic - 1]);
 
-        grudgeText.Text = MenuLook.Number(fTempGrudge);
+        grudgeText.Text = fTempGrudge.Digits();
         grudgeText.Colour = (fTempGrudge == fGrudge ? MenuLook.Available : MenuLook.Refused).Dimmed();
     }
 
@@ -120,7 +118,7 @@ public sealed class MagicMenu : Component
     private void RefreshRow(int magic, UiText count, UiText price)
     {
         int pending = iUpCnt[magic - 1];
-        price.Text = MenuLook.Number(PriceOf(magic));
+        price.Text = PriceOf(magic).Digits();
         count.Text = $"{ChargesOf(magic)}/{Const.c_aUseMagic[magic - 1]}{(pending > 0 ? $"(+{pending})" : "")}";
         count.Colour = MenuLook.Signal(IsFull(magic), fTempGrudge >= PriceOf(magic)).Dimmed();
     }

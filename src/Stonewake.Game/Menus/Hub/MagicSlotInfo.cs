@@ -14,7 +14,7 @@ public sealed class MagicSlotInfo : Component
         (iMagicVnum, arrow.Active) = (iVnum, iVnum != 0);
         if (iVnum is < 0 or > MagicMenu.Magics) return;
 
-        icon.Sprite =
-            Resources.Load<Sprite>($"Texture/BattleUI/{(iVnum == 0 ? "MagicSlot_Empty" : $"Button_Magic_0{iVnum}")}");
+        string picture = iVnum == 0 ? "MagicSlot_Empty" : $"Button_Magic_0{iVnum}";
+        icon.Sprite = Resources.Load<Sprite>("Texture/BattleUI/" + picture);
     }
 }

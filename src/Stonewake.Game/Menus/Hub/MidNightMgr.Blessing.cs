@@ -4,7 +4,6 @@ namespace Stonewake.Game;
 public sealed partial class MidNightMgr
 {
     private const int TopBlessing = 20, BlessingPriceStep = 800;
-    private const int BlessingGuide = 22;
 
     public UiText blessText = null!, needBlessGrudge = null!, blessLevel = null!;
     public UiImage needBlessIcon = null!;
@@ -21,7 +20,7 @@ public sealed partial class MidNightMgr
     {
         if (!CanBuyBlessing) return;
 
-        Battle.GuideView(BlessingGuide, false);
+        Battle.GuideView(TutorialPage.Blessings, false);
         confirmDesc.Text = Translation.Format(MenuTexts.AskBlessing, Blessing + 1);
         confirmOKBtn.Active = confirmPopup.Active = true;
     }
@@ -48,7 +47,7 @@ public sealed partial class MidNightMgr
         bool isComplete = Blessing >= TopBlessing;
         blessLevel.Text = $"Lv.{Blessing}";
         blessText.Colour = CanBuyBlessing ? MenuLook.Available.Dimmed() : MenuLook.Signal(isComplete, false);
-        needBlessGrudge.Text = MenuLook.Number(BlessingPrice);
+        needBlessGrudge.Text = BlessingPrice.Digits();
         needBlessIcon.Owner.Active = needBlessGrudge.Owner.Active = !isComplete;
     }
 }

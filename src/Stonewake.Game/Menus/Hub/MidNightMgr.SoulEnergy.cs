@@ -40,8 +40,8 @@ public sealed partial class MidNightMgr
 
     private void RefreshSoulEnergy()
     {
-        spiritualPowerText.Text = MenuLook.Number(MathF.Floor(HeldSoulEnergy));
-        needSoulGrudge.Text = MenuLook.Number(SoulEnergyPrice);
+        spiritualPowerText.Text = MathF.Floor(HeldSoulEnergy).Digits();
+        needSoulGrudge.Text = SoulEnergyPrice.Digits();
         addSoulEnergy.Text = Translation.Format(MenuTexts.SoulEnergyGain, Const.c_fAddSoulEnergy);
         soulEnergy.Text = Translation.Format(MenuTexts.SoulEnergy, HeldSoulEnergy, Const.c_fMaxSoulEnergy);
         soulEnergy.Colour =

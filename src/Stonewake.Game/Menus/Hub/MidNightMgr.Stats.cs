@@ -61,7 +61,7 @@ public sealed partial class MidNightMgr
 
     private void OpenStats()
     {
-        foreach (StatRow row in StatRows) row.Object.Active = MaximumOf(row.Stat) >= 1;
+        foreach (StatRow row in StatRows) row.Panel.Active = MaximumOf(row.Stat) >= 1;
         (bAttackBtn, bDefenseBtn) = (Player.iAttackLevel > 0, Player.iDefenseLevel > 0);
         (bVitalityBtn, bResistBtn) = (Player.iVitalityLevel > 0, Player.iResistLevel > 0);
     }
@@ -96,8 +96,8 @@ public sealed partial class MidNightMgr
             0 => (MenuLook.Available, PriceOfLevelAfter(level)),
             _ => (level < maximum ? MenuLook.Chosen : row.LevelText.Colour, PriceOfLevelAfter(level)),
         };
-        (row.LevelText.Colour, row.PriceText.Text) = (colour, MenuLook.Number(price));
+        (row.LevelText.Colour, row.PriceText.Text) = (colour, price.Digits());
     }
 
-    private readonly record struct StatRow(int Stat, int Level, SceneObject Object, UiText LevelText, UiText PriceText);
+    private readonly record struct StatRow(int Stat, int Level, SceneObject Panel, UiText LevelText, UiText PriceText);
 }

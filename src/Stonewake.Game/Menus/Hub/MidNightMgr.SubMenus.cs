@@ -4,7 +4,6 @@ namespace Stonewake.Game;
 public sealed partial class MidNightMgr
 {
     private const float HalfTransition = 0.5f;
-    private const int MagicGuide = 15, CastingGuide = 16, ReplayGuide = 17, WeaponGuide = 18, WeaponShopGuide = 19;
 
     public FadeGroup[] mainMenu = [];
     public MagicMenu magicMenu = null!;
@@ -24,19 +23,19 @@ public sealed partial class MidNightMgr
     public void ShowWeaponMenu() => Run(CoWeaponMenu(true));
 
     public Steps CoMagicMenu(bool bMagicMenu, bool bGuide) => bMagicMenu
-        ? CoCrossFade(mainMenu, [magicCanvas], magicMenu.InitMenu, MagicGuide)
-        : CoCrossFade([magicCanvas], mainMenu, guide: bGuide ? CastingGuide : null);
+        ? CoCrossFade(mainMenu, [magicCanvas], magicMenu.InitMenu, TutorialPage.Magic)
+        : CoCrossFade([magicCanvas], mainMenu, guide: bGuide ? TutorialPage.Casting : null);
 
     public Steps CoGetWeaponMenu(bool bGetWeaponMenu) => bGetWeaponMenu
-        ? CoCrossFade(mainMenu, [getWeaponCanvas], getWeaponMenu.InitMenu, WeaponShopGuide)
+        ? CoCrossFade(mainMenu, [getWeaponCanvas], getWeaponMenu.InitMenu, TutorialPage.Armoury)
         : CoCrossFade([getWeaponCanvas], mainMenu);
 
     public Steps CoWeaponMenu(bool bWeaponMenu) => bWeaponMenu
-        ? CoCrossFade(mainMenu, [weaponCanvas], weaponMenu.InitMenu, WeaponGuide)
+        ? CoCrossFade(mainMenu, [weaponCanvas], weaponMenu.InitMenu, TutorialPage.ChangingWeapons)
         : CoCrossFade([weaponCanvas], mainMenu);
 
     public Steps CoRestoreMenu(bool bRestoreMenu) => bRestoreMenu
-        ? CoCrossFade(mainMenu, [restoreCanvas], () => restoreMenu.InitMenu(iStageNo), ReplayGuide)
+        ? CoCrossFade(mainMenu, [restoreCanvas], () => restoreMenu.InitMenu(iStageNo), TutorialPage.PastNights)
         : CoCrossFade([restoreCanvas], mainMenu);
 
     private static void SetOpacity(FadeGroup[] groups, float opacity)
@@ -47,12 +46,12 @@ public sealed partial class MidNightMgr
     private Steps CoCrossFade(FadeGroup[] from, FadeGroup[] to, Action? setUp = null, int? guide = null)
     {
         menuBlind.Active = true;
-        yield return Run(MenuLook.Ramp(HalfTransition, share => SetOpacity(from, 1 - share)));
+        yield return Ramp(HalfTransition, share => SetOpacity(from, 1 - share));
 
         foreach (FadeGroup group in from) group.Owner.Active = false;
         setUp?.Invoke();
         foreach (FadeGroup group in to) group.Owner.Active = true;
-        yield return Run(MenuLook.Ramp(HalfTransition, share => SetOpacity(to, share)));
+        yield return Ramp(HalfTransition, share => SetOpacity(to, share));
 
         menuBlind.Active = false;
         if (guide is { } page) Battle.GuideView(page, false);

@@ -1,10 +1,9 @@
 namespace Stonewake.Game;
 
-/// <summary>The hub between two nights, made afresh for every visit. This part opens it and shows the keeper.</summary>
-public sealed partial class MidNightMgr : Component
+/// <summary>The hub between two nights, made afresh for every visit.</summary>
+public sealed partial class MidNightMgr : BattlePanel
 {
     private const float DescriptionSeconds = 5;
-    private const int HubGuide = 4, HubGuideFromThirdNight = 14;
 
     public UiText startText = null!, grudgeText = null!;
     public UiText useMagicText1 = null!, useMagicText2 = null!, useMagicText3 = null!;
@@ -25,13 +24,9 @@ public sealed partial class MidNightMgr : Component
 
     private float fActTime;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
-    private static PlayerObj Player => Battle.playerObj;
-
     public void SetMidNightText(int stageNo, bool bClear)
     {
-        (iStageNo, iJourney) = (stageNo, Math.Min(Battle.iNowJourney, 2));
+        (iStageNo, iJourney) = (stageNo, Battle.PriceFactor);
         Player.InitPlayer(false);
         OpenStats();
         iSoulEnergyBuyCnt = Player.iSoulEnergyBuyCnt;
@@ -40,8 +35,8 @@ public sealed partial class MidNightMgr : Component
         RefreshWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx));
         RefreshTexts();
 
-        Battle.GuideView(HubGuide, false);
-        if (iStageNo > 2) Battle.GuideView(HubGuideFromThirdNight, false);
+        Battle.GuideView(TutorialPage.BetweenNights, false);
+        if (iStageNo > 2) Battle.GuideView(TutorialPage.SoulEnergy, false);
     }
 
     public void NextStageStart() => Battle.Run(Battle.CoNextStageStart(this));
@@ -68,18 +63,12 @@ public sealed partial class MidNightMgr : Component
     public void RefreshGrudge()
     {
         Battle.fOldGrudge = Battle.fGrudge;
-        Battle.grudgeText.Text = grudgeText.Text = MenuLook.Number(MathF.Round(Battle.fGrudge));
+        Battle.grudgeText.Text = grudgeText.Text = MathF.Round(Battle.fGrudge).Digits();
         RefreshStat();
         RefreshBlessing();
     }
 
-    public void SetCharHpSet()
-    {
-        charHp.Value = charHp.NewValue = Maths.Clamp01(Player.fHp / Player.fMaxHp);
-        charHp.GuageBar?.Fill = charHp.Value;
-        charHpText.Text = $"{MenuLook.Number(MathF.Ceiling(Player.fHp))}/{MenuLook.Number(Player.fMaxHp)}";
-        rectCharHp.SizeDelta = new Vector2(Player.fMaxHp / 200 * 160, 10);
-    }
+    public void SetCharHpSet() => Player.ShowHpOn(charHp, rectCharHp, charHpText);
 
     public void RefreshWeapon(int iWeapon)
     {
@@ -97,7 +86,7 @@ public sealed partial class MidNightMgr : Component
         Show(Battle.iMagicSlot3, useMagicimg3, useMagicText3);
 
         void Show(int magic, UiImage icon, UiText charges) =>
-            (icon.Sprite, charges.Text) = (Battle.GetMagicIconDic(magic), MenuLook.Number(GetMagicCount(magic)));
+            (icon.Sprite, charges.Text) = (Battle.GetMagicIconDic(magic), GetMagicCount(magic).Digits());
     }
 
     /// <summary>Adds bought charges, which the shop has already taken the grudge for.</summary>
@@ -113,15 +102,7 @@ public sealed partial class MidNightMgr : Component
         MagicSlotRefresh();
     }
 
-    public int GetMagicCount(int iNum) => iNum switch
-    {
-        1 => Battle.iMagicSkill1,
-        2 => Battle.iMagicSkill2,
-        3 => Battle.iMagicSkill3,
-        4 => Battle.iMagicSkill4,
-        5 => Battle.iMagicSkill5,
-        _ => 0,
-    };
+    public int GetMagicCount(int iNum) => Battle.ChargesOf(iNum);
 
     // The language can be changed from the options popup while the hub lies behind it.
     protected override void OnEnable() => LocalizedText.OnChangeLanguage += RefreshTexts;

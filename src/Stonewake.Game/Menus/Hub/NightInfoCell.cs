@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>A row of the replay list.</summary>
-public sealed class NightInfoCell : Component
+public sealed class NightInfoCell : BattlePanel
 {
     public UiText nightText = null!;
     public int iNight;
@@ -10,13 +10,13 @@ public sealed class NightInfoCell : Component
     public void OnVisible(NightData info)
     {
         (iNight, bBoss) = info;
-        nightText.Text =
-            Translation.Format(MenuTexts.Night, iNight) + (bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "");
+        string suffix = bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "";
+        nightText.Text = Translation.Format(BattleTexts.Night, iNight) + suffix;
         nightText.Colour = (bBoss ? MenuLook.Refused : MenuLook.Available).Dimmed();
     }
 
     public void Click()
     {
-        if (!bBoss) BattleMgr.s_Instance!.midNightMgr!.restoreMenu.ShowRestoreBtn(iNight);
+        if (!bBoss) Battle.midNightMgr!.restoreMenu.ShowRestoreBtn(iNight);
     }
 }

@@ -4,7 +4,7 @@ namespace Stonewake.Game;
 public sealed record NightData(int idx, bool boss);
 
 /// <summary>The list of past nights, any of which but a boss's can be played again.</summary>
-public sealed class RestoreMenu : Component
+public sealed class RestoreMenu : BattlePanel
 {
     public ReuseableScroller nightScroller = null!;
     public MidNightMgr midNightMgr = null!;
@@ -13,8 +13,6 @@ public sealed class RestoreMenu : Component
 
     /// <summary>The chosen night; 0 is none.</summary>
     public int iOtherNight;
-
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     public void InitMenu(int iStageNo)
     {

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>A row of the weapon shop.</summary>
-public sealed class WeaponGetInfoCell : Component
+public sealed class WeaponGetInfoCell : BattlePanel
 {
     public UiImage weaponIcon = null!;
     public UiText weaponName = null!, needAmount = null!;
@@ -12,14 +12,12 @@ public sealed class WeaponGetInfoCell : Component
     public int iWeapon;
     public bool bGet;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
     public void OnVisible(WeaponData info)
     {
         (iWeapon, bGet) = info;
         (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
         weaponName.Colour = MenuLook.Signal(bGet, WeaponMenu.CanAfford(iWeapon)).Dimmed();
-        needAmount.Text = MenuLook.Number(WeaponMenu.PriceOf(iWeapon));
+        needAmount.Text = WeaponMenu.PriceOf(iWeapon).Digits();
         (needObj.Active, getWeaponText.Active) = (!bGet, bGet);
     }
 
@@ -27,13 +25,11 @@ public sealed class WeaponGetInfoCell : Component
 }
 
 /// <summary>A row of the list of owned weapons.</summary>
-public sealed class WeaponInfoCell : Component
+public sealed class WeaponInfoCell : BattlePanel
 {
     public UiImage weaponIcon = null!;
     public UiText weaponName = null!;
     public int iWeapon;
-
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     private static WeaponMenu Menu => Battle.midNightMgr!.weaponMenu;
 

@@ -4,36 +4,34 @@ namespace Stonewake.Game;
 public sealed record WeaponData(int idx, bool bGet);
 
 /// <summary>A list of weapons: the shop that sells them, or the list of those owned to choose from.</summary>
-public sealed class WeaponMenu : Component
+public sealed class WeaponMenu : BattlePanel
 {
-    private const int FirstWeapon = 0;
-
     /// <summary>The weapons for sale, in list order, with the save keys that mark them as owned.</summary>
     private static readonly OrderedDictionary<int, string> OwnershipKeys = new()
     {
-        [1] = PrefsKey.TwoHandSword2,
-        [2] = PrefsKey.TwoHandSword3,
-        [3] = PrefsKey.TwoHandSword4,
-        [4] = PrefsKey.TwoHandSword5,
-        [100] = PrefsKey.OneHandSword1,
-        [101] = PrefsKey.OneHandSword2,
-        [102] = PrefsKey.OneHandSword3,
-        [103] = PrefsKey.OneHandSword4,
-        [200] = PrefsKey.BigSword1,
-        [201] = PrefsKey.BigSword2,
-        [202] = PrefsKey.BigSword3,
-        [203] = PrefsKey.BigSword4,
-        [300] = PrefsKey.Katar1,
-        [301] = PrefsKey.Katar2,
-        [302] = PrefsKey.Katar3,
-        [303] = PrefsKey.Katar4,
+        [WeaponId.PilgrimsSabre] = PrefsKey.TwoHandSword2,
+        [WeaponId.MirrorBlade] = PrefsKey.TwoHandSword3,
+        [WeaponId.ThornSword] = PrefsKey.TwoHandSword4,
+        [WeaponId.SoulDrinker] = PrefsKey.TwoHandSword5,
+        [WeaponId.WatchmansArms] = PrefsKey.OneHandSword1,
+        [WeaponId.MisersFalchion] = PrefsKey.OneHandSword2,
+        [WeaponId.ReaversHook] = PrefsKey.OneHandSword3,
+        [WeaponId.MoonSword] = PrefsKey.OneHandSword4,
+        [WeaponId.WardensGreatsword] = PrefsKey.BigSword1,
+        [WeaponId.DawnGreatsword] = PrefsKey.BigSword2,
+        [WeaponId.GiantCleaver] = PrefsKey.BigSword3,
+        [WeaponId.GraveSlab] = PrefsKey.BigSword4,
+        [WeaponId.PlainKatars] = PrefsKey.Katar1,
+        [WeaponId.TridentKatars] = PrefsKey.Katar2,
+        [WeaponId.TalonKatars] = PrefsKey.Katar3,
+        [WeaponId.EmberKatars] = PrefsKey.Katar4,
     };
 
     private static readonly Dictionary<eWeaponKind, int> GuidePages = new()
     {
-        [eWeaponKind.OneHandSword] = 20,
-        [eWeaponKind.BigSword] = 21,
-        [eWeaponKind.Katar] = 23,
+        [eWeaponKind.OneHandSword] = TutorialPage.SwordAndShield,
+        [eWeaponKind.BigSword] = TutorialPage.BigSword,
+        [eWeaponKind.Katar] = TutorialPage.Katars,
     };
 
     /// <summary>True for the shop.</summary>
@@ -48,16 +46,14 @@ public sealed class WeaponMenu : Component
     /// <summary>The weapon that is described; -1 is none.</summary>
     public int iWeaponIdx = -1;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
-    public static float PriceOf(int weapon) => Battle.playerObj.weaponScaleElementDic[weapon].fAmount;
+    public static float PriceOf(int weapon) => Player.weaponScaleElementDic[weapon].fAmount;
 
     public static bool CanAfford(int weapon) => PriceOf(weapon) <= Battle.fGrudge;
 
     public void InitMenu()
     {
         weaponScroller.Clear();
-        foreach (int weapon in OwnershipKeys.Keys.Prepend(FirstWeapon).Where(IsListed))
+        foreach (int weapon in OwnershipKeys.Keys.Prepend(WeaponId.VigilSword).Where(IsListed))
         {
             weaponScroller.Add(new WeaponData(weapon, IsOwned(weapon)));
         }
@@ -90,7 +86,8 @@ public sealed class WeaponMenu : Component
 
     protected override void OnEnable() => weaponScroller.RefreshAll();
 
-    private static bool IsOwned(int weapon) => weapon == FirstWeapon || PlayerPrefsMgr.HasKey(OwnershipKeys[weapon]);
+    private static bool IsOwned(int weapon) =>
+        weapon == WeaponId.VigilSword || PlayerPrefsMgr.HasKey(OwnershipKeys[weapon]);
 
     private bool IsListed(int weapon) =>
         (bGetWeaponMenu || IsOwned(weapon))
@@ -113,7 +110,7 @@ public sealed class WeaponMenu : Component
 
     private void Equip(int weapon)
     {
-        Battle.playerObj.ChangeWeapon(weapon);
+        Player.ChangeWeapon(weapon);
         midNightMgr.RefreshWeapon(weapon);
         SetWeaponMenu();
     }

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>A row of the encyclopedia.</summary>
-public sealed class MonsterInfoCell : Component
+public sealed class MonsterInfoCell : BattlePanel
 {
     public UiText monNameText = null!;
     public int iIdx;
@@ -15,6 +15,6 @@ public sealed class MonsterInfoCell : Component
 
     public void Click()
     {
-        if (!bHide) BattleMgr.s_Instance!.monsterInfoPopup.SetMonsterInfo(bBoss, iIdx);
+        if (!bHide) Battle.monsterInfoPopup.SetMonsterInfo(bBoss, iIdx);
     }
 }

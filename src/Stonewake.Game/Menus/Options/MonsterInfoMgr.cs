@@ -4,7 +4,7 @@ namespace Stonewake.Game;
 public sealed record MonsterData(int idx, bool boss, string monName, bool hide);
 
 /// <summary>The encyclopedia's list, with a tab of monsters and a tab of bosses.</summary>
-public sealed class MonsterInfoMgr : Component
+public sealed class MonsterInfoMgr : BattlePanel
 {
     public ReuseableScroller monsterScroller = null!;
     public SceneObject monsterTarget = null!;
@@ -12,8 +12,6 @@ public sealed class MonsterInfoMgr : Component
 
     /// <summary>The tab last shown: 0 monsters, 1 bosses.</summary>
     public int iIdx;
-
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     public void InitSetting() => LoadMonsterList(iIdx);
 

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>One page of the encyclopedia: a picture, a name and a description.</summary>
-public sealed class MonsterInfoPopup : Component
+public sealed class MonsterInfoPopup : BattlePanel
 {
     public UiImage img = null!;
     public UiText monName = null!, desc = null!;
@@ -20,7 +20,7 @@ public sealed class MonsterInfoPopup : Component
         if (idx >= 0 && idx < names.Length)
         {
             int picture = bBoss ? MenuTexts.MonsterNames.Length + idx : idx;
-            img.Sprite = BattleMgr.s_Instance!.GetMonsterInfoDic(Sheets[picture / 2], picture % 2);
+            img.Sprite = Battle.GetMonsterInfoDic(Sheets[picture / 2], picture % 2);
             monName.Text = Translation.GetStr(names[idx]);
             desc.Text = Translation.GetStr(descriptions[idx]);
         }

@@ -66,7 +66,7 @@ public sealed partial class OptionPopup
 
     public void WeaponClickChange()
     {
-        Battle.playerObj.ChangeWeapon(weaponIndex[weaponDropdown.Value]);
+        Player.ChangeWeapon(weaponIndex[weaponDropdown.Value]);
         DBG.Log($"WeaponClickChange : {weaponDropdown.Value}");
     }
 
@@ -94,7 +94,7 @@ public sealed partial class OptionPopup
 
     private void ShowCurrentWeapon()
     {
-        int option = Array.IndexOf(weaponIndex, Battle.playerObj.iWeaponIdx);
+        int option = Array.IndexOf(weaponIndex, Player.iWeaponIdx);
         if (option >= 0) weaponDropdown.Value = option;
     }
 }

@@ -1,9 +1,7 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The pause menu of a night, and the options menu between nights. Its object is active while it shows.
-/// </summary>
-public sealed partial class OptionPopup : Component
+/// <summary>The pause menu of a night, and the options menu between nights.</summary>
+public sealed partial class OptionPopup : BattlePanel
 {
     public const int SettingsPage = 0, ControlsPage = 1, GuidePage = 2, EncyclopediaPage = 3;
 
@@ -35,8 +33,6 @@ public sealed partial class OptionPopup : Component
 
     private int iControlIdx;
 
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
-
     public void ShowOptionPopup(bool bGamePlay, bool bGamePad)
     {
         devMenu.Active = confirmObj.Active = false;
@@ -55,7 +51,7 @@ public sealed partial class OptionPopup : Component
 
     public void ContinueClick()
     {
-        if (bPlay) (Battle.gameState, Time.Scale) = (eGameState.ePLAYING, 1);
+        if (bPlay) Battle.Unpause();
         Owner.Active = false;
     }
 
@@ -79,7 +75,7 @@ public sealed partial class OptionPopup : Component
 
         MenuLook.SelectRow(controlTarget, iSlot, control1Text, control2Text, control3Text, control4Text);
         MenuLook.ShowOnly(
-            PictureOf(iSlot, TYPE_COMMON.FindType(Battle.playerObj.iWeaponIdx)),
+            PictureOf(iSlot, Player.WeaponKind),
             controlImg1, controlImg2, controlImg2_OneHand_Sword, controlImg2_Big_Sword,
             controlImg3, controlImg3_OneHand_Sword, controlImg3_Big_Sword, controlImg4);
     }

@@ -41,7 +41,7 @@ public sealed partial class MainMenuMgr
             return;
         }
 
-        int ending = EndingOf(iSlot);
+        int ending = Ending.Of(iSlot);
         bool isClosed = ending is Ending.GuardianSlain or Ending.Closed;
         (slotMenuDelBtn.Active, slotMenuStartBtn.Active) = (true, !isClosed);
         if (!isClosed) return;
@@ -57,14 +57,12 @@ public sealed partial class MainMenuMgr
 
     private static bool IsStarted(int slot) => PlayerPrefsMgr.HasKey(slot, PrefsKey.GameStart);
 
-    private static int EndingOf(int slot) => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum);
-
     private static string TitleOf(int slot)
     {
         int night = Math.Max(PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.StartStage), 1);
         if (night != Battle.iLastStage) return Translation.Format(MenuTexts.SlotNight, night);
 
-        bool isFinished = EndingOf(slot) is >= Ending.GuardianSlain and <= Ending.Released;
+        bool isFinished = Ending.Of(slot) is >= Ending.GuardianSlain and <= Ending.Released;
         return Translation.GetStr(isFinished ? MenuTexts.SlotFinished : MenuTexts.SlotLastNight);
     }
 

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 // The ways out of the title: into a slot, into a new journey, or through the scene that follows a late ending.
 public sealed partial class MainMenuMgr
 {
-    private const float WheelSeconds = 3;
-
     /// <summary>A start is under way.</summary>
     private bool bMenuClick;
 
@@ -15,7 +13,7 @@ public sealed partial class MainMenuMgr
         bMenuClick = true;
         ShowSlotButtons(false);
         int slot = TopSingleTone.iSaveSlot;
-        if (EndingOf(slot) is var ending and (Ending.Waiting or Ending.Released))
+        if (Ending.Of(slot) is var ending and (Ending.Waiting or Ending.Released))
         {
             Run(CoEndingRestart(ending));
             return;
@@ -52,11 +50,11 @@ public sealed partial class MainMenuMgr
             Battle.monsterPreLoadingDic.Clear();
             yield return Run(Battle.CleanUp());
             wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.Wheel);
-            yield return Run(Battle.CoPreload(WheelSeconds));
+            yield return Run(Battle.CoPreload(BattleMgr.WheelTime));
             wheel.FadeAudio();
         }
 
-        yield return Run(CoFadeToBlack(introAudio, titleAudio));
+        yield return FadeToBlack(introAudio, titleAudio);
         Battle.gameState = eGameState.eREADY;
         wheel?.Owner.Destroy();
         TitleRoot.Destroy();
@@ -70,13 +68,13 @@ public sealed partial class MainMenuMgr
 
         SlotJourney.Begin(Battle.iNowJourney + 1);
         TopSingleTone.s_Instance!.bReStart = true;
-        World.LoadScene(0);
+        World.LoadScene(BattleMgr.GameScene);
     }
 
     private Steps CoEndingRestart(int iEndNum)
     {
         playMenuObj.BlocksPointer = false;
-        yield return Run(CoFadeToBlack(titleAudio));
+        yield return FadeToBlack(titleAudio);
         (playMenuObj.Opacity, titleObj.Active) = (0, false);
 
         yield return Run(Battle.CoEndingRestart(iEndNum));
@@ -89,14 +87,11 @@ public sealed partial class MainMenuMgr
         ShowSlotButtons(true);
     }
 
-    private Steps CoFadeToBlack(params SoundSource[] music)
+    private Sequence FadeToBlack(params SoundSource[] music) => Ramp(FadeSeconds, share =>
     {
-        yield return Ramp(FadeSeconds, share =>
-        {
-            Battle.ShowFade(share);
+        Battle.ShowFade(share);
 
-            // Music that has already been faded out stays out.
-            foreach (SoundSource each in music) each.Volume = MathF.Min(each.Volume, 1 - share);
-        });
-    }
+        // Music that has already been faded out stays out.
+        foreach (SoundSource each in music) each.Volume = MathF.Min(each.Volume, 1 - share);
+    });
 }

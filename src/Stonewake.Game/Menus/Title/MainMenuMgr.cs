@@ -2,9 +2,9 @@ namespace Stonewake.Game;
 
 /// <summary>
 /// The title, which lies over the battle scene until a slot is started. Its parent, the title root, is then destroyed.
-/// This part opens it: the logo, the title and the prompt, or as much of them as the reason for the load calls for.
+/// It opens with the logo, the name and the prompt, or as much of them as the reason for the load calls for.
 /// </summary>
-public sealed partial class MainMenuMgr : Component
+public sealed partial class MainMenuMgr : BattlePanel
 {
     private const float FadeSeconds = 1;
     private const float LogoFadeSeconds = 0.5f, LogoSeconds = 2;
@@ -26,8 +26,6 @@ public sealed partial class MainMenuMgr : Component
     public UiText versionText = null!;
 
     private bool bUpdate;
-
-    private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     private SceneObject TitleRoot => Owner.Parent!;
 
@@ -100,8 +98,6 @@ public sealed partial class MainMenuMgr : Component
         bUpdate = true;
         Run(CoStart());
     }
-
-    private Sequence Ramp(float seconds, Action<float> set) => Run(MenuLook.Ramp(seconds, set));
 
     private void PlayIntro()
     {
