@@ -20,6 +20,7 @@ public sealed record NightRecord(int Journey, int Night, bool IsBoss)
 
     public int Weapon { get; set; }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{Journey,7} {Night,5}{(IsBoss ? '*' : ' ')} {Seconds,7:0} {Deaths,6} {Damage,6:0} {Life,5:0} {Grudge,7:0} {Blessing,8} {Weapon,6}");
+    public override string ToString() =>
+        $"{Journey,7} {Night,5}{(IsBoss ? '*' : ' ')} {Seconds,7:0} {Deaths,6} {Damage,6:0} {Life,5:0} "
+        + $"{Grudge,7:0} {Blessing,8} {Weapon,6}";
 }

@@ -3,7 +3,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Plays on from wherever the game stands: through title, hub and last night, and again after every death.</summary>
+/// <summary>Plays on from wherever the game stands, be it title, hub or last night, and after every death.</summary>
 public sealed class Playthrough(Style style, int seed)
 {
     private const int MostTries = 20;
@@ -40,7 +40,7 @@ public sealed class Playthrough(Style style, int seed)
         var record = new NightRecord(Battle.iNowJourney, Battle.stageNo, Battle.bossStage.Contains(Battle.stageNo));
         while (Try(record) == Outcome.Died)
         {
-            if (++record.Deaths == MostTries) throw new TimeoutException($"Night {record.Night} is too hard:\n{record}");
+            if (++record.Deaths == MostTries) throw new TimeoutException($"Night {record.Night} is too hard.");
 
             ReachNight();
         }

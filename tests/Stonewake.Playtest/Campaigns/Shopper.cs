@@ -6,7 +6,7 @@ namespace Stonewake.Playtest;
 /// <summary>Spends grudge in the hub as a sensible player does: on the coming night first, and then for good.</summary>
 public sealed class Shopper(MidNightMgr hub)
 {
-    private const int Bolt = 1, Blast = 2, HolySword = 3;
+    private const int Bolt = 1, Blast = 2, HolySword = 3, BlessingPriceStep = 800;
 
     private static BattleMgr Battle => PreparedGame.Battle;
 
@@ -35,6 +35,8 @@ public sealed class Shopper(MidNightMgr hub)
         PreparedGame.RunUntil(() => !hub.Exists());
     }
 
+    private bool CanAfford(float firstJourneyPrice) => Battle.fGrudge >= firstJourneyPrice * hub.iJourney;
+
     private void BuyLevels()
     {
         (int Level, SceneObject Row, UiText Label)[] stats =
@@ -46,17 +48,14 @@ public sealed class Shopper(MidNightMgr hub)
         ];
         foreach ((int level, SceneObject row, UiText label) in stats)
         {
-            if (level == 0 && row.Active && Battle.fGrudge >= Const.c_aStatLevelUp[0] * hub.iJourney) Pointer.Click(label.Owner);
+            if (level == 0 && row.Active && CanAfford(Const.c_aStatLevelUp[0])) Pointer.Click(label.Owner);
         }
     }
 
     private void BuySoulEnergy(float upTo)
     {
         int wanted = (int)MathF.Ceiling((upTo - Me.Variable.fSoulEnergy) / Const.c_fAddSoulEnergy);
-        for (int i = 0; i < wanted && Battle.fGrudge >= Const.c_fBuySoulEnergy * hub.iJourney; i++)
-        {
-            Pointer.Click(hub.soulEnergy.Owner);
-        }
+        for (int i = 0; i < wanted && CanAfford(Const.c_fBuySoulEnergy); i++) Pointer.Click(hub.soulEnergy.Owner);
     }
 
     /// <summary>False while there is still saving up to do.</summary>
@@ -103,7 +102,7 @@ public sealed class Shopper(MidNightMgr hub)
 
     private void BuyBlessings()
     {
-        for (int level = Blessing + 1; level <= Gear.TopBlessing && Spare >= 800 * level; level++)
+        for (int level = Blessing + 1; level <= Gear.TopBlessing && Spare >= BlessingPriceStep * level; level++)
         {
             Pointer.Click(hub.blessLevel.Owner);
             Pointer.Click(hub.confirmOKBtn);

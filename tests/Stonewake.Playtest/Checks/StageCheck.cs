@@ -4,7 +4,7 @@ using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Both stage tables keep to what the spawner, tutorial, scenes and encyclopedia count on.</summary>
+/// <summary>Both stage tables keep to what the spawner, the tutorial and the encyclopedia count on.</summary>
 public sealed class StageCheck : ICheck
 {
     private const int MostRounds = 4, LargestRound = 7, LatestSpawn = 120, LargestDebut = 4;
@@ -59,7 +59,9 @@ public sealed class StageCheck : ICheck
            select new Night(file, night.Key, [.. rounds]),
     ];
 
-    private static int KindOf(RoundData entry) => int.TryParse(entry.monName.Split('_')[0], out int kind) ? kind : 0;
+    private static int KindOf(RoundData entry) => KindNamed(entry.monName);
+
+    private static int KindNamed(string name) => int.TryParse(name.Split('_')[0], out int kind) ? kind : 0;
 
     private static bool IsOrdinary(int kind) =>
         kind == EXECUTIONER || (kind != BLACK_KNIGHT && !Bosses.Values.Any(bosses => bosses[0] == kind));
@@ -81,7 +83,7 @@ public sealed class StageCheck : ICheck
 
         foreach ((int earned, int[] kinds) in Pages)
         {
-            if (nights.Take(earned).SelectMany(night => night.Entries).Any(entry => kinds.Contains(KindOf(entry)))) continue;
+            if (nights.Take(earned).SelectMany(night => night.Entries).Select(KindOf).Any(kinds.Contains)) continue;
 
             yield return $"{nights[0].File}: the encyclopedia's page of night {earned} is about nobody met by then";
         }
@@ -90,7 +92,8 @@ public sealed class StageCheck : ICheck
     private static IEnumerable<string> RoundFaults(Night night)
     {
         int least = night.Number == Gear.LastNight ? 1 : Math.Max(TaughtRounds.ElementAtOrDefault(night.Number - 1), 2);
-        if (night.Rounds.Length < least || night.Rounds.Length > MostRounds) yield return $"needs {least} to {MostRounds} rounds";
+        int rounds = night.Rounds.Length;
+        if (rounds < least || rounds > MostRounds) yield return $"needs {least} to {MostRounds} rounds";
         if (night.Rounds.Any(round => round.Count > LargestRound)) yield return $"a round has more than {LargestRound}";
 
         int[] bosses = Bosses.GetValueOrDefault(night.Number, []);
@@ -99,8 +102,8 @@ public sealed class StageCheck : ICheck
         {
             yield return $"its bosses should be [{string.Join(", ", bosses)}]";
         }
-        else if (bosses.Length > 0 && !last.TrueForAll(entry => entry.bossCheck && entry.time == last[0].time)
-                 || last.Count < bosses.Length)
+        else if (bosses.Length > 0
+                 && (last.Count != bosses.Length || last.Exists(each => !each.bossCheck || each.time != last[0].time)))
         {
             yield return "its last round should be its bosses alone, all at one time";
         }
@@ -114,14 +117,15 @@ public sealed class StageCheck : ICheck
 
         if (entry.monType != 1) yield return $"{name} has no behaviour type {entry.monType}";
         if (entry.monLevel is < 1 or > MonsterStats.Levels) yield return $"{name} has no level {entry.monLevel}";
-        if (entry.time is < 0 or > LatestSpawn || entry.angle is < 0 or >= 360) yield return $"{name} is off the editor's map";
+        if (entry.time is < 0 or > LatestSpawn || entry.angle is < 0 or >= 360) yield return $"{name} is off the map";
     }
 
     /// <summary>Every ordinary kind is in the first journey, and is first met in a small group.</summary>
     private static IEnumerable<string> DebutFaults(Night[] nights) =>
         from name in MonsterKind.Names
-        where IsOrdinary(KindOf(new RoundData { monName = name }))
-        let debut = nights.SelectMany(night => night.Rounds).FirstOrDefault(round => round.Exists(entry => entry.monName == name))
+        where IsOrdinary(KindNamed(name))
+        let debut = nights.SelectMany(night => night.Rounds)
+            .FirstOrDefault(round => round.Exists(entry => entry.monName == name))
         where debut is null || debut.Count > LargestDebut
         select $"{nights[0].File}: {name} is not first met in a round of {LargestDebut} or fewer";
 
@@ -129,7 +133,8 @@ public sealed class StageCheck : ICheck
     {
         public IEnumerable<RoundData> Entries => Rounds.SelectMany(round => round);
 
-        public string LineUp => string.Join('|', Rounds.Select(round => string.Join(',', round.Select(KindOf).Order())));
+        public string LineUp =>
+            string.Join('|', Rounds.Select(round => string.Join(',', round.Select(KindOf).Order())));
 
         public override string ToString() => $"{File}, night {Number}";
     }

@@ -29,7 +29,7 @@ public sealed record Acuity(int FramesLate, float Misjudgement, float Lapses)
     public static readonly Acuity Untrained = new(FramesLate: 21, Misjudgement: 0.18f, Lapses: 0.35f);
 }
 
-/// <summary>Sees the fight as a person does: late, judging each wind-up a little wrong, and none off the screen.</summary>
+/// <summary>Sees as a person does: late, judging each wind-up a little wrong, and none that is off screen.</summary>
 public sealed class Eyes(Acuity acuity, int seed)
 {
     /// <summary>A blow that is this far gone by the time that it is seen is past answering.</summary>
@@ -86,7 +86,8 @@ public sealed class Eyes(Acuity acuity, int seed)
     {
         nameof(MonsterObj.OnAttackStep) or nameof(MonsterObj.OnAttackStay)
             or nameof(MonsterObj.OnMagicStep) or nameof(MonsterObj.OnMagicStay) => due.Number % 2 == 0,
-        nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnAttackMagic) or nameof(MonsterObj.OnAttackRange) => true,
+        nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnAttackMagic)
+            or nameof(MonsterObj.OnAttackRange) => true,
         _ => false,
     };
 

@@ -20,6 +20,7 @@ public sealed class Masher : ScriptedPlayer
         }
 
         WalkTo(nearest.Position);
-        if (nearest.Position.DistanceTo(Me.Position) < Reach && Time.Frame % FramesAPress == 0) Hands.Tap(PlayerAction.Attack);
+        bool isInReach = nearest.Position.DistanceTo(Me.Position) < Reach;
+        if (isInReach && Time.Frame % FramesAPress == 0) Hands.Tap(PlayerAction.Attack);
     }
 }

@@ -51,7 +51,8 @@ public class ScriptedPlayer
         Vector3 here = Me.Position.Flat, way = (goal.Flat - here).Normalized;
         float ahead = Vector3.Dot(-here, way);
         Vector3 closest = here + way * ahead;
-        bool blocked = ahead > 0 && ahead < here.DistanceTo(goal) && closest.Length() < ObeliskBerth && here.Length() < 5;
+        bool blocked = ahead > 0 && ahead < here.DistanceTo(goal)
+            && closest.Length() < ObeliskBerth && here.Length() < 5;
         Heading = blocked ? way * 0.5f + (closest.IsNegligible ? way.Perpendicular : closest.Normalized) : way;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class SkilledPlayer
     /// <summary>The least that hurts one who has risen again.</summary>
     private const float HeavyBlow = 200;
 
+    /// <summary>Whoever is further out than this has to be left to come back.</summary>
+    private const float Rim = 39;
+
     private double skillEnds, lastSwing;
 
     /// <summary>The reach of the first swing, the time that it needs, and its share of the weapon's damage.</summary>
@@ -26,7 +29,8 @@ public sealed partial class SkilledPlayer
     private static float Priority(Sighting enemy) => enemy switch
     {
         { Monster: { vnum: CHARTYPE.BOSS_LADY, bMalice: true } } => -30,
-        { IsThief: true } => 30,
+        { IsThief: true } => 80,
+        _ when enemy.Position.Length() > Rim => -40,
         { Monster.bStandBy: true } => -10,
         { IsHelpless: true } => 3,
         { Monster.vnum: CHARTYPE.STICK_PRIEST or CHARTYPE.HOLE_HIGHPRIEST } => 3,
@@ -73,9 +77,11 @@ public sealed partial class SkilledPlayer
         Vector3 step = Me.Position + (enemy.Position - Me.Position).Normalized * PuddleBerth;
         if (PuddleAt(step) is not null && !enemy.IsThief) return;
 
-        WalkTo(enemy.Position);
+        if (enemy.Position.Length() > Rim) GoHome();
+        else WalkTo(enemy.Position);
         bool isLockedOnAnother = Me.GetLockMonster() is MonsterObj && !Locked(enemy);
-        if (isLockedOnAnother ? enemy.IsThief : !Locked(enemy)) Press(PlayerAction.LockOn, Gap(enemy) < LockRange ? 0.5f : 2);
+        float pause = Gap(enemy) < LockRange ? 0.5f : 2;
+        if (isLockedOnAnother ? enemy.IsThief : !Locked(enemy)) Press(PlayerAction.LockOn, pause);
     }
 
     private void Strike(Sighting enemy, Threat threat)

@@ -2,7 +2,7 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Plays as somebody who knows the game: answers wind-ups, strikes in the gaps and minds stamina and health.</summary>
+/// <summary>Somebody who knows the game: answers wind-ups, strikes in the gaps and minds stamina and health.</summary>
 public sealed partial class SkilledPlayer(Acuity acuity, int seed) : ScriptedPlayer
 {
     private const double Never = double.PositiveInfinity;

@@ -26,8 +26,8 @@ public sealed class CampaignVerb : IVerb
             report.Say(nights[^1].ToString());
         }
 
-        bool[] endings =
-            [PlayerPrefsMgr.HasKey(PrefsKey.ReStart), PlayerPrefsMgr.LoadValueInt(PrefsKey.EndingNum, 0) == GuardianEnding];
+        int lastEnding = PlayerPrefsMgr.LoadValueInt(PrefsKey.EndingNum, 0);
+        bool[] endings = [PlayerPrefsMgr.HasKey(PrefsKey.ReStart), lastEnding == GuardianEnding];
         if (endings.Contains(false)) report.Problem("A journey did not reach its ending.");
         if (style == Style.Skilled) DifficultyCurve.Judge(nights, report);
 
@@ -60,7 +60,7 @@ public sealed class CampaignVerb : IVerb
         var seed = new Option<int>("--seed");
         var style = new Option<Style>("--style");
         var sample = new Option<bool>("--sample") { Description = "Only the boss nights, each from a prepared save." };
-        var command = new Command("campaign", "Play both journeys, from the title to the credits.") { seed, style, sample };
+        var command = new Command("campaign", "Play from the title to the last credits.") { seed, style, sample };
         command.SetAction(given => Report.Run(report =>
         {
             if (given.GetValue(sample)) RunSample(report, given.GetValue(style), given.GetValue(seed));

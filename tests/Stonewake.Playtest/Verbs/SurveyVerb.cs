@@ -14,10 +14,11 @@ public sealed class SurveyVerb : IVerb
         var style = new Option<Style>("--style");
         var tries = new Option<int>("--tries") { DefaultValueFactory = _ => 3 };
 
-        var command = new Command("survey", "Print how nights go on average.") { nights, journey, weapon, style, tries };
+        var command = new Command("survey", "Average a few tries.") { nights, journey, weapon, style, tries };
         command.SetAction(given => Report.Run(report => Run(
             report,
-            Parse(given.GetValue(nights)!).Select(night => Gear.Typical(night, given.GetValue(journey), given.GetValue(weapon))),
+            Parse(given.GetValue(nights)!).Select(night =>
+                Gear.Typical(night, given.GetValue(journey), given.GetValue(weapon))),
             given.GetValue(style),
             given.GetValue(tries))));
         return command;
@@ -38,7 +39,7 @@ public sealed class SurveyVerb : IVerb
         {
             Attempt[] attempts = [.. Enumerable.Range(0, tries).Select(seed => Play(game with { Seed = seed }, style))];
             all.AddRange(attempts);
-            if (attempts.Any(each => each.Outcome == Outcome.Stalled)) report.Problem($"Night {game.Night} never ended.");
+            if (attempts.Any(each => each.Outcome == Outcome.Stalled)) report.Problem($"Night {game.Night} stalled.");
 
             int won = attempts.Count(each => each.Outcome == Outcome.Won);
             float seconds = attempts.Average(each => each.Seconds), hurt = attempts.Average(each => each.Hurt);
