@@ -13,6 +13,9 @@ public sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
+    /// <summary>What the device's own panning leaves of a stream in the middle. The mix is panned already.</summary>
+    private const float CentreGain = 0.6875f;
+
     // Static because the device's callback carries no context.
     private static volatile Mixer? mixer;
 
@@ -31,6 +34,7 @@ public sealed unsafe class Speakers : IDisposable
         mixer = new Mixer();
         stream = Raylib.LoadAudioStream(Engine.Sound.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>One role's part in a scene, rehearsed once and then played by any number of copies.</summary>
@@ -87,8 +89,16 @@ internal sealed class Actor
 
         DressedFigure dressed = figure.Dress(body, material, material);
         body.Add(new Animator { Bones = dressed.Bones });
-        weapon?.AttachTo(dressed[Bone.RightWeapon]).Material = material;
+        (OwnSword() ?? weapon)?.AttachTo(dressed[Bone.RightWeapon]).Material = material;
         return bone => Spot.On(body, dressed.Bones, bone);
+    }
+
+    private Weapon? OwnSword()
+    {
+        if (!role.BringsOwnSword || BattleMgr.s_Instance.IfExists() is not { } battle) return null;
+
+        Weapon held = PlayerWeapons.For(battle.playerObj.iWeaponIdx).Right;
+        return held.Grip is WeaponGrip.OneHand or WeaponGrip.TwoHand or WeaponGrip.Great ? held : null;
     }
 
     /// <summary>A prop, a weapon stuck in the ground, or nothing at all: a mere place to look at.</summary>

@@ -23,6 +23,8 @@ internal static class EffectProps
         ["black-lump"] = Carved(mesh => Lump(mesh, Paint.Sheen(0x16101C))),
         ["shell"] = Carved(Shell),
         ["wards"] = Carved(Wards),
+        ["blade"] = Carved(Blade),
+        ["serpent"] = Carved(Serpent),
     };
 
     public static Mesh Named(Reference name) => name.In(Models, "prop").Value;
@@ -84,6 +86,29 @@ internal static class EffectProps
         mesh.Ball(Iron, Vector3.Zero, 0.27f, 8);
         mesh.Hoop(Paint.Glow(0xFF7A20), 8, 0.265f, 0.025f);
         mesh.Around(5, _ => mesh.Spike(Iron, new(0, 0.1f, 0.2f), new(0, 0.2f, 0.38f), 0.06f));
+    }
+
+    /// <summary>A sword of light, 1 long, with a brighter core.</summary>
+    private static void Blade(MeshBuilder mesh)
+    {
+        foreach (float width in (ReadOnlySpan<float>)[0.03f, 0.012f])
+        {
+            mesh.Loft(
+                Radiance, 4, Vector3.Zero, Vector3.UnitZ, (0, width / 2), (0.08f, width), (0.8f, width * 0.8f), (1, 0));
+        }
+
+        mesh.Mirrored(() => mesh.Spike(Radiance, new(0, 0, 0.06f), new(0.11f, 0, 0.08f), 0.014f));
+    }
+
+    /// <summary>A snake of light, 3 long, that winds back from its head.</summary>
+    private static void Serpent(MeshBuilder mesh)
+    {
+        static Vector3 Coil(int i) =>
+            new Vector3(Maths.Sin(i * 45), Maths.Cos(i * 45), 0) * 0.17f * Maths.Progress(0, 4, i)
+            - Vector3.UnitZ * i / 8;
+
+        mesh.Tube(Radiance, 5, 0.05f, 0.02f, [.. Enumerable.Range(0, 25).Select(Coil)]);
+        mesh.Loft(Radiance, 4, new(0, 0, -0.1f), new(0, 0, 0.3f), (0, 0.06f), (0.35f, 0.14f), (1, 0.02f));
     }
 
     /// <summary>A ball of radius 1 made of panes with gaps between them, each as bright as chance has it.</summary>

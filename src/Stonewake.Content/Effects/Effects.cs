@@ -29,7 +29,7 @@ public static class Effects
 
     /// <summary>The effect of that name, on whichever shelf it is.</summary>
     public static Template Named(Reference name) =>
-        Shelves.Select(shelf => Resources.Load<Template>(shelf.Prefix + name)).FirstOrDefault(found => found is not null)
+        Shelves.Select(shelf => Resources.Load<Template>(shelf.Prefix + name)).OfType<Template>().FirstOrDefault()
         ?? throw name.Error($"there is no effect '{name}'");
 
     /// <summary>What is heard as a monster lets that effect loose, if anything.</summary>

@@ -8,7 +8,7 @@ public sealed class StateLooks : Component
     /// <summary>The first that holds and has an aura colours the body's outline.</summary>
     private static readonly Look[] Looks =
     [
-        new("Unblockable", who => who.bBlockPenetration && !who.bAttackCancel, Colour.Hex(0xFF2010, 0.9f)),
+        new("Unblockable", IsPiercing, Colour.Hex(0xFF2010, 0.9f)),
         new("Burning", who => who.bBurn, Colour.Hex(0xFF7020, 0.45f)),
         new("Poisoned", who => who.bPoison, Colour.Hex(0x70E020, 0.5f)),
         new("Bleeding", who => who.bBlood, Colour.Hex(0xC01018, 0.4f)),
@@ -16,12 +16,25 @@ public sealed class StateLooks : Component
         new("Hallowed", who => who.bHolySword, Colour.Hex(0xFFD070, 0.4f)),
         new("Ascetic", who => who.fAsceticTime > 0, Colour.Hex(0xFFE0A0, 0.7f)),
         new("Risen", who => who.bImmortality, Colour.Hex(0x9040F0, 0.4f)),
-        new("Malicious", who => who.bMalice, Colour.Hex(0xFF38A8, 0.4f)),
-        new("Martyred", who => who.bMartyr, Colour.Hex(0xFFB848, 0.4f)),
+        new("Malicious", who => who.bMalice && who is not BossLadyObj, Colour.Hex(0xFF38A8, 0.4f)),
+        new("Martyred", who => who.bMartyr && who is not BossPriestObj, Colour.Hex(0xFFB848, 0.4f)),
         new("Furious", who => who.bFury, Colour.Hex(0xFF2814, 0.4f)),
-        new("Fanatic", who => who.bReligiousFanatic, Colour.Hex(0xFF6A14, 0.35f)),
+        new("Fanatic", who => who.bReligiousFanatic && who is not BossArchBishopObj, Colour.Hex(0xFF6A14, 0.35f)),
         new("Stunned", who => who.bStun && !who.bCriticalSkill),
         new("Drain", who => who is MonsterObj { isSteal: true }),
+
+        // The bosses' own.
+        new("Mourning", who => who is BossLadyObj { bDieMalice: true }, Colour.Hex(0x5020A0, 0.6f)),
+        new("Spite", who => who is BossLadyObj { bMalice: true, bDieMalice: false }, Colour.Hex(0xFF38A8, 0.6f)),
+        new("Vigil", who => who is BossSungKnightObj { IsPraying: true }),
+        new("Holy_Blade", who => who is BossSungKnightObj { HasDrawnHolySword: true }, OnBlade: true),
+        new("Judgement", who => who is BossArchBishopObj { IsHovering: true }),
+        new("Counter_Stance", who => who is BossDuronObj { IsWaiting: true }, Colour.Hex(0x58F0C0, 0.5f)),
+        new("Raid", who => who is BossKingObj { IsCharging: true }, Colour.Hex(0xFFC060, 0.5f)),
+        new(null, who => who is BossPriestObj { bMartyr: true }, Colour.Hex(0xFFB848, 0.4f)),
+        new("Rage", who => who is ExecutionerObj { IsEnraged: true }, Colour.Hex(0xFF3018, 0.3f)),
+        new("Shade", who => who is KnightBlackObj, Colour.Hex(0x9C44FF, 0.35f)),
+        new("Soul_Mantle", who => who is BossGuardianObj, Colour.Hex(0x50D0FF, 0.2f)),
     ];
 
     private readonly SceneObject?[] effects = new SceneObject?[Looks.Length];
@@ -47,13 +60,19 @@ public sealed class StateLooks : Component
         {
             bool holds = shows && Looks[i].Holds(character);
             if (holds && wanted == Colour.Clear) wanted = Looks[i].Aura;
-            if (holds && Looks[i].Effect is { } name) effects[i] ??= Effects.Worn(name).HiddenUnder(Owner);
+            if (holds && Looks[i].Effect is { } name) effects[i] ??= Effects.Worn(name).HiddenUnder(MountOf(Looks[i]));
             if (effects[i] is { } effect && effect.Active != holds) effect.Active = holds;
         }
 
         // Materials may be swapped under an aura, so one that shows is set every frame.
         if (wanted != Colour.Clear || aura != Colour.Clear) SetAura(wanted);
     }
+
+    /// <summary>The mark outlasts its attack, until the next one begins.</summary>
+    private static bool IsPiercing(CharObj who) =>
+        who is MonsterObj { bBlockPenetration: true, isAttack: true, bAttackCancel: false };
+
+    private SceneObject MountOf(Look look) => look.OnBlade ? character!.swordAttack1!.Owner : Owner;
 
     /// <summary>The player is hidden by layer, which would leave running magic hanging in the air.</summary>
     private void HideWithBody()
@@ -71,5 +90,5 @@ public sealed class StateLooks : Component
         foreach (Material material in body?.Materials ?? []) material.SetColour(ShaderProperty.Aura, colour);
     }
 
-    private sealed record Look(string? Effect, Func<CharObj, bool> Holds, Colour Aura = default);
+    private sealed record Look(string? Effect, Func<CharObj, bool> Holds, Colour Aura = default, bool OnBlade = false);
 }

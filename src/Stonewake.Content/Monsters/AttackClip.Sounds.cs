@@ -8,7 +8,9 @@ internal sealed partial class AttackClip
     /// <summary>A swing is loudest about this long after its sound begins.</summary>
     private const float SwingLead = 0.05f;
 
-    /// <summary>The seconds before the climax at which the cry begins, so that it is a warning of like length.</summary>
+    /// <summary>
+    /// The seconds before the climax at which the cry begins, so that it is a warning of like length.
+    /// </summary>
     private const float CryLead = 0.4f;
 
     private const float MightyDamage = 1.3f;

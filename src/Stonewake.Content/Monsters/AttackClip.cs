@@ -34,6 +34,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         else AddStrikes();
 
         AddTell();
+        AddSigns();
         AddReleases();
         AddImpacts();
         AddSounds();
@@ -89,6 +90,18 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         if (attack.Tell is not { } tell) return;
 
         Add(MathF.Max(Climax - TellLead, Start), nameof(MonsterObj.OnCharging), text: tell);
+    }
+
+    private void AddSigns()
+    {
+        float seconds = (take.At(Mark.Lower) ?? Climax) - Start;
+        string Shown(string effect, Bone bone) =>
+            FormattableString.Invariant($"{effect};{Rig.NameOf(bone)};{seconds:0.00}");
+
+        if (attack.Sign is { } sign) Add(Start, nameof(MonsterObj.OnEffectBone), text: Shown(sign, attack.SignOn));
+        if (!attack.Pierces) return;
+
+        Add(Start, nameof(MonsterObj.OnBlockPenetration), text: Shown("Fx_Pierce", Bone.RightWeapon));
     }
 
     private void AddReleases()

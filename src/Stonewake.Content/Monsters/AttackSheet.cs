@@ -54,6 +54,14 @@ public sealed record AttackSheet : Blow
     /// <summary>Shown, with a flash of the weapon, as a warning that the climax is near.</summary>
     public Reference? Tell { get; init; }
 
+    /// <summary>Carried on a bone from the start until the climax, or until a guard is lowered.</summary>
+    public Reference? Sign { get; init; }
+
+    public Bone SignOn { get; init; } = Bone.Root;
+
+    /// <summary>The behaviour may mark it to go through a guard, and then the blade shows that.</summary>
+    public bool Pierces { get; init; }
+
     /// <summary>Shown at the impact or release.</summary>
     public Reference? Effect { get; init; }
 

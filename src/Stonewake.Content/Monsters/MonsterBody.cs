@@ -67,18 +67,26 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         monster.swordAttack1 = Blade(Bone.RightWeapon, figure.RightWeapon);
         monster.swordAttack2 = Blade(Bone.LeftWeapon, figure.LeftWeapon);
 
-        // One box serves kicks, charges and butts: the trunk, and both feet with it.
-        var trunk = new SphereCollider { Centre = new Vector3(0, 0.1f, 0.3f), Radius = 0.6f };
-        SwordAttack limbs = Box<SwordAttack>(Part(Bone.Spine, "limbs", Layers.MonsterWeapon), trunk);
-        monster.swordAttack3 = limbs;
-        limbs.childCollider = [.. new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot => Foot(foot, limbs))];
-
+        monster.swordAttack3 = sheet.Lash is { } reach ? Lash(reach) : Limbs();
         if (sheet.Breath is not { } breath) return;
 
         var cone = new BoxCollider { Centre = new Vector3(0, 1.1f, 2.4f), Size = new Vector3(1.6f, 1.6f, 4.2f) };
         monster.magicAttack1 = Box<MagicAttack>(Part(Bone.Root, "breath", Layers.MonsterWeapon), cone);
         monster.magicAttack1.motion = breath.ToMotion();
     }
+
+    /// <summary>One box serves kicks, charges and butts: the trunk, and both feet with it.</summary>
+    private SwordAttack Limbs()
+    {
+        var trunk = new SphereCollider { Centre = new Vector3(0, 0.1f, 0.3f), Radius = 0.6f };
+        SwordAttack limbs = Box<SwordAttack>(Part(Bone.Spine, "limbs", Layers.MonsterWeapon), trunk);
+        limbs.childCollider = [.. new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot => Foot(foot, limbs))];
+        return limbs;
+    }
+
+    private SwordAttack Lash(float reach) => Box<SwordAttack>(
+        root.AddChild(new SceneObject("lash") { Layer = Layers.MonsterWeapon }),
+        new BoxCollider { Centre = new Vector3(0, 1.2f, reach / 2), Size = new Vector3(0.9f, 0.9f, reach) });
 
     /// <summary>A box from the fist to the tip, measured in the world's units along its own +z.</summary>
     private SwordAttack Blade(Bone fist, Weapon? weapon)
@@ -137,6 +145,7 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         monster.deadEffect = Worn("Death", root);
         if (looks.Explosion is { } explosion) monster.explosionEffect = Worn(explosion, root);
         if (looks.Morale is { } morale) monster.moraleBoostEffect = Worn(morale, root);
+        if (looks.Brand is { } brand) monster.fireObj = Worn(brand, monster.swordAttack1!.Owner);
         if (looks.Fire is { } fire)
         {
             monster.fireObj = Place("fire", new Anchor(figure.RightWeapon!.StrikeTo, Bone.RightWeapon, fire));

@@ -59,6 +59,9 @@ public sealed record MonsterSheet
     /// <summary>Where blows count threefold, from the chest.</summary>
     public Vector3? WeakPoint { get; init; }
 
+    /// <summary>For a weapon that can be flung out: how far ahead its strikes with the "body" reach.</summary>
+    public float? Lash { get; init; }
+
     /// <summary>What a breath attack does.</summary>
     public Blow? Breath { get; init; }
 
@@ -102,6 +105,9 @@ public sealed record MonsterLooks
 
     /// <summary>On the head of its weapon.</summary>
     public Reference? Fire { get; init; }
+
+    /// <summary>As <see cref="Fire"/>, but along the whole blade.</summary>
+    public Reference? Brand { get; init; }
 
     /// <summary>The palette of the cracks that a status opens in its body.</summary>
     public Reference Veins { get; init; } = "fury";

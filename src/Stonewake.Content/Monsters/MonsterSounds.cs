@@ -11,7 +11,9 @@ public sealed record MonsterSoundSheet
     /// <summary>When its body goes. Bosses leave none, and some use this for a status instead.</summary>
     public Reference Vanish { get; init; } = "magic/vanish";
 
-    /// <summary>When a blow heals it. The rules keep that in the right foot's place, so both feet share the left's.</summary>
+    /// <summary>
+    /// When a blow heals it. The rules keep that in the right foot's place, so both feet share the left's.
+    /// </summary>
     public Reference? Mends { get; init; }
 
     /// <summary>Attack sounds and voices that its behaviour plays by number.</summary>
@@ -20,7 +22,9 @@ public sealed record MonsterSoundSheet
     public Dictionary<int, Reference> Voices { get; init; } = [];
 }
 
-/// <summary>The sounds of one kind of monster. Its clips ask for them by name, and get the numbers for their events.</summary>
+/// <summary>
+/// The sounds of one kind of monster. Its clips ask for them by name, and get the numbers for their events.
+/// </summary>
 internal sealed class MonsterSounds
 {
     private readonly MonsterSheet sheet;

@@ -38,7 +38,8 @@ internal static class PlayerSounds
         SoundPlayer sounds = SoundPlayer.AddTo(player);
         sounds.attackSoundClip = [.. Attacks.Select(Sounds.Find)];
         sounds.hitSoundClip = [.. Impacts.Select(Sounds.Find)];
-        sounds.UpsetSoundClip = Sounds.Table(new(Ailments) { [2] = "hit/magic", [4] = "magic/struck", [6] = "hit/rupture" });
+        sounds.UpsetSoundClip =
+            Sounds.Table(new(Ailments) { [2] = "hit/magic", [4] = "magic/struck", [6] = "hit/rupture" });
         sounds.mumbleSoundClip = [Sounds.Find("magic/mending"), Sounds.Find("magic/heal")];
         sounds.CriticalStartSoundClip = Sounds.Find("fight/finisher-start");
         sounds.CriticalSoundClip = Sounds.Find("hit/finisher");

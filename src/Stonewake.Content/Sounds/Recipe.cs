@@ -38,7 +38,7 @@ public sealed record Recipe
         Samples Synthesise()
         {
             int rate = Stereo || throat is not null ? MellowRate : Sound.SampleRate;
-            var mix = new Mix(name, length, rate, Stereo, Loops is not null);
+            using var mix = new Mix(name, length, rate, Stereo, Loops is not null);
             PlayInto(mix, note);
             return mix.Finish(room, Loudness + note.Throat.Level, Content.Loudness.Moment);
         }

@@ -15,9 +15,6 @@ public static class SceneAudio
         [UISound.Death] = "music/death",
         [UISound.BossAppears] = "music/boss-appears",
         [UISound.BossBeaten] = "music/boss-beaten",
-
-        // Until a boss brings its own: see BossMusic.
-        [UISound.BossMusic] = "music/boss-appears",
     };
 
     private static readonly Reference[] BossAmbience = ["ambience/boss-1", "ambience/boss-2", "ambience/boss-3"];
@@ -34,6 +31,10 @@ public static class SceneAudio
         SceneObject box = cameraRig.AddChild("AudioBox");
         foreach (Reference piece in AtHand) Sounds.Find(piece);
 
+        // Each boss fills the last place with its own piece: see BossMusic.
+        var jingles = new Sound?[UISound.BossMusic + 1];
+        Sounds.Table(UISounds).CopyTo(jingles, 0);
+
         return box.Add(new AudioBoxMgr
         {
             m_BGM = box.Add<SoundSource>(),
@@ -41,7 +42,7 @@ public static class SceneAudio
             m_BattleSound = box.Add<SoundSource>(),
             m_ButtonSound = box.Add<SoundSource>(),
             m_HitSound = [.. Enumerable.Range(0, ImpactSources).Select(_ => box.Add<SoundSource>())],
-            m_PathUISoundClip = Sounds.Table(UISounds),
+            m_PathUISoundClip = jingles,
             m_PathBattleSoundClip = [.. BossAmbience.Select(Sounds.Find)],
             m_UIButtonSound = [Sounds.Find("ui/click"), Sounds.Find("ui/choose"), Sounds.Find("ui/confirm")],
         });

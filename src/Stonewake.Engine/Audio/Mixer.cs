@@ -11,8 +11,8 @@ public sealed class Mixer : IDisposable
     private const long Megabyte = 1 << 20;
 
     // Two, so that a blow never waits for a piece of music to be finished.
-    private readonly SoundStudio effects = new(24 * Megabyte);
-    private readonly SoundStudio music = new(40 * Megabyte);
+    private readonly SoundStudio effects = new(16 * Megabyte);
+    private readonly SoundStudio music = new(30 * Megabyte);
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
@@ -22,9 +22,13 @@ public sealed class Mixer : IDisposable
     /// <summary>From now until it is disposed of, sources that start are heard through this mixer.</summary>
     public Mixer() => Current = this;
 
+    public bool IsSynthesising => effects.IsWorking || music.IsWorking;
+
     internal static Mixer? Current { get; private set; }
 
-    /// <summary>Passes on starts, stops, volumes and positions. The game's thread calls it after its frames.</summary>
+    /// <summary>
+    /// Passes on starts, stops, volumes and positions. Call it on the game's thread after its frames.
+    /// </summary>
     public void FollowSources()
     {
         lock (gate)

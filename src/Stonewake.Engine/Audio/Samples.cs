@@ -26,7 +26,11 @@ public sealed class Samples
     private static short[] Pack(ReadOnlySpan<float> values)
     {
         short[] packed = new short[values.Length];
-        for (int i = 0; i < values.Length; i++) packed[i] = (short)MathF.Round(Math.Clamp(values[i], -1, 1) * FullScale);
+        for (int i = 0; i < values.Length; i++)
+        {
+            packed[i] = (short)MathF.Round(Math.Clamp(values[i], -1, 1) * FullScale);
+        }
+
         return packed;
     }
 }

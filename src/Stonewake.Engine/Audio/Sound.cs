@@ -15,11 +15,13 @@ public sealed class Sound(string name, float length, Func<Samples> synthesise)
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => length;
 
-    /// <summary>The share by which a playing may be higher or lower, so that repeats do not sound alike.</summary>
+    /// <summary>
+    /// The share by which one playing may be higher or lower, so that repeats do not sound stamped out.
+    /// </summary>
     public float Variety { get; init; }
 
     /// <summary>Whether it would be heard at once if it were played now.</summary>
-    public bool IsReady => finished is not null;
+    internal bool IsReady => finished is not null;
 
     /// <summary>The samples if they have been made; never waits.</summary>
     internal Samples? Finished { get => finished; set => finished = value; }

@@ -12,7 +12,9 @@ internal sealed class SoundStudio(long budgetBytes)
     /// <summary>What it has made, with the most recently wanted last.</summary>
     private readonly List<Sound> shelf = [];
 
-    private bool isWorking;
+    private volatile bool isWorking;
+
+    public bool IsWorking => isWorking;
 
     public void Order(Sound sound) => Want(sound, priority: sound.Length);
 
@@ -29,7 +31,7 @@ internal sealed class SoundStudio(long budgetBytes)
             if (isWorking) return;
 
             isWorking = true;
-            new Thread(Work) { IsBackground = true, Name = "Sound studio", Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Sound studio" }.Start();
         }
     }
 

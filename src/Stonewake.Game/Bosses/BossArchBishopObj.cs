@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>The archbishop: a distant caster, then a swordsman, and at last a fanatic who glides at the player.</summary>
+/// <summary>The archbishop: a distant caster, then a swordsman, and at last a gliding fanatic.</summary>
 public sealed class BossArchBishopObj : BossObj
 {
     private const int Casting = 1, Fencing = 2, Fanatic = 3;
@@ -13,6 +13,8 @@ public sealed class BossArchBishopObj : BossObj
     private Vector3 vStartPos;
     private double fStartTime;
     private float fDelayTime;
+
+    public bool IsHovering => skillName == "attack_M2";
 
     private float GlideTime => (float)(Time.Now - fStartTime);
 
@@ -31,8 +33,8 @@ public sealed class BossArchBishopObj : BossObj
         if (bMove) (bMove, bMoving, vStartPos, fStartTime) = (false, true, Position, Time.Now);
 
         if (skillName == "attack_M" && bMoving) Arc();
-        if (skillName == "attack_M2" && fDelayTime >= 0) Hold();
-        if (skillName == "attack_N" && bMoving) Glide(Vectors.Lerp(vStartPos, vTeleportPos, DashRate * GlideTime), DashRate);
+        if (IsHovering && fDelayTime >= 0) Hold();
+        if (skillName == "attack_N" && bMoving) Dive();
     }
 
     protected override void Manoeuvre()
@@ -46,6 +48,8 @@ public sealed class BossArchBishopObj : BossObj
         fDelayTime = HoldTime;
         Glide(Vectors.Slerp(vStartPos, vTeleportPos, ArcRate * GlideTime), ArcRate);
     }
+
+    private void Dive() => Glide(Vectors.Lerp(vStartPos, vTeleportPos, DashRate * GlideTime), DashRate);
 
     private void Glide(Vector3 position, float rate) => (Position, bMoving) = (position, rate * GlideTime < 1);
 

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>Duron, whose cuts break guards more often as he weakens, and who at the last stands waiting to counter.</summary>
+/// <summary>Duron, whose cuts break guards as he weakens, and who at the last stands waiting to counter.</summary>
 public sealed class BossDuronObj : PhasedBossObj
 {
     private const int InEarnest = 2, Waiting = 3;
@@ -8,30 +8,30 @@ public sealed class BossDuronObj : PhasedBossObj
 
     private float fStartTime;
 
+    /// <summary>Whether he stands in his counter stance.</summary>
+    public bool IsWaiting => iCircleType == Waiting;
+
     protected override ReadOnlySpan<float> Thresholds => [0.4f, 0.3f, 0.2f, 0.1f];
 
     protected override int CircleAfterThreshold => Waiting;
 
-    private bool IsPressed => Within(8) && PlayerAttacks;
-
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 40, threat: 14, idle: SetTrigger10, (TenPoints[..5], SetTrigger1), (TenPoints[5..], SetTrigger2)),
-        new(guard: 40, threat: 14, idle: SetTrigger11,
-            (TwentyPoints[..10], SetTrigger5), (TwentyPoints[10..], SetTrigger6)),
+        new(guard: 40, threat: 14, idle: SetTrigger11, (FirstHalf, SetTrigger5), (SecondHalf, SetTrigger6)),
         new(guard: 40, threat: 14, idle: SetTrigger12),
     ];
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        fStartTime = iCircleType == Waiting ? fStartTime + Time.Delta : 0;
+        fStartTime = IsWaiting ? fStartTime + Time.Delta : 0;
         iDuronStep = HpShare <= 0.3f ? 2 : HpShare <= 0.7f ? 1 : iDuronStep;
     }
 
     protected override void Manoeuvre()
     {
-        if (iCircleType == Waiting) CloseIn();
+        if (IsWaiting) CloseIn();
         else base.Manoeuvre();
     }
 

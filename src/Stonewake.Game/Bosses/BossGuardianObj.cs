@@ -1,12 +1,10 @@
 namespace Stonewake.Game;
 
-/// <summary>The last guardian, who fences like the knight captain and, once hurt, draws off to strike from afar.</summary>
+/// <summary>The last guardian, a duellist who, once hurt, draws off to strike from afar.</summary>
 public sealed class BossGuardianObj : DuellistObj
 {
     private const int KeepingAway = 5;
     private const float KeepAwayTime = 5;
-
-    private static readonly int[] FirstHalf = TwentyPoints[..10], SecondHalf = TwentyPoints[10..];
 
     private float fCircleTime;
 
@@ -15,8 +13,6 @@ public sealed class BossGuardianObj : DuellistObj
     protected override float BackOffLimit => 30;
 
     protected override bool IsLunging => skillName is "attack_N" or "attack_O";
-
-    private bool IsPressed => PlayerAttacks && Within(8);
 
     protected override (float, string, float) FinisherOf(int kind) => kind switch
     {
@@ -65,11 +61,11 @@ public sealed class BossGuardianObj : DuellistObj
         else if (Roll(20) && Within(30)) Plan(dash);
     }
 
-    private void Watch(float guardChance, float reflectChance)
+    private void Watch(float guards, float reflects)
     {
         if (Ready && PlayerIsStunned && WithinThreat) Attack("attack_M");
         else if (Ready && PlayerIsDown && WithinThreat) Attack("attack_L");
-        else if (!ChangeCircleType() && Ready && IsPressed && Roll(guardChance)) Attack("attack_Q").Reflecting(reflectChance);
+        else if (!ChangeCircleType() && Ready && IsPressed && Roll(guards)) Attack("attack_Q").Reflecting(reflects);
     }
 
     private void SetTrigger1() => Open(WithinThreat, SetTrigger20, SetTrigger22, SetTrigger23);
@@ -91,11 +87,11 @@ public sealed class BossGuardianObj : DuellistObj
         else Fight();
     }
 
-    private void SetTrigger10() => Watch(guardChance: 40, reflectChance: 30);
+    private void SetTrigger10() => Watch(guards: 40, reflects: 30);
 
-    private void SetTrigger11() => Watch(guardChance: 60, reflectChance: 50);
+    private void SetTrigger11() => Watch(guards: 60, reflects: 50);
 
-    private void SetTrigger12() => Watch(guardChance: 60, reflectChance: 90);
+    private void SetTrigger12() => Watch(guards: 60, reflects: 90);
 
     private void SetTrigger13()
     {

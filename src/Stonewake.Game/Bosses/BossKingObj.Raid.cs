@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // The raid: he vanishes, waits outside the wall, charges the obelisk and drains it.
 public sealed partial class BossKingObj
 {
-    private const float TurnWindow = 0.05f, RimWait = 3, RimRadius = 50, ChargeReach = 9;
+    private const float TurnWindow = 0.05f, RimWait = 3, RimRadius = 50, ChargeReach = 9, HaltFade = 0.2f;
     private const float ChargingMass = 10000, FightingMass = 200;
     private const int DrainVoice = 5;
 
@@ -13,6 +13,9 @@ public sealed partial class BossKingObj
     private bool bMoving;
 
     private bool bStealStart;
+
+    /// <summary>From his reappearing outside the wall until he reaches the obelisk.</summary>
+    public bool IsCharging => bMoving && skillName is "attack_I2" or "attack_H";
 
     protected override void OnFrame()
     {
@@ -80,6 +83,9 @@ public sealed partial class BossKingObj
     {
         ComeBack();
         (bStealStart, isSteal, iSubTrigger) = (false, false, 0);
+
+        // Only a drain leads out of the charge, and there is none over a dead player.
+        if (skillName == "attack_H") animator.CrossFade("stand", HaltFade);
         Enter(Choosing);
     }
 

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>The king, whose blows press the player down, and who leaves the fight at each wound to raid the obelisk.</summary>
+/// <summary>The king, whose blows press the player down, and who raids the obelisk at each wound.</summary>
 public sealed partial class BossKingObj : PhasedBossObj
 {
     private const int Vanishing = 5, Raiding = 6;

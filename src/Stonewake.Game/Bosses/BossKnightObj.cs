@@ -15,8 +15,6 @@ public sealed class BossKnightObj : DuellistObj
 
     private bool CanCounter => WithinThreat && PlayerAttacksFront;
 
-    private bool MustGuard => PlayerAttacks && Within(8);
-
     protected override (float, string, float) FinisherOf(int kind) => kind switch
     {
         0 => (fThreatDist, "stand", 0.25f),
@@ -52,7 +50,7 @@ public sealed class BossKnightObj : DuellistObj
         Attack(attackName).ThenAtOnce(SetTrigger24);
     }
 
-    /// <summary>What follows a finisher is dropped at once if that has not begun, and otherwise waits its turn.</summary>
+    /// <summary>What follows a finisher is dropped if that has not begun, and otherwise waits its turn.</summary>
     private bool MayFollowFinisher()
     {
         if (bCrossFade && !Ready) Postpone();
@@ -84,7 +82,7 @@ public sealed class BossKnightObj : DuellistObj
 
     private void SetTrigger4()
     {
-        if (!ChangeCircleType() && Ready && MustGuard && Roll(20)) Attack("attack_N").Reflecting(15);
+        if (!ChangeCircleType() && Ready && IsPressed && Roll(20)) Attack("attack_N").Reflecting(15);
     }
 
     private void SetTrigger5()
@@ -139,7 +137,7 @@ public sealed class BossKnightObj : DuellistObj
     {
         if (Player.GetDefenseCheck() && Roll(50) && WithinThreat) Attack("attack_L").Then(SetTrigger15);
         else if (Roll(30) && WithinThreat) Attack("attack_B").Then(SetTrigger13);
-        else if (MustGuard) Attack("attack_N").Reflecting(30);
+        else if (IsPressed) Attack("attack_N").Reflecting(30);
         else if (AtLeast(5) && CanLunge) Lunge("attack_T").Then(SetTrigger14);
     }
 
@@ -158,13 +156,13 @@ public sealed class BossKnightObj : DuellistObj
 
     private void SetTrigger15()
     {
-        if (MustGuard) Attack("attack_N").Reflecting(100);
+        if (IsPressed) Attack("attack_N").Reflecting(100);
         else Attack("attack_M");
     }
 
     private void SetTrigger16()
     {
-        if (MustGuard) Attack("attack_N").Reflecting(100);
+        if (IsPressed) Attack("attack_N").Reflecting(100);
         else Attack("attack_G");
     }
 
@@ -198,7 +196,7 @@ public sealed class BossKnightObj : DuellistObj
         if (ChangeCircleType() || !Ready) return;
 
         if (CanCounter && Roll(5)) Lunge("attack_U").Then(SetTrigger22);
-        else if (MustGuard && Roll(20)) Attack("attack_N").Reflecting(60);
+        else if (IsPressed && Roll(20)) Attack("attack_N").Reflecting(60);
     }
 
     private void SetTrigger22()

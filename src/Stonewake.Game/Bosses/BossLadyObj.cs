@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>One of the lady's copies. Malice, which no blow can hurt, passes between them until only one is left.</summary>
+/// <summary>One of the lady's copies. Malice, which no blow can hurt, passes between them.</summary>
 public sealed class BossLadyObj : BossObj
 {
     private const int Aloof = 1, Struck = 2, Malicious = 3, Dying = 4, Frenzied = 5;

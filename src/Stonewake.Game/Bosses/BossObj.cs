@@ -1,8 +1,10 @@
 namespace Stonewake.Game;
 
-/// <summary>A champion, who hunts only the player. Whether it is the night's boss is for the stage table to say.</summary>
+/// <summary>A champion, who hunts only the player. The stage table says whether it is the boss.</summary>
 public abstract class BossObj : MonsterObj
 {
+    protected static readonly int[] FirstHalf = TwentyPoints[..10], SecondHalf = TwentyPoints[10..];
+
     private int circleFlag;
 
     protected static bool NightIsPlaying => InBattle && Battle.gameState == eGameState.ePLAYING;
@@ -12,6 +14,9 @@ public abstract class BossObj : MonsterObj
     protected override bool StrafesAtThreat => true;
 
     protected override float LeaveFactor => 30;
+
+    /// <summary>Whether the player is attacking from close by.</summary>
+    protected bool IsPressed => PlayerAttacks && Within(8);
 
     protected static float ByJourney(float first, float later) => LaterJourney ? later : first;
 

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>The agitator, who pairs his blows once hurt and works himself into a fanatic, more mildly in the first journey.</summary>
+/// <summary>The agitator, who pairs his blows once hurt and then works himself into a fanatic.</summary>
 public sealed class BossPeopleObj : BossObj
 {
     private const int Pairing = 2, Fanatic = 3, MildFanatic = 4;

@@ -1,11 +1,12 @@
 namespace Stonewake.Game;
 
-/// <summary>The priestess: whole, then a martyr, then risen from her own death with a black ball over her head.</summary>
+/// <summary>The priestess: whole, then a martyr, then risen with a black ball over her head.</summary>
 public sealed class BossPriestObj : BossObj
 {
     private const int Martyr = 2, Risen = 3;
     private const float BurstTime = 2, BlastRadius = 11;
     private const int BallSound = 1, BlastSound = 2;
+    private const string BurstEffect = "Prefab/Effect/Common/Fx_Black_Ball_Explosion";
 
     private float fExplosionTime;
 
@@ -49,7 +50,7 @@ public sealed class BossPriestObj : BossObj
     private void Burst()
     {
         (Ball.Active, fExplosionTime, bBlackExplosion) = (false, BurstTime, true);
-        Resources.Load<Template>("Prefab/Effect/Common/Fx_Black_Ball_Explosion")?.SpawnUnder(bulletPos[1]).Destroy(BurstTime);
+        Resources.Load<Template>(BurstEffect)?.SpawnUnder(bulletPos[1]).Destroy(BurstTime);
     }
 
     private void Blast()
@@ -96,7 +97,7 @@ public sealed class BossPriestObj : BossObj
     private void SetTrigger11()
     {
         if (bImmortality) Enter(Risen);
-        else if (Ready && PlayerAttacks && Within(8) && FacedByPlayer && Roll(25)) Attack("attack_K");
+        else if (Ready && IsPressed && FacedByPlayer && Roll(25)) Attack("attack_K");
     }
 
     private void SetTrigger12()

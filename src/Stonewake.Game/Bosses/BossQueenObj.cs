@@ -28,6 +28,9 @@ public sealed partial class BossQueenObj : BossObj
         if (iCircleType == Combos) fThreatTime += Time.Delta;
     }
 
+    private Action AnyCombo() =>
+        OneOf(SetTrigger20, SetTrigger23, SetTrigger27, SetTrigger30, SetTrigger32, SetTrigger37);
+
     private void SetTrigger1()
     {
         fThreatTime = 0;
@@ -41,7 +44,7 @@ public sealed partial class BossQueenObj : BossObj
         if (!Ready) return;
 
         if (Roll(5) && Within(10)) Attack("attack_K");
-        else if (WithinThreat) Plan(OneOf(SetTrigger20, SetTrigger23, SetTrigger27, SetTrigger30, SetTrigger32, SetTrigger37));
+        else if (WithinThreat) Plan(AnyCombo());
     }
 
     private void SetTrigger10()

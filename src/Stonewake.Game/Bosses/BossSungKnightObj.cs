@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>One of the two templars. They take turns to fight and to pray, and the survivor draws the holy sword.</summary>
+/// <summary>One of two templars who fight and pray by turns. The survivor draws the holy sword.</summary>
 public sealed class BossSungKnightObj : BossObj
 {
     private const int StandingBy = 2, Fighting = 3, Holy = 4;
@@ -8,7 +8,10 @@ public sealed class BossSungKnightObj : BossObj
 
     private float fPlayTime;
 
-    private bool IsPraying => skillName == "attack_T2";
+    public bool IsPraying => skillName == "attack_T2";
+
+    /// <summary>The sword is hers as soon as her sister falls; her eyes light up when she draws it.</summary>
+    public bool HasDrawnHolySword => bHolySword && eyeEffect is { Active: true };
 
     private bool PlayerAtBack => Within(6) && PlayerBehind(270);
 

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>A master swordsman: he backs off, lunges along a fixed line, and dashes into one of three finishers.</summary>
+/// <summary>A master swordsman: he backs off, lunges along a fixed line, and dashes into a finisher.</summary>
 public abstract class DuellistObj : PhasedBossObj
 {
     private const float BackOffTime = 2;

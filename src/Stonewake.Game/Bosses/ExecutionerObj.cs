@@ -5,6 +5,8 @@ public sealed class ExecutionerObj : PhasedBossObj
 {
     private const int Plain = 2, Pressing = 3, Chaining = 4, Enraged = 5;
 
+    public bool IsEnraged => iCircleType == Enraged;
+
     protected override ReadOnlySpan<float> Thresholds => [0.8f, 0.6f, 0.5f, 0.4f];
 
     private bool PlayerAtBack => Within(8) && PlayerBehind(180);

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>One of Magor's knights: it rises from the ground, never circles, and now and then blinks behind the player.</summary>
+/// <summary>One of Magor's knights: it never circles, and now and then blinks behind the player.</summary>
 public sealed class KnightBlackObj : BossObj
 {
     private const string Entrance = "attack_F";

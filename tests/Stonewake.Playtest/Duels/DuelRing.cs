@@ -50,7 +50,7 @@ public sealed class DuelRing
         return monster;
     }
 
-    /// <summary>Sets the two apart, with the player at a bearing from the monster and turned away by an angle.</summary>
+    /// <summary>Sets the player at a bearing from the monster, and turned away from it by an angle.</summary>
     public void Place(float gap, float bearing = 0, float playerTurn = 0)
     {
         if (Player.bCriticalSkill) return;

@@ -40,7 +40,8 @@ public sealed class Sparring(MonsterKind kind, int seed)
             // Some rules wait for a player who is looking elsewhere, and the camera would lock on again at once.
             DuelRing.Battle.SetAutoTargeting(false);
             DuelRing.Battle.bEnemyInvincibility = true;
-            Fight(ring, allies);
+            if (kind.Number == BOSS_KNIGHT && bout % 2 == 1) BreakLunges(ring);
+            else Fight(ring, allies);
             Seen.UnionWith(ring.Seen);
         }
     }
@@ -66,6 +67,22 @@ public sealed class Sparring(MonsterKind kind, int seed)
             InputFeed.ReleaseAll();
             if (Time.Real - lastAttack > LongestIdle) throw new TimeoutException($"idles in {subject.GetTypeInfo()}");
         }
+    }
+
+    /// <summary>
+    /// The captain's plunge follows only a dash that finds its mark within one step of his clock. So he must start it
+    /// from standing, at the very edge of his reach, as he does when a blow has broken the lunge before it.
+    /// </summary>
+    private static void BreakLunges(DuelRing ring)
+    {
+        MonsterObj captain = ring.Subject;
+        ring.Run(PosturesABout * PostureTime, () =>
+        {
+            ring.Place(gap: 11 * captain.fRevisionDist);
+            if (captain.skillName != "attack_U" || captain.bAttackCancel) return;
+
+            captain.SetHitBlend(HitBlend.Flinch, DuelRing.Player.Position, DuelRing.Player);
+        });
     }
 
     /// <summary>Its health runs down over the bout, with all that a lethal blow would set off.</summary>

@@ -24,7 +24,9 @@ public sealed class SoundAudit(Sound sound, Samples samples, bool loops)
 
     private static float[] Unpack(short[] side) => [.. side.Select(sample => sample / Samples.FullScale)];
 
-    /// <summary>Whether the wave bends more sharply across the join than just before it, or dies away before it.</summary>
+    /// <summary>
+    /// Whether the wave bends more sharply across the join than just before it, or dies away before it.
+    /// </summary>
     private bool HasSeam(float[] side)
     {
         float[] before = side[^(samples.Rate / 20)..];

@@ -17,14 +17,20 @@ public sealed class SoundCheck : ICheck
 
     private static readonly int[] Ailments = [0, 1, 3];
 
+    /// <summary>All but the boss music, which is asked of each boss.</summary>
+    private static IEnumerable<int> Jingles =>
+        typeof(UISound).GetFields().Select(id => (int)id.GetValue(null)!).Where(id => id != UISound.BossMusic);
+
     public static IEnumerable<string> Gaps(MonsterObj monster, IEnumerable<Controller> controllers)
     {
         SoundPlayer sounds = monster.Owner.Get<SoundPlayer>()!;
         var (voices, attacks) = PlayedByBehaviour.GetValueOrDefault(monster.vnum, ([], []));
+        voices = [.. voices, .. Numbers(controllers, nameof(MonsterObj.OnVoiceSound))];
+        attacks = [.. attacks, .. Numbers(controllers, nameof(MonsterObj.OnAttackSound))];
         return
         [
-            .. Gaps("voice", sounds.VoiceSoundClip, [.. voices, .. Numbers(controllers, nameof(MonsterObj.OnVoiceSound))]),
-            .. Gaps("attack", sounds.attackSoundClip, [.. attacks, .. Numbers(controllers, nameof(MonsterObj.OnAttackSound))]),
+            .. Gaps("voice", sounds.VoiceSoundClip, voices),
+            .. Gaps("attack", sounds.attackSoundClip, attacks),
             .. Gaps("ailment", sounds.UpsetSoundClip, Ailments),
             .. Gaps("mumble", sounds.mumbleSoundClip),
             .. Gaps("slot",
@@ -56,8 +62,9 @@ public sealed class SoundCheck : ICheck
     private static IEnumerable<string> Gaps(MonsterKind kind)
     {
         MonsterObj monster = Resources.Load<Template>(Roster.Folder + kind.Name)!.Build().Get<MonsterObj>()!;
-        bool lacksMusic = monster is BossObj && kind.Number != CHARTYPE.BLACK_KNIGHT && kind.Sheet.Music is null;
-        return Gaps(monster, [kind.Controller, kind.SecondForm ?? kind.Controller]).Concat(lacksMusic ? ["its fight"] : []);
+        bool lacksMusic = kind.Sheet is { BossGrudge: > 0, Music: null };
+        return Gaps(monster, [kind.Controller, kind.SecondForm ?? kind.Controller])
+            .Concat(lacksMusic ? ["its fight"] : []);
     }
 
     private static IEnumerable<string> Gaps(PlayerObj player)
@@ -78,16 +85,16 @@ public sealed class SoundCheck : ICheck
             .. Gaps("slot",
             [
                 sounds.CriticalStartSoundClip, sounds.CriticalSoundClip, sounds.BackAttackSoundClip,
-                sounds.MonBackAttackSoundClip, sounds.BlockSoundClip, sounds.ShieldBlockSoundClip, sounds.DefenseSoundClip,
-                sounds.DodgeSoundClip, sounds.ShieldSoundClip, sounds.NoneSPSoundClip, sounds.StepLSoundClip,
-                sounds.StepRSoundClip, sounds.MoanSoundClip,
+                sounds.MonBackAttackSoundClip, sounds.BlockSoundClip, sounds.ShieldBlockSoundClip,
+                sounds.DefenseSoundClip, sounds.DodgeSoundClip, sounds.ShieldSoundClip, sounds.NoneSPSoundClip,
+                sounds.StepLSoundClip, sounds.StepRSoundClip, sounds.MoanSoundClip,
             ]),
         ];
     }
 
     private static IEnumerable<string> Gaps(AudioBoxMgr box, SoundPlayer player) =>
     [
-        .. Gaps("jingle", box.m_PathUISoundClip, typeof(UISound).GetFields().Select(field => (int)field.GetValue(null)!)),
+        .. Gaps("jingle", box.m_PathUISoundClip, Jingles),
         .. Gaps("boss ambience", box.m_PathBattleSoundClip, [0, 1, 2]),
         .. Gaps("button", box.m_UIButtonSound),
         .. Gaps("impact source", box.m_HitSound, Enumerable.Range(0, player.hitSoundClip.Length - 1)),

@@ -11,8 +11,8 @@ public sealed class DuelVerb : IVerb
     {
         GameContent.Install();
         string[] wanted = [.. roster.Split(',').Select(number => number.PadLeft(3, '0'))];
-        MonsterKind[] kinds =
-            [.. MonsterKind.Names.Where(name => roster == "all" || wanted.Contains(name[..3])).Select(MonsterKind.Load)];
+        IEnumerable<string> names = MonsterKind.Names.Where(name => roster == "all" || wanted.Contains(name[..3]));
+        MonsterKind[] kinds = [.. names.Select(MonsterKind.Load)];
         if (kinds.Length == 0) report.Problem($"There is no monster {roster}.");
 
         int seen = 0, neverHit = 0, stalls = 0;

@@ -48,7 +48,7 @@ public sealed class AudioTests : WorldTest
         using var mixer = new Mixer();
         SoundSource source = Spawn(new SoundSource { Loop = true });
         source.Play(Steady(0.5f));
-        Assert.Equal(0.5f, Listen(mixer, seconds: 1.5f)[^1]);
+        Assert.Equal(0.5f, Listen(mixer, seconds: 1.5f)[^1], 0.001f);
 
         if (how == "stop") source.Stop();
         else if (how == "hold") source.Pitch = 0;
@@ -105,6 +105,27 @@ public sealed class AudioTests : WorldTest
         mayFinish.Set();
         Assert.True(SpinWait.SpinUntil(() => ramp.Finished is not null, TimeSpan.FromSeconds(10)));
         Assert.Equal(0.25f * 1.1f, Listen(mixer)[^1], 0.001f);
+    }
+
+    [Fact]
+    public void TheStudioForgetsWhatWasWantedLongestAgoAndMakesItAgain()
+    {
+        var studio = new SoundStudio(budgetBytes: 400);
+        Sound[] sounds = [.. "abc".Select(name => new Sound($"{name}", 1, () => new Samples(new float[100])))];
+
+        Assert.Equal("ac", KeptAfter(0, 1, 0, 2));
+        Assert.Equal("bc", KeptAfter(1));
+
+        string KeptAfter(params int[] wanted)
+        {
+            foreach (int index in wanted)
+            {
+                studio.Order(sounds[index]);
+                Assert.True(SpinWait.SpinUntil(() => !studio.IsWorking, TimeSpan.FromSeconds(10)));
+            }
+
+            return string.Concat(sounds.Where(sound => sound.IsReady));
+        }
     }
 
     private static Sound Steady(float level)

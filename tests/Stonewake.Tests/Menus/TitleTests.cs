@@ -80,17 +80,19 @@ public sealed class TitleTests : MenuTest
     }
 
     [Theory]
-    [InlineData(Ending.GuardianSlain)]
-    [InlineData(Ending.Closed)]
-    [InlineData(Ending.Waiting)]
-    public void AFinishedSlotBeginsTheNextJourneyWithWhatItOwns(int ending)
+    [InlineData(Ending.GuardianSlain, null)]
+    [InlineData(Ending.Closed, null)]
+    [InlineData(Ending.Waiting, "Ending04_Restart")]
+    [InlineData(Ending.Released, "Ending05_Restart")]
+    public void AFinishedSlotBeginsTheNextJourneyWithWhatItOwns(int ending, string? scene)
     {
         (Game(() => StartSlot(0, 77, ending)) with { Journey = 2, Grudge = 1234, Blessing = 3 }).Launch();
         OpenSlots();
         Click("Journey’s End");
-        bool isClosed = ending != Ending.Waiting;
+        bool isClosed = scene is null;
         Assert.Equal(isClosed, !Title!.slotMenuStartBtn.Active && !Title.confirmNoBtn.Active);
         Click(isClosed ? "OK" : "Start");
+        if (scene is not null) AssertPlaysAlone(scene);
 
         AwaitReach("No");
         Assert.Equal("Begin journey 3?", Title.confirmDesc.Text);
@@ -100,6 +102,14 @@ public sealed class TitleTests : MenuTest
 
         Assert.Equal((3, 1, 1234), (Battle.iNowJourney, Battle.stageNo, Battle.fGrudge));
         Assert.Equal((null, 3), (Flushed("0_EndingNum"), Flushed("0_BlessLevel")));
+    }
+
+    private static void AssertPlaysAlone(string scene)
+    {
+        PreparedGame.RunUntil(() => World.Find(scene) is not null, limit: 2);
+        Seconds(2);
+        Assert.Empty(Reachable);
+        Assert.True(Title!.playMenuObj.Opacity == 0 && !Title.titleObj.IsShowing);
     }
 
     private static void StartTwoSlots()

@@ -17,6 +17,9 @@ public sealed record Role : IReadsItself<Role>
     /// <summary>Put in the figure's hand or, without a figure, standing on its point.</summary>
     public Reference? Weapon { get; init; }
 
+    /// <summary>The player's own sword takes that one's place. Scene moves do not suit her other arms.</summary>
+    public bool BringsOwnSword { get; init; }
+
     public Reference? Prop { get; init; }
 
     /// <summary>Of a prop or a standing weapon; a figure has its own.</summary>

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Stonewake.Content;
 
-/// <summary>Notes that sound together, with their place and length in beats. A rest has no keys; middle C is 60.</summary>
+/// <summary>
+/// Notes that sound together, with their place and length in beats. A rest has no keys; middle C is 60.
+/// </summary>
 internal sealed record Chord(float At, float Beats, int[] Keys, bool IsAccented)
 {
     public float End => At + Beats;

@@ -23,9 +23,6 @@ public sealed record Part
     /// <summary>Semitones.</summary>
     public int Transpose { get; init; }
 
-    /// <summary>Multiplies the length of every note.</summary>
-    public float Stretch { get; init; } = 1;
-
     /// <summary>Which notes of each chord it takes, counted from 0 at the bottom; all, if not given.</summary>
     public int[]? Voices { get; init; }
 
@@ -45,8 +42,7 @@ public sealed record Part
 
     internal IEnumerable<Note> NotesIn(Piece piece)
     {
-        List<Chord> written = Notation.Read(Notes, piece.Phrases, piece.Beats / Stretch, Times);
-        List<Chord> chords = [.. written.Select(each => each with { At = each.At * Stretch, Beats = each.Beats * Stretch })];
+        List<Chord> chords = Notation.Read(Notes, piece.Phrases, piece.Beats, Times);
         float first = (Bar - 1) * piece.Beats, beats = chords[^1].End;
         if (first + beats > piece.Bars * piece.Beats + Notation.Slack) throw Notes.Error("this runs past the last bar");
 

@@ -31,7 +31,7 @@ public sealed record Piece
 
     internal float BeatSeconds => 60 / Tempo;
 
-    internal IEnumerable<(Recipe Instrument, Note Note)> Notes() =>
+    public IEnumerable<(Recipe Instrument, Note Note)> Notes() =>
         from part in Parts
         let instrument = SoundLibrary.Instrument(part.Play)
         from note in part.NotesIn(this)
@@ -43,7 +43,7 @@ public sealed record Piece
         float length = Bars * Beats * BeatSeconds + (Loops ? 0 : RingOut);
         return new Sound(name, length, () =>
         {
-            var mix = new Mix(name, length, Recipe.MellowRate, isStereo: true, Loops);
+            using var mix = new Mix(name, length, Recipe.MellowRate, isStereo: true, Loops);
             foreach (var (instrument, note) in Notes()) instrument.PlayInto(mix, Humanised(note, mix.Dice));
             return mix.Finish(room, Loudness, Content.Loudness.Passage);
         });

@@ -18,7 +18,9 @@ public sealed record Layer
     /// <summary>Source: a voice that passes through these vowels.</summary>
     public Vowel[]? Says { get; init; }
 
-    /// <summary>Source: all the layers of another sound. Only placing, level, pitch and stretch apply to them.</summary>
+    /// <summary>
+    /// Source: all the layers of another sound. Only placing, level, pitch and stretch apply to them.
+    /// </summary>
     public Reference? Play { get; init; }
 
     public Contour Pitch { get; init; } = 1;
@@ -93,7 +95,9 @@ public sealed record Layer
     /// <summary>The share by which repeats stray in time and pitch.</summary>
     public float Scatter { get; init; }
 
-    /// <summary>Seconds from the note's start to the end of the last repeat, before any stretching of the note.</summary>
+    /// <summary>
+    /// Seconds from the note's start to the end of the last repeat, before any stretching of the note.
+    /// </summary>
     internal float End => At + (Times - 1 + Scatter) * Every
         + Stretch * (Play is { } other ? SoundLibrary.Recipe(other).End : Rise + Hold + Fall);
 

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>A sound in the making: strands are added to it, and then it is given a room and its loudness.</summary>
-internal sealed class Mix
+internal sealed class Mix : IDisposable
 {
     /// <summary>Seconds for which the end of a loop may ring on into its start.</summary>
     private const float Overhang = 8;
@@ -9,15 +9,14 @@ internal sealed class Mix
     private const float Knee = 0.6f, Ceiling = 0.92f;
     private const float Rumble = 28;
 
-    private readonly float[] left, right;
+    private readonly Tape left, right;
     private readonly int count;
-    private float[] scratch = [];
 
     public Mix(string name, float seconds, int rate, bool isStereo, bool loops)
     {
         (Rate, count) = (rate, (int)MathF.Round(seconds * rate));
-        left = new float[count + (loops ? (int)(Overhang * rate) : 0)];
-        right = isStereo ? new float[left.Length] : [];
+        left = new Tape(count + (loops ? (int)(Overhang * rate) : 0));
+        right = new Tape(isStereo ? left.Length : 0);
         Dice = new Dice(name.Aggregate(0, (seed, letter) => seed * 31 + letter));
     }
 
@@ -26,28 +25,20 @@ internal sealed class Mix
     /// <summary>Seeded by the name, so that a sound always comes out the same.</summary>
     public Dice Dice { get; }
 
-    /// <summary>Silence to work in, until it is next asked for.</summary>
-    public Span<float> Scratch(int length)
-    {
-        if (scratch.Length < length) scratch = new float[length * 3 / 2];
-        Array.Clear(scratch, 0, length);
-        return scratch.AsSpan(0, length);
-    }
-
     public void Add(ReadOnlySpan<float> samples, float start, float gain, float pan)
     {
         int first = Math.Clamp((int)(start * Rate), 0, left.Length);
         samples = samples[..Math.Min(samples.Length, left.Length - first)];
         pan = right.Length == 0 ? 0 : Math.Clamp(pan, -1, 1);
-        AddTo(left.AsSpan(first), samples, gain * MathF.Sqrt(1 - pan));
-        if (right.Length > 0) AddTo(right.AsSpan(first), samples, gain * MathF.Sqrt(1 + pan));
+        AddTo(left.Samples[first..], samples, gain * MathF.Sqrt(1 - pan));
+        if (right.Length > 0) AddTo(right.Samples[first..], samples, gain * MathF.Sqrt(1 + pan));
     }
 
     /// <param name="loudness">What its loudest stretch of <paramref name="seconds"/> is to measure.</param>
     public Samples Finish(Room room, float loudness, float seconds)
     {
-        room.Fill(left, right, Rate);
-        Span<float> first = Close(left, room), second = right.Length > 0 ? Close(right, room) : first;
+        room.Fill(left.Samples, right.Samples, Rate);
+        Span<float> first = Close(left.Samples, room), second = right.Length > 0 ? Close(right.Samples, room) : first;
         float gain = Loudness.Gain(loudness - Loudness.Of(first, second, Rate, seconds));
 
         Amplify(first, gain);
@@ -55,6 +46,12 @@ internal sealed class Mix
 
         Amplify(second, gain);
         return new Samples(first, second, Rate);
+    }
+
+    public void Dispose()
+    {
+        left.Dispose();
+        right.Dispose();
     }
 
     private static void AddTo(Span<float> side, ReadOnlySpan<float> samples, float gain)
@@ -75,7 +72,7 @@ internal sealed class Mix
     }
 
     /// <summary>Fades the last of the ring away, and lays what overhangs the end of a loop over its start.</summary>
-    private Span<float> Close(float[] side, Room room)
+    private Span<float> Close(Span<float> side, Room room)
     {
         Filter lowCut = new(Rumble, Filter.Flat, Rate);
         float fade = room.Tail * Rate;
@@ -86,6 +83,6 @@ internal sealed class Mix
             else side[i % count] += sample;
         }
 
-        return side.AsSpan(0, count);
+        return side[..count];
     }
 }

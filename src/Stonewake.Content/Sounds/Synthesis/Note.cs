@@ -1,14 +1,16 @@
 namespace Stonewake.Content;
 
 /// <summary>One playing of some layers: when, how high, how loud and by whom.</summary>
-internal readonly record struct Note()
+public readonly record struct Note()
 {
     public float Start { get; init; }
 
     /// <summary>Seconds for which a layer that sustains is kept up.</summary>
     public float Held { get; init; }
 
-    /// <summary>Multiplies every pitch. Instruments and cries are written at pitch 1, so for them it is in hertz.</summary>
+    /// <summary>
+    /// Multiplies every pitch. Instruments and cries are written at pitch 1, so for them it is in hertz.
+    /// </summary>
     public float Pitch { get; init; } = 1;
 
     /// <summary>Multiplies the frequency of every filter.</summary>

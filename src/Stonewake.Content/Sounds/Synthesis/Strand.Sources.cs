@@ -67,7 +67,7 @@ internal sealed partial class Strand
         }
     }
 
-    /// <param name="partials">Each is a ratio of the pitch, a level, and how many decibels more it loses in the fall.</param>
+    /// <param name="partials">Each is a ratio of the pitch, a level, and the further decibels that it loses.</param>
     private void Ring(Span<float> samples, Vector3[] partials)
     {
         foreach (Vector3 partial in partials)
@@ -81,11 +81,16 @@ internal sealed partial class Strand
         }
     }
 
-    /// <summary>A dying sine is a point that spirals inwards. Four samples are turned on at a time, for speed.</summary>
+    /// <summary>
+    /// A dying sine is a point that spirals inwards. Four samples are turned on at a time, for speed.
+    /// </summary>
     private static void AddSpiral(Span<float> samples, Complex point, Complex step)
     {
         Vector4 x = default, y = default;
-        for (int lane = 0; lane < 4; lane++, point *= step) (x[lane], y[lane]) = ((float)point.Real, (float)point.Imaginary);
+        for (int lane = 0; lane < 4; lane++, point *= step)
+        {
+            (x[lane], y[lane]) = ((float)point.Real, (float)point.Imaginary);
+        }
 
         Complex stride = Complex.Pow(step, 4);
         (float cos, float sin) = ((float)stride.Real, (float)stride.Imaginary);

@@ -7,7 +7,9 @@ internal sealed partial class Strand
 
     private static readonly Vector4 FormantWidths = new(110, 130, 200, 280);
 
-    /// <summary>For a grown man, in the order of <see cref="Vowel"/>: the four formants in hertz, and their gains.</summary>
+    /// <summary>
+    /// For a grown man, in the order of <see cref="Vowel"/>: the four formants in hertz, and their gains.
+    /// </summary>
     private static readonly (Vector4 Hertz, Vector4 Gain)[] Mouths =
     [
         (new(720, 1130, 2550, 3400), new(1, 0.9f, 0.55f, 0.4f)),

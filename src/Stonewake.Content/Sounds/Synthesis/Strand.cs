@@ -26,7 +26,8 @@ internal sealed partial class Strand
 
     public void Play()
     {
-        Span<float> samples = mix.Scratch(count);
+        using var tape = new Tape(count);
+        Span<float> samples = tape.Samples;
         if (layer.Ring is { } material) Ring(samples, SoundLibrary.Material(material));
         else if (layer.Says is { } vowels) Speak(samples, vowels);
         else if (layer.Crackle is { } density) Crackle(samples, density);
@@ -34,7 +35,7 @@ internal sealed partial class Strand
         else Hiss(samples);
 
         if (layer.Low is { } low) Sweep(samples, low, Filter.Flat, Vector3.UnitX);
-        if (layer.Band is { } band) Sweep(samples, band, layer.Q, Vector3.UnitY);
+        if (layer.Band is { } band) Isolate(samples, band);
         if (layer.High is { } high) Sweep(samples, high, Filter.Flat, Vector3.UnitZ);
         Shape(samples);
         if (layer.Drive > 0) Overload(samples, layer.Drive / Loudness.Strength(samples, Rate));
@@ -54,6 +55,13 @@ internal sealed partial class Strand
         float time = (float)sample / Rate;
         return time < rise ? Maths.Smooth(time / rise)
             : MathF.Pow(1 - Maths.Clamp01((time - rise - hold) / fall), layer.Damp);
+    }
+
+    /// <summary>Two wider bands in a row. One alone has skirts so shallow that all noise would hiss alike.</summary>
+    private void Isolate(Span<float> samples, Contour hertz)
+    {
+        Sweep(samples, hertz, 0.7f * layer.Q, Vector3.UnitY);
+        Sweep(samples, hertz, 0.7f * layer.Q, Vector3.UnitY);
     }
 
     /// <param name="taps">How much is taken of the low, the band and the high.</param>
