@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>Tells the engine how to make everything that the game loads by path.</summary>
@@ -23,7 +25,7 @@ public static class GameContent
     /// <summary>Starts on the slowest things that the first scene needs, while the window opens.</summary>
     public static void WorkAhead()
     {
-        Task.Run(() => Resources.Load<Template>("Prefab/Stage/Stage1"));
+        Task.Run(() => Resources.Load<Template>(TemplatePath.BaseArena));
         Task.Run(() => Mannequin.Keeper().Clip("stand"));
         Task.Run(() => (Campaign.Tables, Art.Panel, Art.Button, Art.Crest, Art.Vignette));
     }

@@ -10,14 +10,15 @@ public static class GameScene
     public static void Install() => World.RegisterScene("Game", Assemble);
 
     /// <summary>The base arena and the obelisk, dormant.</summary>
-    public static SceneObject[] Setting() => [Copy("Prefab/Stage/Stage1"), Copy(Obelisk.Path)];
+    public static SceneObject[] Setting() =>
+        [Template.At(TemplatePath.BaseArena).Build(), Template.At(Obelisk.Path).Build()];
 
     private static IEnumerable<SceneObject> Assemble()
     {
         var controller = new SceneObject("BattleMgr");
         BattleMgr battle = controller.Add(new BattleMgr
         {
-            lockSphere = Copy("Prefab/LockSphere"),
+            lockSphere = Template.At(TemplatePath.LockMarker).Build(),
             soundObj = SceneAudio.AddSharedSource(controller),
         });
         Campaign.Tables.HandTo(battle);
@@ -34,6 +35,4 @@ public static class GameScene
             controller,
         ];
     }
-
-    private static SceneObject Copy(string path) => Resources.Load<Template>(path)!.Build();
 }

@@ -61,6 +61,11 @@ public sealed record PreparedGame
         return Battle;
     }
 
+    public static void RunFor(float realSeconds)
+    {
+        for (double end = Time.Real + realSeconds; Time.Real < end;) World.Step();
+    }
+
     /// <summary>Stops at the title screen's first frame.</summary>
     public BattleMgr Launch() => Load(skipsTitle: false);
 

@@ -60,8 +60,7 @@ public static class ObeliskLooks
         look.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, GivesWay = true });
         SceneObject heart = look.AddChild("Heart", Vector3.UnitY * 3.4f);
         heart.Add(new Light { Colour = light, Range = 11, Intensity = 1.25f, Flicker = 0.05f });
-        heart.Add(
-            new Billboard { Colour = light with { A = 0.4f }, Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
+        heart.Add(new Billboard { Colour = light.At(0.4f), Size = 5.5f, Aspect = 1.9f, Facing = Facing.Upright });
         heart.Add(new ParticleSystem(Weather.Motes(light * 1.2f, rate: 9) with
         {
             Box = Vector3.UnitY * 2.5f,
@@ -118,8 +117,8 @@ public static class ObeliskLooks
         {
             Vector3 from = Place(stroke[0]), to = Place(stroke[1]);
             Vector3 along = (to - from).Normalized * 0.022f, aside = Vector3.Cross(along, Vector3.UnitZ);
-            mesh.Face(
-                glow, Vector3.UnitZ, from - aside, from - along, from + aside, to + aside, to + along, to - aside);
+            Vector3[] outline = [from - aside, from - along, from + aside, to + aside, to + along, to - aside];
+            mesh.Face(glow, Vector3.UnitZ, outline);
         }
     }
 

@@ -33,8 +33,8 @@ internal sealed class Actor
         var dice = new Dice(role.Crowd.Length);
         foreach (var (index, place) in role.Crowd.Index())
         {
-            AddCopy(
-                $"{name} {index + 2}", set, timeline, new Vector3(place.X, 0, place.Y), dice.Between(0.1f, CrowdLag));
+            float lag = dice.Between(0.1f, CrowdLag);
+            AddCopy($"{name} {index + 2}", set, timeline, new Vector3(place.X, 0, place.Y), lag);
         }
 
         return AddCopy(name, set, timeline, Vector3.Zero, lag: 0);
@@ -82,8 +82,8 @@ internal sealed class Actor
         {
             body.LocalScale *= role.Scale;
             body.AddChild(Thing(material));
-            SceneObject middle =
-                body.AddChild("middle", Vector3.UnitY * (prop?.Centre.Y ?? weapon?.Length * 0.8f ?? 0));
+            float height = prop?.Centre.Y ?? weapon?.Length * 0.8f ?? 0;
+            SceneObject middle = body.AddChild("middle", Vector3.UnitY * height);
             return bone => new Spot(bone == Bone.Root ? body : middle, body, 1);
         }
 

@@ -18,8 +18,7 @@ internal sealed class Cutscene
         Root = new SceneObject(name);
         bool isBackdrop = script.Kind == SceneKind.LastNight;
         Timeline = new Timeline(name, script.Length) { AfterEnd = isBackdrop ? AfterEnd.PingPong : AfterEnd.Once };
-        Cameraman =
-            Cameraman.AddTo(Root, new Camera { Priority = CameraPriority, LayerMask = ~Layers.Mask(Layers.Invisible) });
+        Cameraman = Cameraman.AddTo(Root, new Camera { Priority = CameraPriority, LayerMask = Layers.Visible });
 
         foreach (var (role, actor) in actors) spots[role] = actor.Enter(role, Root, Timeline);
         foreach (var (shot, start) in script.Timed) AddShot(shot, start);

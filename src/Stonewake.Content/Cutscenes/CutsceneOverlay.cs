@@ -50,6 +50,9 @@ internal static class CutsceneOverlay
             timeline.Fade(canvas.Image(null, At.Fill(), colour).Owner, opacity);
     }
 
+    public static Button SkipButton(this SceneObject canvas, Action skip) =>
+        canvas.Button(SceneTexts.Skip, At.UpperRight(24, 16, 170, 44), skip).AsBack();
+
     /// <summary>Fades words in and out again between two times.</summary>
     public static void ShowWords(this Timeline timeline, SceneObject words, float from, float until) =>
         timeline.Fade(words, (from, 0), (from + WordsTime, 1), (until - WordsTime, 1), (until, 0));

@@ -11,6 +11,6 @@ public static class DirectionScenes
         Resources.Register(DirectionScene.Folder + DirectionScene.NightEnd, NightEndCall.Load);
         Resources.Register(DirectionScene.Folder + DirectionScene.Wheel, () => Wheel.Load(turnsBack: false));
         Resources.Register(DirectionScene.Folder + DirectionScene.ReturnWheel, () => Wheel.Load(turnsBack: true));
-        Resources.Register("Prefab/CriticalCamera", FinisherRig.Load);
+        Resources.Register(TemplatePath.FinisherCamera, FinisherRig.Load);
     }
 }

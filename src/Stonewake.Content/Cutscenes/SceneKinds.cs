@@ -25,13 +25,13 @@ internal static class SceneKinds
     private static void EquipIntro(Cutscene scene, Script script)
     {
         StartBossSceneMgr intro = scene.Root.Add(new StartBossSceneMgr { endObj = scene.End });
-        Button skip = scene.Overlay.Button(SceneTexts.Skip, At.UpperRight(24, 16, 170, 44), intro.SkipClick).AsBack();
+        Button skip = scene.Overlay.SkipButton(intro.SkipClick);
         skip.Owner.Add(new SkipOffer(intro));
         if (script.PullsFocus is not { } moment) return;
 
         Framing opening = scene.Cameraman.LeavesFocusOf = script.Shots[0].Camera;
-        (intro.dof, intro.fEndDof) =
-            (scene.Cameraman.Lens, (opening.To ?? opening.From).Z * scene.SpotOf(opening.On).Size);
+        intro.dof = scene.Cameraman.Lens;
+        intro.fEndDof = (opening.To ?? opening.From).Z * scene.SpotOf(opening.On).Size;
         scene.Timeline.Call(moment, nameof(StartBossSceneMgr.ChangeDOF));
     }
 

@@ -10,21 +10,14 @@ internal static class StageProps
 
     private static readonly Dictionary<string, Lazy<Mesh>> Models = new()
     {
-        ["cloak"] = Carved(Cloak),
-        ["crown"] = Carved(Crown),
-        ["block"] = Carved(Block),
-        ["stump"] = Carved(Stump),
-        ["doll"] = Carved(Doll),
+        ["cloak"] = MeshBuilder.Later(Cloak),
+        ["crown"] = MeshBuilder.Later(Crown),
+        ["block"] = MeshBuilder.Later(Block),
+        ["stump"] = MeshBuilder.Later(Stump),
+        ["doll"] = MeshBuilder.Later(Doll),
     };
 
     public static Mesh Named(Reference name) => name.In(Models, "prop").Value;
-
-    private static Lazy<Mesh> Carved(Action<MeshBuilder> carve) => new(() =>
-    {
-        MeshBuilder mesh = new();
-        carve(mesh);
-        return mesh.ToMesh();
-    });
 
     /// <summary>Fallen in folds, with its hood at the front.</summary>
     private static void Cloak(MeshBuilder mesh)
@@ -41,8 +34,8 @@ internal static class StageProps
     {
         using MeshBuilder.Scope tipped = mesh.At(Vector3.UnitY * 0.06f, roll: 12);
         mesh.Hoop(Gold, 10, 0.2f, 0.035f);
-        mesh.Around(
-            10, point => mesh.Spike(Gold, new(0, 0, 0.2f), new(0, point % 2 == 0 ? 0.24f : 0.14f, 0.25f), 0.04f));
+        Vector3 TipOf(int point) => new(0, point % 2 == 0 ? 0.24f : 0.14f, 0.25f);
+        mesh.Around(10, point => mesh.Spike(Gold, new(0, 0, 0.2f), TipOf(point), 0.04f));
     }
 
     private static void Block(MeshBuilder mesh)

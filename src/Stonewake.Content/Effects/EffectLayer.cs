@@ -48,12 +48,11 @@ internal sealed record EffectLayer
         Node node = OverStock(name, written);
         EffectLayer layer = Keys(node, SharedKeys.Contains).As<EffectLayer>();
         EffectPalette palette = EffectPalette.Named(layer.Palette ?? effectPalette);
-        Gradient colours =
-            new([.. layer.Colours.Select(tone => (palette[tone] * layer.Glow) with { A = layer.Opacity })]);
+        Colour[] stops = [.. layer.Colours.Select(tone => (palette[tone] * layer.Glow).At(layer.Opacity))];
+        Node ownKeys = Keys(node, key => key != LikeKey && !SharedKeys.Contains(key));
 
         layer.name = name;
-        layer.dress =
-            LayerLooks.Read(layer.Kind, Keys(node, key => key != LikeKey && !SharedKeys.Contains(key)), colours);
+        layer.dress = LayerLooks.Read(layer.Kind, ownKeys, new Gradient(stops));
         return layer;
     }
 
@@ -63,8 +62,8 @@ internal sealed record EffectLayer
         (place.LocalRotation, place.LocalScale) = (Rotations.FromEuler(Turn), new Vector3(Scale));
         if (Rotate != default)
         {
-            place.Add(
-                new Fx_Rotate { rotationSpeedX = Rotate.X, rotationSpeedY = Rotate.Y, rotationSpeedZ = Rotate.Z });
+            var (x, y, z) = (Rotate.X, Rotate.Y, Rotate.Z);
+            place.Add(new Fx_Rotate { rotationSpeedX = x, rotationSpeedY = y, rotationSpeedZ = z });
         }
 
         dress(place);

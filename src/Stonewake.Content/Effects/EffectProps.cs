@@ -10,31 +10,23 @@ internal static class EffectProps
 
     private static readonly Dictionary<string, Lazy<Mesh>> Models = new()
     {
-        ["stone"] = Carved(Stone),
-        ["sickle"] = Carved(Sickle),
-        ["pot"] = Carved(mesh => Jar(mesh, Paint.Sheen(0x9A5634), Paint.Matt(0x30261E))),
-        ["flask"] = Carved(mesh => Jar(mesh, Paint.Glow(0x5C9A24), Wood)),
-        ["bolt"] = Carved(Bolt),
-        ["needle"] =
-            Carved(mesh => mesh.Loft(Steel, 4, new(0, 0, -0.5f), new(0, 0, 0.15f), (0, 0.012f), (0.3f, 0.03f), (1, 0))),
-        ["dish"] = Carved(Dish),
-        ["bomb"] = Carved(Bomb),
-        ["lump"] = Carved(mesh => Lump(mesh, Paint.Sheen(0x7A0C10))),
-        ["black-lump"] = Carved(mesh => Lump(mesh, Paint.Sheen(0x16101C))),
-        ["shell"] = Carved(Shell),
-        ["wards"] = Carved(Wards),
-        ["blade"] = Carved(Blade),
-        ["serpent"] = Carved(Serpent),
+        ["stone"] = MeshBuilder.Later(Stone),
+        ["sickle"] = MeshBuilder.Later(Sickle),
+        ["pot"] = MeshBuilder.Later(mesh => Jar(mesh, Paint.Sheen(0x9A5634), Paint.Matt(0x30261E))),
+        ["flask"] = MeshBuilder.Later(mesh => Jar(mesh, Paint.Glow(0x5C9A24), Wood)),
+        ["bolt"] = MeshBuilder.Later(Bolt),
+        ["needle"] = MeshBuilder.Later(Needle),
+        ["dish"] = MeshBuilder.Later(Dish),
+        ["bomb"] = MeshBuilder.Later(Bomb),
+        ["lump"] = MeshBuilder.Later(mesh => Lump(mesh, Paint.Sheen(0x7A0C10))),
+        ["black-lump"] = MeshBuilder.Later(mesh => Lump(mesh, Paint.Sheen(0x16101C))),
+        ["shell"] = MeshBuilder.Later(Shell),
+        ["wards"] = MeshBuilder.Later(Wards),
+        ["blade"] = MeshBuilder.Later(Blade),
+        ["serpent"] = MeshBuilder.Later(Serpent),
     };
 
     public static Mesh Named(Reference name) => name.In(Models, "prop").Value;
-
-    private static Lazy<Mesh> Carved(Action<MeshBuilder> carve) => new(() =>
-    {
-        MeshBuilder mesh = new();
-        carve(mesh);
-        return mesh.ToMesh();
-    });
 
     private static void Stone(MeshBuilder mesh)
     {
@@ -73,6 +65,9 @@ internal static class EffectProps
                 new(0, 0, -0.58f), new(0, 0.09f, -0.72f), new(0, 0.09f, -0.88f), new(0, 0, -0.82f));
         }
     }
+
+    private static void Needle(MeshBuilder mesh) =>
+        mesh.Loft(Steel, 4, new(0, 0, -0.5f), new(0, 0, 0.15f), (0, 0.012f), (0.3f, 0.03f), (1, 0));
 
     private static void Dish(MeshBuilder mesh)
     {

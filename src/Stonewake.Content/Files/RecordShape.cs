@@ -73,8 +73,8 @@ internal sealed class RecordShape
         {
             if (IsKey(key)) continue;
 
-            throw entry.Source.Error(
-                $"unknown key '{key}'; expected one of {string.Join(", ", members.Keys.Where(IsKey))}");
+            string known = string.Join(", ", members.Keys.Where(IsKey));
+            throw entry.Source.Error($"unknown key '{key}'; expected one of {known}");
         }
     }
 

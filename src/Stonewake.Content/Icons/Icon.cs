@@ -8,5 +8,5 @@ public enum Icon
     Poison, Burn, Bleeding, Curse,
     Soul, Grudge, Blessing, Vitality, Resist, Skull, Obelisk, Moon, Book, Anvil, Replay, Padlock,
     Pause, Settings, Left, Right, Up, Down, Close, Check, Plus, Minus, Swap, Diamond, Exit, Erase,
-    Pad, Mouse, Keyboard, Pointer, Music, Speaker, Globe,
+    Pad, Keyboard, Pointer, Music, Speaker, Globe,
 }

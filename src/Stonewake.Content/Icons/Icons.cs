@@ -35,8 +35,8 @@ public static class Icons
             }
         }
 
-        outline.Transform(SKMatrix.CreateScaleTranslation(
-            size / Grid, size / Grid, centre.X - size / 2, centre.Y - size / 2));
+        float scale = size / Grid;
+        outline.Transform(SKMatrix.CreateScaleTranslation(scale, scale, centre.X - size / 2, centre.Y - size / 2));
         return outline;
     }
 

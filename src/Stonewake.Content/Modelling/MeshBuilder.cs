@@ -20,10 +20,16 @@ public partial class MeshBuilder(int seed = 0)
     /// <summary>Which bones a new vertex follows, given its place in the finished mesh.</summary>
     public Func<Vector3, Binding>? Skin { get; set; }
 
-    public int TriangleCount => vertices.Count / 3;
-
     /// <summary>Everything so far, to be reshaped or shaded in place.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>A mesh that is modelled when it is first wanted.</summary>
+    public static Lazy<Mesh> Later(Action<MeshBuilder> model) => new(() =>
+    {
+        MeshBuilder mesh = new();
+        model(mesh);
+        return mesh.ToMesh();
+    });
 
     public Mesh ToMesh() => new([.. vertices]);
 
@@ -80,18 +86,6 @@ public partial class MeshBuilder(int seed = 0)
         Vector3 facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
         Face(paint, facing, corners);
         Face(paint, -facing, corners);
-    }
-
-    /// <summary>Takes in a finished mesh, with its own colours.</summary>
-    public void Add(Mesh mesh)
-    {
-        Matrix4x4.Invert(frame, out Matrix4x4 inverse);
-        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
-        foreach (Vertex vertex in mesh.Vertices)
-        {
-            Vector3 normal = Direction(Vector3.TransformNormal(vertex.Normal, forNormals));
-            Emit(vertex with { Position = Placed(vertex.Position), Normal = normal });
-        }
     }
 
     /// <summary>Unlike <c>Normalized</c>, it keeps the direction of the tiny area vector of a rivet.</summary>

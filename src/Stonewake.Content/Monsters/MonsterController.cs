@@ -15,7 +15,7 @@ public static class MonsterController
     internal static Controller Build(MonsterKind kind, Reference grip, IReadOnlyDictionary<string, Clip> attacks)
     {
         var clips = new MonsterClips(kind.Sheet, kind.PerformerWith(grip));
-        var controller = new Controller(kind.Name);
+        var controller = new Controller();
         AddBody(controller.AddLayer(), clips, kind.Sheet, attacks);
         AddHits(controller.AddLayer(), clips);
 

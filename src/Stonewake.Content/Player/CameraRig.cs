@@ -35,7 +35,7 @@ internal sealed record CameraRig(
 
     private SceneObject Assemble()
     {
-        var root = new SceneObject("CameraRig") { LocalPosition = new Vector3(-2, 2.2f, 0) };
+        var root = new SceneObject("CameraRig") { LocalPosition = CameraMove.Home };
         SceneObject boom = root.AddChild("Boom").Add(new CameraBoom(Lift, LockSwing)).Owner;
         SceneObject lens = boom.AddChild("Main Camera", new Vector3(0, 0.1f, -Back));
         lens.LocalRotation = Rotations.FromEuler(Tilt, 0, 0);
@@ -57,7 +57,7 @@ internal sealed record CameraRig(
             {
                 IsMain = true,
                 FieldOfView = FieldOfView,
-                LayerMask = ~Layers.Mask(Layers.Invisible),
+                LayerMask = Layers.Visible,
             }),
         });
         return root;

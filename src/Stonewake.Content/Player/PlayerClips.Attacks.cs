@@ -11,11 +11,9 @@ internal sealed partial class PlayerClips
     /// <summary>Just after the fade into the release of a charge, or into a strike out of a guard.</summary>
     private const float AfterBriefEntry = PlayerController.ReleaseFade + 0.008f;
 
-    private const int ChargeSound = 11;
     private const string ChargedEffect = "Fx_Charge;1";
 
-    // From the last cut to the point where the next swing of a combo may begin, and on to where a dodge or the stick
-    // may.
+    // From the last cut to where a combo's next swing may begin, and on to where a dodge or the stick may.
     private const float FollowThrough = 0.07f;
     private const float Overhang = 0.1f;
 
@@ -33,8 +31,8 @@ internal sealed partial class PlayerClips
         return take.Clip.With(
         [
             At(start, nameof(PlayerObj.OnAttackNext), step),
-            At(start, nameof(PlayerObj.OnAttackStep), 0),
-            At(commit, nameof(PlayerObj.OnAttackStep), 1),
+            Step(start, PlayerObj.AimingStep),
+            Step(commit, PlayerObj.CommittedStep),
             At(commit, nameof(PlayerObj.OnAttackRotate), 1),
             .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), entered),
             .. Recovery(take, take.Strikes.Max(strike => strike.Close)),
@@ -47,9 +45,9 @@ internal sealed partial class PlayerClips
         Take take = Perform(name);
         return take.Clip.With(
             At(AfterEntry, nameof(PlayerObj.OnChargingNext), charge),
-            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 0),
+            Step(AfterEntry, PlayerObj.AimingStep),
             At(AfterEntry, nameof(PlayerObj.OnAttackRotate), 0),
-            At(PlayerController.ShortestCharge, nameof(PlayerObj.OnAttackSound), ChargeSound),
+            At(PlayerController.ShortestCharge, nameof(PlayerObj.OnAttackSound), PlayerObj.ChargeSound),
             new ClipEvent(
                 MathF.Min(TimeOf(Mark.Charged, take), take.Clip.Length - 2 * PlayerController.ReleaseFade),
                 nameof(PlayerObj.OnCharging),
@@ -64,7 +62,7 @@ internal sealed partial class PlayerClips
         return take.Clip.With(
         [
             At(AfterEntry, nameof(PlayerObj.OnAttackNext), step),
-            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 1),
+            Step(AfterEntry, PlayerObj.CommittedStep),
             At(blow - 0.12f, nameof(PlayerObj.OnAttackSound), style.SwingSounds[0]),
             At(blow, nameof(PlayerObj.OnAttackCritical), kind),
             .. Recovery(take, blow),
@@ -77,22 +75,24 @@ internal sealed partial class PlayerClips
         float release = TimeOf(Mark.Release, take);
         Clip clip = take.Clip.With(
         [
-            At(AfterEntry, nameof(PlayerObj.OnAttackStep), 0),
+            Step(AfterEntry, PlayerObj.AimingStep),
             At(AfterEntry, nameof(PlayerObj.OnAttackSound), PlayerSounds.Gather),
             At(release, nameof(PlayerObj.OnAttackSound), cast.Sound),
-            At(release, nameof(PlayerObj.OnAttackStep), 1),
+            Step(release, PlayerObj.CommittedStep),
             new ClipEvent(release, cast.Event, cast.Text),
             .. Recovery(take, release + Tail),
         ]);
         return cast.Effect is { } effect ? clip.With(new ClipEvent(release, nameof(PlayerObj.OnEffect), effect)) : clip;
     }
 
+    private static ClipEvent Step(float time, int step) => At(time, nameof(PlayerObj.OnAttackStep), step);
+
     private static ClipEvent[] Recovery(Take take, float lastCut)
     {
         float latest = take.Clip.Length - PlayerController.RestFade - 0.02f;
         float release = MathF.Min(lastCut + FollowThrough, latest);
         float free = MathF.Min(MathF.Max(release + Overhang, take.Recovery), latest);
-        return [At(release, nameof(PlayerObj.OnAttackStep), 2), At(free, nameof(PlayerObj.OnAttackStep), 3)];
+        return [Step(release, PlayerObj.ReleaseStep), Step(free, PlayerObj.RecoveringStep)];
     }
 
     private IEnumerable<ClipEvent> Cuts(Take take, string boxEvent, string soundEvent, float entered)
@@ -104,8 +104,12 @@ internal sealed partial class PlayerClips
             if (strike.Close <= earliest) throw style.Grip.Error($"'{take.Clip.Name}' strikes too soon to hit");
 
             // The first box is the main blade, the second the shield or a foot, the third the other katar.
-            int box =
-                strike.Limb == Limb.Right ? 0 : strike.Limb == Limb.Left && style.Kind == eWeaponKind.Katar ? 2 : 1;
+            int box = strike.Limb switch
+            {
+                Limb.Right => 0,
+                Limb.Left when style.Kind == eWeaponKind.Katar => 2,
+                _ => 1,
+            };
             int sound = style.SwingSounds[swings++ % style.SwingSounds.Length];
             yield return At(MathF.Max(strike.Open - 0.05f, earliest), soundEvent, sound);
             yield return At(MathF.Max(strike.Open, earliest), boxEvent, 2 * box);

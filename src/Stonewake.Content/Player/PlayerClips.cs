@@ -14,8 +14,8 @@ internal sealed partial class PlayerClips(Performer performer, FightingStyle sty
     public Clip Run(string name, float pace)
     {
         Take take = Perform(name, new Timing { InPlace = true, Pace = pace });
-        return take.Clip.With(
-            take.Footfalls.Select(foot => At(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1)));
+        static ClipEvent Tread(Footfall foot) => At(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1);
+        return take.Clip.With(take.Footfalls.Select(Tread));
     }
 
     public Clip Kneeling(string name)

@@ -8,8 +8,8 @@ public static class PlayerContent
     public static void Install()
     {
         Resources.Register(ControlScheme.Path, ControlSettings.LoadScheme);
-        Resources.Register("Prefab/WorldObject/Player/Player", PlayerTemplate.Load);
-        Resources.Register("Prefab/CameraRig", CameraRig.Load);
-        Resources.Register("Prefab/LockSphere", () => new Template(LockMarker.Assemble));
+        Resources.Register(TemplatePath.Player, PlayerTemplate.Load);
+        Resources.Register(TemplatePath.CameraRig, CameraRig.Load);
+        Resources.Register(TemplatePath.LockMarker, () => new Template(LockMarker.Assemble));
     }
 }

@@ -40,12 +40,22 @@ internal sealed partial class PlayerController
             end.To(AddAttack(layer, cast.Clip, "Magic", clips.Cast(cast)), AttackFade).When($"isMagic{magic}");
         }
 
-        AnimationState[] combo =
-            [.. style.Combo.Select((name, step) => AddSwing(layer, name, "Attack", step, fromRest: step == 0))];
+        AddSwingsAndSkills(layer, end);
+
+        // Last, so that every other way out is tried first.
+        foreach (AnimationState state in layer.States.Where(state => state.Tag is not ("End" or "Charging")))
+        {
+            state.To(end, RestFade).AtEnd().Interruptible();
+        }
+    }
+
+    private void AddSwingsAndSkills(ControllerLayer layer, AnimationState end)
+    {
+        AnimationState[] combo = [.. style.Combo.Select(AddComboSwing)];
         AnimationState runAttack = AddSwing(layer, "attack_D", "RunAttack", RunAttackStep);
         AnimationState dodgeAttack = AddSwing(layer, "attack_E", "DodgeAttack", DodgeAttackStep);
-        AnimationState[] skills =
-            [.. Enumerable.Range(0, IsBig ? 4 : 3).Select(skill => AddSkill(layer, skill, combo[0]))];
+        int skillCount = IsBig ? Skills.Length : Skills.Length - 1;
+        AnimationState[] skills = [.. Enumerable.Range(0, skillCount).Select(i => AddSkill(layer, i, combo[0]))];
 
         end.To(runAttack, AttackFade).When("isRunAttack");
         end.To(dodgeAttack, AttackFade).When("isDodgeAttack");
@@ -56,19 +66,14 @@ internal sealed partial class PlayerController
         end.To(skills[0], AttackFade).When("isStartAttack").When("isSkill");
         end.To(combo[0], AttackFade).When("isStartAttack");
 
-        (AnimationState From, AnimationState To)[] chains =
-            [.. combo.Zip(combo[1..]), (runAttack, combo[0]), (dodgeAttack, combo[0])];
+        var chains = combo.Zip(combo[1..]).Append((runAttack, combo[0])).Append((dodgeAttack, combo[0]));
         foreach (var (from, to) in chains)
         {
             Chain(from, to, "isAttack");
             Chain(from, skills[0], "isSkill");
         }
 
-        // Last, so that every other way out is tried first.
-        foreach (AnimationState state in layer.States.Where(state => state.Tag is not ("End" or "Charging")))
-        {
-            state.To(end, RestFade).AtEnd().Interruptible();
-        }
+        AnimationState AddComboSwing(string name, int step) => AddSwing(layer, name, "Attack", step, step == 0);
     }
 
     private static void Chain(AnimationState from, AnimationState to, string press) =>
@@ -109,11 +114,11 @@ internal sealed partial class PlayerController
 
     private Motion Finishers()
     {
-        Clip press = clips.Finisher("critical_hit_press", step: 13, kind: 2);
+        Clip press = clips.Finisher("critical_hit_press", step: 13, PlayerObj.PressFinisher);
         return IsBig ? press : Motion.Choice(
             "CriticalBlend",
-            (0, clips.Finisher("critical_hit_down", step: 11, kind: 1)),
-            (0.5f, clips.Finisher("critical_hit_strong", step: 12, kind: 0)),
+            (0, clips.Finisher("critical_hit_down", step: 11, PlayerObj.DownFinisher)),
+            (0.5f, clips.Finisher("critical_hit_strong", step: 12, PlayerObj.StunFinisher)),
             (1, press));
     }
 }

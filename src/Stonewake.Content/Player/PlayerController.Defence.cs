@@ -18,8 +18,8 @@ internal sealed partial class PlayerController
     {
         ControllerLayer layer = controller.AddLayer();
         AnimationState end = layer.Add("end", "End");
-        AnimationState dodge = layer.Add("dodge", "Dodge", Motion.Choice(
-            "DodgeBlend", (0, clips.Dodge("dodge_front")), (1, clips.Dodge("dodge_back"))));
+        Motion either = Motion.Choice("DodgeBlend", (0, clips.Dodge("dodge_front")), (1, clips.Dodge("dodge_back")));
+        AnimationState dodge = layer.Add("dodge", "Dodge", either);
 
         AddGuards(layer);
         AnimationState guard = layer["defense_A"];
@@ -33,8 +33,7 @@ internal sealed partial class PlayerController
         // Only coming to rest ends a guard, so nothing may cut in on its way there.
         foreach (AnimationState state in single.Except([end, dodge])) state.To(end, GuardRestFade).AtEnd();
 
-        // No exit is taken during a fade in, and triggers wait, so the rules see every guard and dodge that they ask
-        // for.
+        // No exit is taken during a fade in, and triggers wait, so the rules see each guard and dodge they ask for.
         void AddCommonExits(AnimationState state)
         {
             state.To(dodge, DodgeFade).On("DodgeTrigger");

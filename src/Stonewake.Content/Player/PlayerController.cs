@@ -20,7 +20,7 @@ internal sealed partial class PlayerController
     private readonly PlayerClips clips;
 
     private PlayerController(FightingStyle style, Performer performer) =>
-        (this.style, controller, clips) = (style, new Controller(style.Grip), new PlayerClips(performer, style));
+        (this.style, controller, clips) = (style, new Controller(), new PlayerClips(performer, style));
 
     public static Controller Build(FightingStyle style, Performer performer)
     {
@@ -49,8 +49,8 @@ internal sealed partial class PlayerController
         kneel.To(kneeling, 0.05f).AtEnd();
         kneeling.To(stand, 0.22f).Unless("isRecovery");
 
-        AnimationState[] runs =
-            AddRuns(layer, "run", "Run", run => run.To(stand, 0.15f).Unless("isRun").Interruptible());
+        void AddExit(AnimationState run) => run.To(stand, 0.15f).Unless("isRun").Interruptible();
+        AnimationState[] runs = AddRuns(layer, "run", "Run", AddExit);
         EnterRuns(stand, runs, "isRun");
     }
 
@@ -60,8 +60,8 @@ internal sealed partial class PlayerController
     /// </summary>
     private AnimationState[] AddRuns(ControllerLayer layer, string name, string tag, Action<AnimationState> addExits)
     {
-        Motion ahead =
-            Motion.Blend("RunBlend", (0, clips.Run(name, RunPace)), (1, clips.Run(name + "_fast", SprintPace)));
+        Clip jog = clips.Run(name, RunPace), sprint = clips.Run(name + "_fast", SprintPace);
+        Motion ahead = Motion.Blend("RunBlend", (0, jog), (1, sprint));
         AnimationState[] runs =
         [
             layer.Add(name, tag, ahead),

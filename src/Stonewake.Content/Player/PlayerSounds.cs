@@ -20,8 +20,12 @@ internal static class PlayerSounds
     private static readonly string[] Blows = ["", "-back", "-last", "-skill", "-thrust"];
 
     /// <summary>The ticks of burning, poison and bleeding, which anybody may suffer.</summary>
-    public static Dictionary<int, Reference> Ailments =>
-        new() { [0] = "fight/burn", [1] = "fight/poison", [3] = "fight/bleed" };
+    public static Dictionary<int, Reference> Ailments => new()
+    {
+        [SoundPlayer.Burn] = "fight/burn",
+        [SoundPlayer.Poison] = "fight/poison",
+        [SoundPlayer.Bleed] = "fight/bleed",
+    };
 
     /// <summary>Her own hurt, the blows on each kind of body, and her blast on the last kind.</summary>
     private static IEnumerable<Reference> Impacts =>

@@ -68,7 +68,7 @@ internal static class PlayerTemplate
         player.controller4 = ControllerFor(eWeaponKind.Katar);
         player.controller5 = ControllerFor(eWeaponKind.Spear);
 
-        player.Wield(0);
+        player.Wield(WeaponId.VigilSword);
         return root;
     }
 
@@ -107,8 +107,8 @@ internal static class PlayerTemplate
     private static void Arm(PlayerObj player, DressedFigure body)
     {
         player.swordAttack1 = AddHitBox(body[Bone.RightWeapon], new CapsuleCollider());
-        player.swordAttack2 = AddHitBox(
-            body[Bone.LeftWeapon], new SphereCollider { Centre = Vector3.UnitX * 0.2f, Radius = 0.65f });
+        var shield = new SphereCollider { Centre = Vector3.UnitX * 0.2f, Radius = 0.65f };
+        player.swordAttack2 = AddHitBox(body[Bone.LeftWeapon], shield);
         player.swordAttack3 = AddHitBox(body[Bone.LeftWeapon], new CapsuleCollider());
 
         player.gWeapon = [.. PlayerWeapons.Models.Select(model =>

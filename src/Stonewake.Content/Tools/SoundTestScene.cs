@@ -16,7 +16,7 @@ public sealed class SoundTestScene
 
     private SoundTestScene(int roster, string? clipName) => (this.roster, this.clipName) = (roster, clipName);
 
-    private static Template Player => Resources.Load<Template>("Prefab/WorldObject/Player/Player")!;
+    private static Template Player => Template.At(TemplatePath.Player);
 
     /// <param name="clipName">One of <see cref="ClipsOf"/>, or null for the first of them.</param>
     public static void Open(int roster, string? clipName) =>
@@ -36,7 +36,7 @@ public sealed class SoundTestScene
 
     private static Template Character(int roster) => roster == Keeper ? Player : new Template(() =>
     {
-        SceneObject monster = Resources.Load<Template>(Roster.Folder + Roster.NameOf(roster))!.Build();
+        SceneObject monster = Template.At(Roster.Folder + Roster.NameOf(roster)).Build();
 
         // With no stage entry to give it a level, it would have no health.
         monster.Get<MonsterObj>()!.iLevel = 1;
@@ -63,7 +63,7 @@ public sealed class SoundTestScene
             player = roster == Keeper ? null : Player,
             fDistance = 6,
             soundObj = SceneAudio.AddSharedSource(controller),
-            lockSphere = Resources.Load<Template>("Prefab/LockSphere")!.Build(),
+            lockSphere = Template.At(TemplatePath.LockMarker).Build(),
         });
         return [ToolScene.Arena(), FollowingEye(test), test.lockSphere, controller, Screen(test, clips)];
     }

@@ -1,9 +1,11 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>What the scenes of the developer tools have in common. The game itself registers none of them.</summary>
 internal static class ToolScene
 {
-    public static SceneObject Arena() => Resources.Load<Template>("Prefab/Stage/Stage1")!.Build();
+    public static SceneObject Arena() => Template.At(TemplatePath.BaseArena).Build();
 
     public static void Open(string name, Func<IEnumerable<SceneObject>> assemble)
     {
@@ -17,7 +19,7 @@ internal static class ToolScene
         var eye = new SceneObject("Camera") { LocalPosition = position };
         eye.LookAt(aim);
         eye.Add<SoundListener>();
-        return eye.Add(new Camera { IsMain = true, LayerMask = ~Layers.Mask(Layers.Invisible) });
+        return eye.Add(new Camera { IsMain = true, LayerMask = Layers.Visible });
     }
 
     /// <summary>A panel whose contents begin 64 down, under a heading.</summary>

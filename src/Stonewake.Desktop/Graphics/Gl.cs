@@ -129,10 +129,10 @@ internal static unsafe partial class Gl
         fixed (T* first = items) BufferData(target, items.Length * sizeof(T), first, usage);
     }
 
-    public static void Attribute(int index, int size, int type, int stride, int offset, bool normalised = false)
+    public static void Attribute(int index, int size, int type, int stride, int offset)
     {
         EnableVertexAttribArray(index);
-        VertexAttribPointer(index, size, type, normalised ? 1 : 0, stride, offset);
+        VertexAttribPointer(index, size, type, 0, stride, offset);
     }
 
     private static nint Find(string name)

@@ -31,15 +31,17 @@ internal sealed class DrawList
         Effects.Sort(static (a, b) => a.Depth == b.Depth ? a.Age - b.Age : b.Depth.CompareTo(a.Depth));
     }
 
+    private static bool LiesOnFloor(Renderer renderer) =>
+        renderer is Billboard { Facing: Facing.Ground } or ParticleSystem { Style.Facing: Facing.Ground };
+
     private void Add(Renderer renderer, View view)
     {
         (renderer as SkinnedMeshRenderer)?.Cloth?.Drape();
         Mesh? mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
         if (mesh is null || !renderer.Material.Shader.IsSolid)
         {
-            bool lies =
-                renderer is Billboard { Facing: Facing.Ground } or ParticleSystem { Style.Facing: Facing.Ground };
-            Effects.Add((renderer, lies ? float.MaxValue : view.DepthOf(renderer.Position), Effects.Count));
+            float depth = LiesOnFloor(renderer) ? float.MaxValue : view.DepthOf(renderer.Position);
+            Effects.Add((renderer, depth, Effects.Count));
             return;
         }
 

@@ -57,14 +57,17 @@ internal sealed partial class EffectPass
     {
         float faded = Faded(trail, trail[age]);
         Vector3 way = trail[Math.Max(age - 1, 0)].Root - trail[Math.Min(age + 1, trail.Count - 1)].Root;
-        return FacingRung(
-            trail[age].Root, way, trail.Width * (1 - faded), faded, Dimmed(trail.Colour.At(faded), 1 - faded));
+        Colour colour = Dimmed(trail.Colour.At(faded), 1 - faded);
+        return FacingRung(trail[age].Root, way, trail.Width * (1 - faded), faded, colour);
     }
 
     /// <summary>The sheet behind a blade: clear at the hilt, keen at the edge, narrowing as it fades.</summary>
     private void AddSweepPiece(TrailRenderer trail, int age)
     {
-        ReadOnlySpan<(float Along, float Opacity)> bands = [(0, 0), (0.55f, 0.4f), (0.88f, 0.85f), (0.96f, 1.5f), (1, 0)];
+        ReadOnlySpan<(float Along, float Opacity)> bands =
+        [
+            (0, 0), (0.55f, 0.4f), (0.88f, 0.85f), (0.96f, 1.5f), (1, 0),
+        ];
         Span<Corner> last = stackalloc Corner[bands.Length];
         Span<Corner> rung = stackalloc Corner[bands.Length];
         for (int step = 0; step <= RungsPerMark; step++)

@@ -48,8 +48,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
         float darkness = (Quality.Level == QualityLevel.Low ? 0.85f : 0.6f) * figure.Wholeness;
         Vector3 body = Vector3.Transform(Vector3.UnitY, figure.Placement);
         batch.Begin(null, Shape.Glow, isLight: false);
-        batch.Picture(
-            OnTheFloor(body), Vector3.UnitX * reach, Vector3.UnitZ * reach, new Colour(0, 0, 0.01f, darkness));
+        var shade = new Colour(0, 0, 0.01f, darkness);
+        batch.Picture(OnTheFloor(body), Vector3.UnitX * reach, Vector3.UnitZ * reach, shade);
     }
 
     private void AddParticles(ParticleSystem system)
@@ -69,8 +69,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
             if (style.Facing == Facing.Motion)
             {
                 const float Moment = 0.01f;
-                Vector3 velocity =
-                    (Vector3.Transform(particle.PositionAt(age + Moment, style), toWorld) - centre) / Moment;
+                Vector3 next = Vector3.Transform(particle.PositionAt(age + Moment, style), toWorld);
+                Vector3 velocity = (next - centre) / Moment;
                 AddStreak(centre, size, velocity, style.Stretch, colour);
             }
             else
@@ -84,8 +84,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
     {
         Vector3 seen = velocity - view.Forward * Vector3.Dot(velocity, view.Forward);
         Vector3 along = seen.IsNegligible ? view.Up : seen.Normalized;
-        batch.Picture(
-            centre, Vector3.Cross(along, view.Forward) * size.X / 2, (along * size.Y + seen * stretch) / 2, colour);
+        Vector3 across = Vector3.Cross(along, view.Forward);
+        batch.Picture(centre, across * size.X / 2, (along * size.Y + seen * stretch) / 2, colour);
     }
 
     private void AddBillboard(Billboard billboard)
@@ -114,8 +114,8 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
 
         // What drifts up to the lens would fill the picture, and take long to draw.
         bool standing = facing is Facing.Camera or Facing.Upright;
-        float nearness = standing && !view.Camera.IsOrthographic
-            ? Maths.Progress(0.3f, 1, view.DepthOf(centre) / size.X) : 1;
+        bool fades = standing && !view.Camera.IsOrthographic;
+        float nearness = fades ? Maths.Progress(0.3f, 1, view.DepthOf(centre) / size.X) : 1;
         if (colour.A * nearness < 0.004f) return;
 
         (float sin, float cos) = MathF.SinCos(angle * Maths.ToRadians);

@@ -92,8 +92,8 @@ internal static class ShapeAtlas
         float lines = Stroke(r - 0.96f) + Stroke(r - 0.92f) * 0.6f + Stroke(r - 0.74f) + Stroke(r - 0.27f);
         for (int point = 0; point < 7 && r < 0.74f; point++)
         {
-            lines += Stroke(
-                Vector2.Dot(p, new Vector2(Maths.Sin(point * 360f / 7), Maths.Cos(point * 360f / 7))) - 0.46f);
+            float angle = point * 360f / 7;
+            lines += Stroke(Vector2.Dot(p, new Vector2(Maths.Sin(angle), Maths.Cos(angle))) - 0.46f);
         }
 
         float script = Stroke((Noise.Value(new Vector2(turn * 84, r * 16), 84) - 0.5f) * 0.12f);

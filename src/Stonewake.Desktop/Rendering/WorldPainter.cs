@@ -28,7 +28,7 @@ public sealed unsafe class WorldPainter
     }
 
     /// <summary>A graphics card smooths edges best with several samples a pixel; software is too slow.</summary>
-    public bool Multisamples { get; set; } = !Gl.IsSoftware;
+    private static bool Multisamples => !Gl.IsSoftware;
 
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
@@ -85,8 +85,8 @@ public sealed unsafe class WorldPainter
 
         (onto.Samples?.Destination ?? onto.Scene.Destination).Bind();
         Colour background = camera.Background ?? Colour.Black;
-        Gl.ClearColor(
-            background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        var (red, green, blue, opacity) = background * background.A;
+        Gl.ClearColor(red, green, blue, opacity);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
         solids.Draw(view, list.Solids);
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);

@@ -52,8 +52,8 @@ public sealed class SystemFonts : IFontMetrics
             if (Measure(Open(family, typeface), character) is { } preferred) return preferred;
         }
 
-        SKTypeface? any =
-            SKFontManager.Default.MatchCharacter(null, StyleOf(typeface), [Typography.Language], character);
+        SKFontStyle style = StyleOf(typeface);
+        SKTypeface? any = SKFontManager.Default.MatchCharacter(null, style, [Typography.Language], character);
         return Measure(any, character) ?? new Choice(SKTypeface.Default, 0, 0.6f);
     }
 

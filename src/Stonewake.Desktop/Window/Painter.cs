@@ -9,13 +9,6 @@ public sealed class Painter : IDisposable
     private readonly UiPainter ui = new();
     private RenderTexture2D offScreen;
 
-    /// <inheritdoc cref="WorldPainter.Multisamples"/>
-    public bool Multisamples
-    {
-        get => world.Multisamples;
-        set => world.Multisamples = value;
-    }
-
     public void Draw()
     {
         Snapshot.FillOrders();

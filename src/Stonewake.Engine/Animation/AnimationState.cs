@@ -19,8 +19,6 @@ public sealed class AnimationState
 
     public Motion? Motion { get; }
 
-    public IReadOnlyList<Transition> Transitions => Exits;
-
     internal List<Transition> Exits { get; } = [];
 
     /// <summary>Adds a way out with a fade in seconds. Of several that hold, the first added is taken.</summary>

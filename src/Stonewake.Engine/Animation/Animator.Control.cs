@@ -4,8 +4,6 @@ namespace Stonewake.Engine;
 // controller lacks keeps nothing and matches nothing.
 public sealed partial class Animator
 {
-    public bool HasParameter(string name) => Controller?.Slots.ContainsKey(name) ?? false;
-
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
     public bool GetBool(string name) => parameters[name] != 0;
@@ -22,9 +20,8 @@ public sealed partial class Animator
     /// <summary>Fades to a state from wherever the layer is, unless a fade to it is already running.</summary>
     public void CrossFade(string state, float seconds, int layer = 0) => Layer(layer)?.Request(state, seconds);
 
-    /// <summary>A cross-fade whose length is a share of the current state's.</summary>
-    public void CrossFadeByShare(string state, float share, int layer = 0) =>
-        CrossFade(state, share * Duration(layer), layer);
+    /// <summary>A cross-fade on the first layer whose length is a share of the current state's.</summary>
+    public void CrossFadeByShare(string state, float share) => CrossFade(state, share * Duration(0));
 
     /// <summary>The layer's state; during a fade, the one being left.</summary>
     public AnimationState? Current(int layer) => Layer(layer)?.Current.State;

@@ -30,8 +30,6 @@ public sealed partial class Animator : Component
         }
     }
 
-    public bool AppliesRootMotion { get; set; } = true;
-
     /// <summary>Events of a controller that no component beside this one answers. Works on a dormant object.</summary>
     public List<string> UnansweredEvents(Controller controller) => new EventBindings(Owner).Bind(EventsOf(controller));
 
@@ -69,7 +67,7 @@ public sealed partial class Animator : Component
         }
 
         PoseBones();
-        if (AppliesRootMotion && travel != Vector3.Zero) Position += Rotation * (travel * Owner.Scale);
+        if (travel != Vector3.Zero) Position += Rotation * (travel * Owner.Scale);
 
         // Last, so that a handler finds the body where the event's frame has it, and may move it or restart us.
         for (int i = 0; i < due.Count; i++) answering.Call(due[i]);

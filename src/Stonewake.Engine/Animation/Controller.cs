@@ -2,17 +2,15 @@ namespace Stonewake.Engine;
 
 /// <summary>Layers of states that animators share. Finish building it before an animator is given it.</summary>
 /// <example><code>
-/// var controller = new Controller("zombie");
+/// var controller = new Controller();
 /// ControllerLayer body = controller.AddLayer();
 /// AnimationState stand = body.Add("stand", "Stand", standClip), cut = body.Add("attack_A", "Attack", cutClip);
 /// stand.To(cut, fade: 0.1f).When("attack_A");
 /// cut.To(stand, fade: 0.2f).AtEnd();
 /// </code></example>
-public sealed class Controller(string name)
+public sealed class Controller
 {
     private readonly List<ControllerLayer> layers = [];
-
-    public string Name => name;
 
     public IReadOnlyList<ControllerLayer> Layers => layers;
 

@@ -32,18 +32,9 @@ public sealed class Timeline(string name, float length)
     public Timeline Move(string target, Route localPosition) =>
         Drive(target, (each, time) => each.LocalPosition = localPosition.At(time));
 
-    public Timeline Turn(string target, Route localEuler) =>
-        Drive(target, (each, time) => each.LocalRotation = Rotations.FromEuler(localEuler.At(time)));
-
-    public Timeline Scale(string target, Route localScale) =>
-        Drive(target, (each, time) => each.LocalScale = localScale.At(time));
-
     /// <summary>Moves a camera and keeps it on a point, both in its parent's space.</summary>
-    public Timeline Film(string target, Route from, Route at, Curve? roll = null) => Drive(target, (each, time) =>
-    {
-        Quaternion aim = Rotations.Looking(at.At(time) - from.At(time));
-        each.SetLocalPose(from.At(time), aim * Rotations.About(Vector3.UnitZ, roll?.At(time) ?? 0));
-    });
+    public Timeline Film(string target, Route from, Route at) =>
+        Drive(target, (each, time) => each.SetLocalPose(from.At(time), Rotations.Looking(at.At(time) - from.At(time))));
 
     /// <summary>Keeps an object active from one time until another, and inactive otherwise.</summary>
     public Timeline Show(string target, float from, float until = float.PositiveInfinity) =>

@@ -31,11 +31,7 @@ public static class Input
 
     public static bool Released(string name) => Read(name) is (0, not 0);
 
-    public static bool Held(Control control) => SignalOf(control).Value != 0;
-
     public static bool Pressed(Control control) => SignalOf(control) is { Value: not 0, Previous: 0 };
-
-    public static bool Released(Control control) => SignalOf(control) is { Value: 0, Previous: not 0 };
 
     internal static Signal SignalOf(Control control) => Controls[(int)control];
 

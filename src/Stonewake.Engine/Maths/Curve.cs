@@ -14,14 +14,10 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
     private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public AfterEnd AfterEnd { get; set; } = AfterEnd.Clamp;
 
     /// <summary>The time of the last key.</summary>
     public float End => keys.Length == 0 ? 0 : keys[^1].Time;
-
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines between points given in time order.</summary>
     public static Curve Linear(params CurveKey[] points) => new(points.Select((point, i) =>

@@ -11,7 +11,8 @@ public sealed class Dice(int seed)
     public float Between(float low, float high) => low + (high - low) * Value();
 
     /// <summary>A whole number from the first to the last, both included.</summary>
-    public int Integer(int first, int last) => last <= first ? first : first + (int)(Next() % (ulong)(last - first + 1L));
+    public int Integer(int first, int last) =>
+        last <= first ? first : first + (int)(Next() % (ulong)(last - first + 1L));
 
     /// <summary>Uniform within the given reach on either side of zero.</summary>
     public float Spread(float reach) => Between(-reach, reach);

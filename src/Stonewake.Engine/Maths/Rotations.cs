@@ -57,8 +57,8 @@ public static class Rotations
         if (x.IsNegligible) x = z.Perpendicular;
         Vector3 y = Vector3.Cross(z, x);
 
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(
-            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        var axes = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
     }
 
     /// <summary>The shortest turn that takes one direction to another.</summary>

@@ -7,9 +7,6 @@ public sealed class Route(Curve x, Curve y, Curve z)
 
     public static Route Linear(params (float Time, Vector3 Point)[] keys) => Through(keys, Curve.Linear);
 
-    /// <summary>Keeps moving through its keys.</summary>
-    public static Route Smooth(params (float Time, Vector3 Point)[] keys) => Through(keys, Curve.Smooth);
-
     /// <summary>Comes to rest at every key.</summary>
     public static Route Eased(params (float Time, Vector3 Point)[] keys) => Through(keys, points => new Curve(points));
 

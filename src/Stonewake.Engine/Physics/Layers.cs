@@ -22,6 +22,7 @@ public static class Layers
     public const int Projectile = 7;
 
     public const int Everything = ~0;
+    public const int Visible = ~(1 << Invisible);
 
     private static readonly string[] Names =
     [

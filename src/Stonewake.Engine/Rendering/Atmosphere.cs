@@ -3,12 +3,14 @@ namespace Stonewake.Engine;
 /// <summary>The sky, moon and fog of a place. The last switched on holds; without any, a moonlit night.</summary>
 public sealed class Atmosphere : Component
 {
+    public static readonly Colour MoonlitAmbient = new(0.31f, 0.36f, 0.48f);
+
     private static readonly List<Atmosphere> Running = [new()];
 
     public static Atmosphere Current => Running[^1];
 
     /// <summary>The light that comes from everywhere. It belongs to the scene, not to any one atmosphere.</summary>
-    public static Colour Ambient { get; set; } = new(0.31f, 0.36f, 0.48f);
+    public static Colour Ambient { get; set; } = MoonlitAmbient;
 
     public Colour Zenith { get; init; } = Colour.Hex(0x080d20);
 

@@ -78,13 +78,6 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
 
-    /// <summary>The line of sight through a pixel.</summary>
-    public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 pixel)
-    {
-        Vector3 origin = ScreenToWorld(new Vector3(pixel, Near));
-        return (origin, (ScreenToWorld(new Vector3(pixel, Near + 10)) - origin).Normalized);
-    }
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -2,7 +2,7 @@ namespace Stonewake.Engine;
 
 /// <summary>
 /// A shader and the values that it reads, by name. Renderers use the very material that they are given, so make it
-/// inside the template's recipe, or <see cref="Copy"/> a shared one, if anything will write to it.
+/// inside the template's recipe if anything will write to it.
 /// </summary>
 public sealed class Material(Shader shader, string name = "")
 {
@@ -65,16 +65,6 @@ public sealed class Material(Shader shader, string name = "")
 
     public void SetOffset(string texture, Vector2 offset) =>
         placements.Set(texture, GetPlacement(texture) with { Z = offset.X, W = offset.Y });
-
-    public Material Copy()
-    {
-        Material copy = new(Shader, Name);
-        copy.floats.AddRange(floats);
-        copy.colours.AddRange(colours);
-        copy.textures.AddRange(textures);
-        copy.placements.AddRange(placements);
-        return copy;
-    }
 
     /// <summary>A material has so few properties that a scan beats hashing their names.</summary>
     private sealed class Properties<T> : List<(string Name, T Value)>

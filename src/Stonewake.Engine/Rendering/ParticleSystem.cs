@@ -10,7 +10,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer(Shader.Additi
 {
     private List<Particle>? particles;
     private double startedAt;
-    private double stoppedAt;
     private double lastLook;
     private Vector3 lastPosition;
     private long born;
@@ -24,12 +23,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer(Shader.Additi
     public void Play()
     {
         startedAt = Time.Now + Style.Delay - (Style.Prewarmed ? Style.Life.High : 0);
-        stoppedAt = startedAt + Style.Duration;
         (lastLook, lastPosition, born) = (Time.Now, Position, 0);
     }
-
-    /// <summary>Gives off no more.</summary>
-    public void Stop() => stoppedAt = Math.Min(stoppedAt, Time.Now);
 
     /// <summary>The living particles: in the object's space if they follow it, otherwise in the world's.</summary>
     public ReadOnlySpan<Particle> Look()
@@ -53,7 +48,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer(Shader.Additi
 
     private void GiveOffWhatIsDue(List<Particle> living)
     {
-        double elapsed = Math.Min(Time.Now, stoppedAt) - startedAt;
+        double elapsed = Math.Min(Time.Now - startedAt, Style.Duration);
         if (elapsed < 0) return;
 
         for (; born < Style.Burst; born++) living.Add(Bear(startedAt));

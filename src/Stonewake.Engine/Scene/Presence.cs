@@ -5,7 +5,7 @@ namespace Stonewake.Engine;
 /// <summary>A reference outlives what it points to, so ask whether a thing exists, not whether it is null.</summary>
 public static class Presence
 {
-    public static bool Exists([NotNullWhen(true)] this SceneObject? sceneObject) => sceneObject is { IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
 
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 

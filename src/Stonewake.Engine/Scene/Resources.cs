@@ -15,6 +15,9 @@ public static class Resources
     /// <summary>Says how to make a resource. A worker thread may do so, so it must not touch the world.</summary>
     public static void Register(string path, Func<object> make) => Known[path] = new Lazy<object>(make);
 
+    public static IEnumerable<string> PathsUnder(string prefix) =>
+        Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+
     public static bool Has(string path) => Known.ContainsKey(path);
 
     /// <summary>The resource, or null when the path holds none of that type.</summary>

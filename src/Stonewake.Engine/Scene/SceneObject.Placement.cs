@@ -85,8 +85,8 @@ public sealed partial class SceneObject
     private static Quaternion Mirrored(Quaternion rotation, Vector3 scale)
     {
         Vector3 sign = Vector3.CopySign(Vector3.One, scale);
-        return new Quaternion(
-            rotation.X * sign.Y * sign.Z, rotation.Y * sign.X * sign.Z, rotation.Z * sign.X * sign.Y, rotation.W);
+        var flips = new Vector3(sign.Y * sign.Z, sign.X * sign.Z, sign.X * sign.Y);
+        return new Quaternion(rotation.AsVector4().AsVector3() * flips, rotation.W);
     }
 
     private void MarkMoved()

@@ -6,6 +6,10 @@ namespace Stonewake.Engine;
 /// </summary>
 public sealed class Template(Func<SceneObject> assemble)
 {
+    /// <summary>The template at a resource path, for a caller that cannot do without it.</summary>
+    public static Template At(string path) =>
+        Resources.Load<Template>(path) ?? throw new InvalidOperationException($"There is no template \"{path}\".");
+
     /// <summary>A dormant copy, to be adjusted and then added to the world or to a parent.</summary>
     public SceneObject Build() => assemble();
 

@@ -15,8 +15,7 @@ internal static class PreferenceFormat
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         Section<int>(Ints, (key, value) => json.WriteNumber(key, value));
-        Section<float>(
-            Floats, (key, value) => json.WriteString(key, value.ToString("R", CultureInfo.InvariantCulture)));
+        Section<float>(Floats, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
         Section<string>(Texts, (key, value) => json.WriteString(key, value));
         json.WriteEndObject();
         json.Flush();

@@ -3,20 +3,20 @@ namespace Stonewake.Game;
 // Where each night is fought.
 public sealed partial class BattleMgr
 {
-    private const int BetweenNights = 0;
+    public static readonly Colour FirelitAmbient = new(0.43f, 0.30f, 0.21f);
 
-    private static readonly Colour MoonlitAmbient = new(0.31f, 0.36f, 0.48f);
+    private const int BetweenNights = 0;
 
     /// <summary>Nights that are not listed are fought in the base arena.</summary>
     private static readonly (int First, int Last, string Template, Colour Ambient)[] Arenas =
     [
-        (5, 17, "Prefab/Stage/Stage2", new Colour(0.43f, 0.30f, 0.21f)),
-        (18, 30, "Prefab/Stage/Stage4", MoonlitAmbient),
-        (31, 38, "Prefab/Stage/Stage3", MoonlitAmbient),
-        (39, 51, "Prefab/Stage/Stage7", MoonlitAmbient),
-        (52, 59, "Prefab/Stage/Stage5", MoonlitAmbient),
-        (60, 64, "Prefab/Stage/Stage6", MoonlitAmbient),
-        (65, 76, "Prefab/Stage/Stage8", MoonlitAmbient),
+        (5, 17, "Prefab/Stage/Stage2", FirelitAmbient),
+        (18, 30, "Prefab/Stage/Stage4", Atmosphere.MoonlitAmbient),
+        (31, 38, "Prefab/Stage/Stage3", Atmosphere.MoonlitAmbient),
+        (39, 51, "Prefab/Stage/Stage7", Atmosphere.MoonlitAmbient),
+        (52, 59, "Prefab/Stage/Stage5", Atmosphere.MoonlitAmbient),
+        (60, 64, "Prefab/Stage/Stage6", Atmosphere.MoonlitAmbient),
+        (65, 76, "Prefab/Stage/Stage8", Atmosphere.MoonlitAmbient),
     ];
 
     /// <summary>The base arena.</summary>
@@ -30,7 +30,7 @@ public sealed partial class BattleMgr
         if (stageNo == BetweenNights)
         {
             battleStageObj?.Destroy();
-            (battleStageObj, stageObj.Active, Atmosphere.Ambient) = (null, true, MoonlitAmbient);
+            (battleStageObj, stageObj.Active, Atmosphere.Ambient) = (null, true, Atmosphere.MoonlitAmbient);
         }
         else if (ArenaOf(stageNo) is var (path, ambient) && Resources.Load<Template>(path) is { } arena)
         {

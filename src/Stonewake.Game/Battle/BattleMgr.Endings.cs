@@ -29,8 +29,8 @@ public sealed partial class BattleMgr
     public Steps CoEndingRestart(int iEndNum)
     {
         if (iEndNum != Ending.Waiting) obiliskObj.menuObilisk.Active = false;
-        var scene = DirectionScene.Spawn<EndingSceneMgr>(
-            iEndNum == Ending.Waiting ? DirectionScene.ReturnToTheStone : DirectionScene.ReturnAfterDawn);
+        string name = iEndNum == Ending.Waiting ? DirectionScene.ReturnToTheStone : DirectionScene.ReturnAfterDawn;
+        var scene = DirectionScene.Spawn<EndingSceneMgr>(name);
         HideFade();
         yield return Wait.Until(() => scene.bEnd);
         obiliskObj.menuObilisk.Active = true;

@@ -55,9 +55,7 @@ public sealed partial class BattleMgr
         ClearGround();
     }
 
-    private static T Spawn<T>(string path) where T : Component =>
-        Resources.Load<Template>(path)?.Spawn().Get<T>()
-        ?? throw new InvalidOperationException($"There is no template \"{path}\" that carries a {typeof(T).Name}.");
+    private static T Spawn<T>(string path) where T : Component => Template.At(path).Spawn().Get<T>()!;
 
     private static int LoadMagicSlot(string key, int unset) =>
         PlayerPrefsMgr.HasKey(key) ? PlayerPrefsMgr.LoadValueInt(key) : unset;
@@ -130,13 +128,13 @@ public sealed partial class BattleMgr
     {
         obiliskObj = World.Find("obilisk")!.Get<ObiliskObj>()!;
         stageObj = World.Find("Stage1")!;
-        playerObj = Spawn<PlayerObj>("Prefab/WorldObject/Player/Player");
+        playerObj = Spawn<PlayerObj>(TemplatePath.Player);
     }
 
     private void SetUpCameras()
     {
-        cameraMove = Spawn<CameraMove>("Prefab/CameraRig");
+        cameraMove = Spawn<CameraMove>(TemplatePath.CameraRig);
         cameraMove.Position = CameraMove.Home;
-        cameraFollow = Spawn<CameraFollow>("Prefab/CriticalCamera");
+        cameraFollow = Spawn<CameraFollow>(TemplatePath.FinisherCamera);
     }
 }

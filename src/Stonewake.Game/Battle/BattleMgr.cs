@@ -47,7 +47,7 @@ public sealed partial class BattleMgr : Component
 
         Application.KeepsScreenAwake = true;
         (Time.TargetFrameRate, Time.PhysicsStep, Time.MaxFrameStep) = (60, 1f / 60, 1f / 3);
-        Atmosphere.Ambient = MoonlitAmbient;
+        Atmosphere.Ambient = Atmosphere.MoonlitAmbient;
         dieImg.Owner.Active = dieBg.Owner.Active = dieMsg.Owner.Active = false;
         HideBossBars();
 

@@ -17,10 +17,11 @@ public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
         [CHARTYPE.BOSS_DURON] = Named("Boss10_Duron", PrefsKey.DuronBoss),
         [CHARTYPE.BOSS_KING] = Named("Boss11_King", PrefsKey.KingBoss),
         [CHARTYPE.BOSS_PRIEST] = Named("Boss12_nun", PrefsKey.PriestBoss),
-        [CHARTYPE.BOSS_MAGOR] =
-            Named("Boss13_Magor", PrefsKey.MagorBoss) with { LaterFatality = "Fatality_Boss13_Magor02" },
-        [CHARTYPE.BOSS_GUARDIAN] =
-            Named("Boss14_Guardian", PrefsKey.GuardianBoss) with { Fatality = DirectionScene.Dawn },
+        [CHARTYPE.BOSS_MAGOR] = Named("Boss13_Magor", PrefsKey.MagorBoss) with
+        {
+            LaterFatality = "Fatality_Boss13_Magor02",
+        },
+        [CHARTYPE.BOSS_GUARDIAN] = new("Start_Boss14_Guardian", DirectionScene.Dawn, PrefsKey.GuardianBoss),
     };
 
     private static readonly BossScenes Stranger = ByRoster[CHARTYPE.EXECUTIONER] with { SeenKey = null };

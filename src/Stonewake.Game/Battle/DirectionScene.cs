@@ -27,8 +27,7 @@ public static class DirectionScene
     /// <summary>Begins to load a scene that will soon be wanted, so that its start does not stall the game.</summary>
     public static void Prepare(string name) => Resources.LoadInBackground<Template>(Folder + name);
 
-    public static SceneObject Spawn(string name) => Resources.Load<Template>(Folder + name)?.Spawn()
-        ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+    public static SceneObject Spawn(string name) => Template.At(Folder + name).Spawn();
 
     /// <summary>Starts a scene and returns the component on its root that directs it.</summary>
     public static T Spawn<T>(string name) where T : Component => Spawn(name).Get<T>()

@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // The player's side of a finisher and of a grab, which is a monster's finisher. The battle controller stages both.
 public sealed partial class PlayerObj
 {
-    private const int StunFinisher = 0, DownFinisher = 1, PressFinisher = 2;
+    public const int StunFinisher = 0, DownFinisher = 1, PressFinisher = 2;
 
     public DistanceCheckBox distanceBox = null!;
     public MonsterObj? criticalObj;

@@ -3,10 +3,10 @@ namespace Stonewake.Game;
 // The events of the attack clips. A cancelled clip may fade out a little longer, so most of them check for that.
 public sealed partial class PlayerObj
 {
-    private const int ChargeSound = 11;
+    public const int ChargeSound = 11;
 
     // The markers of one swing, in order.
-    private const int AimingStep = 0, CommittedStep = 1, ReleaseStep = 2, RecoveringStep = 3;
+    public const int AimingStep = 0, CommittedStep = 1, ReleaseStep = 2, RecoveringStep = 3;
 
     private static readonly string[] ComboRequests = ["isAttack", "isSkill", "isNowAttack", "isStartAttack"];
     private static readonly string[] MovingRequests = ["isRunAttack", "isRunSkill", "isDodgeAttack", "isDodgeSkill"];

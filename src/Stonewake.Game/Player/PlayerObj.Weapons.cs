@@ -20,6 +20,8 @@ public sealed partial class PlayerObj
         { 400, [25] }, { 401, [26] }, { 402, [27] },
     };
 
+    public Controller[] AllControllers => [controller1, controller2, controller3, controller4, controller5];
+
     public void ChangeWeapon(int idx)
     {
         if (idx == iWeaponIdx || !WeaponModels.ContainsKey(idx)) return;

@@ -1,5 +1,4 @@
 using Stonewake.Desktop;
-using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
@@ -8,8 +7,6 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
 {
     private const int PicturesTimed = 30;
     private const float CloseBy = 20;
-
-    private static BattleMgr Battle => PreparedGame.Battle;
 
     /// <summary>
     /// Do this first in a process, so that it meets every first use as a player would. Drawing all frames would take as
@@ -58,7 +55,7 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
         double start = Time.Real;
 
         // Some kinds keep their distance, so the longer it takes, the fewer have to be in sight.
-        PreparedGame.RunUntil(limit: 300, holds: () =>
+        RunUntil(limit: 300, holds: () =>
         {
             HeaviestRound.Brawl();
             int wanted = round.Entries.Count - (int)((Time.Real - start) / SecondsAMonster);

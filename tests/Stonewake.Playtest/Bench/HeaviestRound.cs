@@ -31,7 +31,7 @@ public sealed record HeaviestRound(int Journey, int Night, int Round, IReadOnlyL
         StageEntry[] table = [.. Entries.Select(
             entry => new StageEntry(Night, 1, entry.monName, entry.time, entry.angle, entry.monLevel))];
         BattleMgr battle = (Save with { Table = table }).Play();
-        PreparedGame.RunUntil(limit: 300, holds: () =>
+        RunUntil(limit: 300, holds: () =>
         {
             Brawl();
             return battle.monsterList.Count >= Entries.Count;
@@ -41,7 +41,7 @@ public sealed record HeaviestRound(int Journey, int Night, int Round, IReadOnlyL
     /// <summary>Sets the controls for a frame of a fight at its worst: blows all the time, and nobody falls.</summary>
     public static void Brawl()
     {
-        BattleMgr battle = PreparedGame.Battle;
+        BattleMgr battle = Battle;
         battle.playerObj.fHp = battle.playerObj.fMaxHp = Undying;
         foreach (MonsterObj monster in battle.monsterList) monster.fHp = monster.fMaxHp = Undying;
         Masher.Play();

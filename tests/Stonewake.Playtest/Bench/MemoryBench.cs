@@ -7,8 +7,6 @@ public sealed class MemoryBench(Report report)
 {
     private const int Nights = 20, FramesAPicture = 900;
 
-    private static BattleMgr Battle => PreparedGame.Battle;
-
     public void Measure()
     {
         Gear.Typical(night: 2).Resume();
@@ -32,14 +30,14 @@ public sealed class MemoryBench(Report report)
     /// <summary>From the hub to the hub, with the losing side's life cut short. Returns the most memory in use.</summary>
     private static long Play(bool wins)
     {
-        PreparedGame.RunUntil(() => Battle.midNightMgr.Exists());
+        RunUntil(() => Battle.midNightMgr.Exists());
         MidNightMgr hub = Battle.midNightMgr!;
         Studio.Painter.DrawOffScreen();
         hub.NextStageStart();
 
         long most = 0;
         ScriptedPlayer player = ScriptedPlayer.Of(wins ? Style.Skilled : Style.Idle, seed: 0);
-        PreparedGame.RunUntil(limit: 900, holds: () =>
+        RunUntil(limit: 900, holds: () =>
         {
             if (Battle.isPlaying()) Tilt(wins);
             player.Play();

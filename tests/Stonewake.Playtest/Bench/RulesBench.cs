@@ -30,7 +30,7 @@ public sealed class RulesBench(HeaviestRound round, Report report)
 
         (round.Save with { Table = [.. Enumerable.Range(0, count).Select(Entry)] }).Play();
         Cost[] frames = Brawl(2 * Approach)[Approach..];
-        if (PreparedGame.Battle.monsterList.Count < count * 0.9) report.Problem("The crowd did not last.");
+        if (Battle.monsterList.Count < count * 0.9) report.Problem("The crowd did not last.");
         return Cost.Median(frames.Select(frame => frame.Milliseconds));
     }
 }

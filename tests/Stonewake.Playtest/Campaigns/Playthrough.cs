@@ -13,8 +13,6 @@ public sealed class Playthrough(Style style, int seed)
 
     private int tries;
 
-    private static BattleMgr Battle => PreparedGame.Battle;
-
     private static bool CanFight => Battle.isPlaying() && !Battle.playerObj.IsDead();
 
     private static LastNightMgr? LastNight => Showing<LastNightMgr>();
@@ -27,7 +25,7 @@ public sealed class Playthrough(Style style, int seed)
     /// <summary>An empty slot begins as soon as it is chosen.</summary>
     private static void StartFromTitle()
     {
-        PreparedGame.RunUntil(() => IsAtTitle);
+        RunUntil(() => IsAtTitle);
         Pointer.Click(Title!.touchToStart);
         Pointer.Click(LabelTexts.Play);
         Pointer.Click(Title.slot1Text.Owner);
@@ -51,7 +49,7 @@ public sealed class Playthrough(Style style, int seed)
     private static T? Showing<T>() where T : class =>
         World.Roots.Select(root => root.Get<T>()).FirstOrDefault(found => found is not null);
 
-    private static void AwaitChoice() => PreparedGame.RunUntil(
+    private static void AwaitChoice() => RunUntil(
         () => CanFight || Battle.midNightMgr.Exists() || LastNight is not null || IsAtTitle, LongestInterlude);
 
     private static void ReachNight()
@@ -69,7 +67,7 @@ public sealed class Playthrough(Style style, int seed)
     {
         Pointer.Click(screen.menuBtn2.Interactable ? screen.menu2 : screen.menu1);
         Pointer.Click(screen.confirmPopup.GetAllInChildren<Button>(includeInactive: true)[^2].Owner);
-        PreparedGame.RunUntil(() => !screen.Exists());
+        RunUntil(() => !screen.Exists());
     }
 
     private Outcome Try(NightRecord record)

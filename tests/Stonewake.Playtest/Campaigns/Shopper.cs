@@ -8,8 +8,6 @@ public sealed class Shopper(MidNightMgr hub)
 {
     private const int Bolt = 1, Blast = 2, HolySword = 3, BlessingPriceStep = 800;
 
-    private static BattleMgr Battle => PreparedGame.Battle;
-
     private static PlayerObj Me => Battle.playerObj;
 
     private static int Blessing => PlayerPrefsMgr.LoadValueInt(PrefsKey.BlessLevel, 0);
@@ -32,7 +30,7 @@ public sealed class Shopper(MidNightMgr hub)
         }
 
         Pointer.Click(LabelTexts.NextNight);
-        PreparedGame.RunUntil(() => !hub.Exists());
+        RunUntil(() => !hub.Exists());
     }
 
     private bool CanAfford(float firstJourneyPrice) => Battle.fGrudge >= firstJourneyPrice * hub.iJourney;

@@ -40,23 +40,19 @@ public sealed class EffectCheck : ICheck
             foreach (string name in names) Require(report, "the code", folder, name);
         }
 
-        foreach (string path in PathsUnder("Prefab/WorldObject/"))
+        foreach (string path in Resources.PathsUnder("Prefab/WorldObject/"))
         {
             report.Attempt(path, () => FollowClips(report, path));
         }
 
-        report.Figure("effects", PathsUnder(Prefix).Count());
+        report.Figure("effects", Resources.PathsUnder(Prefix).Count());
     }
-
-    private static IEnumerable<string> PathsUnder(string prefix) =>
-        Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
 
     private static void FollowClips(Report report, string path)
     {
         Controller?[] controllers = Resources.Load<Template>(path)?.Build().Get<CharObj>() switch
         {
-            PlayerObj player =>
-                [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5],
+            PlayerObj player => [.. player.AllControllers],
             { } monster => [monster.animator.Controller],
             _ => [],
         };

@@ -14,10 +14,8 @@ public sealed class FinisherCheck : ICheck
 
     public void Run(Report report)
     {
-        PlayerObj player = Resources.Load<Template>("Prefab/WorldObject/Player/Player")!.Build().Get<PlayerObj>()!;
-        Controller[] styles =
-            [player.controller1, player.controller2, player.controller3, player.controller4, player.controller5];
-        ILookup<int, float> playersBlows = styles
+        PlayerObj player = Template.At(TemplatePath.Player).Build().Get<PlayerObj>()!;
+        ILookup<int, float> playersBlows = player.AllControllers
             .SelectMany(style => style.Clips)
             .SelectMany(clip => clip.Events)
             .Where(due => due.Method == nameof(PlayerObj.OnAttackCritical))
@@ -31,7 +29,7 @@ public sealed class FinisherCheck : ICheck
                 report.Problem($"no clip of the player's strikes the blow of {name}");
             }
 
-            FinisherShots shots = new Reference(name).In(FinisherShots.All, "finisher");
+            FinisherShots shots = FinisherShots.Named(name);
             float limit = byPlayer ? BattleMgr.FinisherTimeLimit : BattleMgr.GrabTimeLimit;
             if (FaultOf(shots.Slow, playersBlows[index].DefaultIfEmpty().Max(), limit) is { } fault)
             {

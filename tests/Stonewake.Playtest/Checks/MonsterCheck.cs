@@ -27,7 +27,7 @@ public sealed class MonsterCheck : ICheck
             report.Attempt(name, () =>
             {
                 MonsterKind kind = MonsterKind.Load(name);
-                MonsterObj monster = Resources.Load<Template>(Roster.Folder + name)!.Build().Get<MonsterObj>()!;
+                MonsterObj monster = Template.At(Roster.Folder + name).Build().Get<MonsterObj>()!;
                 Controller[] forms = kind.SecondForm is { } second ? [kind.Controller, second] : [kind.Controller];
                 foreach (string fault in forms.SelectMany(form => Faults(monster, form)))
                 {

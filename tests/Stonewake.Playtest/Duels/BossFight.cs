@@ -12,13 +12,11 @@ public sealed class BossFight
         IntRoundElementDic rounds = Battle.stageElementDic[night].roundElementDic;
         foreach (int round in rounds.Keys.Order().SkipLast(1)) rounds.Remove(round);
 
-        PreparedGame.RunUntil(Battle.isBossAppear);
-        PreparedGame.RunUntil(Battle.isPlaying);
+        RunUntil(Battle.isBossAppear);
+        RunUntil(Battle.isPlaying);
         Bosses = [.. Battle.bossList];
-        PreparedGame.RunUntil(() => Bosses.All(boss => boss.fMaxHp > 0 && !boss.IsIntangible));
+        RunUntil(() => Bosses.All(boss => boss.fMaxHp > 0 && !boss.IsIntangible));
     }
-
-    public static BattleMgr Battle => PreparedGame.Battle;
 
     public static PlayerObj Player => Battle.playerObj;
 
@@ -30,7 +28,7 @@ public sealed class BossFight
     /// <summary>A cut from behind, which no guard stops, that takes all the health that is left.</summary>
     public static void StrikeDown(MonsterObj monster)
     {
-        PreparedGame.RunUntil(() => !Player.bCriticalSkill && !monster.bDodgeInvincibility);
+        RunUntil(() => !Player.bCriticalSkill && !monster.bDodgeInvincibility);
         monster.ClearBossMalice();
         monster.fHp = 1;
         monster.Rotation = Rotations.FromYaw((monster.Position - Player.Position).Yaw);

@@ -23,8 +23,6 @@ public sealed class DuelRing
         RunUntil(() => !Subject.IsIntangible, "never turned solid");
     }
 
-    public static BattleMgr Battle => PreparedGame.Battle;
-
     public static PlayerObj Player => Battle.playerObj;
 
     public MonsterObj Subject { get; }
@@ -43,7 +41,7 @@ public sealed class DuelRing
 
     public static MonsterObj Summon(int kind, Vector3 position)
     {
-        Template template = Resources.Load<Template>(Roster.Folder + Roster.NameOf(kind))!;
+        Template template = Template.At(Roster.Folder + Roster.NameOf(kind));
         MonsterObj monster = template.Spawn(position, Quaternion.Identity).Get<MonsterObj>()!;
         monster.SetMonType(1, bCheat: true);
         monster.iLevel = 1;

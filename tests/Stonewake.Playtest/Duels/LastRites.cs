@@ -14,7 +14,7 @@ public static class LastRites
         ring.Place(gap: 6);
         ring.RunUntil(() => ring.AllIsQuiet, "never stood still");
 
-        float grudge = DuelRing.Battle.fGrudge;
+        float grudge = Battle.fGrudge;
         for (int finishers = 0; !subject.IsDead(); finishers++)
         {
             if (finishers > 1) throw new TimeoutException("outlived two finishers");
@@ -30,6 +30,6 @@ public static class LastRites
         }
 
         ring.RunUntil(() => !subject.Exists(), "never despawned", limit: 10);
-        if (kind.Sheet.Grudge > 0 && DuelRing.Battle.fGrudge <= grudge) throw new TimeoutException("never paid");
+        if (kind.Sheet.Grudge > 0 && Battle.fGrudge <= grudge) throw new TimeoutException("never paid");
     }
 }

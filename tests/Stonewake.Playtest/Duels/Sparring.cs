@@ -38,8 +38,8 @@ public sealed class Sparring(MonsterKind kind, int seed)
             MonsterObj[] allies = bout % 2 == 0 ? [] : [.. Allies.Select(ally => DuelRing.Summon(ally, beside))];
 
             // Some rules wait for a player who is looking elsewhere, and the camera would lock on again at once.
-            DuelRing.Battle.SetAutoTargeting(false);
-            DuelRing.Battle.bEnemyInvincibility = true;
+            Battle.SetAutoTargeting(false);
+            Battle.bEnemyInvincibility = true;
             if (kind.Number == BOSS_KNIGHT && bout % 2 == 1) BreakLunges(ring);
             else Fight(ring, allies);
             Seen.UnionWith(ring.Seen);

@@ -42,7 +42,7 @@ public sealed class Monkey
     /// <summary>Whether it will say yes to leaving the game. One that does spends most of its time at the title.</summary>
     public bool Wanders { get; init; }
 
-    private static bool IsAskedToLeave => PreparedGame.Battle.optionPopup.confirmObj.IsShowing;
+    private static bool IsAskedToLeave => Battle.optionPopup.confirmObj.IsShowing;
 
     /// <summary>Sets the controls for the next frame.</summary>
     public void Play()
@@ -53,7 +53,7 @@ public sealed class Monkey
             return;
         }
 
-        Action[] moods = PreparedGame.Battle.gameState switch
+        Action[] moods = Battle.gameState switch
         {
             eGameState.ePLAYING => fightingMoods,
             eGameState.ePAUSE => pausedMoods,
@@ -77,8 +77,8 @@ public sealed class Monkey
         Application.SetPaused(false);
         if (Screen.Size != new Vector2(1280, 720)) Screen.Resize(1280, 720);
 
-        if (PreparedGame.Battle.isPlaying()) fighter.Play();
-        else if (PreparedGame.Battle.gameState == eGameState.ePAUSE || IsAskedToLeave) LeavePause();
+        if (Battle.isPlaying()) fighter.Play();
+        else if (Battle.gameState == eGameState.ePAUSE || IsAskedToLeave) LeavePause();
         else SetOut();
     }
 
@@ -90,7 +90,7 @@ public sealed class Monkey
 
     private void LeavePause()
     {
-        if (!PreparedGame.Battle.isPlaying() && OnceIn(5)) InputFeed.Tap(Control.Escape);
+        if (!Battle.isPlaying() && OnceIn(5)) InputFeed.Tap(Control.Escape);
     }
 
     private bool OnceIn(int frames) => dice.Integer(1, frames) == 1;
@@ -141,7 +141,7 @@ public sealed class Monkey
     /// <summary>Makes for the way from the hub into the night, which chance alone takes long to find.</summary>
     private void SetOut()
     {
-        if (!PreparedGame.Battle.midNightMgr.Exists()) Browse();
+        if (!Battle.midNightMgr.Exists()) Browse();
         else if (!OnceIn(15)) return;
         else if (Pointer.Labelled(LabelTexts.NextNight) is { } way) Click(way);
         else if (OnceIn(2)) InputFeed.Tap(Control.Escape);

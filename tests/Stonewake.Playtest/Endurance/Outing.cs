@@ -86,7 +86,7 @@ public sealed class Outing(int seed)
     private void SetOut()
     {
         Step();
-        for (; !PreparedGame.Battle.isPlaying() && Seconds < 60; Step()) monkey.PlayInEarnest();
+        for (; !Battle.isPlaying() && Seconds < 60; Step()) monkey.PlayInEarnest();
     }
 
     private void EndANight()
@@ -95,7 +95,7 @@ public sealed class Outing(int seed)
         bool hasFought = false;
         for (double end = Seconds + LongestNight; Seconds < end; Step())
         {
-            BattleMgr battle = PreparedGame.Battle;
+            BattleMgr battle = Battle;
             if (hasFought && battle.gameState is eGameState.eREST or eGameState.eLOADING) return;
 
             hasFought |= battle.isPlaying();

@@ -11,7 +11,7 @@ public sealed class Sightings
 
     public void Look()
     {
-        BattleMgr battle = PreparedGame.Battle;
+        BattleMgr battle = Battle;
         bool isDead = battle.playerObj.IsDead(), isWon = battle.bStageClear || battle.isBossClear();
         if (isDead && !wasDead) deaths++;
         if (isWon && !wasWon) wins++;

@@ -19,7 +19,7 @@ public sealed class Watchdog
 
     public void Look()
     {
-        BattleMgr battle = PreparedGame.Battle;
+        BattleMgr battle = Battle;
         PlayerObj me = battle.playerObj;
         bool isOn = battle.isPlaying(), isSteered = Input.Axis(Controls.NameOf(PlayerAction.MoveAhead)) != 0;
 

@@ -39,19 +39,18 @@ public sealed class MovesSheet : ISheet
     {
         Studio.AddFloor();
         string subject = order.Subject ?? "";
+        Template? monster = Resources.Load<Template>(Roster.Folder + subject);
         if (subject == "player") ShowPlayer(order);
         else if (subject == "duets") ShowDuets(order);
-        else if (Resources.Has(Roster.Folder + subject)) ShowCharacter(order, subject, Build(Roster.Folder + subject));
+        else if (monster is not null) ShowCharacter(order, subject, monster.Build());
         else foreach (string moves in subject == "" ? MoveLibrary.Groups : [subject]) ShowMoves(order, moves);
     }
-
-    private static SceneObject Build(string path) => Resources.Load<Template>(path)!.Build();
 
     private static void ShowPlayer(SheetOrder order)
     {
         foreach (int weapon in PlayerObj.WeaponModels.Keys.DistinctBy(TYPE_COMMON.FindType))
         {
-            SceneObject player = Build("Prefab/WorldObject/Player/Player");
+            SceneObject player = Template.At(TemplatePath.Player).Build();
             player.Get<PlayerObj>()!.Wield(weapon);
             ShowCharacter(order, $"player-{TYPE_COMMON.FindType(weapon)}", player);
         }
@@ -61,8 +60,8 @@ public sealed class MovesSheet : ISheet
     {
         Animator actor = character.Get<Animator>()!;
         Clip[] clips = [.. actor.Controller!.Clips];
-        string[] boxEvents =
-            character.Get<MonsterObj>() is null ? BoxEvents : [.. BoxEvents, nameof(MonsterObj.OnAttackStep)];
+        bool isMonster = character.Get<MonsterObj>() is not null;
+        string[] boxEvents = isMonster ? [.. BoxEvents, nameof(MonsterObj.OnAttackStep)] : BoxEvents;
 
         // Only the looks stay: the rules would want a battle.
         actor.Controller = null;

@@ -59,7 +59,7 @@ public sealed class Eyes(Acuity acuity, int seed)
         (flying, flown) = (flown, flying);
         flying.Clear();
 
-        List<MonsterObj> monsters = PreparedGame.Battle.monsterList;
+        List<MonsterObj> monsters = Battle.monsterList;
         if (monsters.Count == 0) judged.Clear();
         foreach (MonsterObj monster in monsters)
         {

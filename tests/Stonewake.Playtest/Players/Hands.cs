@@ -13,7 +13,7 @@ public static class Hands
     public static void Steer(Vector3 direction)
     {
         // Locked on, the player strafes by their own facing; otherwise they run by the camera's.
-        PlayerObj me = PreparedGame.Battle.playerObj;
+        PlayerObj me = Battle.playerObj;
         float view = (me.GetLockMonster() is null || me.bFastRun ? me.cameraTransform! : me.Owner).Forward.Yaw;
         Vector3 lean = Rotations.FromYaw(-view) * direction.Flat.Normalized;
         InputFeed.SetAxis(Controls.NameOf(PlayerAction.MoveAcross), lean.X);

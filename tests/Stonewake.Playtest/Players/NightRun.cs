@@ -26,7 +26,7 @@ public sealed class NightRun(ScriptedPlayer player)
 
     public Outcome Play(Action? afterEachFrame = null)
     {
-        BattleMgr battle = PreparedGame.Battle;
+        BattleMgr battle = Battle;
         PlayerObj me = battle.playerObj;
         while (!me.IsDead() && !battle.isResting() && !battle.isBossClear() && !IsOverdue)
         {

@@ -27,7 +27,7 @@ public static class Pointer
     /// <summary>Turns the wheel over a list until the cell that is wanted can be clicked, and clicks it.</summary>
     public static void ClickInList<TCell>(SceneObject list, Func<TCell, bool> isWanted) where TCell : Component
     {
-        PreparedGame.RunUntil(() =>
+        RunUntil(() =>
         {
             CloseTutorial();
             return Cells().Any();
@@ -47,19 +47,19 @@ public static class Pointer
     /// <summary>Turns down a tutorial page, if one is open. Its last button is the one that goes on.</summary>
     public static void CloseTutorial()
     {
-        SceneObject book = PreparedGame.Battle.guideMgr.Owner;
+        SceneObject book = Battle.guideMgr.Owner;
         if (!book.IsShowing) return;
 
         InputFeed.ReleaseAll();
         Widget close = book.GetAllInChildren<Widget>()[^1];
-        PreparedGame.RunUntil(() => UiHits.CanReach(close));
+        RunUntil(() => UiHits.CanReach(close));
         Press(close);
     }
 
     private static void Click(Func<Widget?> find)
     {
         Widget? found = null;
-        PreparedGame.RunUntil(() =>
+        RunUntil(() =>
         {
             CloseTutorial();
             return (found = find()) is not null;

@@ -10,8 +10,6 @@ public class ScriptedPlayer
     /// <summary>How wide a berth to give the obelisk when walking past it.</summary>
     private const float ObeliskBerth = 2.6f;
 
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Me => Battle.playerObj;
 
     /// <summary>The way to move in this frame, if any.</summary>

@@ -79,6 +79,6 @@ public sealed class HubTour : IScreenTour
     private static void CrossTo(Action click)
     {
         click();
-        MenuTour.Pass(CrossFade);
+        RunFor(CrossFade);
     }
 }

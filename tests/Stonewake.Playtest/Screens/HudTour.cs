@@ -8,10 +8,10 @@ public sealed class HudTour : IScreenTour
     private const int LongestRun = 1000;
 
     private static readonly int[] Weapons = [0, 100, 200, 300];
-    private static readonly int[] KneelingTexts = [7, 106, 107, 108];
-    private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
+    private static readonly int[] KneelingTexts =
+        [PlayerTexts.CursedRecovery, PlayerTexts.Recovery, PlayerTexts.Cure, PlayerTexts.Restore];
 
-    private static BattleMgr Battle => PreparedGame.Battle;
+    private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
 
     private static PlayerObj Player => Battle.playerObj;
 
@@ -19,21 +19,16 @@ public sealed class HudTour : IScreenTour
 
     private static IEnumerable<string> Fight()
     {
-        int language = Preferences.GetInt(SettingKey.LanguageType);
-        new PreparedGame
-        {
-            Grudge = 12840,
-            Table = [.. Ambush.Select(_ => new StageEntry(1, 1, "001_Zombie")), new(2, 1, "001_Zombie")],
-            Prepare = () => Preferences.SetInt(SettingKey.LanguageType, language),
-        }.Play();
+        StageEntry[] table = [.. Ambush.Select(_ => new StageEntry(1, 1, "001_Zombie")), new(2, 1, "001_Zombie")];
+        (MenuTour.InLanguage() with { Grudge = 12840, Table = table }).Play();
         Battle.gameData.iDieCount = LongestRun;
         Battle.stageStartPopup.SetStateStart(Battle.iLastStage);
         yield return "night-banner";
 
-        PreparedGame.RunUntil(() => !Battle.stageStartPopup.Owner.Active);
+        RunUntil(() => !Battle.stageStartPopup.Owner.Active);
         Battle.bInvincibility = true;
         Player.Owner.SetLocalPose(new Vector3(-4, 0, -12), Quaternion.Identity);
-        PreparedGame.RunUntil(() => Battle.cameraMove.Position.Flat.DistanceTo(Player.Position) < 0.1f);
+        RunUntil(() => Battle.cameraMove.Position.Flat.DistanceTo(Player.Position) < 0.1f);
         foreach (var (monster, offset) in Battle.monsterList.Zip(Ambush))
         {
             monster.Owner.SetLocalPose(Player.Position + offset, Rotations.Looking(-offset));
@@ -42,7 +37,7 @@ public sealed class HudTour : IScreenTour
         yield return "hud-pointer";
 
         InputFeed.Tap(Control.W);
-        PreparedGame.RunUntil(() => Mouse.IsCaptured);
+        RunUntil(() => Mouse.IsCaptured);
         Player.AttackButton();
         Wound();
         Battle.monsterList[0].myHud!.SetPoint(0.6f);
@@ -81,7 +76,7 @@ public sealed class HudTour : IScreenTour
             Player.iWeaponIdx = Weapons[turn % Weapons.Length];
             Battle.guidePopup.iVnum = -1;
             Battle.guidePopup.SetConditionGuide(turn < Hint.Count ? turn : Hint.Guard);
-            if (turn <= 10) Battle.SetMainGuide(turn);
+            if (turn <= Banner.Life) Battle.SetMainGuide(turn);
             else Battle.mainGuideMgr.SetUpsetGuide(turn % 5);
             Battle.restartText.Text = Translation.GetStr(KneelingTexts[turn % KneelingTexts.Length]);
             yield return $"hint-{turn:00}";
@@ -105,11 +100,11 @@ public sealed class HudTour : IScreenTour
     {
         Player.fHp = 0;
         Player.SetDead();
-        PreparedGame.RunUntil(() => Battle.dieMsg is { IsRunning: true, Opacity: >= 1 });
+        RunUntil(() => Battle.dieMsg is { IsRunning: true, Opacity: >= 1 });
         yield return "death-first";
 
         string first = Battle.dieMsg.Text;
-        PreparedGame.RunUntil(() => Battle.dieMsg.Text != first && Battle.dieMsg.Opacity >= 1);
+        RunUntil(() => Battle.dieMsg.Text != first && Battle.dieMsg.Opacity >= 1);
         yield return "death-second";
     }
 }

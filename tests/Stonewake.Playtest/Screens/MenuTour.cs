@@ -22,9 +22,4 @@ public static class MenuTour
             },
         };
     }
-
-    public static void Pass(float seconds)
-    {
-        for (double end = Time.Real + seconds; Time.Real < end;) World.Step();
-    }
 }

@@ -39,7 +39,7 @@ public sealed class TitleTour : IScreenTour
         title.SlotClick(1);
         foreach (var (index, (shot, start)) in Intro.Script.Timed.Index())
         {
-            PreparedGame.RunUntil(() => title.introAnim.Elapsed >= start + shot.Seconds * 0.6f);
+            RunUntil(() => title.introAnim.Elapsed >= start + shot.Seconds * 0.6f);
             yield return $"intro-{index + 1}";
         }
     }
@@ -47,14 +47,14 @@ public sealed class TitleTour : IScreenTour
     private static void Turn(MainMenuMgr title, TitlePage from, TitlePage to)
     {
         title.BackClick(from);
-        MenuTour.Pass(PageChange);
+        RunFor(PageChange);
         title.MainMenuClick(to);
-        MenuTour.Pass(PageChange);
+        RunFor(PageChange);
     }
 
     private static string After(float seconds, string screen)
     {
-        MenuTour.Pass(seconds);
+        RunFor(seconds);
         return screen;
     }
 }

@@ -31,7 +31,8 @@ internal static class ActionShots
     {
         Figure figure = Figure.Load(name);
         Weapon weapon = figure.RightWeapon ?? PlayerWeapons.For(0).Right;
-        Clip clip = Performer.For(figure, GripOf(weapon, figure.LeftWeapon), right: weapon).Perform(move).Clip;
+        string grip = Mannequin.GripFor(weapon, figure.LeftWeapon);
+        Clip clip = Performer.For(figure, grip, right: weapon).Perform(move).Clip;
 
         SceneObject actor = new(name) { LocalRotation = Rotations.FromYaw(180 + yaw) };
         DressedFigure body = figure.Dress(actor);
@@ -50,16 +51,4 @@ internal static class ActionShots
         camera.Owner.LookAt(middle);
         return actor;
     }
-
-    private static string GripOf(Weapon right, Weapon? left) => (right.Grip, left?.Grip) switch
-    {
-        (_, WeaponGrip.Shield) => "shield",
-        (_, WeaponGrip.OneHand) => "dual",
-        (WeaponGrip.OneHand, _) => "one-hand",
-        (WeaponGrip.TwoHand, _) => "two-hand",
-        (WeaponGrip.Great, _) => "great",
-        (WeaponGrip.Pole, _) => "polearm",
-        (WeaponGrip.Katar, _) => "katar",
-        _ => "crossbow",
-    };
 }

@@ -1,5 +1,6 @@
 using Stonewake.Content;
 using Stonewake.Desktop;
+using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
@@ -23,8 +24,7 @@ public sealed class ArenaSheet : ISheet
         foreach (Arena arena in Arenas.All.Where(each => order.Wants(each.Name)))
         {
             SceneObject place = arena.Template.Spawn();
-            Atmosphere.Ambient = arena is BurningVillage ? new Colour(0.43f, 0.30f, 0.21f)
-                : new Colour(0.31f, 0.36f, 0.48f);
+            Atmosphere.Ambient = arena is BurningVillage ? BattleMgr.FirelitAmbient : Atmosphere.MoonlitAmbient;
             int triangles = place.GetAllInChildren<MeshRenderer>().Sum(each => each.Mesh!.TriangleCount);
             ContactSheet sheet = new(2, 960, 540);
             foreach ((string label, Vector3 from, Vector3 to) in Views)

@@ -26,12 +26,10 @@ public sealed class EffectSheets : ISheet
 
     public void Make(SheetOrder order)
     {
-        string[] asked = (order.Subject ?? "").Split(',');
-        string[] paths = [.. Resources.Paths.Where(path => path.StartsWith(Prefix, StringComparison.Ordinal)
-            && asked.Any(word => path.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+        string[] paths = [.. Resources.PathsUnder(Prefix).Where(order.Wants)];
         bool large = paths.Length <= 4;
 
-        Resources.Load<Template>("Prefab/Stage/Stage1")!.Spawn();
+        Template.At(TemplatePath.BaseArena).Spawn();
         foreach (var (index, page) in paths.Chunk(14).Index())
         {
             ContactSheet sheet = large ? new(4, 480, 380) : new(8, 245, 200);
@@ -42,7 +40,7 @@ public sealed class EffectSheets : ISheet
 
     private static void Film(string path, ContactSheet sheet)
     {
-        Template template = Resources.Load<Template>(path)!;
+        Template template = Template.At(path);
         var (span, reach) = Measure(template.Build());
         Vector3 target = Spot + Vector3.UnitY * (reach > 4 ? 0.6f : 1.2f);
         Camera camera = Studio.AddCamera(target + new Vector3(0, 0.7f + reach * reach * 0.16f, -2.6f * reach), target);
@@ -51,8 +49,8 @@ public sealed class EffectSheets : ISheet
             int frames = Math.Max((int)(span * moment * 60), 2);
             SceneObject stage = World.Add(new SceneObject("stage") { LocalPosition = Spot });
             Perform(path, template.Build(), stage, frames);
-            sheet.Shoot(
-                moment == Moments[0] ? path[Prefix.Length..] : FormattableString.Invariant($"{frames / 60f:0.00} s"));
+            string time = FormattableString.Invariant($"{frames / 60f:0.00} s");
+            sheet.Shoot(moment == Moments[0] ? path[Prefix.Length..] : time);
             stage.DestroyNow();
         }
 

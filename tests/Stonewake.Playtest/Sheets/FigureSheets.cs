@@ -11,6 +11,11 @@ public sealed class FigureSheets : ISheet
     private const float FieldOfView = 20;
     private const int PerPage = 18;
 
+    private static readonly float[] TurnaroundYaws = [10, -40, -100, 195];
+
+    private static readonly (int Side, Bone Arm, Bone Leg)[] Limbs =
+        [(1, Bone.RightUpperArm, Bone.RightThigh), (-1, Bone.LeftUpperArm, Bone.LeftThigh)];
+
     private Camera camera = null!;
 
     public string Name => "figures";
@@ -19,9 +24,7 @@ public sealed class FigureSheets : ISheet
     {
         camera = Studio.AddCamera(Vector3.One, Vector3.Zero, FieldOfView);
         SceneObject floor = Studio.AddFloor();
-        string[] asked = order.Subject?.Split(',') ?? [""];
-        string[] names = [.. Figure.Names.Where(name => asked.Any(word =>
-            name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+        string[] names = [.. Figure.Names.Where(order.Wants)];
 
         foreach (string[] page in names.Chunk(3)) order.Save(Turnarounds(page), $"figure-{page[0]}");
         foreach (string[] page in names.Chunk(5)) order.Save(ActionShots.Of(page, camera), $"action-{page[0]}");
@@ -47,8 +50,7 @@ public sealed class FigureSheets : ISheet
 
         void Turn(Bone bone, float pitch, float yaw, float roll) =>
             body[bone].LocalRotation = Rotations.FromEuler(pitch, yaw, roll);
-        foreach (var (side, arm, leg) in new[] { (1, Bone.RightUpperArm, Bone.RightThigh),
-            (-1, Bone.LeftUpperArm, Bone.LeftThigh) })
+        foreach (var (side, arm, leg) in Limbs)
         {
             bool isArmed = side == 1 || figure.LeftWeapon is not null;
             Turn(arm, 0, 0, side * 20);
@@ -68,10 +70,10 @@ public sealed class FigureSheets : ISheet
         {
             Figure figure = Figure.Load(name);
             SceneObject standing = Stand(name);
-            foreach (float yaw in (float[])[10, -40, -100, 195])
+            foreach (var (column, yaw) in TurnaroundYaws.Index())
             {
                 View(standing, yaw, figure.Height * 0.62f, figure.Height * 1.36f);
-                sheet.Shoot(yaw == 0 ? $"{name}, {figure.Mesh.TriangleCount} triangles" : "");
+                sheet.Shoot(column == 0 ? $"{name}, {figure.Mesh.TriangleCount} triangles" : "");
             }
 
             View(standing, -18, figure.Height * 0.89f, figure.Scale * 0.85f);

@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Playtest;
 
@@ -9,19 +10,20 @@ public sealed class FinisherSheet : ISheet
 
     /// <summary>The victim and night of each of the player's finishers, in an arena of its own.</summary>
     private static readonly (int Kind, int Night)[] Victims =
-        [(CHARTYPE.HOE_PEOPLE, 1), (CHARTYPE.SWORD_SOLDIER, 5), (CHARTYPE.GIANT_PEOPLE, 39)];
+        [(HOE_PEOPLE, 1), (SWORD_SOLDIER, 5), (GIANT_PEOPLE, 39)];
 
     /// <summary>Who makes each grab, in the order of the camera's clips.</summary>
     private static readonly int[] Grabbers =
-        [18, 37, 36, 38, 6, 34, 34, 21, 41, 41, 40, 42, 43, 44, 48, 47, 47, 50, 51, 49];
+    [
+        DAGGER_MAID, SWORD_KNIGHT, GENERAL_REBELLION, MACE_SUNGKNIGHT, DISH_MAID, AGENT_HEATHEN, AGENT_HEATHEN,
+        IRONMACE_BIGMERCENARY, BOSS_KNIGHT, BOSS_KNIGHT, BOSS_LADY, BOSS_QUEEN, BOSS_SUNGKNIGHT, BOSS_LORDVARDOR,
+        BOSS_KING, BOSS_DURON, BOSS_DURON, BOSS_MAGOR, BLACK_KNIGHT, BOSS_GENERAL,
+    ];
 
     public string Name => "finishers";
 
-    private static BattleMgr Battle => PreparedGame.Battle;
-
     public void Make(SheetOrder order)
     {
-        _ = Studio.Painter;
         foreach (var clips in CameraFollow.ClipNames.Index().Where(clip => order.Wants(clip.Item)).Chunk(RowsToASheet))
         {
             var sheet = new ContactSheet(4, 448, 252);
@@ -35,17 +37,16 @@ public sealed class FinisherSheet : ISheet
         if (index < Victims.Length) Finish(index);
         else Grab(index);
 
-        PreparedGame.RunUntil(() => Battle.playerObj.bCriticalSkill, limit: 5);
+        RunUntil(() => Battle.playerObj.bCriticalSkill, limit: 5);
         ShootAfter(0.15f);
         ShootAfter(0.5f);
-        PreparedGame.RunUntil(() => Battle.cameraFollow.BlowTime is not null, BattleMgr.GrabTimeLimit);
+        RunUntil(() => Battle.cameraFollow.BlowTime is not null, BattleMgr.GrabTimeLimit);
         ShootAfter(0.3f);
         ShootAfter(0.9f);
 
         void ShootAfter(float seconds)
         {
-            double until = Time.Real + seconds;
-            PreparedGame.RunUntil(() => Time.Real >= until);
+            RunFor(seconds);
             sheet.Shoot(FormattableString.Invariant($"{name}, {Battle.cameraFollow.cameraAnim.Elapsed:0.0} s"));
         }
     }
@@ -53,10 +54,10 @@ public sealed class FinisherSheet : ISheet
     private static MonsterObj Meet(int kind, int night)
     {
         new PreparedGame { Night = night, Blessing = 10, Table = [new(night, 1, Roster.NameOf(kind)!)] }.Play();
-        PreparedGame.RunUntil(() => Battle.monsterList.Count > 0);
+        RunUntil(() => Battle.monsterList.Count > 0);
         MonsterObj monster = Battle.monsterList[0];
         monster.Position = new Vector3(0, 0, 12);
-        PreparedGame.RunUntil(() => !Battle.stageStartPopup.Owner.Active);
+        RunUntil(() => !Battle.stageStartPopup.Owner.Active);
         return monster;
     }
 
@@ -65,11 +66,11 @@ public sealed class FinisherSheet : ISheet
         MonsterObj victim = Meet(Victims[index].Kind, Victims[index].Night);
         victim.animator.SetFloat("HitBlend", index == 0 ? 0.5f : 1);
         victim.animator.SetTrigger("HitTrigger");
-        PreparedGame.RunUntil(() => index switch { 0 => victim.bStun, 1 => victim.bDown, _ => victim.bPress });
+        RunUntil(() => index switch { 0 => victim.bStun, 1 => victim.bDown, _ => victim.bPress });
 
         Battle.playerObj.Position = victim.Position + victim.Owner.Forward * 2;
         Battle.playerObj.Owner.LookAt(victim.Position);
-        PreparedGame.RunUntil(() => Battle.playerObj.CheckDownMonster() is not null, limit: 1);
+        RunUntil(() => Battle.playerObj.CheckDownMonster() is not null, limit: 1);
         InputFeed.Tap(Controls.NameOf(PlayerAction.Skill));
     }
 

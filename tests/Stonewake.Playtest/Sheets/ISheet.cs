@@ -14,8 +14,9 @@ public sealed record SheetOrder(string? Subject, int? Language, string Folder, R
 {
     public int FileCount { get; private set; }
 
-    /// <summary>Whether something was asked for: its name holds the subject, or there is no subject.</summary>
-    public bool Wants(string name) => name.Contains(Subject ?? "", StringComparison.OrdinalIgnoreCase);
+    /// <summary>Whether a name holds one of the subject's words, which commas separate, or there is none.</summary>
+    public bool Wants(string name) =>
+        (Subject ?? "").Split(',').Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Where to write one more file.</summary>
     public string NewFile(string name)

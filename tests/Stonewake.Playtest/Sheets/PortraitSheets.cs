@@ -12,7 +12,6 @@ public sealed class PortraitSheets : ISheet
 
     public void Make(SheetOrder order)
     {
-        _ = Studio.Painter;
         if (order.Wants("weapons"))
         {
             order.Save(Sheet(6, 192, 192, BattleMgr.WeaponIconNames.Select(each =>

@@ -17,7 +17,6 @@ public sealed class SceneSheet : ISheet
 
     public void Make(SheetOrder order)
     {
-        _ = Studio.Painter;
         World.Add(ApplicationObject.Build());
         Translation.s_Instance!.Use((eLocalizationType)(order.Language ?? (int)eLocalizationType.ENGLISH_1));
         foreach (SceneObject part in GameScene.Setting()) World.Add(part);

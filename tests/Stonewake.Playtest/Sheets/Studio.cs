@@ -23,8 +23,8 @@ public static class Studio
     {
         SceneObject mount = World.Add(new SceneObject("Studio camera") { LocalPosition = position });
         mount.LookAt(target);
-        return mount.Add(
-            new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue, IsMain = Camera.Main is null });
+        bool isFirst = Camera.Main is null;
+        return mount.Add(new Camera { FieldOfView = fieldOfView, Priority = int.MaxValue, IsMain = isFirst });
     }
 
     /// <summary>Adds a floor of unit squares, to stand things on and to judge their travel by.</summary>

@@ -61,7 +61,7 @@ public sealed class SoundCheck : ICheck
 
     private static IEnumerable<string> Gaps(MonsterKind kind)
     {
-        MonsterObj monster = Resources.Load<Template>(Roster.Folder + kind.Name)!.Build().Get<MonsterObj>()!;
+        MonsterObj monster = Template.At(Roster.Folder + kind.Name).Build().Get<MonsterObj>()!;
         bool lacksMusic = kind.Sheet is { BossGrudge: > 0, Music: null };
         return Gaps(monster, [kind.Controller, kind.SecondForm ?? kind.Controller])
             .Concat(lacksMusic ? ["its fight"] : []);

@@ -8,8 +8,6 @@ namespace Stonewake.Playtest;
 /// <summary>Plays the whole game from the title to the credits of the second journey, or a sample of it.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    private const int GuardianEnding = 2;
-
     /// <summary>Enough for the levels and the soul energy of a few more tries.</summary>
     private const float SamplePurse = 8000;
 
@@ -27,7 +25,7 @@ public sealed class CampaignVerb : IVerb
         }
 
         int lastEnding = PlayerPrefsMgr.LoadValueInt(PrefsKey.EndingNum, 0);
-        bool[] endings = [PlayerPrefsMgr.HasKey(PrefsKey.ReStart), lastEnding == GuardianEnding];
+        bool[] endings = [PlayerPrefsMgr.HasKey(PrefsKey.ReStart), lastEnding == Ending.GuardianSlain];
         if (endings.Contains(false)) report.Problem("A journey did not reach its ending.");
         if (style == Style.Skilled) DifficultyCurve.Judge(nights, report);
 

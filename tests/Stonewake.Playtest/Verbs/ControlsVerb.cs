@@ -43,9 +43,9 @@ public sealed class ControlsVerb : IVerb
         private string window = "";
         private int worked;
 
-        private static PlayerObj Player => PreparedGame.Battle.playerObj;
+        private static PlayerObj Player => Battle.playerObj;
 
-        private static float Yaw => PreparedGame.Battle.cameraMove.horizontal;
+        private static float Yaw => Battle.cameraMove.horizontal;
 
         protected override void OnFirstFrame() => Run(CoPlay());
 
@@ -76,6 +76,8 @@ public sealed class ControlsVerb : IVerb
         private string PointAt(Vector2 point) =>
             FormattableString.Invariant($"mousemove --window {window} {(int)point.X} {Screen.Height - (int)point.Y}");
 
+        private string Click(PlayerAction action) => $"{PointAt(ButtonFor(action))} click 1";
+
         private Steps CoPlay()
         {
             window = Xdotool($"search --name \"{Title}\"");
@@ -91,10 +93,8 @@ public sealed class ControlsVerb : IVerb
         private Steps CoByPointer()
         {
             Vector2 left = new(200, 200), right = new(800, 400), pull = new(150, 0);
-            yield return Expect(
-                "the attack button", $"{PointAt(ButtonFor(PlayerAction.Attack))} click 1", Plays("attack_A"));
-            yield return Expect(
-                "the guard button", $"{PointAt(ButtonFor(PlayerAction.Guard))} click 1", Plays("defense_A"));
+            yield return Expect("the attack button", Click(PlayerAction.Attack), Plays("attack_A"));
+            yield return Expect("the guard button", Click(PlayerAction.Guard), Plays("defense_A"));
 
             Xdotool($"{PointAt(left)} mousedown 1");
             yield return Wait.Seconds(0.1f);

@@ -18,8 +18,8 @@ public sealed class SheetVerb : IVerb
         var command = new Command("sheet", "Write contact sheets.") { what, subject, folder, language, low };
         command.SetAction(given => Report.Run(report =>
         {
-            SheetOrder order =
-                new(given.GetValue(subject), given.GetValue(language), given.GetRequiredValue(folder), report);
+            string destination = given.GetRequiredValue(folder);
+            var order = new SheetOrder(given.GetValue(subject), given.GetValue(language), destination, report);
             FreshProcess.Begin();
             _ = Studio.Painter;
             GameContent.Install();

@@ -31,8 +31,8 @@ public sealed class Lookout : Component
 
     private static SeenWidget Describe(Widget widget)
     {
-        UiText? words =
-            widget.Owner.GetAllInChildren<UiText>().Find(text => text is { KeyCap: null, Text.Length: > 0 });
+        List<UiText> texts = widget.Owner.GetAllInChildren<UiText>();
+        UiText? words = texts.Find(text => text is { KeyCap: null, Text.Length: > 0 });
         Vector2 centre = widget.Rect.ScreenArea.Centre;
         string name = words?.Text ?? widget.Owner.Name;
         return new SeenWidget(name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State);

@@ -13,7 +13,7 @@ public sealed class WindowVerb : IVerb
         ["game"] = () =>
         {
             GameContent.Install();
-            World.LoadScene(0);
+            World.LoadScene(BattleMgr.GameScene);
         },
         ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
         ["stage-editor"] = () =>

@@ -8,14 +8,10 @@ public abstract class BattleTest : WorldTest
 {
     protected const string Zombie = "001_Zombie";
 
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Player => Battle.playerObj;
 
     /// <summary>The names of the stand-in scenes, as they were started.</summary>
     protected List<string> ScenesPlayed { get; } = [];
-
-    protected static float Until(Func<bool> holds, float limit = 60) => PreparedGame.RunUntil(holds, limit);
 
     /// <summary>One zombie on each of these nights.</summary>
     protected static StageEntry[] Nights(params int[] nights) =>
@@ -25,7 +21,7 @@ public abstract class BattleTest : WorldTest
 
     protected static MonsterObj FirstMonster()
     {
-        Until(() => Battle.monsterList.Count > 0 && Battle.isPlaying());
+        RunUntil(() => Battle.monsterList.Count > 0 && Battle.isPlaying());
         return Battle.monsterList[0];
     }
 
@@ -40,15 +36,15 @@ public abstract class BattleTest : WorldTest
     protected static void Disguise(string name, int roster) =>
         Resources.Register(Roster.Folder + name, () => new Template(() =>
         {
-            SceneObject copy = Resources.Load<Template>(Roster.Folder + Zombie)!.Build();
+            SceneObject copy = Template.At(Roster.Folder + Zombie).Build();
             copy.Get<MonsterObj>()!.vnum = roster;
             return copy;
         }));
 
     protected void UseBriefScenes()
     {
-        var bosses =
-            BossScenes.ByRoster.Values.SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
+        var bosses = BossScenes.ByRoster.Values
+            .SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
         foreach (string name in bosses.OfType<string>().Union([.. DirectionScene.Endings, DirectionScene.Credits]))
         {
             Resources.Register(DirectionScene.Folder + name, () => new Template(() => BriefScene(name)));

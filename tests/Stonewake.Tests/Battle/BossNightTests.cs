@@ -16,11 +16,11 @@ public sealed class BossNightTests : BattleTest
         BattleMgr battle = new PreparedGame { Night = night, Journey = night % 2 + 1 }.Play();
         battle.bInvincibility = battle.bOneShot = true;
         SkipToLastRound(night);
-        Until(battle.isBossAppear);
-        Until(battle.isPlaying);
+        RunUntil(battle.isBossAppear);
+        RunUntil(battle.isPlaying);
 
         for (int volley = 0; volley < 200 && !battle.isBossClear(); volley++) StrikeEveryBoss();
-        Until(() => Battle != battle || HasOpenedAScreen(), limit: 120);
+        RunUntil(() => Battle != battle || HasOpenedAScreen(), limit: 120);
 
         Assert.Equal(1, Time.Scale);
         bool isLast = night == battle.iLastStage;
@@ -37,7 +37,7 @@ public sealed class BossNightTests : BattleTest
 
     private static void StrikeEveryBoss()
     {
-        Until(() => !Player.bCriticalSkill);
+        RunUntil(() => !Player.bCriticalSkill);
         foreach (MonsterObj boss in Battle.bossList.ToList()) boss.SetAttackHit(Player);
         Seconds(0.5f);
     }

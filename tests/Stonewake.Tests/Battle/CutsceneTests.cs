@@ -19,10 +19,10 @@ public sealed class CutsceneTests : BattleTest
 
         static float SecondsLeftAfterPressingSkip()
         {
-            Until(() => World.Find("Start_Boss01_Agitator") is not null);
+            RunUntil(() => World.Find("Start_Boss01_Agitator") is not null);
             Seconds(2);
             InputFeed.Tap(Control.Escape);
-            return Until(Battle.isPlaying);
+            return RunUntil(Battle.isPlaying);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class CutsceneTests : BattleTest
         // Later shots open from white, and their covers must wait for them.
         Assert.DoesNotContain(dawn.Owner.GetAllInChildren<UiImage>(), image => image.Colour is { R: > 0.5f, A: > 0 });
 
-        Until(() => dawn.bEnd);
+        RunUntil(() => dawn.bEnd);
         Assert.False(Battle.obiliskObj.Owner.Active || Atmosphere.Ambient == ambient);
         dawn.Owner.DestroyNow();
         Assert.Equal((true, ambient, air), (Battle.obiliskObj.Owner.Active, Atmosphere.Ambient, Atmosphere.Current));

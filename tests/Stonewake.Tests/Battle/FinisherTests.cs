@@ -20,7 +20,7 @@ public sealed class FinisherTests : BattleTest
         CameraSetting row = Battle.cameraFollow.cameraSetting[0];
         Battle.CriticalScale(0, true);
         Assert.Equal(row.fSlowScale, Time.Scale);
-        Assert.Equal(row.fTotalTime, Until(() => !Player.bCriticalSkill), 0.05f);
+        Assert.Equal(row.fTotalTime, RunUntil(() => !Player.bCriticalSkill), 0.05f);
         AssertNear(playerWas, Player.Position, 0.1f);
         AssertNear(victimWas, victim.Position, 0.1f);
         Assert.True(victim.bodyCollider!.Enabled && Camera.Showing.IsMain && Time.Scale == 1);
@@ -38,8 +38,8 @@ public sealed class FinisherTests : BattleTest
     {
         MonsterObj monster = StillMonster();
         Battle.CriticalSkill(monster, clip, clip == 0, 0);
-        Assert.Equal(
-            limit + Battle.cameraFollow.cameraSetting[clip].fTotalTime, Until(() => !Player.bCriticalSkill), 0.1f);
+        float total = limit + Battle.cameraFollow.cameraSetting[clip].fTotalTime;
+        Assert.Equal(total, RunUntil(() => !Player.bCriticalSkill), 0.1f);
         Assert.Equal((Player.fMaxHp, 1f), (Player.fHp, Time.Scale));
     }
 
@@ -64,7 +64,7 @@ public sealed class FinisherTests : BattleTest
         Slay(boss);
         Battle.CriticalScale(0, true);
 
-        Until(() => Battle.midNightMgr is not null);
+        RunUntil(() => Battle.midNightMgr is not null);
         Assert.Equal(["Start_Boss02_Executioner", "Fatality_Boss02_Executioner"], ScenesPlayed);
         Assert.Equal((false, 1f), (Player.bCriticalSkill, Time.Scale));
     }
@@ -82,7 +82,7 @@ public sealed class FinisherTests : BattleTest
 
         Seconds(0.2f);
         Assert.Equal((1f, view), (Time.Scale, Camera.Main.FieldOfView));
-        Until(() => !Battle.bBackAttackAction, limit: 1.5f);
+        RunUntil(() => !Battle.bBackAttackAction, limit: 1.5f);
     }
 
     [Fact]

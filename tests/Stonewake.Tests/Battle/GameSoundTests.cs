@@ -16,8 +16,8 @@ public sealed class GameSoundTests : BattleTest
         Battle.bossHpObj1.Active = true;
         Box.PlayUISound(UISound.BossAppears, false);
         Box.PlayBossBattleSound(UISound.BossMusic);
-        Assert.Equal(1, Until(() => Box.m_UISound is { Clip.Name: "ui 10", Loop: true }), 0.05f);
-        Assert.Equal(10, Until(() => Box.m_BattleSound.IsPlaying), 0.05f);
+        Assert.Equal(1, RunUntil(() => Box.m_UISound is { Clip.Name: "ui 10", Loop: true }), 0.05f);
+        Assert.Equal(10, RunUntil(() => Box.m_BattleSound.IsPlaying), 0.05f);
 
         Battle.OptionPopup(false);
         TopSingleTone.s_Instance!.m_bBgmSoundPlay = false;
@@ -47,7 +47,7 @@ public sealed class GameSoundTests : BattleTest
 
         Seconds(1);
         Box.StopBgmSound(false);
-        Assert.Equal(1, Until(() => !Box.m_BGM.IsPlaying), 0.05f);
+        Assert.Equal(1, RunUntil(() => !Box.m_BGM.IsPlaying), 0.05f);
     }
 
     [Theory]
@@ -58,8 +58,8 @@ public sealed class GameSoundTests : BattleTest
     {
         MonsterObj monster = FirstMonster();
         (monster.hitSoundType, monster.m_SoundPlayer!.audio_ch[1].Clip) = (2, null);
-        (Player.m_SoundPlayer!.hitSoundClip, Player.m_SoundPlayer.UpsetSoundClip) =
-            (Clips("impact", 20), Clips("upset", 5));
+        Player.m_SoundPlayer!.hitSoundClip = Clips("impact", 20);
+        Player.m_SoundPlayer.UpsetSoundClip = Clips("upset", 5);
 
         monster.m_SoundPlayer.Sound_Hit(attack);
         Assert.Equal(impact, Box.m_HitSound.SingleOrDefault(source => source.IsPlaying)?.Clip?.Name);
@@ -95,8 +95,8 @@ public sealed class GameSoundTests : BattleTest
         Assert.True(Battle.soundObj is { IsPlaying: true, Clip.Name: "emitter 1" });
 
         second.Owner.DestroyNow();
-        Assert.True(
-            Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying && Battle.soundObj.Owner.Parent == Battle.Owner);
+        Assert.True(Battle.soundObj.Exists() && !Battle.soundObj.IsPlaying);
+        Assert.Same(Battle.Owner, Battle.soundObj.Owner.Parent);
     }
 
     [Fact]

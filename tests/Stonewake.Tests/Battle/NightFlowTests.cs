@@ -15,13 +15,13 @@ public sealed class NightFlowTests : BattleTest
         Assert.True(Battle.isPlaying() && Battle.midNightObj.Exists());
 
         Player.Position = new Vector3(0, 0, -4.2f);
-        Assert.Equal(1 + 10 + 1, Until(() => Battle.midNightMgr is not null), 0.2f);
+        Assert.Equal(1 + 10 + 1, RunUntil(() => Battle.midNightMgr is not null), 0.2f);
         Assert.Equal(2, Saved(PrefsKey.StartStage));
 
         var decal = World.Add(new SceneObject("Blood"));
         Battle.bloodList.Add(decal);
         Battle.midNightMgr!.NextStageStart();
-        Assert.Equal(3 + 1 + 1, Until(Battle.isPlaying), 0.2f);
+        Assert.Equal(3 + 1 + 1, RunUntil(Battle.isPlaying), 0.2f);
         Assert.Equal(2, Battle.stageNo);
         Assert.False(decal.Exists() || Battle.midNightMgr.Exists() || Battle.fadeOut.Owner.Active);
     }
@@ -35,8 +35,8 @@ public sealed class NightFlowTests : BattleTest
         Slay(FirstMonster());
         Assert.Equal((16, true, false), (Battle.stageNo, Battle.battleStageObj.Exists(), Battle.stageObj.Active));
 
-        Until(() => Battle.bStageClear);
-        Assert.Equal(5 + 1, Until(() => Battle.midNightMgr.Exists()), 0.2f);
+        RunUntil(() => Battle.bStageClear);
+        Assert.Equal(5 + 1, RunUntil(() => Battle.midNightMgr.Exists()), 0.2f);
         Assert.Equal((20, 20, 0), (Battle.midNightMgr!.iStageNo, Saved(PrefsKey.StartStage), Battle.iOtherNight));
         Assert.True(Battle.stageObj.Active && PlayerPrefsMgr.LoadValueFloat(PrefsKey.Grudge) > 0);
     }
@@ -49,7 +49,7 @@ public sealed class NightFlowTests : BattleTest
         Application.SetPaused(false);
         Assert.True(Battle.isResting());
 
-        Until(Battle.isPlaying);
+        RunUntil(Battle.isPlaying);
         Application.SetPaused(true);
         Assert.Equal((eGameState.ePAUSE, 0f, true), (Battle.gameState, Time.Scale, Battle.optionPopup.Owner.Active));
     }
@@ -69,7 +69,7 @@ public sealed class NightFlowTests : BattleTest
         boss.fBossGrudge = 100;
         Slay(boss);
 
-        Assert.Equal(3.5f + 25 + 4 + 9, Until(() => Battle.midNightMgr is not null), 0.4f);
+        Assert.Equal(3.5f + 25 + 4 + 9, RunUntil(() => Battle.midNightMgr is not null), 0.4f);
         Seconds(1);
         Assert.Empty(Battle.monsterList.Concat(Battle.stealList));
         Assert.False(minion.Exists());
@@ -84,18 +84,18 @@ public sealed class NightFlowTests : BattleTest
     public void AnEndingIsOnDiskBeforeItPlaysAndLeadsToTheTitle(int journey, int choice, string scene, int outcome)
     {
         var store = new MemoryStore();
-        BattleMgr old =
-            new PreparedGame { Night = 77, Journey = journey, Store = store, Prepare = UseBriefScenes }.Resume();
+        var game = new PreparedGame { Night = 77, Journey = journey, Store = store, Prepare = UseBriefScenes };
+        BattleMgr old = game.Resume();
         LastNightMgr screen = World.Roots.Select(root => root.Get<LastNightMgr>()).OfType<LastNightMgr>().Single();
         Assert.Equal(journey > 1, screen.menuBtn2.Interactable && screen.menuBtn3.Interactable);
 
         screen.iMenuNum = choice;
         screen.ConfirmOk();
-        Until(() => ScenesPlayed.Count > 0);
+        RunUntil(() => ScenesPlayed.Count > 0);
         Dictionary<string, object> flushed = store.Load();
         Assert.Equal((outcome, 2), (flushed.GetValueOrDefault("0_EndingNum", 0), flushed["0_Journey"]));
 
-        Until(() => Battle != old);
+        RunUntil(() => Battle != old);
         Assert.Equal([scene, DirectionScene.Credits], ScenesPlayed);
         Assert.Equal(journey > 1, PlayerPrefsMgr.HasKey(PrefsKey.StartStage));
     }
@@ -117,11 +117,10 @@ public sealed class NightFlowTests : BattleTest
             },
         }.Play();
         Slay(FirstMonster());
-        Until(() => Battle != old);
+        RunUntil(() => Battle != old);
 
         Assert.Equal(["Start_Boss14_Guardian", "Ending02", DirectionScene.Credits], ScenesPlayed);
-        Assert.Equal(
-            [2, 5, 4], Enumerable.Range(0, 3).Select(slot => PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.EndingNum)));
+        Assert.Equal([2, 5, 4], Enumerable.Range(0, 3).Select(Ending.Of));
         Assert.True(Battle.GetBossInfo(Preferences.GetInt(SettingKey.BossInfo), 14));
     }
 }

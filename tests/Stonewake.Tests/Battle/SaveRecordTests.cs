@@ -73,8 +73,8 @@ public sealed class SaveRecordTests : BattleTest
         Assert.Equal(bosses, Preferences.GetInt(SettingKey.BossInfo));
 
         Battle.DataApply(2, eClear);
-        Assert.Equal(
-            (monsters, bosses), (Preferences.GetInt(SettingKey.MonsterInfo), Preferences.GetInt(SettingKey.BossInfo)));
+        Assert.Equal(monsters, Preferences.GetInt(SettingKey.MonsterInfo));
+        Assert.Equal(bosses, Preferences.GetInt(SettingKey.BossInfo));
     }
 
     [Fact]

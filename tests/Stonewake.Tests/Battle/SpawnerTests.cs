@@ -9,13 +9,13 @@ public sealed class SpawnerTests : BattleTest
     public void TheClockRunsWhileMonstersLiveAndSkipsAheadOnAnEmptyField()
     {
         new PreparedGame { Table = [new(1, 1, Zombie, 100), new(1, 1, Zombie, 23), new(1, 1, Zombie, 20, 90)] }.Play();
-        Assert.InRange(Until(() => Battle.monsterList.Count == 1), 0, 0.1f);
+        Assert.InRange(RunUntil(() => Battle.monsterList.Count == 1), 0, 0.1f);
         AssertNear(new Vector3(45, 0, 0), Battle.monsterList[0].Position, 0.2f);
-        Assert.Equal(3, Until(() => Battle.monsterList.Count == 2), 0.05f);
+        Assert.Equal(3, RunUntil(() => Battle.monsterList.Count == 2), 0.05f);
 
         Battle.monsterList.ForEach(Slay);
-        Until(() => Battle.monsterList.Count == 0);
-        Assert.InRange(Until(() => Battle.monsterList.Count == 1), 0, 0.1f);
+        RunUntil(() => Battle.monsterList.Count == 0);
+        Assert.InRange(RunUntil(() => Battle.monsterList.Count == 1), 0, 0.1f);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class SpawnerTests : BattleTest
         Errors.Clear();
 
         Slay(last);
-        Until(() => Battle.bStageClear, limit: 6);
+        RunUntil(() => Battle.bStageClear, limit: 6);
     }
 
     [Fact]
@@ -60,11 +60,11 @@ public sealed class SpawnerTests : BattleTest
                 Disguise("Twin", CHARTYPE.BOSS_SUNGKNIGHT);
             },
         }.Play();
-        Until(Battle.isBossAppear);
+        RunUntil(Battle.isBossAppear);
         Seconds(2);
         Assert.Empty(Battle.monsterList);
 
-        Until(Battle.isPlaying);
+        RunUntil(Battle.isPlaying);
         Assert.Equal(Battle.bossList, Battle.monsterList);
         Assert.Single(Battle.bossList, twin => twin.bStandBy);
         Assert.Equal([(0, 1f), (1, -1f)], Battle.bossList.Select(twin => (twin.iSungKnightNum, twin.Owner.Scale.X)));

@@ -9,8 +9,6 @@ public abstract class BossTest : WorldTest
     protected const int Agitator = 4, Ladies = 22, Queen = 30, Captain = 34, Vardor = 38, Templars = 44;
     protected const int Archbishop = 51, General = 58, Duron = 63, King = 64, Priestess = 69, Magor = 76, Guardian = 77;
 
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Player => Battle.playerObj;
 
     protected MonsterObj[] Bosses { get; private set; } = [];
@@ -28,7 +26,7 @@ public abstract class BossTest : WorldTest
     protected float Until(Func<bool> holds, float limit = 60)
     {
         double start = Time.Now;
-        PreparedGame.RunUntil(() => Watch() && holds(), limit);
+        RunUntil(() => Watch() && holds(), limit);
         return (float)(Time.Now - start);
     }
 

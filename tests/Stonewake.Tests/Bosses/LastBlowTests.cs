@@ -80,10 +80,10 @@ public sealed class LastBlowTests : BossTest
         float grudge = battle.fGrudge;
         if (night is Duron or Magor)
         {
-            PreparedGame.RunUntil(() => World.Find(DirectionScene.Warning) is not null);
+            RunUntil(() => World.Find(DirectionScene.Warning) is not null);
         }
 
-        PreparedGame.RunUntil(() => night switch
+        RunUntil(() => night switch
         {
             Guardian => Battle != battle && World.Find("Title") is not null,
             Magor => World.Find(DirectionScene.LastNight) is not null,

@@ -50,8 +50,8 @@ public sealed class DamageTests : FighterTest
         var (player, target) = (Player(Ahead, weapon: 101), Monster());
         target.Variable.fDefense = 20;
 
-        Assert.Equal(
-            [80, 80, 80, 300, 80], Enumerable.Range(0, 5).Select(_ => MathF.Round(target.GetHitResult(player, false))));
+        float Blow(int _) => MathF.Round(target.GetHitResult(player, false));
+        Assert.Equal([80, 80, 80, 300, 80], Enumerable.Range(0, 5).Select(Blow));
     }
 
     [Theory]
@@ -95,8 +95,8 @@ public sealed class DamageTests : FighterTest
         var (player, monster) = (Player(weapon: weapon), Monster(Ahead));
         monster.Variable.fImpact = impact;
 
-        Assert.Equal(
-            (turned, ofPlayer, ofMonster), (player.GetReflectResult(monster), Reaction(player), Reaction(monster)));
+        Assert.Equal(turned, player.GetReflectResult(monster));
+        Assert.Equal((ofPlayer, ofMonster), (Reaction(player), Reaction(monster)));
     }
 
     [Fact]

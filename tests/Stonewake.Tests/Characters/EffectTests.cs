@@ -15,8 +15,7 @@ public sealed class EffectTests : FighterTest
         Sparrer caster = Monster();
         foreach (string name in ContentFiles.List("effects/bullets"))
         {
-            SceneObject spell =
-                Resources.Load<Template>($"Prefab/Effect/Bullet/{name}")!.Spawn(new(0, 1.5f, 0), Quaternion.Identity);
+            SceneObject spell = Template.At($"Prefab/Effect/Bullet/{name}").Spawn(new(0, 1.5f, 0), Quaternion.Identity);
             spell.Get<Projectile>()?.SetAttacker(caster);
             spell.Get<MagicObjectMgr>()?.SetAttacker(caster, false);
         }
@@ -32,7 +31,7 @@ public sealed class EffectTests : FighterTest
     public void ABeamOnTheFloorIsNotSpentBeforeItStrikes()
     {
         Spawn(new BoxCollider()).Owner.Tag = "Ground";
-        SceneObject beam = Resources.Load<Template>("Prefab/Effect/Bullet/Fx_Beam")!.Spawn();
+        SceneObject beam = Template.At("Prefab/Effect/Bullet/Fx_Beam").Spawn();
         beam.Get<MagicMgr>()!.SetAttacker(Monster());
 
         Seconds(1.1f);

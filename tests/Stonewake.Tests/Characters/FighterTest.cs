@@ -21,11 +21,16 @@ public abstract class FighterTest : WorldTest
     protected static T Equip<T>(T fighter, Vector3 position) where T : CharObj
     {
         SceneObject root = new("fighter") { LocalPosition = position };
-        fighter.animator =
-            root.Add(new Animator { Controller = new Controller("bare").Declare("HitBlend", "isPushA", "isPushB") });
+        Controller bare = new Controller().Declare("HitBlend", "isPushA", "isPushB");
+        fighter.animator = root.Add(new Animator { Controller = bare });
         fighter.fHp = fighter.fMaxHp = 1000;
-        fighter.charAbility.steadyAbility =
-            new() { fFatigue = 100, fBackAttack = 150, fBackDamage = 100, fShield = 50 };
+        fighter.charAbility.steadyAbility = new()
+        {
+            fFatigue = 100,
+            fBackAttack = 150,
+            fBackDamage = 100,
+            fShield = 50,
+        };
         fighter.charAbility.variableAbility = new()
         {
             fDamage = 100,

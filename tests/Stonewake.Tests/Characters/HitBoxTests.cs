@@ -68,8 +68,8 @@ public sealed class HitBoxTests : FighterTest
         first.objType = second.objType = eObjType.ePlayer;
         Sparrer[] all = [ally, first, second];
         foreach (Sparrer each in all) each.Owner.Add(new SphereCollider());
-        second.Owner.AddChild(new SceneObject("reach") { Tag = "Distance" }).Add(
-            new SphereCollider { Radius = 4, IsTrigger = true });
+        SceneObject reach = second.Owner.AddChild(new SceneObject("reach") { Tag = "Distance" });
+        reach.Add(new SphereCollider { Radius = 4, IsTrigger = true });
         SwordAttack blade = Blade(Monster());
 
         blade.SetColliderShow(true, false);
@@ -105,8 +105,9 @@ public sealed class HitBoxTests : FighterTest
     {
         Sparrer monster = Monster(new Vector3(0, 0, z));
         monster.Owner.Add(new SphereCollider());
-        monster.Owner.AddChild("shield", -Vector3.UnitX).Add(new ShieldAttack { charObj = monster }).Owner.Add(
-            new SphereCollider());
+        SceneObject shield = monster.Owner.AddChild("shield", -Vector3.UnitX);
+        shield.Add(new ShieldAttack { charObj = monster });
+        shield.Add(new SphereCollider());
         monster.Owner.AddChild("weak", Vector3.UnitX).Add(new WeakPoint()).Owner.Add(new SphereCollider());
         return monster;
     }
@@ -114,8 +115,8 @@ public sealed class HitBoxTests : FighterTest
     private static SwordAttack Blade(CharObj owner)
     {
         SwordAttack blade = Spawn(new SwordAttack { charObj = owner });
-        blade.collider =
-            blade.Owner.Add(new BoxCollider { Size = new Vector3(0.1f, 0.1f, 2), IsTrigger = true, Enabled = false });
+        var edge = new BoxCollider { Size = new Vector3(0.1f, 0.1f, 2), IsTrigger = true, Enabled = false };
+        blade.collider = blade.Owner.Add(edge);
         return blade;
     }
 

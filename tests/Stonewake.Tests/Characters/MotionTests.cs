@@ -43,7 +43,7 @@ public sealed class MotionTests : FighterTest
 
     private static CharObj Playing(eObjType side, params string[][] clipsByLayer)
     {
-        Controller controller = new("motions");
+        Controller controller = new();
         foreach (string[] clips in clipsByLayer)
         {
             ControllerLayer layer = controller.AddLayer();

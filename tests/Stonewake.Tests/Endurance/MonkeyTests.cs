@@ -34,7 +34,7 @@ public sealed class MonkeyTests : WorldTest
     [MemberData(nameof(Complaints))]
     public void AGameThatIsStuckIsNoticed(string complaint)
     {
-        var outing = new Outing(seed: 1) { Observer = () => Sabotage[complaint](PreparedGame.Battle) };
+        var outing = new Outing(seed: 1) { Observer = () => Sabotage[complaint](Battle) };
 
         Assert.Contains(complaint, Assert.Throws<StallException>(outing.Play).Message);
     }

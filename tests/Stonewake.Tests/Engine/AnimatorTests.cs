@@ -2,7 +2,7 @@ namespace Stonewake.Tests;
 
 public sealed class AnimatorTests : WorldTest
 {
-    private readonly Controller controller = new("test");
+    private readonly Controller controller = new();
     private readonly Listener listener = new();
     private readonly ControllerLayer body;
     private readonly AnimationState stand;
@@ -156,8 +156,8 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void AChoiceKeepsTheClipThatItWasEnteredWith()
     {
-        body.Add("hit", "", Motion.Choice(
-            "kind", (0, Posed("flinch", 0)), (0.5f, Posed("stun", 0)), (1, Posed("down", 0))));
+        Motion hit = Motion.Choice("kind", (0, Posed("flinch", 0)), (0.5f, Posed("stun", 0)), (1, Posed("down", 0)));
+        body.Add("hit", "", hit);
         Animator animator = Start();
         animator.SetFloat("kind", 0.6f);
         animator.CrossFade("hit", 0);

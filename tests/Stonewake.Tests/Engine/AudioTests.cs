@@ -95,8 +95,8 @@ public sealed class AudioTests : WorldTest
         var ramp = new Sound("ramp", 2, () =>
         {
             mayFinish.Wait();
-            return new Samples(
-                [.. Enumerable.Range(0, 2 * Sound.SampleRate).Select(i => 0.25f * i / Sound.SampleRate)]);
+            float[] slope = [.. Enumerable.Range(0, 2 * Sound.SampleRate).Select(i => 0.25f * i / Sound.SampleRate)];
+            return new Samples(slope);
         });
         Spawn(new SoundSource()).Play(ramp);
         Seconds(1);

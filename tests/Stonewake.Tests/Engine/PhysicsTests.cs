@@ -178,8 +178,8 @@ public sealed class PhysicsTests : WorldTest
         Vector3 ahead = new(0, 0, 50);
 
         Assert.Equal(3.5f, Physics.CastRay(Vector3.Zero, ahead, 20)!.Value.Distance, 0.01f);
-        AssertNear(
-            new(0, 0, 5.5f), Physics.CastRay(Vector3.Zero, ahead, 20, ~Layers.Mask(Layers.Monster))!.Value.Point);
+        RayHit? pastMonsters = Physics.CastRay(Vector3.Zero, ahead, 20, ~Layers.Mask(Layers.Monster));
+        AssertNear(new(0, 0, 5.5f), pastMonsters!.Value.Point);
         Assert.Null(Physics.CastRay(Vector3.Zero, ahead, 3));
     }
 

@@ -85,8 +85,8 @@ public sealed class PreferenceTests : WorldTest
             FlushState(2);
             File.WriteAllText(MainFile, damage);
             AssertStateAfterRestart(1);
-            Assert.Equal(
-                Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
+            string[] setAside = Directory.GetFiles(folder, "*damaged*");
+            Assert.Equal(Enumerable.Repeat(damage, time), setAside.Select(File.ReadAllText));
         }
     }
 

@@ -38,7 +38,10 @@ public sealed class SceneTests : WorldTest
     [Fact]
     public void AnObjectSpawnedInMidFrameStartsBeforeItsFirstStep()
     {
-        Spawn(new Witness("a", []) { EachFrame = self => (self.EachFrame, _) = (null, Spawn(new Witness("b", journal))) });
+        Spawn(new Witness("a", [])
+        {
+            EachFrame = self => (self.EachFrame, _) = (null, Spawn(new Witness("b", journal))),
+        });
         Frames(1);
         Assert.Equal("b.create b.enable b.first b.animate b.after", Heard());
     }
@@ -75,7 +78,8 @@ public sealed class SceneTests : WorldTest
         Frames(2);
 
         Assert.True(keeper.Exists() && !leaver.Exists());
-        Assert.StartsWith("a.create a.enable b.create b.enable a.first b.first a.frame", Heard(), StringComparison.Ordinal);
+        const string Opening = "a.create a.enable b.create b.enable a.first b.first a.frame";
+        Assert.StartsWith(Opening, Heard(), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -140,7 +144,7 @@ public sealed class SceneTests : WorldTest
     [Fact]
     public void AMirroredParentMirrorsPlaceAndHeading()
     {
-        var root = new SceneObject("root") { LocalScale = new Vector3(-1, 1, 1), LocalRotation = Rotations.FromYaw(90) };
+        var root = new SceneObject("root") { LocalScale = new(-1, 1, 1), LocalRotation = Rotations.FromYaw(90) };
         SceneObject hand = root.AddChild("hand", new Vector3(1, 0, 0));
         hand.LocalRotation = Rotations.FromYaw(90);
         SceneObject tip = hand.AddChild("tip", new Vector3(0, 0, 2));

@@ -8,8 +8,8 @@ public sealed class SteadyFrameTests : WorldTest
         Controller controller = Brawling();
         Spawn(new RingCollider { InnerRadius = 12, OuterRadius = 14 });
         Spawn(new BoxCollider { Size = new Vector3(2, 8, 2) });
-        Brawler[] crowd =
-            [.. Enumerable.Range(0, 100).Select(i => AddBrawler(controller, Vectors.FromYaw(i * 137) * (2 + i / 11f)))];
+        IEnumerable<Vector3> spiral = Enumerable.Range(0, 100).Select(i => Vectors.FromYaw(i * 137) * (2 + i / 11f));
+        Brawler[] crowd = [.. spiral.Select(place => AddBrawler(controller, place))];
         Seconds(10);
 
         int Tally(Func<Brawler, int> count) => crowd.Sum(count);
@@ -25,13 +25,13 @@ public sealed class SteadyFrameTests : WorldTest
     /// <summary>Walking, and a cut that turns the one bone right round with its blade open.</summary>
     private static Controller Brawling()
     {
-        BonePose[] turning =
-            [.. Enumerable.Range(0, 5).Select(i => new BonePose(Vector3.UnitY, Rotations.FromYaw(i * 90)))];
+        int[] yaws = [0, 90, 180, 270, 360];
+        BonePose[] turning = [.. yaws.Select(yaw => new BonePose(Vector3.UnitY, Rotations.FromYaw(yaw)))];
         Clip walk = new("walk", 0.5f, [turning[0], turning[0]], [default, Vector3.UnitZ]) { Loops = true };
         Clip cut = new Clip("cut", 0.4f, turning, new Vector3[5])
             .With(new ClipEvent(0.1f, nameof(Brawler.Open), 1), new ClipEvent(0.3f, nameof(Brawler.Open)));
 
-        Controller controller = new("brawler");
+        Controller controller = new();
         ControllerLayer layer = controller.AddLayer();
         AnimationState walking = layer.Add("walk", "Run", walk), cutting = layer.Add("cut", "Attack", cut);
         walking.To(cutting, 0.05f).On("cut");
@@ -52,8 +52,8 @@ public sealed class SteadyFrameTests : WorldTest
             IsTrigger = true,
             Enabled = false,
         });
-        Brawler brawler =
-            root.Add(new Brawler(root.Add(new Animator { Bones = [arm], Controller = controller }), blade));
+        Animator animator = root.Add(new Animator { Bones = [arm], Controller = controller });
+        Brawler brawler = root.Add(new Brawler(animator, blade));
         World.Add(root);
         return brawler;
     }

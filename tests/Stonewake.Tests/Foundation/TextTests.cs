@@ -12,7 +12,10 @@ public sealed class TextTests : WorldTest
         Assert.Equal("", Translation.GetStr(7));
         TranslationData table = Spawn(new TranslationData());
         table.m_lstStrData =
-            [new() { transID = 7, strValKr = "old" }, new() { transID = 7, strValKr = @"밤\n달", strValDe = "Nacht" }];
+        [
+            new() { transID = 7, strValKr = "old" },
+            new() { transID = 7, strValKr = @"밤\n달", strValDe = "Nacht" },
+        ];
         table.ConvertListToDictionary();
         Translation.s_Instance = Spawn(new Translation { translationData = table });
 

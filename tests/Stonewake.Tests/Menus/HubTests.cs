@@ -29,7 +29,7 @@ public sealed class HubTests : MenuTest
         ];
         for (int click = 0; click < 600; click++)
         {
-            PreparedGame.RunUntil(() => !Hub.menuBlind.Active);
+            RunUntil(() => !Hub.menuBlind.Active);
             if (Hub.mainMenu[0].Owner.Active && click % 16 == 0) dice.Pick(unbound)();
 
             Click(dice.Pick([.. Reachable.Where(StaysInTheHub)]));
@@ -173,7 +173,7 @@ public sealed class HubTests : MenuTest
 
     private static void WinNight(int night, int hubAfter)
     {
-        PreparedGame.RunUntil(Battle.isPlaying);
+        RunUntil(Battle.isPlaying);
         Assert.Equal(night, Battle.stageNo);
         Assert.Equal(Outcome.Won, new NightRun(ScriptedPlayer.Of(Style.Skilled, seed: 1)).Play());
         AwaitReach("Face the Night");

@@ -8,8 +8,6 @@ public abstract class MenuTest : WorldTest
 {
     protected MemoryStore Store { get; } = new();
 
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static MidNightMgr Hub => Battle.midNightMgr!;
 
     protected static MainMenuMgr? Title => World.Find("Title")?.GetInChildren<MainMenuMgr>();
@@ -31,8 +29,8 @@ public abstract class MenuTest : WorldTest
     protected static void Click(string words)
     {
         Widget? found = null;
-        PreparedGame.RunUntil(
-            () => (found = Reachable.LastOrDefault(widget => Says(widget, words))) is not null, limit: 40);
+        bool IsThere() => (found = Reachable.LastOrDefault(widget => Says(widget, words))) is not null;
+        RunUntil(IsThere, limit: 40);
         Click(found!);
     }
 
@@ -51,7 +49,7 @@ public abstract class MenuTest : WorldTest
     }
 
     protected static void AwaitReach(string words) =>
-        PreparedGame.RunUntil(() => Reachable.Any(widget => Says(widget, words)), limit: 40);
+        RunUntil(() => Reachable.Any(widget => Says(widget, words)), limit: 40);
 
     protected static bool Says(Widget widget, string words) =>
         widget.Owner.GetAllInChildren<UiText>().Exists(text => text.Text == words);

@@ -61,8 +61,8 @@ public sealed class OptionsTests : MenuTest
         Click(page.lowQualityCheck);
         Assert.Equal(2, Reachable.Count());
         Click("No");
-        Assert.Equal(
-            (true, false, 1), (page.lowQualityCheck.IsOn, page.confirmPopup.Active, Flushed(SettingKey.LowQuality)));
+        Assert.Equal((true, false), (page.lowQualityCheck.IsOn, page.confirmPopup.Active));
+        Assert.Equal(1, Flushed(SettingKey.LowQuality));
 
         Click(page.lowQualityCheck);
         Click("Yes");

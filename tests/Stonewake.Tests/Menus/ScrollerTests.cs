@@ -76,8 +76,12 @@ public sealed class ScrollerTests : WorldTest
         view.Add(list).Rect.Size = new Vector2(330);
         view.AddChild("content").Add(grid).Rect.Size = new Vector2(330);
         bool isVertical = grid.StartAxis == GridAxis.Horizontal;
-        view.Add(
-            new ScrollView { Content = grid.Rect, ScrollsVertically = isVertical, ScrollsHorizontally = !isVertical });
+        view.Add(new ScrollView
+        {
+            Content = grid.Rect,
+            ScrollsVertically = isVertical,
+            ScrollsHorizontally = !isVertical,
+        });
         list.itemPreset = new Template(() => new SceneObject("cell").Add(new Cell(told)).Owner);
         for (int i = 0; i < items; i++) list.Add(i);
         World.Add(view);

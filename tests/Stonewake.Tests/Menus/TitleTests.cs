@@ -1,5 +1,4 @@
 using Stonewake.Game;
-using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
@@ -14,7 +13,7 @@ public sealed class TitleTests : MenuTest
         Assert.False(Title.slot2Btn.Interactable || Title.slot3Btn.Interactable);
 
         Click("New Game");
-        float waited = PreparedGame.RunUntil(Battle.isPlaying);
+        float waited = RunUntil(Battle.isPlaying);
 
         Assert.InRange(waited - Content.Intro.Script.Length, 5, 8);
         Assert.Null(Title);
@@ -53,7 +52,7 @@ public sealed class TitleTests : MenuTest
         Click("Night 9");
         Click("Start");
         Assert.Equal(1, Flushed(SettingKey.SaveSlot));
-        Assert.InRange(PreparedGame.RunUntil(() => Battle.midNightMgr.Exists()), 0.9f, 1.2f);
+        Assert.InRange(RunUntil(() => Battle.midNightMgr.Exists()), 0.9f, 1.2f);
         Assert.Equal(9, Hub.iStageNo);
     }
 
@@ -70,12 +69,12 @@ public sealed class TitleTests : MenuTest
 
         Click("Erase");
         Click("OK");
-        Assert.Equal(
-            (null, PrefsKey.GameStart, 9), (Flushed("0_StartStage"), Flushed("0_GameStart"), Flushed("1_StartStage")));
+        Assert.Equal((null, PrefsKey.GameStart), (Flushed("0_StartStage"), Flushed("0_GameStart")));
+        Assert.Equal(9, Flushed("1_StartStage"));
 
         AwaitReach("Skip");
         PressEscape();
-        Assert.InRange(PreparedGame.RunUntil(Battle.isPlaying), 4, 6);
+        Assert.InRange(RunUntil(Battle.isPlaying), 4, 6);
         Assert.Equal(1, Battle.stageNo);
     }
 
@@ -98,7 +97,7 @@ public sealed class TitleTests : MenuTest
         Assert.Equal("Begin journey 3?", Title.confirmDesc.Text);
         Click("OK");
         Click("Skip");
-        PreparedGame.RunUntil(Battle.isPlaying);
+        RunUntil(Battle.isPlaying);
 
         Assert.Equal((3, 1, 1234), (Battle.iNowJourney, Battle.stageNo, Battle.fGrudge));
         Assert.Equal((null, 3), (Flushed("0_EndingNum"), Flushed("0_BlessLevel")));
@@ -106,7 +105,7 @@ public sealed class TitleTests : MenuTest
 
     private static void AssertPlaysAlone(string scene)
     {
-        PreparedGame.RunUntil(() => World.Find(scene) is not null, limit: 2);
+        RunUntil(() => World.Find(scene) is not null, limit: 2);
         Seconds(2);
         Assert.Empty(Reachable);
         Assert.True(Title!.playMenuObj.Opacity == 0 && !Title.titleObj.IsShowing);

@@ -39,7 +39,7 @@ public sealed class MonsterLifeTests : MonsterTest
         MonsterObj zombie = Face(HOE_PEOPLE);
         (Player.Position, zombie.Position) = (new Vector3(-30, 0, 0), new Vector3(5, 0, 0));
         Player.Variable.fSoulEnergy = 1;
-        PreparedGame.RunUntil(() => Player.Variable.fSoulEnergy == 0);
+        RunUntil(() => Player.Variable.fSoulEnergy == 0);
         Assert.Equal(zombie.fMaxHp + 1, zombie.fHp);
 
         float hp = Player.fHp;
@@ -77,7 +77,7 @@ public sealed class MonsterLifeTests : MonsterTest
     public void AStoneThatMissesTheGroundIsDestroyed()
     {
         MonsterObj zombie = Face(HOE_PEOPLE);
-        Template template = Resources.Load<Template>(MonsterObj.BulletFolder + "Fx_Stone")!;
+        Template template = Template.At(MonsterObj.BulletFolder + "Fx_Stone");
         SceneObject stone = template.Spawn(new Vector3(0, -5, 0), Quaternion.Identity);
         stone.Get<BulletMgr>()!.SetAttacker(zombie);
         Seconds(4);
@@ -99,10 +99,10 @@ public sealed class MonsterLifeTests : MonsterTest
     public void ASpawnIsUnseenUntilItHasComeThroughTheFog()
     {
         new PreparedGame().Play();
-        PreparedGame.RunUntil(() => Battle.monsterList.Count > 0);
+        RunUntil(() => Battle.monsterList.Count > 0);
         MonsterObj monster = Battle.monsterList[0];
         Material skin = monster.meshRenderer[0].Material;
-        PreparedGame.RunUntil(() => skin.GetFloat(ShaderProperty.DissolveAmount) > 0);
+        RunUntil(() => skin.GetFloat(ShaderProperty.DissolveAmount) > 0);
         Assert.InRange(monster.Position.Length(), 39, 40);
 
         Seconds(1.1f);

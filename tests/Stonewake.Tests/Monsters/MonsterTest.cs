@@ -7,8 +7,6 @@ namespace Stonewake.Tests;
 /// <summary>A test in the real game, with monsters that start no attack unless they are told to.</summary>
 public abstract class MonsterTest : WorldTest
 {
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Player => Battle.playerObj;
 
     protected DuelRing Ring { get; private set; } = null!;

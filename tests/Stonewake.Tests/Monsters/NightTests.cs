@@ -37,9 +37,9 @@ public sealed class NightTests : WorldTest
     public void TheCheckRejectsABrokenAttack(string method, float time, string? text, string complaint)
     {
         GameContent.Install();
-        MonsterObj priest = Resources.Load<Template>(Roster.Folder + "031_HighPriest_Hole")!.Build().Get<MonsterObj>()!;
+        MonsterObj priest = Template.At(Roster.Folder + "031_HighPriest_Hole").Build().Get<MonsterObj>()!;
         priest.bulletPos.Clear();
-        var controller = new Controller("broken");
+        var controller = new Controller();
         Clip stand = MonsterKind.Load("031_HighPriest_Hole").Controller.Clips.First();
         Clip attack = stand.Named("attack_Z").With(new ClipEvent(time, method, 0, text));
         controller.AddLayer().Add("attack_Z", "Attack", attack);

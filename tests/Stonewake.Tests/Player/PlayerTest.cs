@@ -9,8 +9,6 @@ public abstract class PlayerTest : WorldTest
     protected const int TwoHand = 0, Shield = 100, Great = 200, Katar = 300, Spear = 400;
     protected static readonly Vector3 Home = new(12, 0, -10);
 
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Player => Battle.playerObj;
 
     protected static CameraMove Rig => Battle.cameraMove;
@@ -38,8 +36,8 @@ public abstract class PlayerTest : WorldTest
 
     protected static TrainingPost AddPost(Vector3 offset)
     {
-        TrainingPost post =
-            new Template(TrainingPost.Assemble).Spawn(Home + offset, Rotations.FromYaw(180)).Get<TrainingPost>()!;
+        SceneObject spawned = new Template(TrainingPost.Assemble).Spawn(Home + offset, Rotations.FromYaw(180));
+        TrainingPost post = spawned.Get<TrainingPost>()!;
         Frames(1);
         return post;
     }
@@ -65,7 +63,7 @@ public abstract class PlayerTest : WorldTest
                 Preferences.SetInt(SettingKey.Auto, 0);
             },
         }.Play();
-        PreparedGame.RunUntil(() => Battle.monsterList.Count > 0);
+        RunUntil(() => Battle.monsterList.Count > 0);
         TakePlaces(postAhead: 30);
     }
 

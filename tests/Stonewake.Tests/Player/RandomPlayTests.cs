@@ -75,7 +75,7 @@ public sealed class RandomPlayTests : PlayerTest
 
     private static void Shoot()
     {
-        Template bolt = Resources.Load<Template>("Prefab/Effect/Bullet/Fx_Bolt")!;
+        Template bolt = Template.At("Prefab/Effect/Bullet/Fx_Bolt");
         Vector3 muzzle = Post.lockOnObj.Position;
         bolt.Spawn(muzzle, Rotations.Looking(Player.lockOnObj.Position - muzzle)).Get<BulletMgr>()!.SetAttacker(Post);
     }
@@ -83,8 +83,8 @@ public sealed class RandomPlayTests : PlayerTest
     /// <summary>One grab of each kind of ending: plain, on the ground, the queen's and a strong one.</summary>
     private Steps CoGrab()
     {
-        Post.vnum =
-            dice.Pick<int>([CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR]);
+        int[] grabbers = [CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR];
+        Post.vnum = dice.Pick(grabbers);
         Post.OnCriticalStart(Post.vnum);
         yield return Wait.Seconds(0.5f);
 

@@ -14,7 +14,7 @@ public sealed class ArenaTests : WorldTest
     {
         const float Lantern = 3.4f, Overhead = 9;
         Arenas.Install();
-        SceneObject arena = Resources.Load<Template>($"Prefab/Stage/{name}")!.Spawn();
+        SceneObject arena = Template.At($"Prefab/Stage/{name}").Spawn();
         List<MeshRenderer> meshes = arena.GetAllInChildren<MeshRenderer>();
 
         Assert.InRange(meshes.Sum(each => each.Mesh!.TriangleCount), 1, 63_000);

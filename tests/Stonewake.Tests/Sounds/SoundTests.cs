@@ -56,7 +56,7 @@ public sealed class SoundTests : WorldTest
 
         GameContent.Install();
         MonsterKind kind = MonsterKind.Load("048_King_Boss");
-        MonsterObj king = Resources.Load<Template>(Roster.Folder + kind.Name)!.Build().Get<MonsterObj>()!;
+        MonsterObj king = Template.At(Roster.Folder + kind.Name).Build().Get<MonsterObj>()!;
         SoundPlayer sounds = king.Owner.Get<SoundPlayer>()!;
         sounds.VoiceSoundClip[5] = sounds.attackSoundClip[0] = null;
         Assert.Equal(["voice 5", "attack 0"], SoundCheck.Gaps(king, [kind.Controller]));
@@ -68,12 +68,12 @@ public sealed class SoundTests : WorldTest
         StageEntry[] table = [new(4, 1, "048_King_Boss", Boss: true), Brawl[^1]];
         BattleMgr battle = new PreparedGame { Night = 4, Table = table }.Play();
         AudioBoxMgr box = battle.cameraMove.audioBoxMgr;
-        PreparedGame.RunUntil(() => box.m_UISound.Loop);
+        RunUntil(() => box.m_UISound.Loop);
         Assert.Equal("music/boss-king", box.m_UISound.Clip?.Name);
 
         box.PlayUISound(UISound.Drain, false);
         Assert.Equal("ui/drain", box.m_UISound.Clip?.Name);
-        PreparedGame.RunUntil(() => box.m_UISound.Loop, limit: 5);
+        RunUntil(() => box.m_UISound.Loop, limit: 5);
         Assert.Equal("music/boss-king", box.m_UISound.Clip?.Name);
     }
 
@@ -82,7 +82,7 @@ public sealed class SoundTests : WorldTest
     {
         BattleMgr battle = new PreparedGame { Night = 4, Table = Brawl }.Play();
         ScriptedPlayer player = ScriptedPlayer.Of(Style.Masher, 0);
-        PreparedGame.RunUntil(() => battle.cameraMove.audioBoxMgr.m_UISound.Loop);
+        RunUntil(() => battle.cameraMove.audioBoxMgr.m_UISound.Loop);
 
         float[] fight = Record(seconds: 30, switchedOn: true);
         Assert.InRange(fight.Max(), 0.4f, 1);

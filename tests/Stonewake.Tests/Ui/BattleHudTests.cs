@@ -56,8 +56,8 @@ public sealed class BattleHudTests : HudTest
     public void A_cure_is_priced_by_the_gravest_ailment(float burn, float poisonLeft, float soul, float price, bool can)
     {
         Player.fTotalBurn = burn * Player.Variable.fResistBurn;
-        (Player.bPoison, Player.fTotalPoisonCheckTime, Player.Variable.fSoulEnergy) =
-            (poisonLeft > 0, poisonLeft, soul);
+        (Player.bPoison, Player.fTotalPoisonCheckTime) = (poisonLeft > 0, poisonLeft);
+        Player.Variable.fSoulEnergy = soul;
 
         Battle.UpdateUpsetCondition();
 

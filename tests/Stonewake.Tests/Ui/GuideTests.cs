@@ -1,5 +1,4 @@
 using Stonewake.Game;
-using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
@@ -12,7 +11,7 @@ public sealed class GuideTests : HudTest
     {
         Begin(showsPages: true);
 
-        float waited = PreparedGame.RunUntil(() => Book.IsRunning);
+        float waited = RunUntil(() => Book.IsRunning);
         Assert.Equal(StageStartPopup.Seconds, waited, tolerance: 0.1f);
         Assert.Equal((1, eGameState.ePAUSE, 0), (Book.PageNumber, Battle.gameState, Time.Scale));
         Assert.Equal(1, PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag));

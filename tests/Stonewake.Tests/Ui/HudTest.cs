@@ -6,8 +6,6 @@ namespace Stonewake.Tests;
 /// <summary>The real game scene on its first night, whose one round is a post that never acts.</summary>
 public abstract class HudTest : WorldTest
 {
-    protected static BattleMgr Battle => PreparedGame.Battle;
-
     protected static PlayerObj Player => Battle.playerObj;
 
     protected static TopSingleTone Options => TopSingleTone.s_Instance!;

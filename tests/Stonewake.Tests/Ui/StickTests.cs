@@ -28,8 +28,8 @@ public sealed class StickTests : UiTest
     [InlineData(true, 300)]
     public void Past_its_rim_a_stick_leans_fully_and_follows_within_its_half(bool stays, float x)
     {
-        LeftJoystick stick =
-            Stick(new LeftJoystick { joystickStaysInFixedPosition = stays }, At.LowerLeft(0, 0, 550, 350));
+        LeftJoystick stick = Stick(new LeftJoystick(), At.LowerLeft(0, 0, 550, 350));
+        stick.joystickStaysInFixedPosition = stays;
 
         PressAt(Press);
         DragTo(Press + new Vector2(500, 0));

@@ -58,8 +58,7 @@ public sealed class HostTests : IDisposable
     [InlineData("--low=true")]
     public void Every_look_that_the_rules_ask_for_shows_in_the_picture(string quality)
     {
-        (int exitCode, string said) =
-            RunToEnd("dotnet", Playtest, "sheet", "looks", "--out", pictures.FullName, quality);
+        var (exitCode, said) = RunToEnd("dotnet", Playtest, "sheet", "looks", "--out", pictures.FullName, quality);
         Assert.True(exitCode == 0, said);
 
         SKColor[] plain = Pixels("plain");

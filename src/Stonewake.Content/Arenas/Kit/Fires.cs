@@ -69,8 +69,8 @@ public static class Fires
     public static void Fire(this Site site, Vector3 point, float size, Flame? colours = null)
     {
         Flame flame = colours ?? Flame.Wood;
-        ParticleStyle tongues =
-            Tongues with { Colour = new Gradient(flame.Heart * 1.7f, flame.Body * 1.4f, flame.Tip) };
+        Gradient heat = new(flame.Heart * 1.7f, flame.Body * 1.4f, flame.Tip);
+        ParticleStyle tongues = Tongues with { Colour = heat };
         ParticleStyle embers = Embers with { Colour = new Gradient(flame.Heart * 1.3f, flame.Body) };
         site.Fit("Fire", point + Vector3.UnitY * size * 0.35f, fire =>
         {

@@ -12,10 +12,10 @@ public static class Masonry
 
     public static void Pillar(this MeshBuilder mesh, Paint stone, float radius, float height)
     {
-        mesh.Column(
-            stone, Section.Square, (0, radius * 1.45f), (radius, radius * 1.45f), (radius * 1.4f, radius * 1.1f));
-        mesh.Column(
-            stone * 1.08f, Section.Fluted(6, 0.18f), (radius, radius * 1.05f), (height - radius, radius * 0.92f));
+        float plinth = radius * 1.45f;
+        mesh.Column(stone, Section.Square, (0, plinth), (radius, plinth), (radius * 1.4f, radius * 1.1f));
+        Section flutes = Section.Fluted(6, 0.18f);
+        mesh.Column(stone * 1.08f, flutes, (radius, radius * 1.05f), (height - radius, radius * 0.92f));
         mesh.Column(stone, Section.Square, (height - radius * 1.3f, radius * 0.8f),
             (height - radius * 0.4f, radius * 1.3f), (height, radius * 1.3f));
     }
@@ -152,8 +152,8 @@ public static class Masonry
             }
             if (lit is { } pane && mesh.Dice.Value() < 0.55f)
             {
-                mesh.Window(
-                    pane, new(0, height * mesh.Dice.Integer(2, 4) * 0.17f, radius), radius * 0.22f, radius * 0.55f);
+                float sill = height * mesh.Dice.Integer(2, 4) * 0.17f;
+                mesh.Window(pane, new(0, sill, radius), radius * 0.22f, radius * 0.55f);
             }
         });
     }

@@ -9,8 +9,8 @@ public static class Monuments
     /// <summary>A headstone or a cross, leaning with age.</summary>
     public static void Grave(this MeshBuilder mesh, Paint stone)
     {
-        using MeshBuilder.Scope _ =
-            mesh.At(Vector3.UnitY * -0.1f, pitch: mesh.Dice.Spread(11), roll: mesh.Dice.Spread(9));
+        float pitch = mesh.Dice.Spread(11), roll = mesh.Dice.Spread(9);
+        using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * -0.1f, pitch, roll: roll);
         stone *= mesh.Dice.Between(0.85f, 1.15f);
         mesh.Block(stone * 0.85f, Vector3.Zero, 0.95f, 0.26f, 0.42f);
         mesh.Plate(stone, 0.2f, MeshBuilder.Symmetric(mesh.Dice.Integer(0, 2) switch
@@ -53,8 +53,8 @@ public static class Monuments
     /// <summary>A sword or a spear left standing askew in the ground.</summary>
     public static void FallenArms(this MeshBuilder mesh)
     {
-        using MeshBuilder.Scope _ =
-            mesh.At(Vector3.UnitY * -0.2f, pitch: mesh.Dice.Spread(24), roll: mesh.Dice.Spread(18), scale: 0.85f);
+        float pitch = mesh.Dice.Spread(24), roll = mesh.Dice.Spread(18);
+        using MeshBuilder.Scope _ = mesh.At(Vector3.UnitY * -0.2f, pitch, roll: roll, scale: 0.85f);
         if (mesh.Dice.Value() < 0.65f)
         {
             mesh.GroundedSword();

@@ -110,8 +110,8 @@ public static class Paving
         MeshBuilder mesh = site.Paving;
         Dice dice = mesh.Dice;
         if (outline.Length == 4 && dice.Value() < 0.45f * wear) outline = Chipped(outline, dice);
-        Vector3[] foot =
-            Array.ConvertAll(outline, corner => Vectors.MoveTowards(corner, middle, wear * dice.Between(0.01f, 0.05f)));
+        Vector3 Worn(Vector3 corner) => Vectors.MoveTowards(corner, middle, wear * dice.Between(0.01f, 0.05f));
+        Vector3[] foot = Array.ConvertAll(outline, Worn);
         Vector3[] top = Array.ConvertAll(foot, corner => Vectors.MoveTowards(corner, middle, Bevel * (0.5f + wear)));
         paint = paint with { Variation = 0 } * (1 + dice.Spread(0.04f + 0.09f * wear));
 

@@ -10,8 +10,8 @@ public static class Plants
         this MeshBuilder mesh, Paint bark, float height, int forks = 3, Action<Vector3>? atTips = null)
     {
         float girth = height * 0.05f;
-        mesh.Around(4, _ => mesh.Spike(
-            bark, new(0, girth * 1.2f, 0), new(mesh.Dice.Spread(girth), -0.2f, girth * 3.2f), girth * 0.8f, 3));
+        Vector3 RootTip() => new(mesh.Dice.Spread(girth), -0.2f, girth * 3.2f);
+        mesh.Around(4, _ => mesh.Spike(bark, new(0, girth * 1.2f, 0), RootTip(), girth * 0.8f, 3));
         Grow(-Vector3.UnitY * 0.3f, Vector3.UnitY, height * 0.4f, girth, forks);
 
         void Grow(Vector3 foot, Vector3 way, float length, float radius, int left)
@@ -97,8 +97,8 @@ public static class Plants
     {
         for (int i = 0; i < count; i++)
         {
-            site.Weeds.Tuft(
-                paint, Vectors.FromYaw(site.Dice.Spread(180)) * distance.Draw(site.Dice), height.Draw(site.Dice), 3);
+            Vector3 root = Vectors.FromYaw(site.Dice.Spread(180)) * distance.Draw(site.Dice);
+            site.Weeds.Tuft(paint, root, height.Draw(site.Dice), 3);
         }
     }
 
@@ -131,8 +131,8 @@ public static class Plants
             for (int i = 0; i < tufts; i++)
             {
                 float outward = MathF.Sqrt(clump.Dice.Value());
-                clump.Tuft(
-                    paint, Vectors.FromYaw(clump.Dice.Spread(180)) * outward * Reach, height * (1.1f - 0.5f * outward));
+                Vector3 root = Vectors.FromYaw(clump.Dice.Spread(180)) * outward * Reach;
+                clump.Tuft(paint, root, height * (1.1f - 0.5f * outward));
             }
 
             Mesh mesh = clump.ToMesh();

@@ -42,7 +42,9 @@ public static class Terrain
         }
 
         Vector3[][] rings =
-            [.. profile.Select(step => Enumerable.Range(0, spokes).Select(spoke => Corner(spoke, step)).ToArray())];
+        [
+            .. profile.Select(step => Enumerable.Range(0, spokes).Select(spoke => Corner(spoke, step)).ToArray()),
+        ];
         Skin(site.Mesh, rings, (corner, dice) => corner.Y > height * dice.Between(0.3f, 0.55f) ? cap ?? rock : rock);
     }
 

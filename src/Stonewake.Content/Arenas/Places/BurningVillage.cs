@@ -72,7 +72,8 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
 
     private static Paint? Cobbled(Vector3 place) =>
         place.Length() > 3.3f && Paving.Survives(place, 7, 17.5f)
-            ? Cobble * (0.8f + 0.2f * Terrain.Patches(place, 2)) : null;
+            ? Cobble * (0.8f + 0.2f * Terrain.Patches(place, 2))
+            : null;
 
     private static void Stook(MeshBuilder mesh)
     {
@@ -108,7 +109,8 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
         mesh.Plate(Thatch * 0.8f, 0.25f,
             MeshBuilder.Symmetric((0.1f, 1.5f), (0.4f, 1.2f), (0.35f, 2.2f), (0.85f, 1.9f), (0.8f, 2.65f)));
         mesh.Column(
-            Wheat, 6, (2.65f, 0.1f), (2.85f, 0.22f), (3.05f, 0.18f, Timber), (3.06f, 0.55f), (3.15f, 0.2f), (3.55f, 0));
+            Wheat, 6,
+            (2.65f, 0.1f), (2.85f, 0.22f), (3.05f, 0.18f, Timber), (3.06f, 0.55f), (3.15f, 0.2f), (3.55f, 0));
     }
 
     private static void Cart(MeshBuilder mesh)

@@ -29,8 +29,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     protected override void LayFloor(Site site)
     {
         // The fire shows through the joints of the crust, but only here and there.
-        site.LayEarth(new Gradient(
-            Colour.Hex(0x141014), Colour.Hex(0x181014), Colour.Hex(0x501408), Colour.Hex(0xf05810)), Surface.Glow);
+        Gradient embers = new(Colour.Hex(0x141014), Colour.Hex(0x181014), Colour.Hex(0x501408), Colour.Hex(0xf05810));
+        site.LayEarth(embers, Surface.Glow);
         site.PaveCells(24, 0.92f, 0.14f, place => place.Length() > 1.2f ? Crust(place) : null, wear: 0.9f);
         site.Inlay(Char * 1.3f, 22.6f, 25.6f);
         site.PaveCells(58, 1.5f, 0.2f, place => place.Length() > 24.1f ? Crust(place) : null, wear: 1.6f);
@@ -89,8 +89,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
         {
             using (mesh.At(i == 0 ? Vector3.Zero : Vectors.FromYaw(30 + i * 60) * radius * 1.75f))
             {
-                mesh.Column(
-                    Basalt * 0.85f, 6, (0, radius), (height * (i == 0 ? 1 : mesh.Dice.Between(0.2f, 0.8f)), radius));
+                float top = height * (i == 0 ? 1 : mesh.Dice.Between(0.2f, 0.8f));
+                mesh.Column(Basalt * 0.85f, 6, (0, radius), (top, radius));
             }
         }
     }
@@ -141,8 +141,8 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
 
     private static void FloatingRock(MeshBuilder mesh)
     {
-        using MeshBuilder.Scope _ =
-            mesh.At(Vector3.UnitY * mesh.Dice.Between(17, 24), roll: 180 + mesh.Dice.Spread(14));
+        Vector3 aloft = Vector3.UnitY * mesh.Dice.Between(17, 24);
+        using MeshBuilder.Scope _ = mesh.At(aloft, roll: 180 + mesh.Dice.Spread(14));
         mesh.Crag(Basalt * 0.7f, 3.4f, 5);
         mesh.Crystals(Lava * 0.8f, 7, 3);
     }

@@ -70,8 +70,8 @@ public sealed class Cathedral() : Arena("Stage7", "The roofless cathedral")
     private static Paint? Sunburst(Vector3 place)
     {
         float offRay = MathF.Abs(Maths.Wrap(place.Yaw, 30) - 15) / 15;
-        return place.Length() < 3.5f ? Jet : offRay < 1 - Maths.Progress(4, 14.5f, place.Length())
-            ? Ivory * 1.1f : Lapis;
+        bool isOnRay = offRay < 1 - Maths.Progress(4, 14.5f, place.Length());
+        return place.Length() < 3.5f ? Jet : isOnRay ? Ivory * 1.1f : Lapis;
     }
 
     private static Paint Aisles(Vector3 place) =>

@@ -53,8 +53,8 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
         {
             if (i % 6 is not (0 or 5)) RoseBed(mesh);
         });
-        site.AddWeather(
-            Weather.Flakes(Shape.Shard, Colour.Hex(0xf0a8cc), 50, (0.09f, 0.15f)) with { Speed = (0.6f, 1.2f) }, 4);
+        ParticleStyle petals = Weather.Flakes(Shape.Shard, Colour.Hex(0xf0a8cc), 50, (0.09f, 0.15f));
+        site.AddWeather(petals with { Speed = (0.6f, 1.2f) }, 4);
         site.AddMist(Colour.Hex(0x9478b4, 0.3f));
     }
 

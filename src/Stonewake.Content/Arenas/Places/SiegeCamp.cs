@@ -92,8 +92,8 @@ public sealed partial class SiegeCamp() : Arena("Stage3", "The siege")
         site.Place(4, 128, Keep, turn: 20);
         for (float bearing = 84; bearing < 280; bearing += 11.5f)
         {
-            site.Place(
-                bearing, Rim + site.Dice.Between(2, 9), Tent, site.Dice.Spread(25), site.Dice.Between(0.9f, 1.35f));
+            float distance = Rim + site.Dice.Between(2, 9);
+            site.Place(bearing, distance, Tent, site.Dice.Spread(25), site.Dice.Between(0.9f, 1.35f));
             site.Place(bearing, 66, Palisade);
         }
 

@@ -74,8 +74,8 @@ public sealed class Cameraman(Camera camera) : Component
         float turn = -MathF.Atan(shot.Aside * camera.HalfExtent(1).X) * Maths.ToDegrees;
         float lift = float.Lerp(shot.Lift.X, shot.Lift.Y, moved) + MathF.Min(Headroom * view.Z, MostHeadroom);
         Vector3 sight = aim + Vector3.UnitY * lift * size - Position;
-        Rotation = Rotations.FromYaw(turn) * Rotations.Looking(sight) * Rotations.FromEuler(
-            shake * Noise.Waver(Time.Real * 31), shake * Noise.Waver(Time.Real * 27 + 9), shot.Roll);
+        float nod = shake * Noise.Waver(Time.Real * 31), sway = shake * Noise.Waver(Time.Real * 27 + 9);
+        Rotation = Rotations.FromYaw(turn) * Rotations.Looking(sight) * Rotations.FromEuler(nod, sway, shot.Roll);
     }
 
     private void Focus(Framing shot)

@@ -3,13 +3,12 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>How one finisher or grab is filmed: an entry of content/finishers.yaml.</summary>
-/// <param name="Lead">The seconds that the first shot's move takes. It holds until the blow, however late that
-/// is.</param>
+/// <param name="Lead">The seconds that the first shot's move takes. It holds until the blow, however late.</param>
 /// <param name="After">The shot that the blow cuts to.</param>
 public sealed record FinisherShots(float Lead, Framing Before, Framing After, FinisherShots.SlowMotion Slow)
 {
-    public static IReadOnlyDictionary<string, FinisherShots> All =>
-        ContentFiles.Load<IReadOnlyDictionary<string, FinisherShots>>("finishers");
+    public static FinisherShots Named(string name) =>
+        new Reference(name).In(ContentFiles.Load<IReadOnlyDictionary<string, FinisherShots>>("finishers"), "finisher");
 
     /// <summary>In real seconds from the blow: slowed to a scale for a time, and over at a total.</summary>
     public sealed record SlowMotion(float Scale, float Time, float Total);
@@ -25,8 +24,7 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
 
     public static Template Load()
     {
-        FinisherShots[] clips =
-            [.. CameraFollow.ClipNames.Select(name => new Reference(name).In(FinisherShots.All, "finisher"))];
+        FinisherShots[] clips = [.. CameraFollow.ClipNames.Select(FinisherShots.Named)];
         (Template full, Template low) = (Effects.Worn("Finisher_Blood"), Effects.Worn("Finisher_Blood_low"));
         return new Template(() =>
         {
@@ -42,13 +40,13 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
             Cameraman cameraman = Cameraman.AddTo(set, new Camera
             {
                 Priority = CameraPriority,
-                LayerMask = ~Layers.Mask(Layers.Invisible),
+                LayerMask = Layers.Visible,
                 Floor = BattleMgr.FinisherStageHeight,
             });
 
             set.Add<StandInArena>();
-            var director = set.Add(new FinisherRig(
-                rig, cameraman, [full.HiddenUnder(rig.bloodList[0]!), low.HiddenUnder(rig.bloodListLow[0]!)]));
+            SceneObject[] sprays = [full.HiddenUnder(rig.bloodList[0]!), low.HiddenUnder(rig.bloodListLow[0]!)];
+            FinisherRig director = set.Add(new FinisherRig(rig, cameraman, sprays));
             rig.cameraAnim = root.Add(new TimelinePlayer(clips.Select(director.Clip)));
             return root;
         });

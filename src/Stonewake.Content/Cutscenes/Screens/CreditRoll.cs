@@ -14,7 +14,7 @@ internal static class CreditRoll
         SceneObject roll = scene.Overlay.Group("Roll", At.Centre(240, 0, 620, Height));
         roll.Picture(Art.Crest, At.Top(0, 0, 300, 90));
         roll.Text("STONEWAKE", TextStyle.Banner.Outlined, At.Row(100, 80));
-        roll.Text(SceneTexts.CreditsMade, (TextStyle.Body with { Size = 22 }).Outlined, At.Row(210, 110));
+        roll.Text(SceneTexts.CreditsMade, TextStyle.Body.Sized(22).Outlined, At.Row(210, 110));
         roll.Divider(At.Top(0, 360, 420, 14));
         roll.Text(SceneTexts.CreditsLibraries, TextStyle.Heading.Outlined, At.Row(400, 40));
         foreach (var (row, library) in Libraries.Index())
@@ -30,8 +30,8 @@ internal static class CreditRoll
         scene.Timeline.Drive("", (_, time) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = rise.At(time) });
         scene.Timeline.Fade(roll, (0, 0), (1, 1), (farewell - 1.5f, 1), (farewell, 0));
 
-        UiText thanks =
-            scene.Overlay.Text(SceneTexts.CreditsThanks, TextStyle.Title.Outlined, At.Centre(240, 0, 620, 110));
+        Place middle = At.Centre(240, 0, 620, 110);
+        UiText thanks = scene.Overlay.Text(SceneTexts.CreditsThanks, TextStyle.Title.Outlined, middle);
         scene.Timeline.Fade(thanks.Owner, (farewell, 0), (farewell + 1.2f, 1), (length - 1.6f, 1), (length - 0.4f, 0));
     }
 }

@@ -48,7 +48,7 @@ internal static class LastNightScreen
     {
         screen.confirmPopup = canvas.Veil("Confirmation").Hidden();
         SceneObject page = screen.confirmPopup.Page(At.Centre(560, 270));
-        screen.confirmDesc = page.Text("", TextStyle.Body with { Size = 22 }, At.Row(48, 120, margin: 40));
+        screen.confirmDesc = page.Text("", TextStyle.Body.Sized(22), At.Row(48, 120, margin: 40));
         page.Button(SceneTexts.Yes, At.Bottom(-115, 34, 200, 50), screen.ConfirmOk, ButtonKind.Primary);
         page.Button(SceneTexts.No, At.Bottom(115, 34, 200, 50), screen.ConfirmClose).AsBack();
     }

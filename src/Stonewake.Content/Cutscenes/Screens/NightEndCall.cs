@@ -14,11 +14,11 @@ internal static class NightEndCall
             root.AddChild(beacon.Build());
             root.Add(new WheelMgr { wheelAudio = Sounds.AddMusic(root, "music/night-end") });
 
-            SceneObject notice =
-                root.AddChild(Parts.Canvas("Notice", order: 8)).Group("Words", At.Top(0, 150, 760, 52));
+            SceneObject canvas = root.AddChild(Parts.Canvas("Notice", order: 8));
+            SceneObject notice = canvas.Group("Words", At.Top(0, 150, 760, 52));
             notice.Image(Art.Ribbon, At.Fill());
-            notice.Text(SceneTexts.ReturnToObelisk, TextStyle.Heading with { Colour = Palette.PaleGold }, At.Fill(
-                90, 90, 4, 4));
+            TextStyle style = TextStyle.Heading with { Colour = Palette.PaleGold };
+            notice.Text(SceneTexts.ReturnToObelisk, style, At.Fill(90, 90, 4, 4));
 
             var timeline = new Timeline("notice", 3);
             timeline.Fade(notice, (1.2f, 0), (2.2f, 1));

@@ -3,8 +3,6 @@ namespace Stonewake.Content;
 /// <summary>What happens at one moment of a shot. A role is off stage until it is told where to stand.</summary>
 public sealed record Direction
 {
-    public Source Source { get; init; }
-
     /// <summary>Seconds into the shot.</summary>
     public float At { get; init; }
 

@@ -6,8 +6,8 @@ namespace Stonewake.Content;
 /// </summary>
 /// <remarks>
 /// A weapon bone is the middle of its fist. A blade, a haft or an aim runs along its +z, out of the thumb side, with
-/// the cutting edge towards -y, like the knuckles. A katar's blade and a shield's face point along -y; a shield's top
-/// is +z.
+/// the cutting edge towards -y, like the knuckles.
+/// A katar's blade and a shield's face point along -y; a shield's top is +z.
 /// </remarks>
 public enum Bone
 {

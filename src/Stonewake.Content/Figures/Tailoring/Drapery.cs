@@ -14,8 +14,6 @@ internal sealed class Drapery(Physique physique)
 
     private readonly List<Link> links = [];
 
-    public int BoneCount => links.Count;
-
     /// <summary>For a point in centimetres.</summary>
     public Binding Bind(Drape drape, Vector3 point)
     {

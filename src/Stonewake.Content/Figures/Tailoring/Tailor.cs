@@ -24,8 +24,6 @@ public abstract partial class Tailor(Dye usual, Bone? place = null) : MeshBuilde
 
     protected Paint Main => Dyed(garment.Dye ?? usual);
 
-    protected Paint Flesh => Dyed(Dye.Skin);
-
     protected Paint Hair => Dyed(Dye.Hair);
 
     protected Paint Eyes => Dyed(Dye.Eyes) * 0.85f;

@@ -18,8 +18,9 @@ internal sealed class PoseSpline
             for (int channel = 0; channel < Pose.Size; channel++)
             {
                 float after = Slope(key, channel);
-                slopes[key][channel] =
-                    key == 0 ? after * Eagerness : Curve.SlopeThrough(Slope(key - 1, channel), after);
+                slopes[key][channel] = key == 0
+                    ? after * Eagerness
+                    : Curve.SlopeThrough(Slope(key - 1, channel), after);
             }
         }
     }

@@ -16,8 +16,6 @@ public static class MoveLibrary
 
     public static IEnumerable<string> GripNames => Grips.Keys;
 
-    public static IEnumerable<string> BearingNames => Bearings.Keys;
-
     internal static IReadOnlyDictionary<string, Grip> Grips => Table<Grip>($"{Folder}/styles/grips");
 
     internal static IReadOnlyDictionary<string, Bearing> Bearings => Table<Bearing>($"{Folder}/styles/bearings");

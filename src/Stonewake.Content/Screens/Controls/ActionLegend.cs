@@ -24,7 +24,7 @@ public static class ActionLegend
         [PlayerAction.FreePointer] = (Icon.Pointer, 1054),
     };
 
-    private static readonly TextStyle Words = TextStyle.Body with { Size = 16 };
+    private static readonly TextStyle Words = TextStyle.Body.Sized(16);
 
     public static ControlScheme Scheme => Resources.Load<ControlScheme>(ControlScheme.Path)!;
 
@@ -38,7 +38,7 @@ public static class ActionLegend
             SceneObject line = legend.Group(action.ToString());
             line.Symbol(Entries[action].Icon, At.Left(0, 0, 20, 20), Palette.Gold);
             line.Text($"[{label(Scheme[action])}]", Words, At.Left(24, 0, 84, 34)).WithKeys().Wraps = false;
-            line.Text(Entries[action].TextId, Words with { Size = 15 }, At.Fill(112, 6, 1, 1), Alignment.Left);
+            line.Text(Entries[action].TextId, Words.Sized(15), At.Fill(112, 6, 1, 1), Alignment.Left);
         }
     }
 }

@@ -35,8 +35,8 @@ public static class KeyboardPicture
             float x = indent;
             foreach (var (key, label, width) in keys)
             {
-                AddKey(
-                    picture, At.UpperLeft(16 + x * Unit, 8 + row * Unit, width * Unit - Gap, Unit - Gap), key, label);
+                Place place = At.UpperLeft(16 + x * Unit, 8 + row * Unit, width * Unit - Gap, Unit - Gap);
+                AddKey(picture, place, key, label);
                 x += width;
             }
         }
@@ -62,8 +62,8 @@ public static class KeyboardPicture
         SceneObject cap = picture.Image(Art.KeyCap, place, Colour.White.At(icon is null ? 0.2f : 1)).Owner;
         if (icon is null) return;
 
-        cap.Text(
-            label, TextStyle.Note with { Size = 11, Colour = Palette.Bone }, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
+        TextStyle style = TextStyle.Note with { Size = 11, Colour = Palette.Bone };
+        cap.Text(label, style, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
         cap.Symbol(icon.Value, At.Centre(3, -5, 22, 22), Palette.PaleGold);
     }
 

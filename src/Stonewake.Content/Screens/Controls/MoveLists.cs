@@ -44,7 +44,7 @@ public static class MoveLists
         button.Symbol(step.Icon, At.Fill(14));
         if (place > 0) button.Symbol(Icon.Right, At.Left(-19, 0, 14, 14), Palette.Gold);
 
-        UiText key = button.Text("", TextStyle.Note with { Size = 13 }, At.Bottom(0, -24, 76, 22));
+        UiText key = button.Text("", TextStyle.Note.Sized(13), At.Bottom(0, -24, 76, 22));
         button.EachFrame(() => key.Text = Controls.Label(step.Action));
     }
 

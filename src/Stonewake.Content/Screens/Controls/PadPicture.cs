@@ -51,8 +51,8 @@ public static class PadPicture
                 .Symbol(ActionLegend.Entries[action].Icon, At.Fill(size * 0.24f), Palette.PaleGold);
         }
 
-        ActionLegend.AddTo(
-            picture, ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]), entry => entry.PadLabel);
+        IEnumerable<PlayerAction> actions = ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]);
+        ActionLegend.AddTo(picture, actions, entry => entry.PadLabel);
         return picture;
     }
 }

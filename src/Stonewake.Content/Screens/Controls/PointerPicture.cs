@@ -16,14 +16,14 @@ public static class PointerPicture
         SceneObject picture = page.Group("Pointer", MenuParts.BesideTabs);
         AddHalf(picture.Well(At.UpperLeft(0, 0, 387, 170)), PlayerAction.MoveAhead);
         AddHalf(picture.Well(At.UpperRight(0, 0, 387, 170)), PlayerAction.LookAcross);
-        picture.Text(LabelTexts.PointerHelp, TextStyle.Body with { Size = 17 }, At.Row(178, 66, margin: 10)).WithKeys();
+        picture.Text(LabelTexts.PointerHelp, TextStyle.Body.Sized(17), At.Row(178, 66, margin: 10)).WithKeys();
 
         SceneObject grid = picture.Grid(At.Bottom(0, 0, 780, 220), new Vector2(156, 110), 0);
         foreach (var (icon, textId) in Buttons.Select(action => ActionLegend.Entries[action]))
         {
             SceneObject cell = grid.Group("Button");
             cell.Picture(Art.Medallion, At.Top(0, 0, 64, 64)).Owner.Symbol(icon, At.Fill(17));
-            cell.Text(textId, TextStyle.Body with { Size = 15 }, At.Row(66, 42, margin: 4), Alignment.Top);
+            cell.Text(textId, TextStyle.Body.Sized(15), At.Row(66, 42, margin: 4), Alignment.Top);
         }
 
         return picture;

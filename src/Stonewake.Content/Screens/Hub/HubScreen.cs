@@ -37,6 +37,8 @@ public static class HubScreen
     internal static UiText AddPurse(SceneObject page) =>
         page.Well(At.UpperRight(44, 38, 170, 44)).Price(At.Fill(14, 6, 0, 0), 22);
 
+    internal static Action Describes(this MidNightMgr hub, int topic) => () => hub.ClickStatDesc(topic);
+
     private static SceneObject SubMenu(SceneObject canvas, string name, out FadeGroup group) =>
         (group = canvas.Veil(name, 0.35f).Hidden().Fading()).Owner;
 
@@ -45,8 +47,7 @@ public static class HubScreen
         main.Image(Art.Ribbon, At.Top(0, 16, 720, 58));
         hub.startText = main.Text("", TextStyle.Title, At.Top(0, 20, 520, 50));
 
-        Button purse =
-            main.Button(At.UpperLeft(28, 22, 200, 46), () => hub.ClickStatDesc(HubTopic.Grudge), ButtonKind.Cell);
+        Button purse = main.Button(At.UpperLeft(28, 22, 200, 46), hub.Describes(HubTopic.Grudge), ButtonKind.Cell);
         hub.grudgeText = purse.Face.Price(At.Fill(14, 6, 0, 0), 25);
         main.Button(Icon.Settings, At.UpperRight(28, 20, 50, 50), hub.OptionPopup).AsPause();
     }
@@ -60,14 +61,15 @@ public static class HubScreen
         ways.Button(Icon.Replay, LabelTexts.PastNights, At.Fill(), hub.ShowRestoreMenu);
 
         Place corner = At.LowerRight(28, 24, 308, 64);
-        main.Button(Icon.Moon, LabelTexts.NextNight, corner, hub.NextStageStart, ButtonKind.Primary).Caption.FontSize = 24;
+        Button next = main.Button(Icon.Moon, LabelTexts.NextNight, corner, hub.NextStageStart, ButtonKind.Primary);
+        next.Caption.FontSize = 24;
     }
 
     private static void AddDescription(SceneObject main, MidNightMgr hub)
     {
         hub.IconDescBg = main.Image(null, At.Top(0, 98, 400, 170), Palette.Night.At(0.88f)).Owner.Hidden().Entering();
         hub.IconDescBg.Frame(At.Fill());
-        hub.IconDesc = hub.IconDescBg.Text("", TextStyle.Body with { Size = 18 }, At.Fill(20, 20, 12, 12));
+        hub.IconDesc = hub.IconDescBg.Text("", TextStyle.Body.Sized(18), At.Fill(20, 20, 12, 12));
     }
 }
 

@@ -10,12 +10,10 @@ public static class KeeperPanel
     public static void AddTo(SceneObject panel, MidNightMgr hub)
     {
         PurchasePanel.AddTitle(panel, LabelTexts.Keeper);
-        AddLife(
-            panel.Button(At.Row(82, 66, Margin), () => hub.ClickStatDesc(HubTopic.Life), ButtonKind.Bare).Face, hub);
+        AddLife(panel.Button(At.Row(82, 66, Margin), hub.Describes(HubTopic.Life), ButtonKind.Bare).Face, hub);
         AddWeapon(panel.Button(At.Row(160, 116, Margin), hub.ClickWeaponDesc, ButtonKind.Cell).Face, hub);
 
-        SceneObject magics =
-            panel.Button(At.Row(286, 92, Margin), () => hub.ClickStatDesc(HubTopic.Magic), ButtonKind.Cell).Face;
+        SceneObject magics = panel.Button(At.Row(286, 92, Margin), hub.Describes(HubTopic.Magic), ButtonKind.Cell).Face;
         (hub.useMagicimg1, hub.useMagicText1) = AddMagic(magics, -110);
         (hub.useMagicimg2, hub.useMagicText2) = AddMagic(magics, 0);
         (hub.useMagicimg3, hub.useMagicText3) = AddMagic(magics, 110);
@@ -40,7 +38,7 @@ public static class KeeperPanel
 
     private static void AddWeapon(SceneObject card, MidNightMgr hub)
     {
-        card.Image(Art.Glow, At.Left(-6, 0, 140, 112), Colour.Hex(0x4A6A9A, 0.55f));
+        card.Image(Art.Glow, At.Left(-6, 0, 140, 112), Palette.Backlight.At(0.55f));
         hub.weaponIcon = card.Picture(null, At.Left(12, 0, 104, 104));
         hub.weaponName = card.Text("", TextStyle.Heading, At.Fill(132, 12, 8, 8), Alignment.Left);
     }
@@ -51,12 +49,11 @@ public static class KeeperPanel
 
     private static void AddBlessing(SceneObject row, MidNightMgr hub)
     {
-        row.Button(Icon.Blessing, At.Left(0, 0, 50, 50), () => hub.ClickStatDesc(HubTopic.Blessing));
+        row.Button(Icon.Blessing, At.Left(0, 0, 50, 50), hub.Describes(HubTopic.Blessing));
         SceneObject face = row.Button(At.Fill(58, 0, 0, 0), hub.BlessUpClick, ButtonKind.Cell).Face;
         hub.blessText = face.Text(LabelTexts.Blessing, TextStyle.Button, At.UpperLeft(14, 8, 176, 30), Alignment.Left)
             .Backlit();
-        hub.blessLevel =
-            face.Text("", TextStyle.Heading with { Size = 18 }, At.LowerLeft(14, 8, 176, 26), Alignment.Left);
+        hub.blessLevel = face.Text("", TextStyle.Heading.Sized(18), At.LowerLeft(14, 8, 176, 26), Alignment.Left);
         hub.needBlessGrudge = face.Price(At.Right(4, 0, 94, 30), 19, out hub.needBlessIcon);
     }
 }

@@ -9,8 +9,8 @@ public static class MagicShop
 
     public static MagicMenu AddTo(SceneObject holder, MidNightMgr hub)
     {
-        MagicMenu shop =
-            holder.Add(new MagicMenu { midNightMgr = hub, equipArrow = new SceneObject[MagicMenu.Magics] });
+        MagicMenu shop = holder.Add(new MagicMenu { midNightMgr = hub });
+        shop.equipArrow = new SceneObject[MagicMenu.Magics];
         SceneObject page = holder.LargePage(LabelTexts.Magic, () => shop.SetMagicMenu(false));
         page.ActionButton(LabelTexts.Ok, () => shop.SetMagicMenu(true));
         shop.grudgeText = HubScreen.AddPurse(page).Backlit();
@@ -27,8 +27,8 @@ public static class MagicShop
 
         shop.descObj = page.Well(At.UpperRight(40, 274, 380, 236));
         shop.magicIcon = shop.descObj.Picture(null, At.UpperLeft(18, 16, 64, 64));
-        shop.magicName =
-            shop.descObj.Text("", TextStyle.Heading with { Size = 25 }, At.UpperLeft(96, 16, 270, 64), Alignment.Left);
+        Place heading = At.UpperLeft(96, 16, 270, 64);
+        shop.magicName = shop.descObj.Text("", TextStyle.Heading.Sized(25), heading, Alignment.Left);
         shop.magicDesc = shop.descObj.Text("", TextStyle.Body, At.Fill(20, 20, 94, 14), Alignment.UpperLeft);
         return shop;
     }
@@ -56,8 +56,8 @@ public static class MagicShop
     private static MagicSlotInfo AddSlot(SceneObject slots, int index, MagicMenu shop)
     {
         UiImage icon = slots.Picture(null, At.Bottom((index - 1) * 116, 16, 92, 92));
-        SceneObject remove =
-            icon.Owner.Button(Icon.Close, At.UpperRight(-8, -4, 32, 32), () => shop.SlotArrowClick(index)).Owner;
+        Place corner = At.UpperRight(-8, -4, 32, 32);
+        SceneObject remove = icon.Owner.Button(Icon.Close, corner, () => shop.SlotArrowClick(index)).Owner;
         return icon.Owner.Add(new MagicSlotInfo { icon = icon, arrow = remove });
     }
 }

@@ -21,15 +21,15 @@ public static class PurchasePanel
         (_, hub.soulEnergy, hub.needSoulGrudge) = Row(Icon.Soul, HubTopic.SoulEnergy, hub.SetSoulEnergy);
         At.UpperLeft(14, 6, 184, 26).ApplyTo(hub.soulEnergy.Rect);
         (hub.soulEnergy.FontSize, hub.soulEnergy.Wraps) = (17, false);
-        hub.addSoulEnergy =
-            hub.soulEnergy.Owner.Parent!.Text("", TextStyle.Note, At.LowerLeft(14, 6, 184, 20), Alignment.Left);
+        SceneObject soulRow = hub.soulEnergy.Owner.Parent!;
+        hub.addSoulEnergy = soulRow.Text("", TextStyle.Note, At.LowerLeft(14, 6, 184, 20), Alignment.Left);
 
         panel.Button(Icon.Restore, LabelTexts.Reset, At.Bottom(0, 28, 270, 44), hub.ResetStat);
 
         (SceneObject, UiText Level, UiText Price) Row(Icon icon, int topic, Action trade)
         {
             SceneObject row = rows.Group("Row");
-            row.Button(icon, At.Left(0, 0, 50, 50), () => hub.ClickStatDesc(topic));
+            row.Button(icon, At.Left(0, 0, 50, 50), hub.Describes(topic));
             SceneObject face = row.Button(At.Fill(58, 0, 0, 0), trade, ButtonKind.Cell).Face;
             UiText level = face.Text("", TextStyle.Button, At.Fill(14, 92, 2, 2), Alignment.Left);
             return (row, level, face.Price(At.Right(4, 0, 84, 30), 19));
@@ -38,7 +38,7 @@ public static class PurchasePanel
 
     internal static void AddTitle(SceneObject panel, int textId)
     {
-        panel.Text(textId, TextStyle.Heading with { Size = 25 }, At.Row(22, 36, margin: 50));
+        panel.Text(textId, TextStyle.Heading.Sized(25), At.Row(22, 36, margin: 50));
         panel.Divider(At.Top(0, 58, 320, 12));
     }
 }

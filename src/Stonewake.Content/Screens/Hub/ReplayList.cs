@@ -9,10 +9,10 @@ public static class ReplayList
     {
         RestoreMenu list = holder.Add(new RestoreMenu { midNightMgr = hub });
         SceneObject page = holder.LargePage(LabelTexts.PastNights, list.SetRestoreMenu);
-        page.Text(
-            LabelTexts.ReplayHelp, TextStyle.Body with { Colour = Palette.Ash, Size = 17 }, At.Row(98, 34, margin: 50));
-        list.nightScroller =
-            page.Scroller(At.Fill(38, 30, 142, 104), new Vector2(253, 60), columns: 4, button => Furnish(button, list));
+        TextStyle help = TextStyle.Body with { Colour = Palette.Ash, Size = 17 };
+        page.Text(LabelTexts.ReplayHelp, help, At.Row(98, 34, margin: 50));
+        Place place = At.Fill(38, 30, 142, 104);
+        list.nightScroller = page.Scroller(place, new Vector2(253, 60), columns: 4, button => Furnish(button, list));
 
         Button start = page.Button("", At.LowerRight(40, 36, 340, 48), list.RestoreStageStart, ButtonKind.Primary);
         (list.restoreStartBtn, list.restoreStartTxt) = (start.Owner, start.Caption);

@@ -31,23 +31,23 @@ public static class WeaponLists
         SceneObject stand = page.Well(At.UpperRight(40, 110, 552, 410));
         SceneObject invitation = stand.Group("Invitation");
         invitation.Symbol(Icon.Anvil, At.Centre(0, 36, 96, 96), Palette.Bronze);
-        invitation.Text(
-            LabelTexts.ChooseWeapon, TextStyle.Body with { Colour = Palette.Ash }, At.Centre(0, -46, 480, 36));
+        TextStyle quiet = TextStyle.Body with { Colour = Palette.Ash };
+        invitation.Text(LabelTexts.ChooseWeapon, quiet, At.Centre(0, -46, 480, 36));
         stand.EachFrame(() => invitation.Active = !menu.descObj.Active);
 
         menu.descObj = stand.Group("Description");
-        menu.descObj.Image(Art.Glow, At.UpperLeft(0, 0, 240, 216), Colour.Hex(0x4A6A9A, 0.6f));
+        menu.descObj.Image(Art.Glow, At.UpperLeft(0, 0, 240, 216), Palette.Backlight.At(0.6f));
         menu.weaponIcon = menu.descObj.Picture(null, At.UpperLeft(22, 12, 192, 192));
-        menu.weaponName = menu.descObj.Text("", TextStyle.Title with { Size = 30 }, At.UpperRight(18, 30, 300, 156));
+        menu.weaponName = menu.descObj.Text("", TextStyle.Title.Sized(30), At.UpperRight(18, 30, 300, 156));
         menu.descObj.Divider(At.Top(0, 206, 500, 12));
-        menu.weaponDesc =
-            menu.descObj.Text("", TextStyle.Body with { Size = 18 }, At.Fill(26, 26, 230, 12), Alignment.UpperLeft);
+        Place below = At.Fill(26, 26, 230, 12);
+        menu.weaponDesc = menu.descObj.Text("", TextStyle.Body.Sized(18), below, Alignment.UpperLeft);
         return page;
     }
 
     private static (UiImage Icon, UiText Name) FurnishCell(Button button, float rightMargin)
     {
-        button.Face.Image(Art.Glow, At.Left(0, 0, 88, 70), Colour.Hex(0x4A6A9A, 0.5f));
+        button.Face.Image(Art.Glow, At.Left(0, 0, 88, 70), Palette.Backlight.At(0.5f));
         return (
             button.Face.Picture(null, At.Left(12, 0, 64, 64)),
             button.Face.Text("", TextStyle.Button, At.Fill(92, rightMargin, 4, 4), Alignment.Left).Backlit());
@@ -59,8 +59,8 @@ public static class WeaponLists
         (cell.weaponIcon, cell.weaponName) = FurnishCell(button, 120);
         cell.needAmount = button.Face.Price(At.Right(8, 0, 104, 30));
         cell.needObj = cell.needAmount.Owner.Parent!;
-        cell.getWeaponText =
-            button.Face.Text(LabelTexts.Owned, TextStyle.Note, At.Right(8, 0, 104, 30), Alignment.Left).Owner;
+        UiText owned = button.Face.Text(LabelTexts.Owned, TextStyle.Note, At.Right(8, 0, 104, 30), Alignment.Left);
+        cell.getWeaponText = owned.Owner;
         button.Clicked += cell.Click;
         MarkWhenChosen(button, () => cell.iWeapon);
     }

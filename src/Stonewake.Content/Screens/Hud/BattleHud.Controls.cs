@@ -142,8 +142,8 @@ public static partial class BattleHud
         KeyLabel.Under(auto.Face, PlayerAction.AutoTarget);
         battle.autoTargetingCheck = auto;
 
-        TextStyle night = (TextStyle.Heading with { Size = 19 }).Outlined;
-        TextStyle grudge = (TextStyle.Number with { Size = 19 }).Outlined;
+        TextStyle night = TextStyle.Heading.Sized(19).Outlined;
+        TextStyle grudge = TextStyle.Number.Sized(19).Outlined;
         battle.stageText = parent.Text("", night, At.UpperRight(140, 18, 220, 26), Alignment.Right);
         battle.grudgeText = parent.Text("", grudge, At.UpperRight(164, 44, 160, 26), Alignment.Right);
         parent.Symbol(Icon.Grudge, At.UpperRight(138, 46, 22, 22), Palette.Grudge);

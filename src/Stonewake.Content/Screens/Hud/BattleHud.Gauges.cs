@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Content;
 
@@ -13,7 +14,11 @@ public static partial class BattleHud
     private static readonly Colour SickPurple = Colour.Hex(0xA548B8), RestedRed = Colour.Hex(0xF2592B);
 
     /// <summary>The bosses in the order of their names in the string table.</summary>
-    private static readonly int[] BossRosters = [4, 15, 40, 42, 41, 44, 43, 46, 49, 47, 48, 8, 50, 51, 45];
+    private static readonly int[] BossRosters =
+    [
+        BOSS_PEOPLE, EXECUTIONER, BOSS_LADY, BOSS_QUEEN, BOSS_KNIGHT, BOSS_LORDVARDOR, BOSS_SUNGKNIGHT,
+        BOSS_ARCHBISHOP, BOSS_GENERAL, BOSS_DURON, BOSS_KING, BOSS_PRIEST, BOSS_MAGOR, BLACK_KNIGHT, BOSS_GUARDIAN,
+    ];
 
     private static readonly TextStyle BarNumbers = new TextStyle(Typeface.Strong, 13, Palette.Bone).Outlined;
 
@@ -22,7 +27,7 @@ public static partial class BattleHud
         SceneObject well = parent.Image(Art.Medallion, At.UpperLeft(14, 12, 84, 84)).Owner;
         well.Image(Art.Glow, At.Fill(12), Palette.Soul.At(0.3f));
         well.Symbol(Icon.Soul, At.Centre(0, 12, 30, 30), Palette.Soul);
-        TextStyle soulNumbers = (TextStyle.Number with { Size = 19 }).Outlined;
+        TextStyle soulNumbers = TextStyle.Number.Sized(19).Outlined;
         battle.spiritualPowerText = well.Text("", soulNumbers, At.Centre(0, -15, 56, 24));
 
         (battle.charHp, battle.rectCharHp, battle.charHpText) = PlayerBar(parent, 33, Palette.Crimson, SickPurple);

@@ -37,7 +37,7 @@ public static partial class BattleHud
             img1 = row.Image(null, At.Centre(HintIcon, HintIcon)),
             img2 = row.Image(null, At.Centre(HintIcon, HintIcon)),
             img3 = row.Image(null, At.Centre(HintIcon, HintIcon)),
-            msg = row.Text("", TextStyle.Body with { Size = 15 }, At.Fill(), Alignment.Left),
+            msg = row.Text("", TextStyle.Body.Sized(15), At.Fill(), Alignment.Left),
         });
         row.Add(new HintRowLook(info));
         return info;
@@ -49,7 +49,7 @@ public static partial class BattleHud
         banner.Picture(Art.Crest, At.Top(0, -36, 240, 72));
         var popup = new StageStartPopup
         {
-            mainText = banner.Text("", TextStyle.Banner with { Size = 52 }, At.Centre(0, -2, 760, 64)),
+            mainText = banner.Text("", TextStyle.Banner.Sized(52), At.Centre(0, -2, 760, 64)),
             subText = banner.Text("", TextStyle.Note with { Colour = Palette.Gold }, At.Bottom(0, 8, 600, 24)),
         };
         return Timed(banner, popup, StageStartPopup.Seconds);
@@ -72,6 +72,6 @@ public static partial class BattleHud
         // Its large picture is not painted until somebody dies.
         battle.dieImg = canvas.Image(null, At.Centre(0, 40, 1280, 300));
         battle.dieImg.Owner.Hidden().EachFrame(() => battle.dieImg.Sprite = HudArt.DeathBanner);
-        battle.dieMsg = canvas.Text("", TextStyle.Banner with { Size = 42 }, At.Centre(0, -12, 900, 76));
+        battle.dieMsg = canvas.Text("", TextStyle.Banner.Sized(42), At.Centre(0, -12, 900, 76));
     }
 }

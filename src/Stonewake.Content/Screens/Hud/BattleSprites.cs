@@ -47,8 +47,12 @@ public static class BattleSprites
 
     private static Dictionary<string, Lazy<Sprite>> Describe()
     {
-        Dictionary<string, Lazy<Sprite>> sprites = ControlPictures.ToDictionary(
-            each => each.Name, each => ControlPicture(each.Icon, each.Name.EndsWith("Hold", StringComparison.Ordinal)));
+        Dictionary<string, Lazy<Sprite>> sprites = [];
+        foreach (var (name, icon, _) in ControlPictures)
+        {
+            sprites[name] = ControlPicture(icon, isHeld: name.EndsWith("Hold", StringComparison.Ordinal));
+        }
+
         foreach (var (index, icon) in MagicIcons.Index())
         {
             sprites[$"Button_Magic_0{index + 1}"] = sprites[$"Magic_Icon_0{index + 1}"] = Emblem(icon);

@@ -22,7 +22,7 @@ public static class EncyclopediaPage
         SceneObject page = root.Veil("Veil").Page(At.Centre(0, -14, 1000, 600));
 
         SceneObject niche = page.Well(At.Left(40, -4, 420, 520));
-        niche.Image(Art.Glow, At.Fill(4, 4, 10, 60), Colour.Hex(0x4A6A9A, 0.6f));
+        niche.Image(Art.Glow, At.Fill(4, 4, 10, 60), Palette.Backlight.At(0.6f));
         niche.Image(Art.Glow, At.Bottom(0, 6, 340, 64), Colour.Black.At(0.9f));
         entry.img = niche.Picture(null, At.Fill(4));
         niche.Frame(At.Fill());
@@ -30,7 +30,7 @@ public static class EncyclopediaPage
         SceneObject words = page.Group("Words", At.Fill(496, 48, 56, 36));
         entry.monName = words.Text("", TextStyle.Title, At.Row(0, 56));
         words.Divider(At.Top(0, 60, 420, 14));
-        entry.desc = words.Text("", TextStyle.Body with { Size = 23 }, At.Fill(0, 0, 104, 64), Alignment.UpperLeft);
+        entry.desc = words.Text("", TextStyle.Body.Sized(23), At.Fill(0, 0, 104, 64), Alignment.UpperLeft);
         words.BackButton(At.Bottom(0, 0, 236, 48), entry.BackClick);
         return root;
     }

@@ -23,7 +23,7 @@ public static class MenuParts
         {
             SceneObject popup = parent.Veil("Question").Hidden();
             SceneObject page = popup.Page(At.Centre(620, 270));
-            (TextStyle style, Place place) = (TextStyle.Body with { Size = 22 }, At.Fill(48, 48, 44, 98));
+            (TextStyle style, Place place) = (TextStyle.Body.Sized(22), At.Fill(48, 48, 44, 98));
             UiText message = messageId is { } id ? page.Text(id, style, place) : page.Text("", style, place);
 
             SceneObject answers = page.Grid(At.Bottom(0, 34, 500, AnswerSize.Y), AnswerSize, 24, Alignment.Centre);
@@ -98,8 +98,7 @@ public static class MenuParts
         {
             SceneObject tag = parent.Group("Price", place);
             sign = tag.Symbol(Icon.Grudge, At.Left(0, 0, size, size), Palette.Grudge);
-            UiText amount =
-                tag.Text("", TextStyle.Number with { Size = size }, At.Fill(size + 5, 0, 0, 0), Alignment.Left);
+            UiText amount = tag.Text("", TextStyle.Number.Sized(size), At.Fill(size + 5, 0, 0, 0), Alignment.Left);
             amount.Wraps = false;
             return amount;
         }

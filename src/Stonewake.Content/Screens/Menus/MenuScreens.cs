@@ -9,7 +9,7 @@ public static class MenuScreens
 
     /// <summary>Above the battle's cameras and below those of the staged scenes. The real player is not seen.</summary>
     public static Camera NewCamera() =>
-        new() { Priority = 6, FieldOfView = 40, LayerMask = ~Layers.Mask(Layers.Invisible) };
+        new() { Priority = 6, FieldOfView = 40, LayerMask = Layers.Visible };
 
     public static void Install()
     {

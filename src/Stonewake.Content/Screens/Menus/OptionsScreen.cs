@@ -19,10 +19,9 @@ public static class OptionsScreen
         popup.controlMenuBg = root.Veil("Backdrop", 0.8f).Hidden();
 
         AddMainPage(root, popup);
-        popup.settingMgr =
-            SettingsPage.AddTo(root.Group("Settings").Hidden(), () => popup.BackClick(OptionPopup.SettingsPage));
-        popup.monsterInfoMgr = EncyclopediaPage.AddTo(
-            root.Group("Encyclopedia").Hidden(), () => popup.BackClick(OptionPopup.EncyclopediaPage));
+        SceneObject settings = root.Group("Settings").Hidden(), book = root.Group("Encyclopedia").Hidden();
+        popup.settingMgr = SettingsPage.AddTo(settings, () => popup.BackClick(OptionPopup.SettingsPage));
+        popup.monsterInfoMgr = EncyclopediaPage.AddTo(book, () => popup.BackClick(OptionPopup.EncyclopediaPage));
         AddControls(root, popup);
         popup.confirmObj = root.Question(popup.YesClick, popup.NoClick, LabelTexts.AskLeave).Popup;
         DeveloperMenu.AddTo(root, popup);
@@ -45,9 +44,9 @@ public static class OptionsScreen
         // It takes the room of the two entries that a night lacks.
         popup.gameSettingMenu = page.Group("In a night", At.Bottom(0, 44, 340, 100));
         popup.gameSettingMenu.Symbol(Icon.Obelisk, At.Top(0, 0, 52, 52), Palette.Soul.At(0.8f));
-        popup.gameSettingMenu.Text(LabelTexts.PauseLine, TextStyle.Note with { Size = 17 }, At.Bottom(0, 4, 340, 30));
+        popup.gameSettingMenu.Text(LabelTexts.PauseLine, TextStyle.Note.Sized(17), At.Bottom(0, 4, 340, 30));
 
-        popup.versionText = page.Text("", TextStyle.Note with { Size = 13 }, At.Bottom(0, 14, 200, 20));
+        popup.versionText = page.Text("", TextStyle.Note.Sized(13), At.Bottom(0, 14, 200, 20));
         popup.devBtn = popup.menuObj.Button("Developer", At.LowerLeft(24, 20, 180, 44), popup.SetDevMenu).Owner;
 
         SceneObject Entry(Icon icon, int textId, Action clicked) =>
@@ -57,8 +56,8 @@ public static class OptionsScreen
     private static void AddControls(SceneObject root, OptionPopup popup)
     {
         popup.controlMgr = root.Group("Controls").Hidden();
-        SceneObject page =
-            popup.controlMgr.LargePage(LabelTexts.Controls, () => popup.BackClick(OptionPopup.ControlsPage));
+        void Back() => popup.BackClick(OptionPopup.ControlsPage);
+        SceneObject page = popup.controlMgr.LargePage(LabelTexts.Controls, Back);
         (popup.controlTarget, UiText[] labels) = page.Tabs(
             popup.ControlClick,
             (Icon.Keyboard, LabelTexts.Keyboard), (Icon.Attack, LabelTexts.Offence),

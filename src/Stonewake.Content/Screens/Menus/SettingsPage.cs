@@ -28,10 +28,9 @@ public static class SettingsPage
         settings.envSelect = AddSwitch(Labelled(1, Icon.Speaker, LabelTexts.Effects), settings.EnvOnOff);
 
         SceneObject blood = Labelled(2, Icon.Bleeding, LabelTexts.Blood);
-        settings.lowCheck =
-            blood.TickBox(LabelTexts.LowBlood, At.Right(128, 0, 142, RowHeight), settings.ActionLowCheck);
-        settings.highCheck =
-            blood.TickBox(LabelTexts.FullBlood, At.Right(0, 0, 120, RowHeight), settings.ActionHighCheck);
+        Place low = At.Right(128, 0, 142, RowHeight), full = At.Right(0, 0, 120, RowHeight);
+        settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, low, settings.ActionLowCheck);
+        settings.highCheck = blood.TickBox(LabelTexts.FullBlood, full, settings.ActionHighCheck);
         settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
         settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
 

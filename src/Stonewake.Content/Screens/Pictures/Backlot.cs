@@ -21,8 +21,12 @@ public static class Backlot
             float distance = span / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
             SceneObject mount = set.AddChild("Camera", centre + new Vector3(0, 0.08f, -1) * distance);
             mount.LookAt(centre);
-            mount.Add(
-                new Camera { FieldOfView = FieldOfView, LayerMask = Layers.Mask(Layer), Background = Colour.Clear });
+            mount.Add(new Camera
+            {
+                FieldOfView = FieldOfView,
+                LayerMask = Layers.Mask(Layer),
+                Background = Colour.Clear,
+            });
 
             AddLamp(set, centre + new Vector3(-0.7f, 0.5f, -0.9f) * span, Colour.Hex(0xFFDDB0), 1.15f, span);
             AddLamp(set, centre + new Vector3(0.9f, 0.2f, -0.1f) * span, Colour.Hex(0x86B8FF), 0.9f, span);

@@ -58,7 +58,7 @@ public sealed class Mannequin
         return root;
     }
 
-    private static string GripFor(Weapon? right, Weapon? left) => (right?.Grip, left?.Grip) switch
+    public static string GripFor(Weapon? right, Weapon? left) => (right?.Grip, left?.Grip) switch
     {
         (null, _) => "bare",
         (WeaponGrip.Katar, _) => "katar",

@@ -13,8 +13,8 @@ public static class Portraits
     {
         foreach (var (index, sheet) in MonsterInfoPopup.Sheets.Index())
         {
-            Resources.Register(
-                $"Texture/MonsterInfo/{sheet}", () => Sittings.Skip(index * 2).Take(2).Select(Of).ToArray());
+            Sprite[] Pair() => [.. Sittings.Skip(index * 2).Take(2).Select(Of)];
+            Resources.Register($"Texture/MonsterInfo/{sheet}", Pair);
         }
     }
 

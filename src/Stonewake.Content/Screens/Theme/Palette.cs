@@ -11,6 +11,10 @@ public static class Palette
     public static readonly Colour Slate = Colour.Hex(0x2C313D);
     public static readonly Colour Stone = Colour.Hex(0x12151C);
     public static readonly Colour Night = Colour.Hex(0x05060A);
+
+    /// <summary>The glow behind a weapon or a portrait.</summary>
+    public static readonly Colour Backlight = Colour.Hex(0x4A6A9A);
+
     public static readonly Colour Crimson = Colour.Hex(0xC22B33);
     public static readonly Colour Warning = Colour.Hex(0xFF7B6E);
     public static readonly Colour Stamina = Colour.Hex(0x7DB866);

@@ -175,7 +175,7 @@ public static partial class Parts
     };
 
     private static TextStyle CaptionStyle(ButtonKind kind) =>
-        kind == ButtonKind.Bare ? (TextStyle.Button with { Size = 24 }).Outlined : TextStyle.Button;
+        kind == ButtonKind.Bare ? TextStyle.Button.Sized(24).Outlined : TextStyle.Button;
 
     private static SceneObject OptionList(Dropdown dropdown)
     {

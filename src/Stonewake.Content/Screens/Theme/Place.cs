@@ -53,10 +53,6 @@ public static class At
     public static Place Row(float y, float height, float margin = 0) =>
         new(new Area(0, 1, 1, 1), Alignment.Top.Share, new Vector2(0, -y), new Vector2(-2 * margin, height));
 
-    /// <summary>A strip across the parent's middle.</summary>
-    public static Place Band(float y, float height) =>
-        new(new Area(0, 0.5f, 1, 0.5f), Alignment.Centre.Share, new Vector2(0, y), new Vector2(0, height));
-
     private static Place By(Alignment side, float x, float y, float width, float height) =>
         new(new Area(side.Share, side.Share), side.Share, new Vector2(x, y), new Vector2(width, height));
 }

@@ -18,6 +18,8 @@ public sealed record TextStyle(Typeface Typeface, float Size, Colour Colour)
     /// <summary>The same with a dark rim, for text that lies straight over the arena.</summary>
     public TextStyle Outlined => this with { OutlineWidth = MathF.Min(1 + Size / 40, 2) };
 
+    public TextStyle Sized(float size) => this with { Size = size };
+
     public T Apply<T>(T text) where T : UiText
     {
         (text.Typeface, text.FontSize, text.Colour, text.Tracking) = (Typeface, Size, Colour, Tracking);

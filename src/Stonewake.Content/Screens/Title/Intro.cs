@@ -13,13 +13,13 @@ public static class Intro
     {
         float length = Script.Length;
         SceneObject stage = holder.AddChild("Intro stage").Hidden();
-        stage.Add(new Cast(() => [Resources.Load<Template>(DirectionScene.Folder + SceneName)!.Build()]));
+        stage.Add(new Cast(() => [Template.At(DirectionScene.Folder + SceneName).Build()]));
         menu.introAudio = TitleScreen.AddMusic(holder, "Intro music", "music/intro");
         menu.introAudio.Owner.Hidden();
         menu.endObj = canvas.Veil("Intro end", 1).Hidden();
 
         SceneObject skip = holder.AddChild(Parts.Canvas("Skip", CutsceneOverlay.Order + 1).Hidden());
-        skip.Button(SceneTexts.Skip, At.UpperRight(24, 16, 170, 44), () => menu.introAnim.Sample(length)).AsBack();
+        skip.SkipButton(() => menu.introAnim.Sample(length));
 
         Timeline intro = new Timeline("Intro", length)
             .Show(stage.Name, 0, length).Show(skip.Name, 0, length)

@@ -19,18 +19,19 @@ public static class TitleArt
     {
         string moon = Paths.Circle(easel.Centre, 112);
         easel.Haze(moon, 12, Palette.Soul.At(0.3f));
-        easel.Inside(
-            moon, () => easel.Radiate(easel.Centre * new Vector2(1, 0.8f), 150, Colour.Hex(0x2E6478), Palette.Night));
+        Vector2 brightest = easel.Centre * new Vector2(1, 0.8f);
+        easel.Inside(moon, () => easel.Radiate(brightest, 150, Colour.Hex(0x2E6478), Palette.Night));
         easel.Line(moon, 3, Palette.Gilt);
         easel.Around(77, () => easel.Fill("M150 14 L151.6 22 L150 31 L148.4 22 Z", Palette.Gold));
         easel.IconHaze(Icon.Obelisk, easel.Centre, 190, 6, Colour.Black);
         easel.Icon(Icon.Obelisk, easel.Centre, 184, Palette.Gilt);
     }, detail: 2);
 
-    private static Sprite Paint(string name, float size, float tracking, float endsLarger) => Easel.Paint(
-        Width, Height, easel =>
+    private static Sprite Paint(string name, float size, float tracking, float endsLarger) =>
+        Easel.Paint(Width, Height, easel => Gild(easel, Lettering(name, size, tracking, endsLarger)), detail: 2);
+
+    private static void Gild(Easel easel, string letters)
     {
-        string letters = Lettering(name, size, tracking, endsLarger);
         easel.Haze(letters, 16, Palette.Soul.At(0.3f));
         easel.Haze(letters, 4, Colour.Black, width: 7);
         easel.Line(letters, 3.2f, Palette.Bronze * 0.9f, Palette.Bronze * 0.35f);
@@ -40,7 +41,7 @@ public static class TitleArt
             easel.Haze(letters, 1.1f, Palette.Bronze.At(0.75f), width: 2.4f);
             easel.Line(Crack, 1.2f, Palette.Night.At(0.7f));
         });
-    }, detail: 2);
+    }
 
     /// <summary>The outline of a word in the system's serif, centred and no wider than the picture.</summary>
     private static string Lettering(string word, float size, float tracking, float endsLarger)

@@ -17,8 +17,8 @@ public static class TitlePages
         AddSlots(menu.playMenuObj.Owner, menu);
         menu.settingMgr = SettingsPage.AddTo(menu.settingMenuObj.Owner, () => menu.BackClick(TitlePage.Settings));
         AddControls(menu.controlMenuObj.Owner, menu);
-        menu.monsterInfoMgr =
-            EncyclopediaPage.AddTo(menu.monsterMenuObj.Owner, () => menu.BackClick(TitlePage.Encyclopedia));
+        SceneObject book = menu.monsterMenuObj.Owner;
+        menu.monsterInfoMgr = EncyclopediaPage.AddTo(book, () => menu.BackClick(TitlePage.Encyclopedia));
     }
 
     /// <summary>A group that is there all along, but neither seen nor felt until the title fades it in.</summary>
@@ -47,8 +47,7 @@ public static class TitlePages
     {
         Button button = rows.Button(MenuParts.RowAt(slot, SlotSize), () => menu.SlotClick(slot), ButtonKind.Cell);
         button.Face.Picture(Art.Medallion, At.Left(14, 0, 60, 60)).Owner.Text(numeral, TextStyle.Heading, At.Fill());
-        UiText title =
-            button.Face.Text("", TextStyle.Button with { Size = 24 }, At.Left(92, 0, 640, 36), Alignment.Left);
+        UiText title = button.Face.Text("", TextStyle.Button.Sized(24), At.Left(92, 0, 640, 36), Alignment.Left);
         UiText details = button.Face.Text("", TextStyle.Note, At.Left(92, -18, 640, 24), Alignment.Left);
         title.Colour = MenuLook.Available.Dimmed();
         title.Owner.EachFrame(() => title.Rect.AnchoredPosition = new Vector2(92, details.Text == "" ? 0 : 12));

@@ -25,8 +25,8 @@ public static class TitleScreen
         menu.versionText = canvas.Text("", TextStyle.Note, At.LowerRight(20, 12, 200, 24), Alignment.Right);
 
         Question question = canvas.Question(menu.ConfirmOk, menu.ConfirmClose, yesId: LabelTexts.Ok);
-        (menu.confirmPopup, menu.confirmDesc, menu.confirmNoBtn) =
-            (question.Popup, question.Message, question.No.Owner);
+        (menu.confirmPopup, menu.confirmDesc) = (question.Popup, question.Message);
+        menu.confirmNoBtn = question.No.Owner;
         Shortcut onlyAnswer = question.Yes.AsBack().Owner.Get<Shortcut>()!;
         question.Popup.EachFrame(() => onlyAnswer.Enabled = !menu.confirmNoBtn.Active);
         onlyAnswer.Enabled = false;
@@ -62,8 +62,8 @@ public static class TitleScreen
     {
         menu.titleMenuObj = canvas.Group("Prompt");
         (menu.sprKo, menu.sprAll) = (TitleArt.Korean, TitleArt.Latin);
-        menu.title =
-            menu.titleMenuObj.Picture(null, At.Centre(-270, 150, TitleArt.Width, TitleArt.Height), Colour.White.At(0));
+        Place aloft = At.Centre(-270, 150, TitleArt.Width, TitleArt.Height);
+        menu.title = menu.titleMenuObj.Picture(null, aloft, Colour.White.At(0));
         menu.titleImg = menu.title.Owner.Hidden().Add(new UIFadeFX
         {
             m_FXType = eUIFadeFXType.OnEnable,
@@ -75,17 +75,20 @@ public static class TitleScreen
         FadeGroup twin = menu.title.Owner.Group("Full strength").Fading();
         UiImage name = twin.Owner.Picture(null, At.Fill());
         twin.Owner.Divider(At.Bottom(0, 16, 560, 16));
-        twin.Owner.Text(
-            LabelTexts.Motto, (TextStyle.Heading with { Tracking = 0.1f }).Outlined, At.Bottom(0, -30, 640, 36));
-        twin.Owner.EachFrame(
-            () => (name.Sprite, twin.Opacity) = (menu.title.Sprite, menu.title.Opacity * 1.53f - 0.02f));
+        TextStyle motto = (TextStyle.Heading with { Tracking = 0.1f }).Outlined;
+        twin.Owner.Text(LabelTexts.Motto, motto, At.Bottom(0, -30, 640, 36));
+        twin.Owner.EachFrame(() =>
+        {
+            name.Sprite = menu.title.Sprite;
+            twin.Opacity = menu.title.Opacity * 1.53f - 0.02f;
+        });
 
         menu.touchToStart = menu.titleMenuObj.Group("Touch to start").Catching().Hidden();
         Button anywhere = menu.touchToStart.Add<ButtonSound>();
         anywhere.Clicked += menu.TouchToStart;
         Control[] keys = [.. Enum.GetValues<Control>().Where(key => key is < Control.F1 or > Control.F12)];
-        UiText words =
-            menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, At.Bottom(-270, 64, 640, 36));
+        Place foot = At.Bottom(-270, 64, 640, 36);
+        UiText words = menu.touchToStart.Text(LabelTexts.Prompt, TextStyle.Button.Outlined, foot);
         menu.touchToStart.EachFrame(() =>
         {
             words.Opacity = 0.85f + 0.15f * Maths.Sin((float)Time.Real * 140);

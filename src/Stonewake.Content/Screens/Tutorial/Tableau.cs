@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>One staged moment in an arena, with the real figures, moves and effects, placed around a spot.</summary>
@@ -24,7 +26,7 @@ public sealed record Tableau
     private SceneObject Stage()
     {
         var set = new SceneObject("Tableau");
-        set.AddChild(Resources.Load<Template>("Prefab/Stage/Stage1")!.Build());
+        set.AddChild(Template.At(TemplatePath.BaseArena).Build());
         set.AddChild(ObeliskLooks.Play());
 
         SceneObject spot = set.AddChild("Spot"), mount = spot.AddChild("Camera", Camera);
@@ -35,7 +37,10 @@ public sealed record Tableau
             .Add(new Light { Colour = Colour.Hex(0xFFDDB0), Intensity = 1.3f, Range = 12 });
 
         List<Action<float>> cues =
-            [.. Cast.Select(each => each.Enter(spot)), .. Effects.Select(each => each.Enter(spot))];
+        [
+            .. Cast.Select(each => each.Enter(spot)),
+            .. Effects.Select(each => each.Enter(spot)),
+        ];
         set.Add(new RunUp(RunUpSeconds, toGo => cues.ForEach(cue => cue(toGo))));
         set.Branch(includeInactive: true).ForEach(each => each.Layer = Backlot.Layer);
         return set;

@@ -31,7 +31,7 @@ public static class TutorialBook
         GuideMgr guide = battle.guideMgr = veil.Add(new GuideMgr
         {
             guideParent = book.Group("Pages"),
-            count = book.Text("", TextStyle.Number with { Size = 19 }, At.LowerLeft(230, 32, 100, 44)),
+            count = book.Text("", TextStyle.Number.Sized(19), At.LowerLeft(230, 32, 100, 44)),
         });
 
         book.Divider(At.Top(0, 76, 420, 14));
@@ -56,7 +56,7 @@ public static class TutorialBook
 
         SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
         float keysHeight = lesson.Keys.Count * KeyRowHeight;
-        TextStyle style = TextStyle.Body with { Size = 22 };
+        TextStyle style = TextStyle.Body.Sized(22);
         column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.Left);
         foreach (var (index, key) in lesson.Keys.Index())
         {
@@ -82,7 +82,7 @@ public static class TutorialBook
     {
         const float KeyWidth = 112;
         row.Symbol(key.Icon, At.Left(12, 0, 28, 28), Palette.Gold);
-        row.Text(key.Text, TextStyle.Body with { Size = 17 }, At.Fill(52, 12 + KeyWidth, 1, 1), Alignment.Left);
+        row.Text(key.Text, TextStyle.Body.Sized(17), At.Fill(52, 12 + KeyWidth, 1, 1), Alignment.Left);
         KeyLabel.Add(row, key.Action, At.Right(12, 0, KeyWidth, 26), size: 20, Alignment.Right);
     }
 

@@ -7,7 +7,7 @@ internal static class EditorDialogs
 {
     private const string Confirm = "확인 OK";
 
-    private static readonly TextStyle Prompt = TextStyle.Body with { Size = 22 };
+    private static readonly TextStyle Prompt = TextStyle.Body.Sized(22);
 
     public static void AddTo(SceneObject canvas, MonsterSettingMgr editor)
     {

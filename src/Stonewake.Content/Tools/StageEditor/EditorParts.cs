@@ -3,8 +3,8 @@ namespace Stonewake.Content;
 /// <summary>The stage editor's controls, which are set smaller than the game's.</summary>
 internal static class EditorParts
 {
-    public static readonly TextStyle Small = TextStyle.Body with { Size = 16 };
-    public static readonly TextStyle Tiny = TextStyle.Note with { Size = 13 };
+    public static readonly TextStyle Small = TextStyle.Body.Sized(16);
+    public static readonly TextStyle Tiny = TextStyle.Note.Sized(13);
 
     /// <summary>A white spot, to tint.</summary>
     public static Sprite Spot => field ??=

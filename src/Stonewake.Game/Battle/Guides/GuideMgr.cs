@@ -34,8 +34,7 @@ public sealed class GuideMgr : BattlePanel
     {
         foreach (SceneObject? page in guides) page?.Active = false;
 
-        SceneObject shown = guides[PageNumber - 1] ??=
-            Resources.Load<Template>(PagePath + PageNumber)!.SpawnUnder(guideParent);
+        SceneObject shown = guides[PageNumber - 1] ??= Template.At(PagePath + PageNumber).SpawnUnder(guideParent);
         shown.Active = true;
         count.Text = $"{iGuideIdx} / {iGuideCnt}";
         if (bForcePopup) Owner.Active = true;

@@ -112,7 +112,7 @@ public sealed partial class MonsterSettingMgr
 
     private PointData AddMarker(RoundData entry)
     {
-        PointData marker = Resources.Load<Template>(PointTemplate)!.SpawnUnder(points).Get<PointData>()!;
+        PointData marker = Template.At(PointTemplate).SpawnUnder(points).Get<PointData>()!;
         marker.Owner.LocalPosition = (centerPos.AsVector2() + entry.pos * circleSpace).AsVector3();
         marker.data = entry;
         return marker;
