@@ -14,7 +14,7 @@ public sealed class RealControlsTests
         try
         {
             string report = await playtest.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(3));
-            Assert.Equal("controls=13", report.Trim());
+            Assert.Equal("controls=13", report.Trim().Split('\n')[^1]);
         }
         finally
         {

@@ -8,7 +8,10 @@ public sealed class FocusStop : UiComponent
     /// <summary>Whether the focus starts here on a page that it has not been on.</summary>
     public bool IsDefault { get; init; }
 
-    /// <summary>The last frame in which it had the focus since it came into sight; 0 for none.</summary>
+    /// <summary>
+    /// The last frame in which it had the focus; 0 for never. It outlasts hiding, so that the focus comes back to where
+    /// it left a page.
+    /// </summary>
     internal long LastHeld { get; set; }
 
     internal ScrollView? List => Owner.GetInParents<ScrollView>();
@@ -33,9 +36,5 @@ public sealed class FocusStop : UiComponent
 
     protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable()
-    {
-        Running.Remove(this);
-        LastHeld = 0;
-    }
+    protected override void OnDisable() => Running.Remove(this);
 }

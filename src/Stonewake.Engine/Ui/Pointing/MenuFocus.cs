@@ -87,7 +87,10 @@ public static class MenuFocus
         return Vector2.Zero;
     }
 
-    /// <summary>Where it last was on this page, or else the page's default, or else its first widget.</summary>
+    /// <summary>
+    /// Where it last was on this page, or else the page's default, or else the widget that a reader meets first: the
+    /// highest, and of those the leftmost.
+    /// </summary>
     private static FocusStop? StartingPlace()
     {
         FocusStop? best = null;
@@ -98,7 +101,11 @@ public static class MenuFocus
 
         return best;
 
-        static (long, bool) Claim(FocusStop stop) => (stop.LastHeld, stop.IsDefault);
+        static (long, bool, float, float) Claim(FocusStop stop)
+        {
+            Area area = stop.Rect.ScreenArea;
+            return (stop.LastHeld, stop.IsDefault, MathF.Round(area.Max.Y), -area.Min.X);
+        }
     }
 
     /// <summary>Within a list, it may be one that has yet to scroll into view.</summary>
