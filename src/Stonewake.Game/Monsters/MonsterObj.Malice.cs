@@ -30,10 +30,12 @@ public abstract partial class MonsterObj
     /// <summary>Whether a lady who was struck, or would have died, takes the malice. The last never does.</summary>
     public bool SetBossMalice(bool bDead)
     {
-        if (vnum != CHARTYPE.BOSS_LADY || !InBattle || (!bDead && (IsDead() || !Roll(25)))) return false;
+        if (vnum != CHARTYPE.BOSS_LADY || !InBattle || (!bDead && !Roll(25))) return false;
 
+        // A lady who has just fallen is no longer standing, but her fall may still take the malice from the rest.
         List<MonsterObj> standing = Battle.monsterList.FindAll(lady =>
-            lady.Exists() && lady.vnum == CHARTYPE.BOSS_LADY && !lady.bDieMalice && (lady == this || !lady.IsDead()));
+            lady.Exists() && lady.vnum == CHARTYPE.BOSS_LADY && !lady.bDieMalice
+            && (!lady.IsDead() || (bDead && lady == this)));
         if (!bDead || standing.Count == 2) standing.ForEach(lady => lady.ClearBossMalice());
         if (standing.Count <= 1) return false;
 

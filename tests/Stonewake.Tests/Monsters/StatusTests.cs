@@ -176,6 +176,16 @@ public sealed class StatusTests : MonsterTest
         Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], ladies.Select(lady => (lady.fHp, lady.bDieMalice)));
     }
 
+    [Fact]
+    public void ALadysFallMayTakeTheMaliceFromHerSisters()
+    {
+        MonsterObj fallen = Face(BOSS_LADY), second = Ally(BOSS_LADY), third = Ally(BOSS_LADY);
+        fallen.fHp = 0;
+        second.bMalice = third.bMalice = true;
+        Assert.Contains(true, Enumerable.Range(0, 50).Select(_ => fallen.SetBossMalice(bDead: false)));
+        Assert.Equal((false, false), (second.bMalice, third.bMalice));
+    }
+
     /// <summary>Keeps everybody where they were put, with the player too far off to be fought.</summary>
     private bool HoldApart(MonsterObj subject)
     {
