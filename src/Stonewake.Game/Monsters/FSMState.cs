@@ -27,7 +27,9 @@ public sealed class FSMState(int iStateID, int iTransitionNum)
 
     public int GetOutPut(int iInputState)
     {
-        int slot = iInputState == 0 ? -1 : Array.IndexOf(m_piInputID, iInputState);
+        // The slots are read in order, and the first free one ends the table.
+        int free = Array.IndexOf(m_piInputID, 0);
+        int slot = Array.IndexOf(m_piInputID, iInputState, 0, free < 0 ? m_piInputID.Length : free);
         return slot < 0 ? m_iStateID : m_piOutputStateID[slot];
     }
 

@@ -45,6 +45,21 @@ public sealed class SchedulerTests : MonsterTest
         Assert.Empty(probe.Heard);
     }
 
+    [Fact]
+    public void AStateReadsItsSlotsInOrderUpToTheFirstFreeOne()
+    {
+        var full = new FSMState(1, 2);
+        full.AddTransition(4, 6);
+        full.AddTransition(5, 2);
+        full.AddTransition(8, 3);
+        Assert.Equal((6, 2, 1), (full.GetOutPut(4), full.GetOutPut(5), full.GetOutPut(8)));
+
+        var gapped = new FSMState(1, 2);
+        gapped.AddTransition(0, 3);
+        gapped.AddTransition(4, 6);
+        Assert.Equal((1, 1), (gapped.GetOutPut(4), gapped.GetOutPut(0)));
+    }
+
     private Probe Summon()
     {
         MonsterObj zombie = Face(CHARTYPE.HOE_PEOPLE);
