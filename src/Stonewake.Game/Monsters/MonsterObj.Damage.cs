@@ -122,13 +122,19 @@ public abstract partial class MonsterObj
     {
         if (bMalice) damage = vnum == BOSS_LADY ? 0 : DamageInMalice;
         if (vnum == BOSS_LADY && source != Source.Shield) bHitState = true;
-        if (damage <= 0)
+
+        // Under the developer's switch even a blow that did nothing goes on to count as a hit.
+        bool harmless = !InBattle || Battle.bEnemyInvincibility;
+        if (harmless && damage > 0)
+        {
+            damage = HarmlessDamage;
+        }
+        else if (!harmless && damage <= 0)
         {
             SetShieldRecovery(healBack);
             return 0;
         }
 
-        if (!InBattle || Battle.bEnemyInvincibility) damage = HarmlessDamage;
         if (!IsKing) isSteal = false;
 
         int soul = LoseHp(damage, attacker.IsPlayer && (!InBattle || Battle.bOneShot));
