@@ -47,8 +47,18 @@ public sealed class SaveRecordTests : BattleTest
     [InlineData(40, 9)]
     public void ASavedNightOpensItsHubOrThatOfTheNearestNightInTheTable(int saved, int opened)
     {
+        List<string> warnings = [];
+        void Hear(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning) warnings.Add(line);
+        }
+
+        Log.Written += Hear;
         new PreparedGame { Night = saved, Table = Nights(1, 5, 9) }.Resume();
+        Log.Written -= Hear;
+
         Assert.Equal((opened, opened), (Battle.GetStageNo(), Battle.midNightMgr!.iStageNo));
+        Assert.Equal(saved != opened, warnings.Any(line => line.Contains($"no night {saved}")));
     }
 
     [Theory]

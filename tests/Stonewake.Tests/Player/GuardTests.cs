@@ -34,23 +34,23 @@ public sealed class GuardTests : PlayerTest
         Assert.True(Player.SetAttackHit(Post) > 0);
     }
 
-    [Fact]
-    public void ASecondPressBracesTheTwoHandGuardAndAnAttackPressParries()
+    [Theory]
+    [InlineData(TwoHand, Guard, "defense_B_push_A")]
+    [InlineData(TwoHand, Attack, "defense_C")]
+    [InlineData(Spear, Attack, "defense_C")]
+    public void ASecondPressBracesTheTwoHandGuardAndAnAttackPressParries(int weapon, PlayerAction second, string clip)
     {
-        foreach (PlayerAction second in (PlayerAction[])[Guard, Attack])
-        {
-            Raise(TwoHand);
-            Release(Guard);
-            Play(0.03f);
-            Hold(second, 0.05f);
+        Raise(weapon);
+        Release(Guard);
+        Play(0.03f);
+        Hold(second, 0.05f);
 
-            // Too heavy for the first guard, which counts only a fifth of the player's block.
-            Post.Variable.fImpact = 90;
-            Assert.Equal(0, Player.SetAttackHit(Post));
-            Assert.Equal(second == Attack, Post.bHit);
-            AssertComesToRest();
-            Assert.Contains(second == Guard ? "defense_B_push_A" : "defense_C", Played);
-        }
+        // Too heavy for the first guard, which counts only a fifth of the player's block.
+        Post.Variable.fImpact = 90;
+        Assert.Equal(0, Player.SetAttackHit(Post));
+        Assert.Equal(second == Attack, Post.bHit);
+        AssertComesToRest();
+        Assert.Contains(clip, Played);
     }
 
     [Fact]

@@ -63,7 +63,9 @@ public sealed class MovementTests : PlayerTest
         Player.bDragPos = Player.Position + new Vector3(8, 0, 1);
         Assert.InRange(PlayUntil(() => Player.bDragPos == Vector3.Zero), 0, 0.2f);
 
-        foreach (Action interruption in (Action[])[() => Player.SetPlayerActive(true), Player.SetCritical])
+        Action[] interruptions =
+            [() => Player.SetPlayerActive(false), () => Player.SetPlayerActive(true), Player.SetCritical];
+        foreach (Action interruption in interruptions)
         {
             Player.bDragPos = Home + Vector3.UnitZ * 30;
             interruption();
