@@ -19,15 +19,19 @@ public static class DifficultyCurve
         if (nights.Take(GentleNights).Any(night => night.Deaths > 0)) report.Problem("One of the first nights killed.");
         if (easy < Most) report.Problem($"Only {easy:P0} of ordinary nights were won in {OrdinaryTries} tries.");
         if (timely < Most) report.Problem($"Only {timely:P0} of ordinary nights took 1.5 to 5 minutes.");
-        foreach (NightRecord boss in nights.Where(night => night.IsBoss && night.Deaths >= BossTries))
-        {
-            report.Problem($"Night {boss.Night} of journey {boss.Journey} took {boss.Deaths + 1} tries.");
-        }
-
+        JudgeBosses(nights, report);
         List<NightRecord> first = ordinary.FindAll(night => night.Journey == 1);
         if (first.TakeLast(Stretch).Sum(night => night.Damage) <= first.Take(Stretch).Sum(night => night.Damage))
         {
             report.Problem("The late nights hurt no more than the early ones.");
+        }
+    }
+
+    public static void JudgeBosses(IEnumerable<NightRecord> nights, Report report)
+    {
+        foreach (NightRecord boss in nights.Where(night => night.IsBoss && night.Deaths >= BossTries))
+        {
+            report.Problem($"Night {boss.Night} of journey {boss.Journey} took {boss.Deaths + 1} tries.");
         }
     }
 }

@@ -3,8 +3,11 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Plays on from wherever the game stands, be it title, hub or last night, and after every death.</summary>
-public sealed class Playthrough(Style style, int seed)
+/// <summary>
+/// Plays on from wherever the game stands, be it title, hub or last night, and after every death. An observer may look
+/// at the game after every frame of play.
+/// </summary>
+public sealed class Playthrough(Style style, int seed, Action? afterEachFrame = null)
 {
     private const int MostTries = 20;
 
@@ -77,7 +80,7 @@ public sealed class Playthrough(Style style, int seed)
         float purse = Battle.fGrudge;
 
         var run = new NightRun(ScriptedPlayer.Of(style, seed * 1000 + tries++));
-        Outcome outcome = run.Play();
+        Outcome outcome = run.Play(afterEachFrame);
         if (outcome == Outcome.Stalled) throw new TimeoutException($"Night {record.Night} never ended.");
 
         AwaitChoice();

@@ -36,21 +36,41 @@ public sealed class CampaignVerb : IVerb
         report.Figure("x_realtime", Math.Round(Time.Real / clock.Elapsed.TotalSeconds));
     }
 
-    /// <summary>The boss nights, which between them are held in every arena.</summary>
+    /// <summary>The boss nights, which between them are held in every arena and bring on every boss.</summary>
     public static void RunSample(Report report, Style style, int seed)
     {
         List<NightRecord> nights = [];
+        HashSet<string> arenas = [];
+        HashSet<int> bosses = [CHARTYPE.BLACK_KNIGHT], met = [];
+        void Look() => met.UnionWith(Battle.monsterList.Select(monster => monster.vnum));
+
         report.Say(NightRecord.Heading);
         foreach (int night in Campaign.Tables.BossNights)
         {
             int journey = night == Gear.LastNight ? 2 : 1;
-            (Gear.Typical(night, journey) with { Seed = seed, Grudge = SamplePurse }).Play();
-            nights.Add(new Playthrough(style, seed).PlayNight());
+            BattleMgr battle = (Gear.Typical(night, journey) with { Seed = seed, Grudge = SamplePurse }).Play();
+            arenas.Add((battle.battleStageObj ?? battle.stageObj).Name);
+            bosses.UnionWith(
+                from round in battle.stageElementDic[night].roundElementDic.Values
+                from entry in round.dataList
+                where entry.bossCheck
+                select Roster.Names.ToList().IndexOf(entry.monName) + 1);
+            nights.Add(new Playthrough(style, seed, Look).PlayNight());
             report.Say(nights[^1].ToString());
         }
 
+        if (style == Style.Skilled) DifficultyCurve.JudgeBosses(nights, report);
+        foreach (Arena arena in Arenas.All.Where(arena => !arenas.Contains(arena.Name)))
+        {
+            report.Problem($"No boss night is fought in {arena.Name}.");
+        }
+
+        foreach (int boss in bosses.Except(met)) report.Problem($"Nobody met {Roster.NameOf(boss)}.");
+
         report.Figure("nights", nights.Count);
         report.Figure("deaths", nights.Sum(night => night.Deaths));
+        report.Figure("arenas", arenas.Count);
+        report.Figure("bosses", bosses.Intersect(met).Count());
     }
 
     public Command Describe()

@@ -38,6 +38,17 @@ public sealed class CampaignTests : WorldTest
         Assert.True(nights[1].Life > nights[0].Life, "The first night must pay for a level.");
     }
 
+    /// <summary>The whole campaign takes too long for every build; this much of it shows every arena and boss.</summary>
+    [Fact]
+    public void EveryBossNightIsWonInEveryArenaByPlayingIt()
+    {
+        var output = new StringWriter();
+        int exit = Report.Run(report => CampaignVerb.RunSample(report, Style.Skilled, seed: 0), output);
+
+        Assert.True(exit == 0, output.ToString());
+        Assert.Contains($"nights={Campaign.Tables.BossNights.Count} ", output.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(Style.Masher, 1, 0, Outcome.Won)]
     [InlineData(Style.Masher, 58, 0, Outcome.Died)]
