@@ -27,6 +27,9 @@ public static class GameHost
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
+        // Closing the terminal that started the game hangs up on it, which would otherwise end it on the spot.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         using var window = new GameWindow(title);
         using var speakers = new Speakers();
         using var painter = new Painter();

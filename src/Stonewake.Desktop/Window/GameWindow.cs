@@ -48,6 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         bool Says(string words) => message.Contains(words, StringComparison.Ordinal);
 
+        if (Says("Failed to load Xlib")) Abort("the X11 client library is not installed (./play.sh installs it)");
         if (Says("Failed to initialize GLFW")) Abort("there is no display to open a window on");
         if (Array.Exists(SignsOfNoOpenGl, Says)) Abort("this display does not offer OpenGL 3.3");
         if (Says("SHADER")) Log.Error(message);

@@ -37,6 +37,18 @@ public sealed class HostTests : IDisposable
         window.Close();
     }
 
+    [Theory]
+    [InlineData("-TERM")]
+    [InlineData("-HUP")]
+    public void Being_told_to_end_or_hung_up_on_quits_in_good_order(string signal)
+    {
+        using var window = new LiveWindow(display, "night");
+        window.AwaitFrames();
+
+        Assert.Equal(0, RunToEnd("kill", signal, $"{window.ProcessId}").ExitCode);
+        window.AwaitExit();
+    }
+
     [Fact]
     public void The_game_survives_any_size_and_pauses_without_the_focus()
     {

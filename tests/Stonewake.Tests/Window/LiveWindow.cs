@@ -25,6 +25,8 @@ public sealed class LiveWindow : IDisposable
         display.Do("search --onlyvisible --name Stonewake windowfocus --sync");
     }
 
+    public int ProcessId => game.Id;
+
     public Glimpse Look()
     {
         game.StandardInput.WriteLine();
