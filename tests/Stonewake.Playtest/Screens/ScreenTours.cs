@@ -7,7 +7,7 @@ namespace Stonewake.Playtest;
 public static class ScreenTours
 {
     /// <summary>4:3, 21:9 and 16:9. The last is the one that stays for a picture.</summary>
-    private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1680, 720), (1280, 720)];
+    public static readonly (int Width, int Height)[] Windows = [(1024, 768), (1680, 720), (1280, 720)];
 
     /// <summary>Long enough for a screen to have faded in.</summary>
     private const int SettlingFrames = 15;

@@ -18,8 +18,23 @@ public sealed class ScreensSheet : ISheet
             Texture picture = Studio.Shoot();
             overview.Add(picture, screen);
             order.Save(picture, $"{screen}-{Translation.Tags[language]}");
+            if (order.AllShapes) ShootOtherShapes(order, $"{screen}-{Translation.Tags[language]}");
         }
 
         if (overview.RowCount > 0) order.Save(overview, $"screens-{Translation.Tags[language]}");
+    }
+
+    /// <summary>The same screen in the narrow and the wide window, laid out anew, and then back in the usual one.</summary>
+    private static void ShootOtherShapes(SheetOrder order, string name)
+    {
+        foreach (var (width, height) in ScreenTours.Windows.SkipLast(1))
+        {
+            Screen.Resize(width, height);
+            World.Step(0);
+            order.Save(Studio.Shoot(width, height), $"{name}-{width}x{height}");
+        }
+
+        Screen.Resize(1280, 720);
+        World.Step(0);
     }
 }

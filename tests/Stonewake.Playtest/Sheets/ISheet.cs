@@ -12,6 +12,9 @@ public interface ISheet
 /// <param name="Subject">The word after the kind, if any: which figure, effect or screen.</param>
 public sealed record SheetOrder(string? Subject, int? Language, string Folder, Report Report)
 {
+    /// <summary>Whether screens are drawn in the narrow and the wide window as well.</summary>
+    public bool AllShapes { get; init; }
+
     public int FileCount { get; private set; }
 
     /// <summary>Whether a name holds one of the subject's words, which commas separate, or there is none.</summary>

@@ -14,12 +14,16 @@ public sealed class SheetVerb : IVerb
         Option<string> folder = new("--out") { Description = "The folder to write to.", Required = true };
         Option<int?> language = new("--language") { Description = "The number of the language for screens." };
         Option<bool> low = new("--low") { Description = "Draw at the low quality level." };
+        Option<bool> shapes = new("--shapes") { Description = "Draw screens at 4:3 and 21:9 too." };
 
-        var command = new Command("sheet", "Write contact sheets.") { what, subject, folder, language, low };
+        var command = new Command("sheet", "Write contact sheets.") { what, subject, folder, language, low, shapes };
         command.SetAction(given => Report.Run(report =>
         {
             string destination = given.GetRequiredValue(folder);
-            var order = new SheetOrder(given.GetValue(subject), given.GetValue(language), destination, report);
+            var order = new SheetOrder(given.GetValue(subject), given.GetValue(language), destination, report)
+            {
+                AllShapes = given.GetValue(shapes),
+            };
             FreshProcess.Begin();
             _ = Studio.Painter;
             GameContent.Install();
