@@ -120,6 +120,9 @@ public static class PlayerPrefsMgr
 
     private static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
+    /// <summary>Negative zero is written as zero: it is no negative number.</summary>
     private static string Thousandths(float value) =>
-        MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
+        MathF.Floor(value * 1000) is var thousandths && thousandths == 0
+            ? "0"
+            : thousandths.ToString("G7", CultureInfo.InvariantCulture);
 }

@@ -10,6 +10,7 @@ public sealed class SaveStoreTests : WorldTest
     [InlineData(-5, "int", "-5")]
     [InlineData(12.3456f, "float", "12345")]
     [InlineData(-0.5f, "float", "-500")]
+    [InlineData(-0f, "float", "0")]
     [InlineData(10000f, "float", "1E+07")]
     [InlineData(12345.678f, "float", "1.234568E+07")]
     [InlineData("밤", "string", "밤")]
