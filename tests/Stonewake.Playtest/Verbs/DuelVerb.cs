@@ -40,9 +40,13 @@ public sealed class DuelVerb : IVerb
             string[] unseen = [.. kind.Sheet.Attacks.Keys.Except(sparring.Seen)];
             if (unseen.Length > 0) report.Problem($"{kind.Name}: never chose {string.Join(", ", unseen)}");
             foreach (int circle in sparring.Unreachable) report.Say($"{kind.Name}: no rule enters circle {circle}");
-            int[] unvisited = [.. sparring.AllCircles.Except(sparring.Circles)];
-            if (unvisited.Length > 0) report.Problem($"{kind.Name}: never fought in circle {string.Join(", ", unvisited)}");
-            (circles, circlesSeen) = (circles + sparring.AllCircles.Length, circlesSeen + sparring.Circles.Count);
+            int[] visited = [.. sparring.AllCircles.Intersect(sparring.Circles)];
+            (circles, circlesSeen) = (circles + sparring.AllCircles.Length, circlesSeen + visited.Length);
+            if (visited.Length < sparring.AllCircles.Length)
+            {
+                string unvisited = string.Join(", ", sparring.AllCircles.Except(visited));
+                report.Problem($"{kind.Name}: never fought in circle {unvisited}");
+            }
         }
 
         report.Figure("kinds", kinds.Length);
