@@ -46,6 +46,9 @@ public abstract partial class MonsterObj
     /// <summary>The number of the last handler that acted.</summary>
     public int iTriggerType => NumberOf(lastToAct);
 
+    /// <summary>How many circles the class has; <see cref="iCircleType"/> runs from 1 to this.</summary>
+    public int CircleCount => circles.Length;
+
     public string GetTypeInfo() => $"Type-{iMonType} : Circle-{iCircleType} : Trigger-{iTriggerType}";
 
     /// <summary>The class's circles, from circle 1.</summary>

@@ -29,6 +29,9 @@ public sealed class DuelRing
 
     public HashSet<string> Seen { get; } = [];
 
+    /// <summary>The circles that the monster has fought in.</summary>
+    public HashSet<int> Circles { get; } = [];
+
     /// <summary>The share of full health that the player is kept at.</summary>
     public float PlayerHealth { get; set; } = 1;
 
@@ -75,7 +78,10 @@ public sealed class DuelRing
         PlayerWasHurt |= Player.fHp < hp;
         if (CuresAilments) Player.ClearUpsetCondition();
         (Player.fEnergy, Player.Variable.fSoulEnergy) = (Player.fMaxEnergy, Const.c_fMaxSoulEnergy / 2);
-        if (Subject.Exists() && Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);
+        if (!Subject.Exists()) return;
+
+        if (Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);
+        if (Subject.iMonType == 1) Circles.Add(Subject.iCircleType);
     }
 
     public void Run(float seconds, Action? eachFrame = null)

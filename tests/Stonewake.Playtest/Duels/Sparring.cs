@@ -16,6 +16,20 @@ public sealed class Sparring(MonsterKind kind, int seed)
 
     public HashSet<string> Seen { get; } = [];
 
+    public HashSet<int> Circles { get; } = [];
+
+    /// <summary>Every circle of the class that a rule can enter.</summary>
+    public int[] AllCircles { get; private set; } = [];
+
+    /// <summary>Circles that only a monster made with its flag already set can be in.</summary>
+    public int[] Unreachable => kind.Number switch
+    {
+        STICK_PRIEST => [3],
+        _ => [],
+    };
+
+    private bool ShownAll => Seen.IsSupersetOf(kind.Sheet.Attacks.Keys) && Circles.IsSupersetOf(AllCircles);
+
     /// <summary>Whom a kind needs beside it to show all that it can do.</summary>
     private int[] Allies => kind.Number switch
     {
@@ -31,9 +45,10 @@ public sealed class Sparring(MonsterKind kind, int seed)
 
     public void Run()
     {
-        for (int bout = 0; bout < MostBouts && !Seen.IsSupersetOf(kind.Sheet.Attacks.Keys); bout++)
+        for (int bout = 0; bout < MostBouts && (bout == 0 || !ShownAll); bout++)
         {
             var ring = new DuelRing(kind, seed + bout, journey: 1 + bout / 2 % 2);
+            AllCircles = [.. Enumerable.Range(1, ring.Subject.CircleCount).Except(Unreachable)];
             Vector3 beside = DuelRing.Middle + Vector3.UnitZ * 3;
             MonsterObj[] allies = bout % 2 == 0 ? [] : [.. Allies.Select(ally => DuelRing.Summon(ally, beside))];
 
@@ -43,6 +58,7 @@ public sealed class Sparring(MonsterKind kind, int seed)
             if (kind.Number == BOSS_KNIGHT && bout % 2 == 1) BreakLunges(ring);
             else Fight(ring, allies);
             Seen.UnionWith(ring.Seen);
+            Circles.UnionWith(ring.Circles);
         }
     }
 

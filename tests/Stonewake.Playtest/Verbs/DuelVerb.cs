@@ -15,7 +15,7 @@ public sealed class DuelVerb : IVerb
         MonsterKind[] kinds = [.. names.Select(MonsterKind.Load)];
         if (kinds.Length == 0) report.Problem($"There is no monster {roster}.");
 
-        int seen = 0, neverHit = 0, stalls = 0;
+        int seen = 0, neverHit = 0, stalls = 0, circles = 0, circlesSeen = 0;
         foreach (MonsterKind kind in kinds)
         {
             var sparring = new Sparring(kind, seed);
@@ -39,11 +39,21 @@ public sealed class DuelVerb : IVerb
             seen += sparring.Seen.Count;
             string[] unseen = [.. kind.Sheet.Attacks.Keys.Except(sparring.Seen)];
             if (unseen.Length > 0) report.Problem($"{kind.Name}: never chose {string.Join(", ", unseen)}");
+            foreach (int circle in sparring.Unreachable) report.Say($"{kind.Name}: no rule enters circle {circle}");
+            int[] visited = [.. sparring.AllCircles.Intersect(sparring.Circles)];
+            (circles, circlesSeen) = (circles + sparring.AllCircles.Length, circlesSeen + visited.Length);
+            if (visited.Length < sparring.AllCircles.Length)
+            {
+                string unvisited = string.Join(", ", sparring.AllCircles.Except(visited));
+                report.Problem($"{kind.Name}: never fought in circle {unvisited}");
+            }
         }
 
         report.Figure("kinds", kinds.Length);
         report.Figure("attacks_seen", seen);
         report.Figure("attacks_total", kinds.Sum(kind => kind.Sheet.Attacks.Count));
+        report.Figure("circles_seen", circlesSeen);
+        report.Figure("circles_total", circles);
         report.Figure("never_hit", neverHit);
         report.Figure("stalls", stalls);
     }

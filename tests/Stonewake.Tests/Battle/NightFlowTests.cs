@@ -96,9 +96,17 @@ public sealed class NightFlowTests : BattleTest
         Assert.Equal((outcome, 2), (flushed.GetValueOrDefault("0_EndingNum", 0), flushed["0_Journey"]));
 
         RunUntil(() => Battle != old);
+        Frames(2);
         Assert.Equal([scene, DirectionScene.Credits], ScenesPlayed);
-        Assert.Equal(journey > 1, PlayerPrefsMgr.HasKey(PrefsKey.StartStage));
+        Assert.Equal((journey > 1, true), (HasKey(PrefsKey.StartStage), HasKey(PrefsKey.ReStart)));
+
+        // The first ending goes straight on into the intro of the next journey; the others stop at the title.
+        MainMenuMgr title = World.Find("Title")!.GetInChildren<MainMenuMgr>()!;
+        Assert.Equal((false, journey == 1), (title.logoObj.Active, title.introAnim.Enabled));
+        Assert.Equal(journey > 1, title.titleObj.Active);
     }
+
+    private static bool HasKey(string key) => PlayerPrefsMgr.HasKey(key);
 
     [Fact]
     public void SlayingTheGuardianClosesTheSlotAndReleasesTheFirstThatWaits()

@@ -9,6 +9,8 @@ public sealed class LastBlowTests : BossTest
 {
     private const int Bolt = 1, Blast = 2;
 
+    private SceneLog scenes = null!;
+
     public static TheoryData<int> BossNights => [.. Campaign.Tables.BossNights];
 
     [Theory]
@@ -62,6 +64,7 @@ public sealed class LastBlowTests : BossTest
     private void BringToLastBreath(int night)
     {
         Meet(night, journey: 1 + night % 2);
+        scenes = new SceneLog(BossScenes.Of(Boss.vnum));
         Array.ForEach(Bosses, boss => boss.iMonType = 0);
         foreach (MonsterObj other in Bosses.Skip(1))
         {
@@ -74,7 +77,7 @@ public sealed class LastBlowTests : BossTest
         (Boss.fHp, Boss.bBlackBall, Boss.fAsceticDelayTime) = (1, false, 60);
     }
 
-    private static void AssertLeadsOn(int night)
+    private void AssertLeadsOn(int night)
     {
         BattleMgr battle = Battle;
         float grudge = battle.fGrudge;
@@ -91,6 +94,7 @@ public sealed class LastBlowTests : BossTest
         }, limit: 180);
         Seconds(BattleMgr.GrabTimeLimit);
 
+        Assert.Equal(scenes.AfterDefeat(night), scenes.Started);
         Assert.Equal((1, false), (Time.Scale, Player.bCriticalSkill));
         Assert.Equal(Math.Min(night + 1, Guardian), PlayerPrefsMgr.LoadValueInt(PrefsKey.StartStage));
         Assert.True(battle.fGrudge > grudge && battle.monsterList.Count == 0);

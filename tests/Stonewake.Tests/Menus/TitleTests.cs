@@ -79,17 +79,18 @@ public sealed class TitleTests : MenuTest
     }
 
     [Theory]
-    [InlineData(Ending.GuardianSlain, null)]
-    [InlineData(Ending.Closed, null)]
-    [InlineData(Ending.Waiting, "Ending04_Restart")]
-    [InlineData(Ending.Released, "Ending05_Restart")]
-    public void AFinishedSlotBeginsTheNextJourneyWithWhatItOwns(int ending, string? scene)
+    [InlineData(Ending.GuardianSlain, null, "The dawn has come, and the stone is empty. This vigil is over.")]
+    [InlineData(Ending.Closed, null, "The keeper is one with the stone. This vigil will never end.")]
+    [InlineData(Ending.Waiting, "Ending04_Restart", null)]
+    [InlineData(Ending.Released, "Ending05_Restart", null)]
+    public void AFinishedSlotBeginsTheNextJourneyWithWhatItOwns(int ending, string? scene, string? closing)
     {
         (Game(() => StartSlot(0, 77, ending)) with { Journey = 2, Grudge = 1234, Blessing = 3 }).Launch();
         OpenSlots();
         Click("Journey’s End");
         bool isClosed = scene is null;
         Assert.Equal(isClosed, !Title!.slotMenuStartBtn.Active && !Title.confirmNoBtn.Active);
+        if (isClosed) Assert.Equal(closing, Title.confirmDesc.Text);
         Click(isClosed ? "OK" : "Start");
         if (scene is not null) AssertPlaysAlone(scene);
 
