@@ -153,6 +153,8 @@ public sealed class SettingMgr : Component
         Battle?.cameraMove.ChangeActionLevel();
     }
 
+    // The English and Korean toggles refresh the night's title and the language's name as the steps do, or the page
+    // would go on naming the language that it has left.
     private void SetLanguage(eLocalizationType language)
     {
         Translation.s_Instance!.Use(language);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stonewake.Game;
 
 /// <summary>A row of the replay list.</summary>
@@ -10,8 +12,10 @@ public sealed class NightInfoCell : BattlePanel
     public void OnVisible(NightData info)
     {
         (iNight, bBoss) = info;
+        // The suffix joins the night's text before the number goes in.
         string suffix = bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "";
-        nightText.Text = Translation.Format(BattleTexts.Night, iNight) + suffix;
+        string night = Translation.GetStr(BattleTexts.Night) + suffix;
+        nightText.Text = string.Format(CultureInfo.InvariantCulture, night, iNight);
         nightText.Colour = (bBoss ? MenuLook.Refused : MenuLook.Available).Dimmed();
     }
 

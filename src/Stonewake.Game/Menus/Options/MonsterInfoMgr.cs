@@ -29,6 +29,7 @@ public sealed class MonsterInfoMgr : BattlePanel
         }
 
         monsterScroller.FocusIndex(0);
+        monsterScroller.RefreshAll();
     }
 
     public void ControlClick(int iSlot)
