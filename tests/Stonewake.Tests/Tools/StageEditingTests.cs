@@ -145,6 +145,24 @@ public sealed class StageEditingTests : StageEditorTest
         Assert.Equal((said, left), (Message(), Outline));
     }
 
+    [Theory]
+    [InlineData("001_Zombie", 1, "괭이 백성", 0xFF0000)]
+    [InlineData("004_Zombie_Boss", 37, "선동자", 0xA0522D)]
+    [InlineData("025_Rebellion_Crossbow", 16, "석궁 북부병사", 0x800000)]
+    [InlineData("041_Knight_Boss", 41, "북부기사", 0x800000)]
+    [InlineData("045_Guardian_Boss", 50, "수호자", 0x9400D3)]
+    [InlineData("051_Black_Knight", 0, "괭이든 백성", 0x010101)]
+    [InlineData(null, 0, "괭이든 백성", 0x010101)]
+    public void EachMonsterHasItsPlaceNameAndColourAndAStrangerLooksLikeAPeasant(
+        string? monster, int place, string shown, uint rgb)
+    {
+        Launch("stage-editor");
+        Assert.Equal(
+            (place, shown, Colour.Hex(rgb)),
+            (Editor.monsterNameList.IndexOf(monster!) + 1, MonsterSettingMgr.GetMonsterRealName(monster),
+                MonsterSettingMgr.GetMonsterColor(monster)));
+    }
+
     [Fact]
     public void EveryMonsterButTheSummonedOneCanBePlacedAndTheGameIsOneClickAway()
     {
