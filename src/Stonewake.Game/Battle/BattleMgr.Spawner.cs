@@ -70,6 +70,9 @@ public sealed partial class BattleMgr
 
     private void SpawnDueEntries()
     {
+        // A boss's entrance would take the stopped clock and the screen from under the pause menu, and wait forever.
+        if (bRoundFirst && roundDataList[0].bossCheck && gameState == eGameState.ePAUSE) return;
+
         int due = 0;
         while (due < roundDataList.Count && roundDataList[due].time <= (int)fRegenTime)
         {

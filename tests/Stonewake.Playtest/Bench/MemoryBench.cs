@@ -36,7 +36,8 @@ public sealed class MemoryBench(Report report)
         hub.NextStageStart();
 
         long most = 0;
-        ScriptedPlayer player = ScriptedPlayer.Of(wins ? Style.Skilled : Style.Idle, seed: 0);
+        // The losing side goes to meet its death: one who stands still can be shut out behind the obelisk.
+        ScriptedPlayer player = ScriptedPlayer.Of(wins ? Style.Skilled : Style.Novice, seed: 0);
         RunUntil(limit: 900, holds: () =>
         {
             if (Battle.isPlaying()) Tilt(wins);

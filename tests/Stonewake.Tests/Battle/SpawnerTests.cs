@@ -71,4 +71,29 @@ public sealed class SpawnerTests : BattleTest
         Assert.True(Battle.bossHpObj1.Active && Battle.bossHpObj2.Active);
         Assert.True(PlayerPrefsMgr.HasKey(PrefsKey.SungKnightBoss));
     }
+
+    [Fact]
+    public void ABossRoundThatBeginsUnderAPauseWaitsForItsEnd()
+    {
+        new PreparedGame
+        {
+            Table = [new(1, 1, Zombie), new(1, 2, Zombie, Boss: true), .. Nights(2)],
+            Prepare = UseBriefScenes,
+        }.Play();
+        Slay(FirstMonster());
+        RunUntil(() => Battle.GetRoundNo() == 2);
+
+        // Focus goes in the one frame between the round's start and its boss's entrance.
+        Application.SetPaused(true);
+        Seconds(1);
+        Assert.Equal((eGameState.ePAUSE, 0f), (Battle.gameState, Time.Scale));
+        Assert.Empty(Battle.monsterList);
+
+        Application.SetPaused(false);
+        Battle.optionPopup.ContinueClick();
+        RunUntil(Battle.isBossAppear, limit: 1);
+        RunUntil(Battle.isPlaying, limit: 30);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(Battle.bossList, Battle.monsterList);
+    }
 }

@@ -1,3 +1,6 @@
+using Stonewake.Game;
+using Stonewake.Playtest;
+
 namespace Stonewake.Tests;
 
 public sealed class PreferenceTests : WorldTest
@@ -88,6 +91,27 @@ public sealed class PreferenceTests : WorldTest
             string[] setAside = Directory.GetFiles(folder, "*damaged*");
             Assert.Equal(Enumerable.Repeat(damage, time), setAside.Select(File.ReadAllText));
         }
+    }
+
+    [Theory]
+    [InlineData("noise", "noise")]
+    [InlineData("", "{\"ints\": {\"night\": 2")]
+    [InlineData("{\"ints\": {\"0_StartStage\": 77, \"0_Grudge\": 999999}, \"floats\": {}, \"texts\": {}}", "[]")]
+    public void WhateverIsLeftOfBothFilesTheGameReachesItsTitle(string main, string previous)
+    {
+        byte[] Bytes(string text) => text == "noise"
+            ? [.. Enumerable.Range(0, 4096).Select(i => (byte)((uint)i * 2654435761u >> 24))]
+            : System.Text.Encoding.UTF8.GetBytes(text);
+
+        File.WriteAllBytes(MainFile, Bytes(main));
+        File.WriteAllBytes(Path.Combine(folder, "preferences.previous.json"), Bytes(previous));
+        PreparedGame.Relaunch(new PreferenceFile(folder));
+        MainMenuMgr title = World.Find("Title")!.GetInChildren<MainMenuMgr>()!;
+        RunUntil(() => title.touchToStart.IsShowing, limit: 20);
+
+        // And what it saves from there is read back whole.
+        FlushState(3);
+        AssertStateAfterRestart(3);
     }
 
     [Fact]
