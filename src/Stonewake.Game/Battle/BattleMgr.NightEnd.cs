@@ -22,7 +22,8 @@ public sealed partial class BattleMgr
         if (bClear)
         {
             yield return Wait.Seconds(AfterglowTime);
-            yield return Wait.Until(() => playerObj.IsDead() || PlayerAtObelisk);
+            // Not under a pause, which stops the clock that the way to the hub runs on, and which it would outlast.
+            yield return Wait.Until(() => playerObj.IsDead() || (isPlaying() && PlayerAtObelisk));
             if (playerObj.IsDead()) yield break;
 
             playerObj.ClearUpsetCondition();

@@ -27,6 +27,23 @@ public sealed class NightFlowTests : BattleTest
     }
 
     [Fact]
+    public void APauseAtTheObeliskHoldsTheNightsEndUntilItIsOver()
+    {
+        new PreparedGame { Table = Nights(1, 2) }.Play();
+        Slay(FirstMonster());
+        Player.Position = new Vector3(0, 0, -4.3f);
+        RunUntil(() => Battle.bStageClear);
+        Seconds(6);
+        Battle.OptionPopup(false);
+        Player.Position = new Vector3(0, 0, -3.5f);
+        Seconds(3);
+        Assert.Equal((eGameState.ePAUSE, 0f), (Battle.gameState, Time.Scale));
+
+        Battle.optionPopup.ContinueClick();
+        Assert.Equal(1 + 10 + 1, RunUntil(() => Battle.midNightMgr is not null), 0.2f);
+    }
+
+    [Fact]
     public void AReplayIsFoughtInItsOwnArenaAndReturnsToTheSavedNightWithoutAWarning()
     {
         new PreparedGame { Night = 20, Table = Nights(16, 17, 20) }.Resume().iOtherNight = 16;
