@@ -59,6 +59,11 @@ public sealed class MemoryBench(Report report)
         me.fHp = wins ? me.fMaxHp : MathF.Min(me.fHp, 1);
         if (!wins) return;
 
-        foreach (MonsterObj monster in Battle.monsterList) monster.fHp = MathF.Min(monster.fHp, me.fMaxHp / 4);
+        // Their whole life is cut, not just what is left of it: a healer who is always hurt heals herself for ever.
+        foreach (MonsterObj monster in Battle.monsterList)
+        {
+            monster.fMaxHp = MathF.Min(monster.fMaxHp, me.fMaxHp / 4);
+            monster.fHp = MathF.Min(monster.fHp, monster.fMaxHp);
+        }
     }
 }
