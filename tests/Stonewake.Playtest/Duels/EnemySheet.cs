@@ -11,6 +11,9 @@ public sealed class EnemySheet : ISheet
 {
     private const int RowsToASheet = 6;
 
+    /// <summary>More than any resistance, so that one dose sets the ailment off.</summary>
+    private const float Overwhelming = 10_000;
+
     private static readonly (string Name, int Kind, Action<MonsterObj> Begin)[] Statuses =
     [
         ("fanatic", HOE_PEOPLE, zombie => { Beside(STICK_PRIEST); zombie.SetReligiousFanatic(); }),
@@ -24,10 +27,10 @@ public sealed class EnemySheet : ISheet
         ("risen", SWORD_HEATHEN, heathen => heathen.SetImmortality()),
         ("malice", DAGGER_MAID, maid => maid.SetHallucination(10, bAdd: false)),
         ("ascetic", SWORD_HIGHPRIEST, priest => priest.SetAscetic(fImpact: 2000)),
-        ("cursed", STICK_HEATHEN, _ => DuelRing.Player.bCurse = true),
-        ("poisoned", POISON_MAID, _ => DuelRing.Player.bPoison = true),
-        ("burning", FIRE_PEOPLE, _ => DuelRing.Player.bBurn = true),
-        ("bleeding", DISH_MAID, _ => DuelRing.Player.bBlood = true),
+        ("cursed", STICK_HEATHEN, _ => Afflict(new() { fCurse = Overwhelming })),
+        ("poisoned", POISON_MAID, _ => Afflict(new() { fPoison = Overwhelming })),
+        ("burning", FIRE_PEOPLE, _ => Afflict(new() { fBurn = Overwhelming })),
+        ("bleeding", DISH_MAID, _ => Afflict(new() { fBlood = Overwhelming })),
     ];
 
     public string Name => "enemies";
@@ -56,6 +59,10 @@ public sealed class EnemySheet : ISheet
     private static bool IsDisplay(ClipEvent due) =>
         due.Method is nameof(MonsterObj.OnAttackBullet) or nameof(MonsterObj.OnEffect)
             or nameof(MonsterObj.OnCharging);
+
+    /// <summary>The way a hit does it, so that the ailment starts with all that it shows, not just its flag.</summary>
+    private static void Afflict(MotionAbility dose) =>
+        DuelRing.Player.SetUpsetCondition(dose, false, false, false, false, DuelRing.Player.Position, null);
 
     private static void Beside(int kind) => DuelRing.Summon(kind, DuelRing.Middle + new Vector3(4, 0, -3)).iMonType = 0;
 
