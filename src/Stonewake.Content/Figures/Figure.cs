@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Stonewake.Content;
 
 /// <summary>How one kind of character looks: a skinned mesh on the rig, and what it holds.</summary>
@@ -8,7 +6,7 @@ public sealed class Figure
     public const string Folder = "figures";
     public const int TriangleBudget = 4000;
 
-    private static readonly ConcurrentDictionary<string, Figure> Known = new();
+    private static readonly ResourceCache<string, Figure> Known = new();
 
     private readonly Outfit outfit;
 
@@ -41,7 +39,7 @@ public sealed class Figure
     /// <summary>The point between the eyes, in the head bone's space. They lie 0.045 to either side.</summary>
     public Vector3 Eyes => Physique.Of(Rig.Build).Fit(new Vector3(0, 1.883f, 0.11f), Bone.Head) - Rig.Joint(Bone.Head);
 
-    public static Figure Load(Reference name) => Known.GetOrAdd(name, _ => new Figure(name.Load<FigureSheet>(Folder)));
+    public static Figure Load(Reference name) => Known.GetOrMake(name, _ => new Figure(name.Load<FigureSheet>(Folder)));
 
     /// <summary>Gives an object its bones, a renderer on a child called "body", and any cloth.</summary>
     /// <param name="body">For skin, leather and metal.</param>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using Stonewake.Game;
 
@@ -9,7 +8,7 @@ public sealed class MonsterKind
 {
     public const string Folder = "monsters";
 
-    private static readonly ConcurrentDictionary<string, Lazy<MonsterKind>> Known = new();
+    private static readonly ResourceCache<string, MonsterKind> Known = new();
 
     private readonly Type behaviour;
 
@@ -54,7 +53,7 @@ public sealed class MonsterKind
         foreach (string name in Names) Resources.Register(Roster.Folder + name, () => Load(name).MakeTemplate());
     }
 
-    public static MonsterKind Load(string name) => Known.GetOrAdd(name, _ => new(() => new MonsterKind(name))).Value;
+    public static MonsterKind Load(string name) => Known.GetOrMake(name, static name => new MonsterKind(name));
 
     internal Performer PerformerWith(Reference grip) => Performer.For(Figure, grip, Sheet.Bearing);
 

@@ -21,11 +21,17 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void EndFrame()
     {
-        if (++frame % 60 != 0) return;
+        if (++frame % 60 == 0) Release(seenBefore: frame - FramesToKeep);
+    }
 
+    /// <summary>Lets go of every copy that the last picture did not use.</summary>
+    public void ReleaseUnseen() => Release(seenBefore: frame - 1);
+
+    private void Release(long seenBefore)
+    {
         foreach ((TSource source, Entry entry) in entries)
         {
-            if (frame - entry.LastSeen < FramesToKeep) continue;
+            if (entry.LastSeen >= seenBefore) continue;
 
             entry.Copy.Dispose();
             entries.Remove(source);

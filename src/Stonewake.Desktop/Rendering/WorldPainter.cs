@@ -59,6 +59,12 @@ public sealed unsafe class WorldPainter
         textures.EndFrame();
     }
 
+    public void ReleaseUnseen()
+    {
+        meshes.ReleaseUnseen();
+        textures.ReleaseUnseen();
+    }
+
     private Texture Capture(Camera camera, int width, int height)
     {
         Destination before = Destination.Current;

@@ -31,6 +31,8 @@ public sealed class UiPainter : IUiPainter, IDisposable
         textures.EndFrame();
     }
 
+    public void ReleaseUnseen() => textures.ReleaseUnseen();
+
     public void Dispose()
     {
         textures.Dispose();

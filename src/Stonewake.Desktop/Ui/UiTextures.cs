@@ -25,6 +25,9 @@ internal sealed unsafe class UiTextures : IDisposable
         if (++frame % FramesKept == 0) Release(shownBefore: frame - FramesKept);
     }
 
+    /// <summary>Lets go of every picture that the last frame did not show.</summary>
+    public void ReleaseUnseen() => Release(shownBefore: frame - 1);
+
     public void Dispose() => Release(shownBefore: long.MaxValue);
 
     private static uint Upload(Texture texture)

@@ -9,6 +9,8 @@ public sealed class Painter : IDisposable
     private readonly UiPainter ui = new();
     private RenderTexture2D offScreen;
 
+    public Painter() => Resources.Releasing += ReleaseUnseen;
+
     public void Draw()
     {
         Snapshot.FillOrders();
@@ -32,6 +34,12 @@ public sealed class Painter : IDisposable
         WorldPainter.AwaitDrawing();
     }
 
+    private void ReleaseUnseen()
+    {
+        world.ReleaseUnseen();
+        ui.ReleaseUnseen();
+    }
+
     public Texture Photograph()
     {
         DrawOffScreen();
@@ -43,6 +51,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        Resources.Releasing -= ReleaseUnseen;
         Raylib.UnloadRenderTexture(offScreen);
         ui.Dispose();
     }

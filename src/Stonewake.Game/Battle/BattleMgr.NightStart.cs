@@ -66,10 +66,11 @@ public sealed partial class BattleMgr
             .Distinct(),
     ];
 
-    /// <summary>Collects the last night's garbage, so that it is not collected in the middle of the next.</summary>
+    /// <summary>Lets go of the last night, so that it is not collected in the middle of the next.</summary>
     public Steps CleanUp()
     {
         GC.Collect();
+        Resources.ReleaseUnused();
         yield return Wait.Frame;
 
         // What was waiting for its finaliser goes only now.

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Stonewake.Content;
 
 /// <summary>Something held in a fist. Its measures are in the space of the weapon <see cref="Bone"/>.</summary>
@@ -7,7 +5,7 @@ namespace Stonewake.Content;
 /// <param name="StrikeRadius">Half the width of that part as it is drawn; a fair hit box is somewhat fatter.</param>
 public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vector3 StrikeTo, float StrikeRadius)
 {
-    private static readonly ConcurrentDictionary<string, Weapon> Known = new();
+    private static readonly ResourceCache<string, Weapon> Known = new();
 
     public static IEnumerable<string> Names => Pattern<Smith>.All.Keys;
 
@@ -18,7 +16,7 @@ public sealed record Weapon(Mesh Mesh, WeaponGrip Grip, Vector3 StrikeFrom, Vect
     public Quaternion Upright => Quaternion.CreateFromRotationMatrix(Matrix4x4.Transpose(Smith.IntoFist(Grip)));
 
     public static Weapon Load(Reference name) =>
-        Known.GetOrAdd(name, _ => name.In(Pattern<Smith>.All, "weapon").Make().Work);
+        Known.GetOrMake(name, _ => name.In(Pattern<Smith>.All, "weapon").Make().Work);
 
     /// <summary>Puts it in a fist as a model of its own, called "sword", for those who change weapons.</summary>
     public MeshRenderer AttachTo(SceneObject fist) =>
