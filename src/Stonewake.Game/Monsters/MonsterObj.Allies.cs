@@ -18,6 +18,17 @@ public abstract partial class MonsterObj
     protected MonsterObj? Strongest(float range, Func<MonsterObj, bool> fits) =>
         Least(range, fits, static (ally, _) => -ally.fHp);
 
+    /// <summary>Whether any living monster fits, however far off: the first one found will do.</summary>
+    protected static bool AnyLiving(Func<MonsterObj, bool> fits)
+    {
+        foreach (MonsterObj ally in LivingMonsters)
+        {
+            if (fits(ally)) return true;
+        }
+
+        return false;
+    }
+
     protected SceneObject? NearestPuddle(List<SceneObject> puddles, float range)
     {
         (SceneObject? Puddle, float Distance) nearest = (null, float.MaxValue);

@@ -17,7 +17,7 @@ public abstract partial class MonsterObj
     {
         if (!bReligiousFanatic) return;
 
-        if (IsDead() || !InBattle || Nearest(float.MaxValue, Preaches) is null) ApplyFanatic(false);
+        if (IsDead() || !InBattle || !AnyLiving(Preaches)) ApplyFanatic(false);
     }
 
     public void SetMartyr()

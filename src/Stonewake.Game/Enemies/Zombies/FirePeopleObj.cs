@@ -26,12 +26,13 @@ public sealed class FirePeopleObj : ZombieObj
         if (WithinGuard || !Escort(Gait.Walk)) base.Manoeuvre();
     }
 
+    /// <summary>The threat ring lies inside the engaging distance, so one look finds the priest for both.</summary>
     private bool Escort(Gait gait)
     {
-        if (PriestWithin(fThreatDist) is { } beside) StandBeside(beside);
-        else if (PriestWithin(EngageDistance) is { } nearby) MoveTo(nearby, gait);
-        else return false;
+        if (PriestWithin(EngageDistance) is not { } priest) return false;
 
+        if (DistanceTo(priest) <= fThreatDist) StandBeside(priest);
+        else MoveTo(priest, gait);
         return true;
     }
 
