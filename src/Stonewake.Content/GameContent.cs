@@ -25,6 +25,7 @@ public static class GameContent
     /// <summary>Starts on the slowest things that the first scene needs, while the window opens.</summary>
     public static void WorkAhead()
     {
+        PlayerTemplate.CompileAhead();
         Task.Run(() => Resources.Load<Template>(TemplatePath.BaseArena));
         Task.Run(() => Mannequin.Keeper().Clip("stand"));
         Task.Run(() => (Campaign.Tables, Art.Panel, Art.Button, Art.Crest, Art.Vignette));

@@ -24,6 +24,9 @@ internal static class PlayerTemplate
 
     public static Template Load() => new(Assemble);
 
+    /// <summary>Starts the fighter's moves compiling, which the first scene would otherwise wait for.</summary>
+    public static void CompileAhead() => GC.KeepAlive(Controllers);
+
     private static Controller ControllerFor(eWeaponKind kind) =>
         Controllers[kind - eWeaponKind.TwoHandSword].GetAwaiter().GetResult();
 

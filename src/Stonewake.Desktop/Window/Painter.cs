@@ -38,6 +38,7 @@ public sealed class Painter : IDisposable
     {
         world.ReleaseUnseen();
         ui.ReleaseUnseen();
+        NativeHeap.Trim();
     }
 
     public Texture Photograph()

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Stonewake.Game;
 
 // From the hub, by way of the wheel, into a night.
@@ -73,7 +75,9 @@ public sealed partial class BattleMgr
         Resources.ReleaseUnused();
         yield return Wait.Frame;
 
-        // What was waiting for its finaliser goes only now.
+        // What was waiting for its finaliser goes only now. Meshes, clips and pictures are large objects, and the
+        // holes that they leave are handed back only if those are packed together.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
     }
 
