@@ -116,9 +116,11 @@ public sealed class MovesSheet : ISheet
             var understudy = new Understudy([.. parts[1..], .. asked[1..]]);
             Take take = understudy.Performer.Perform(parts[0]);
             Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
-            foreach (Limb limb in take.Strikes.Select(strike => strike.Limb).Distinct())
+            // Only a weapon's swing leaves a trail: not a kick, a punch, a grab or a shield.
+            Performer performer = understudy.Performer;
+            foreach (Limb limb in take.Strikes.Select(strike => strike.Limb).Where(performer.Cuts).Distinct())
             {
-                var (bone, extent) = understudy.Performer.Striker(limb);
+                var (bone, extent) = performer.Striker(limb);
                 actor.Bones[(int)bone].AddChild("trail", extent * 0.6f).Add(new TrailRenderer { Tip = extent * 0.4f });
             }
 
