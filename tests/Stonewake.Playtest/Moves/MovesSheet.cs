@@ -17,6 +17,13 @@ public sealed class MovesSheet : ISheet
         nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay),
     ];
 
+    /// <summary>Those that open the boxes of the hands and the body, two numbers to a box.</summary>
+    private static readonly string[] WeaponEvents =
+    [
+        nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnDefenseAttackPoint), nameof(MonsterObj.OnAttackStay),
+        nameof(MonsterObj.OnAttackStep),
+    ];
+
     /// <summary>Moves that are made for each other, and how far apart they start.</summary>
     private static readonly (string Attacker, string Victim, float Gap)[] Duets =
     [
@@ -63,6 +70,12 @@ public sealed class MovesSheet : ISheet
         bool isMonster = character.Get<MonsterObj>() is not null;
         string[] boxEvents = isMonster ? [.. BoxEvents, nameof(MonsterObj.OnAttackStep)] : BoxEvents;
 
+        // Each weapon's trail shows while its own box is open, so that a kick or a grab does not light the blade.
+        CharObj rules = character.Get<CharObj>()!;
+        HitBox?[] boxes = [rules.swordAttack1, rules.swordAttack2, rules.swordAttack3];
+        Dictionary<TrailRenderer, int> trailBoxes = character.GetAllInChildren<BladeTrail>(includeInactive: true)
+            .ToDictionary(each => each.Trail, each => Array.IndexOf(boxes, each.Box));
+
         // Only the looks stay: the rules would want a battle.
         actor.Controller = null;
         foreach (Component each in character.GetAllInChildren<Component>(includeInactive: true))
@@ -75,9 +88,13 @@ public sealed class MovesSheet : ISheet
         foreach (Clip clip in clips)
         {
             // Even numbers open a box, and odd ones close it.
-            strip.Add(actor, clip, time => clip.Events
-                .Where(each => each.Time <= time && boxEvents.Contains(each.Method))
-                .Sum(each => each.Number % 2 == 0 ? 1 : -1) > 0);
+            bool IsOpen(float time, IEnumerable<ClipEvent> events) =>
+                events.Where(each => each.Time <= time).Sum(each => each.Number % 2 == 0 ? 1 : -1) > 0;
+
+            ClipEvent[] opening = [.. clip.Events.Where(each => boxEvents.Contains(each.Method))];
+            strip.Add(actor, clip, time => IsOpen(time, opening), trailOpen: (trail, time) =>
+                !trailBoxes.TryGetValue(trail, out int box) ? IsOpen(time, opening) : IsOpen(time, clip.Events
+                    .Where(each => WeaponEvents.Contains(each.Method) && each.Number / 2 == box)));
         }
 
         strip.Finish();
