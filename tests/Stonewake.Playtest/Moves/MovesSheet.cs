@@ -11,17 +11,12 @@ public sealed class MovesSheet : ISheet
 {
     private const float GrabGap = 0.95f, FinisherGap = 2;
 
+    private static readonly string[] MagicEvents = [nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay)];
+
     private static readonly string[] BoxEvents =
     [
         nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnDefenseAttackPoint), nameof(MonsterObj.OnAttackStay),
-        nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay),
-    ];
-
-    /// <summary>Those that open the boxes of the hands and the body, two numbers to a box.</summary>
-    private static readonly string[] WeaponEvents =
-    [
-        nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnDefenseAttackPoint), nameof(MonsterObj.OnAttackStay),
-        nameof(MonsterObj.OnAttackStep),
+        .. MagicEvents,
     ];
 
     /// <summary>Moves that are made for each other, and how far apart they start.</summary>
@@ -70,7 +65,9 @@ public sealed class MovesSheet : ISheet
         bool isMonster = character.Get<MonsterObj>() is not null;
         string[] boxEvents = isMonster ? [.. BoxEvents, nameof(MonsterObj.OnAttackStep)] : BoxEvents;
 
-        // Each weapon's trail shows while its own box is open, so that a kick or a grab does not light the blade.
+        // Each weapon's trail shows while its own box is open, so that a kick or a grab does not light the blade. The
+        // boxes of the hands and the body have two numbers each.
+        string[] weaponEvents = [.. boxEvents.Except(MagicEvents)];
         CharObj rules = character.Get<CharObj>()!;
         HitBox?[] boxes = [rules.swordAttack1, rules.swordAttack2, rules.swordAttack3];
         Dictionary<TrailRenderer, int> trailBoxes = character.GetAllInChildren<BladeTrail>(includeInactive: true)
@@ -94,7 +91,7 @@ public sealed class MovesSheet : ISheet
             ClipEvent[] opening = [.. clip.Events.Where(each => boxEvents.Contains(each.Method))];
             strip.Add(actor, clip, time => IsOpen(time, opening), trailOpen: (trail, time) =>
                 !trailBoxes.TryGetValue(trail, out int box) ? IsOpen(time, opening) : IsOpen(time, clip.Events
-                    .Where(each => WeaponEvents.Contains(each.Method) && each.Number / 2 == box)));
+                    .Where(each => weaponEvents.Contains(each.Method) && each.Number / 2 == box)));
         }
 
         strip.Finish();
