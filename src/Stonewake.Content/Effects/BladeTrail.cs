@@ -3,10 +3,15 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>Draws a blade's sweep for as long as it can wound.</summary>
-internal sealed class BladeTrail(HitBox box, TrailRenderer trail, Func<Gradient> colour) : Component
+public sealed class BladeTrail(HitBox box, TrailRenderer trail, Func<Gradient> colour) : Component
 {
+    /// <summary>The hit box whose opening it follows.</summary>
+    public HitBox Box => box;
+
+    public TrailRenderer Trail => trail;
+
     /// <summary>The two ends of the sweep are in the blade's own space.</summary>
-    public static void AddTo(SceneObject blade, Vector3 from, Vector3 to, HitBox box, Func<Gradient> colour)
+    internal static void AddTo(SceneObject blade, Vector3 from, Vector3 to, HitBox box, Func<Gradient> colour)
     {
         var trail = new TrailRenderer { Tip = to - from, Emitting = false };
         blade.AddChild("trail", from).Add(trail);

@@ -100,6 +100,9 @@ internal sealed class MonsterBody(MonsterKind kind, MonsterObj monster)
         var size = new Vector3(width, width, length + Generosity);
         var box = Box<SwordAttack>(holder, new BoxCollider { Centre = Vector3.UnitZ * length / 2, Size = size });
 
+        // A fist that grabs or punches, or a shield that bashes, leaves no trail.
+        if (weapon is null or { Grip: WeaponGrip.Shield }) return box;
+
         Gradient colour = sheet.Trail with { A = 0.5f };
         BladeTrail.AddTo(holder, Vector3.UnitZ * length * 0.35f, Vector3.UnitZ * length * 1.05f, box, () => colour);
         return box;

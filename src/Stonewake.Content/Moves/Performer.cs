@@ -81,6 +81,14 @@ public sealed class Performer
         _ => (Bone.Spine, Vector3.UnitZ * 0.4f),
     };
 
+    /// <summary>Whether a limb strikes with an edge or a point, not with a foot, a fist, a shield or the body.</summary>
+    public bool Cuts(Limb limb) => limb switch
+    {
+        Limb.Right => Armed(Grip.Main, WeaponLength),
+        Limb.Left => Armed(Grip.Off, OffWeaponLength),
+        _ => false,
+    };
+
     internal Move Find(Reference name) => MoveLibrary.FindMove(name, styles);
 
     /// <summary>The stance with a named pose laid over it, held in this performer's bearing.</summary>
@@ -99,6 +107,9 @@ public sealed class Performer
             ? MathF.Max(score.Travel + shortfall, MathF.Min(score.Travel, ShortestStep))
             : score.Travel - MathF.Max(shortfall, 0);
     }
+
+    private bool Armed(Hold hold, float length) =>
+        hold == Hold.Hilt || (hold == Hold.Fist && Grip.IsPaired && length > BareFist);
 
     private Vector3 Extent(Hold hold, float length) => hold switch
     {

@@ -14,6 +14,9 @@ public sealed partial class Cloth
         private const float Flutter = 0.55f;
         private const int SettlingSteps = 8;
 
+        /// <summary>How fast cloth on one who turns over catches up with the body, and how far it is flung out.</summary>
+        private const float TumbleFollow = 7, TumbleFling = 1;
+
         /// <summary>
         /// The share of its wearer's motion that it is simply carried along with. Left all its inertia, a cloak goes
         /// over the head at the end of every lunge. What it loses in trailing, the headwind gives back.
@@ -31,6 +34,7 @@ public sealed partial class Cloth
         private readonly Vector3[] ends = new Vector3[bones.Length];
         private readonly Vector3[] velocities = new Vector3[bones.Length];
         private Vector3 lastAnchor;
+        private Vector3 trailingUp = Vector3.UnitY;
         private Vector3 down, away, sideways;
 
         /// <summary>How much further than others it stays from obstacles, so that a cloak lies over a skirt.</summary>
@@ -40,7 +44,7 @@ public sealed partial class Cloth
 
         internal void Hang(Cloth cloth)
         {
-            lastAnchor = Anchor.Position;
+            (lastAnchor, trailingUp) = (Anchor.Position, Anchor.Up);
             for (int i = 0; i < bones.Length; i++)
             {
                 bones[i].LocalRotation = Quaternion.Identity;
@@ -52,6 +56,7 @@ public sealed partial class Cloth
 
         internal void Swing(Cloth cloth, float elapsed, float breeze = Breeze)
         {
+            trailingUp = Vectors.Slerp(trailingUp, Anchor.Up, 1 - MathF.Exp(-TumbleFollow * elapsed));
             Quaternion levelling = Levelling();
             (down, away) = (levelling * -Anchor.Up, levelling * Heading(outwards));
             sideways = Vector3.Cross(down, away);
@@ -68,7 +73,7 @@ public sealed partial class Cloth
 
                 // Weight pulls it to where it would hang on an upright wearer, so that a flared skirt keeps its flare.
                 Vector3 pull = levelling * Heading(Reach(i)) * Gravity + headwind + Wind(before) * breeze;
-                pull += away * headwind.Length() * Ripple(i);
+                pull += away * (headwind.Length() * Ripple(i) + Gravity * TumbleFling * Tumbling);
                 Vector3 velocity = (velocities[i] + pull * elapsed) / (1 + AirDrag * elapsed);
                 Vector2 angles = Limited(before + velocity * elapsed - start);
                 Vector3 free = start + Direction(angles) * length;
@@ -98,10 +103,16 @@ public sealed partial class Cloth
         private float Ripple(int bone) =>
             (float)Math.Sin(Time.Now * 13 - bone * 1.9 + tip.X * 55) * bone * Flutter;
 
-        /// <summary>Undoes the wearer's lean. On one who tumbles or lies, cloth stays along the body instead.</summary>
+        /// <summary>From 0 for cloth that keeps up with its wearer, to 1 for a body turning over fast beneath it.</summary>
+        private float Tumbling => Maths.Progress(0, 60, trailingUp.AngleTo(Anchor.Up));
+
+        /// <summary>
+        /// Undoes the wearer's lean. On one who lies, cloth stays along the body instead; on one who turns over, it
+        /// comes round late and flares, rather than turning with the body like a shut umbrella.
+        /// </summary>
         private Quaternion Levelling() => Rotations.Slerp(
             Rotations.Between(Anchor.Up, Vector3.UnitY),
-            Quaternion.Identity,
+            Rotations.Between(Anchor.Up, trailingUp),
             Maths.Progress(50, 85, Anchor.Up.AngleTo(Vector3.UnitY)));
 
         private Vector3 Heading(Vector3 local) => (Anchor.Rotation * (local * Anchor.Scale)).Normalized;

@@ -13,8 +13,15 @@ internal sealed class FilmStrip(SheetOrder order, string title)
     private int pages;
 
     /// <param name="isOpen">Whether a hit box is open at a time.</param>
-    public void Add(Animator actor, Clip clip, Func<float, bool> isOpen, (Animator Actor, Clip Clip)? partner = null)
+    /// <param name="trailOpen">Whether a trail's own box is open, if that is not the same.</param>
+    public void Add(
+        Animator actor,
+        Clip clip,
+        Func<float, bool> isOpen,
+        (Animator Actor, Clip Clip)? partner = null,
+        Func<TrailRenderer, float, bool>? trailOpen = null)
     {
+        trailOpen ??= (_, time) => isOpen(time);
         HashSet<int> chosen = ChooseFrames(actor, clip);
         TrailRenderer[] trails = [.. actor.Owner.GetAllInChildren<TrailRenderer>()];
         foreach (TrailRenderer trail in trails) trail.Clear();
@@ -25,7 +32,11 @@ internal sealed class FilmStrip(SheetOrder order, string title)
             float time = Math.Max(frame, 0) * Frame;
             Place(actor, clip, time);
             if (partner is var (other, answer)) Place(other, answer, time);
-            foreach (TrailRenderer trail in trails) trail.Emitting = isOpen(time) || isOpen(time + Frame);
+            foreach (TrailRenderer trail in trails)
+            {
+                trail.Emitting = trailOpen(trail, time) || trailOpen(trail, time + Frame);
+            }
+
             World.Step();
             actor.Owner.Get<Cloth>()?.Drape();
             partner?.Actor.Owner.Get<Cloth>()?.Drape();

@@ -11,10 +11,12 @@ public sealed class MovesSheet : ISheet
 {
     private const float GrabGap = 0.95f, FinisherGap = 2;
 
+    private static readonly string[] MagicEvents = [nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay)];
+
     private static readonly string[] BoxEvents =
     [
         nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnDefenseAttackPoint), nameof(MonsterObj.OnAttackStay),
-        nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnMagicStay),
+        .. MagicEvents,
     ];
 
     /// <summary>Moves that are made for each other, and how far apart they start.</summary>
@@ -63,6 +65,14 @@ public sealed class MovesSheet : ISheet
         bool isMonster = character.Get<MonsterObj>() is not null;
         string[] boxEvents = isMonster ? [.. BoxEvents, nameof(MonsterObj.OnAttackStep)] : BoxEvents;
 
+        // Each weapon's trail shows while its own box is open, so that a kick or a grab does not light the blade. The
+        // boxes of the hands and the body have two numbers each.
+        string[] weaponEvents = [.. boxEvents.Except(MagicEvents)];
+        CharObj rules = character.Get<CharObj>()!;
+        HitBox?[] boxes = [rules.swordAttack1, rules.swordAttack2, rules.swordAttack3];
+        Dictionary<TrailRenderer, int> trailBoxes = character.GetAllInChildren<BladeTrail>(includeInactive: true)
+            .ToDictionary(each => each.Trail, each => Array.IndexOf(boxes, each.Box));
+
         // Only the looks stay: the rules would want a battle.
         actor.Controller = null;
         foreach (Component each in character.GetAllInChildren<Component>(includeInactive: true))
@@ -75,9 +85,13 @@ public sealed class MovesSheet : ISheet
         foreach (Clip clip in clips)
         {
             // Even numbers open a box, and odd ones close it.
-            strip.Add(actor, clip, time => clip.Events
-                .Where(each => each.Time <= time && boxEvents.Contains(each.Method))
-                .Sum(each => each.Number % 2 == 0 ? 1 : -1) > 0);
+            bool IsOpen(float time, IEnumerable<ClipEvent> events) =>
+                events.Where(each => each.Time <= time).Sum(each => each.Number % 2 == 0 ? 1 : -1) > 0;
+
+            ClipEvent[] opening = [.. clip.Events.Where(each => boxEvents.Contains(each.Method))];
+            strip.Add(actor, clip, time => IsOpen(time, opening), trailOpen: (trail, time) =>
+                !trailBoxes.TryGetValue(trail, out int box) ? IsOpen(time, opening) : IsOpen(time, clip.Events
+                    .Where(each => weaponEvents.Contains(each.Method) && each.Number / 2 == box)));
         }
 
         strip.Finish();
@@ -116,9 +130,11 @@ public sealed class MovesSheet : ISheet
             var understudy = new Understudy([.. parts[1..], .. asked[1..]]);
             Take take = understudy.Performer.Perform(parts[0]);
             Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
-            foreach (Limb limb in take.Strikes.Select(strike => strike.Limb).Distinct())
+            // Only a weapon's swing leaves a trail: not a kick, a punch, a grab or a shield.
+            Performer performer = understudy.Performer;
+            foreach (Limb limb in take.Strikes.Select(strike => strike.Limb).Where(performer.Cuts).Distinct())
             {
-                var (bone, extent) = understudy.Performer.Striker(limb);
+                var (bone, extent) = performer.Striker(limb);
                 actor.Bones[(int)bone].AddChild("trail", extent * 0.6f).Add(new TrailRenderer { Tip = extent * 0.4f });
             }
 

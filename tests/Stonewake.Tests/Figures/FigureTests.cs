@@ -96,6 +96,30 @@ public sealed class FigureTests : WorldTest
         Assert.Contains(robe, point => point.DistanceTo(knee) < 0.25f && Vector3.Dot(point - knee, ahead) > 0.07f);
     }
 
+    [Fact]
+    public void AGownComesRoundLateAfterABodyThatTurnsOverAndThenLiesAlongIt()
+    {
+        SceneObject dancer = new("Dancer");
+        DressedFigure body = Figure.Load("040_Lady_Boss").Dress(dancer);
+        World.Add(dancer);
+        SceneObject hips = body[Bone.Hips];
+        Vector3 pivot = hips.Position + Vector3.UnitY, fromRoot = hips.Position - dancer.Position;
+        SceneObject[] hem = [.. body.Renderer.Bones.Skip(Rig.BoneCount).Where(bone => bone.Parent != hips)];
+
+        // A cartwheel's half turn in 0.3 s, and then a moment upside down: how far the gown's middle is off the body's.
+        float[] lag = [.. Enumerable.Range(0, 48).Select(frame =>
+        {
+            dancer.Rotation = Rotations.FromEuler(0, 0, MathF.Min(frame, 18) * 10);
+            dancer.Position = pivot - dancer.Rotation * fromRoot;
+            World.Step();
+            body.Cloth!.Drape();
+            return hem.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Position - hips.Position).AngleTo(-hips.Up);
+        })];
+
+        Assert.InRange(lag[19..22].Average(), 6, 60);
+        Assert.InRange(lag[^1], 0, 5);
+    }
+
     private static Vector3[] Skinned(DressedFigure body, Bone bone) =>
     [
         .. body.Renderer.Mesh!.Vertices.Where(vertex => vertex.BoneA == (int)bone).Select(vertex => Vector3.Lerp(

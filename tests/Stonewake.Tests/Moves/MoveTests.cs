@@ -116,6 +116,19 @@ public sealed class MoveTests : WorldTest
         Assert.Equal(phases.Order(), phases);
     }
 
+    [Theory]
+    [InlineData("two-hand", "vigil-sword", null, "Right")]
+    [InlineData("shield", "watch-sword", "watch-shield", "Right")]
+    [InlineData("dual", "watch-sword", "watch-sword", "Right Left")]
+    [InlineData("katar", "plain-katar", "plain-katar", "Right Left")]
+    [InlineData("bare", null, null, "")]
+    public void OnlyAWeaponCutsNotAFootAFistAShieldOrTheBody(string grip, string? right, string? left, string cuts)
+    {
+        Weapon? Arm(string? name) => name is null ? null : Weapon.Load(name);
+        var performer = Performer.For(Figure.Load("player"), grip, right: Arm(right), left: Arm(left));
+        Assert.Equal(cuts, string.Join(' ', Enum.GetValues<Limb>().Where(performer.Cuts)));
+    }
+
     [Fact]
     public void EveryLoopEndsInThePoseThatItBeganWith()
     {

@@ -13,7 +13,8 @@ public static partial class BattleHud
 
     private static void AddMessages(BattleMgr battle, SceneObject parent)
     {
-        SceneObject ribbon = parent.Image(Art.Ribbon, At.Bottom(0, 106, 820, 44)).Owner;
+        // Low and slim, below the keeper's feet and above a boss's name.
+        SceneObject ribbon = parent.Image(Art.Ribbon, At.Bottom(0, 100, 820, 34)).Owner;
         UiText message = ribbon.Text("", TextStyle.Body.Outlined, At.Fill(80, 80, 3, 3));
         battle.mainGuideMgr = Timed(ribbon, new MainGuideMgr { guideText = message }, MainGuideMgr.Seconds);
 

@@ -12,7 +12,7 @@ public static class AilmentBanner
     public const int Poison = 0, Burn = 1, Bleeding = 2, Curse = 3, FailedCure = 4;
 }
 
-/// <summary>The one-line message across the top of the battle screen.</summary>
+/// <summary>The one-line message low across the battle screen.</summary>
 public sealed class MainGuideMgr : TimedNotice
 {
     public const float Seconds = 5;
