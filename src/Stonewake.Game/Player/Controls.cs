@@ -15,9 +15,12 @@ public sealed class Controls : Component
 
     private static ControlScheme Scheme => Resources.Load<ControlScheme>(ControlScheme.Path)!;
 
-    /// <summary>What to press for an action on the device last used: "Space", "RB".</summary>
+    /// <summary>What to press for an action on the device last used, in the player's words: "Space", "RB".</summary>
     public static string Label(PlayerAction action) =>
-        Input.UsingPad ? Scheme[action].PadLabel : Scheme[action].KeyLabel;
+        Input.UsingPad ? Scheme[action].PadLabel : KeyNames.Local(Scheme[action].KeyLabel);
+
+    /// <summary>What to do for an action with the pointer on the on-screen sticks and buttons: "Drag", "LMB".</summary>
+    public static string PointerLabel(PlayerAction action) => KeyNames.Local(Scheme[action].PointerLabel);
 
     /// <summary>The named button or axis that does an action in the present layout.</summary>
     public static string NameOf(PlayerAction action) =>

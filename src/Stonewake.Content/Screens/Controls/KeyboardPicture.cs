@@ -63,7 +63,7 @@ public static class KeyboardPicture
         if (icon is null) return;
 
         TextStyle style = TextStyle.Note with { Size = 11, Colour = Palette.Bone };
-        cap.Text(label, style, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
+        cap.Group("Text", At.Fill(4, 2, 2, 2)).Add(style.Apply(new KeyName(label, asKey: false) { Alignment = Alignment.UpperLeft }));
         cap.Symbol(icon.Value, At.Centre(3, -5, 22, 22), Palette.PaleGold);
     }
 
