@@ -115,6 +115,18 @@ public sealed class CameraTests : PlayerTest
     }
 
     [Fact]
+    public void TheLookHintComesWithTheCameraStickAndNotWithEachStirOfTheMouse()
+    {
+        Tap(Control.W);
+        MoveMouse(new Vector2(10, 0), frames: 10);
+        Assert.Equal(-1, Battle.guidePopup.iVnum);
+
+        InputFeed.SetAxis("MRightHorizontal", 1);
+        Frames(2);
+        Assert.Equal(Hint.Look, Battle.guidePopup.iVnum);
+    }
+
+    [Fact]
     public void AClickOnOpenGroundTakesTheMouseAndStrikesUnlessVHasGivenThePointerTheSticks()
     {
         Vector2 ground = new(1000, 400), autoTargetToggle = new(1180, 678);
