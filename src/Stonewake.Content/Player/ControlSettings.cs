@@ -23,5 +23,6 @@ internal sealed record ControlSettings
         .Load<Dictionary<PlayerAction, ControlSettings>>("controls")
         .ToDictionary(line => line.Key, line => line.Value.ToEntry()));
 
-    private ControlScheme.Entry ToEntry() => new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad, Pointer ?? Key);
+    private ControlScheme.Entry ToEntry() =>
+        new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad, Pointer ?? Key);
 }

@@ -37,8 +37,8 @@ public static class ActionLegend
         {
             SceneObject line = legend.Group(action.ToString());
             line.Symbol(Entries[action].Icon, At.Left(0, 0, 20, 20), Palette.Gold);
-            UiText key = line.Group("Key", At.Left(24, 0, 84, 34)).Add(Words.Apply(new KeyName(label(Scheme[action]), asKey: true)));
-            key.WithKeys().Wraps = false;
+            var key = new KeyName(label(Scheme[action]), asKey: true) { Wraps = false };
+            line.Group("Key", At.Left(24, 0, 84, 34)).Add(Words.Apply(key)).WithKeys();
             line.Text(Entries[action].TextId, Words.Sized(15), At.Fill(112, 6, 1, 1), Alignment.Left);
         }
     }
