@@ -51,8 +51,9 @@ internal sealed record CameraRig(
             offsetCurve = new Curve([.. Shake.Select(key => (key.X, key.Y))]),
             audioBoxMgr = SceneAudio.AddBox(root),
             screenBlood = overlay,
-            blood = AddSplashes(overlay, "blood", 13, Colour.Hex(0x7a0a10, 0.9f)),
-            bloodLow = AddSplashes(overlay, "bloodLow", 7, Colour.Hex(0x1c1216, 0.6f)),
+            // Nearly opaque, so that neither reads as a smudge of the floor behind it: wet crimson, or cold ink.
+            blood = AddSplashes(overlay, "blood", 13, Colour.Hex(0x8a0b14, 0.94f)),
+            bloodLow = AddSplashes(overlay, "bloodLow", 7, Colour.Hex(0x07080e, 0.9f)),
             grayScale = lens.Add(new Camera
             {
                 IsMain = true,

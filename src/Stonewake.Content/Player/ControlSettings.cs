@@ -17,9 +17,12 @@ internal sealed record ControlSettings
 
     public required string Pad { get; init; }
 
+    public string? Pointer { get; init; }
+
     public static ControlScheme LoadScheme() => new(ContentFiles
         .Load<Dictionary<PlayerAction, ControlSettings>>("controls")
         .ToDictionary(line => line.Key, line => line.Value.ToEntry()));
 
-    private ControlScheme.Entry ToEntry() => new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad);
+    private ControlScheme.Entry ToEntry() =>
+        new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad, Pointer ?? Key);
 }

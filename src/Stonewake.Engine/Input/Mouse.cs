@@ -26,6 +26,12 @@ public static class Mouse
     public static bool Released => !Held && wasHeld;
 
     /// <summary>
+    /// Asked of each press of the free pointer, with what the press would go to (or nothing): yes takes the mouse
+    /// there and then, and the press counts as <see cref="Control.MouseLeft"/> in place of the pointer's.
+    /// </summary>
+    public static Func<SceneObject?, bool>? TakesPress { get; set; }
+
+    /// <summary>
     /// A captured mouse is hidden and points at nothing: it only reports movement, and its button is
     /// <see cref="Control.MouseLeft"/>.
     /// </summary>
@@ -55,6 +61,21 @@ public static class Mouse
         else FeedPosition(latestPosition + movement);
     }
 
+    /// <summary>Captures the mouse in the frame of the pointer's press, and hands that press to its button.</summary>
+    internal static void CaptureWithPress()
+    {
+        bool isStillDown = willBeHeld;
+
+        // The pointer lets go once; any later clicks already heard belong to the captured button.
+        PendingEdges.Clear();
+        willBeHeld = true;
+        IsCaptured = true;
+
+        Signal button = Input.SignalOf(Control.MouseLeft);
+        button.Feed(1);
+        if (!isStillDown) button.Feed(0);
+    }
+
     internal static void FeedWheel(float notches) => pendingWheel += notches;
 
     internal static void FeedButton(bool down)
@@ -79,6 +100,7 @@ public static class Mouse
     internal static void Reset()
     {
         IsCaptured = false;
+        TakesPress = null;
         PendingEdges.Clear();
         Held = wasHeld = willBeHeld = false;
         Position = Movement = latestPosition = pendingMovement = Vector2.Zero;

@@ -72,7 +72,8 @@ public sealed partial class CameraMove
         if (battle.playerObj.GetLockMonster() is { } locked) OrbitLocked(locked, AxisOr(stick.X, mouse.Flick));
         else OrbitFreely(battle, stick, mouseTurn);
 
-        bool moves = stick != Vector2.Zero || mouseTurn != Vector2.Zero;
+        // Only the stick raises the look hint: a mouse stirs all the time, and would bring it back every few seconds.
+        bool moves = stick != Vector2.Zero;
         if (moves && !bMove) battle.guidePopup.SetConditionGuide(Hint.Look);
         bMove = moves;
     }

@@ -24,5 +24,6 @@ public sealed class ControlScheme(IReadOnlyDictionary<PlayerAction, ControlSchem
 
     public IReadOnlyDictionary<string, Binding> Bindings(bool xboxOneLayout) => xboxOneLayout ? xboxOne : standard;
 
-    public sealed record Entry(string Name, string XboxOneName, Binding Binding, string KeyLabel, string PadLabel);
+    public sealed record Entry(
+        string Name, string XboxOneName, Binding Binding, string KeyLabel, string PadLabel, string PointerLabel);
 }

@@ -6,30 +6,61 @@ public sealed class Controls : Component
     // Static, so that the choice outlasts a menu and the scene load after a death.
     private static bool playsByMouse;
 
+    /// <summary>V was pressed: the pointer works the on-screen controls until a battle key is pressed.</summary>
+    private static bool choseThePointer;
+
+    private static bool IsFighting => BattleMgr.s_Instance.Exists() && BattleMgr.s_Instance.isPlaying();
+
     public static bool UsesXboxOneLayout => TopSingleTone.s_Instance is { m_bXBoxOnePad: true };
 
     private static ControlScheme Scheme => Resources.Load<ControlScheme>(ControlScheme.Path)!;
 
-    /// <summary>What to press for an action on the device last used: "Space", "RB".</summary>
+    /// <summary>What to press for an action on the device last used, in the player's words: "Space", "RB".</summary>
     public static string Label(PlayerAction action) =>
-        Input.UsingPad ? Scheme[action].PadLabel : Scheme[action].KeyLabel;
+        Input.UsingPad ? Scheme[action].PadLabel : KeyNames.Local(Scheme[action].KeyLabel);
+
+    /// <summary>What to do for an action with the pointer on the on-screen sticks and buttons: "Drag", "LMB".</summary>
+    public static string PointerLabel(PlayerAction action) => KeyNames.Local(Scheme[action].PointerLabel);
 
     /// <summary>The named button or axis that does an action in the present layout.</summary>
     public static string NameOf(PlayerAction action) =>
         UsesXboxOneLayout ? Scheme[action].XboxOneName : Scheme[action].Name;
 
-    protected override void OnEnable() => Input.Bindings = Scheme.Bindings(UsesXboxOneLayout);
+    protected override void OnEnable()
+    {
+        Input.Bindings = Scheme.Bindings(UsesXboxOneLayout);
+        Mouse.TakesPress = TakesPress;
+    }
 
     protected override void OnAfterFrame()
     {
         Input.Bindings = Scheme.Bindings(UsesXboxOneLayout);
 
-        bool fighting = BattleMgr.s_Instance.Exists() && BattleMgr.s_Instance.isPlaying();
-        if (Input.Pressed(NameOf(PlayerAction.FreePointer))) playsByMouse = false;
-        else if (fighting && !playsByMouse) playsByMouse = Array.Exists(Scheme.BattleKeys, Input.Pressed);
+        bool fighting = IsFighting;
+        if (Input.Pressed(NameOf(PlayerAction.FreePointer))) (playsByMouse, choseThePointer) = (false, true);
+        else if (fighting && !playsByMouse && Array.Exists(Scheme.BattleKeys, Input.Pressed)) PlayByMouse();
 
         Mouse.IsCaptured = fighting && playsByMouse;
     }
 
-    protected override void OnDisable() => Mouse.IsCaptured = false;
+    protected override void OnDisable()
+    {
+        Mouse.IsCaptured = false;
+        Mouse.TakesPress = null;
+    }
+
+    private static void PlayByMouse() => (playsByMouse, choseThePointer) = (true, false);
+
+    /// <summary>
+    /// Until V asks for the pointer, a click in a fight that lands on open ground, where only the camera and move
+    /// sticks would hear it, takes the mouse and strikes. The on-screen buttons keep their clicks.
+    /// </summary>
+    private static bool TakesPress(SceneObject? pressed)
+    {
+        bool onOpenGround = pressed is null || pressed.Get<TouchStick>() is not null;
+        if (!IsFighting || playsByMouse || choseThePointer || !onOpenGround) return false;
+
+        PlayByMouse();
+        return true;
+    }
 }

@@ -54,6 +54,20 @@ public sealed class HudTour : IScreenTour
 
         Battle.stealList.Clear();
         InputFeed.Tap(Control.W);
+        foreach (string screen in ScreenBlood()) yield return screen;
+    }
+
+    /// <summary>The splashes round the edge of the picture as a boss falls, at both settings of the blood option.</summary>
+    private static IEnumerable<string> ScreenBlood()
+    {
+        foreach (bool isLow in (bool[])[false, true])
+        {
+            TopSingleTone.s_Instance!.m_bActionLevel = isLow;
+            Battle.cameraMove.ChangeActionLevel();
+            Battle.cameraMove.SetScreenBlood(true, 0, 0);
+            yield return isLow ? "screen-blood-low" : "screen-blood";
+            Battle.cameraMove.SetScreenBlood(false, 0, 0);
+        }
     }
 
     private static void Wound()

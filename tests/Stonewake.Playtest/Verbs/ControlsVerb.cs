@@ -93,6 +93,7 @@ public sealed class ControlsVerb : IVerb
         private Steps CoByPointer()
         {
             Vector2 left = new(200, 200), right = new(800, 400), pull = new(150, 0);
+            Xdotool("key v");
             yield return Expect("the attack button", Click(PlayerAction.Attack), Plays("attack_A"));
             yield return Expect("the guard button", Click(PlayerAction.Guard), Plays("defense_A"));
 

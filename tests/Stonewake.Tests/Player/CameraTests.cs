@@ -114,6 +114,43 @@ public sealed class CameraTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void TheLookHintComesWithTheCameraStickAndNotWithEachStirOfTheMouse()
+    {
+        Tap(Control.W);
+        MoveMouse(new Vector2(10, 0), frames: 10);
+        Assert.Equal(-1, Battle.guidePopup.iVnum);
+
+        InputFeed.SetAxis("MRightHorizontal", 1);
+        Frames(2);
+        Assert.Equal(Hint.Look, Battle.guidePopup.iVnum);
+    }
+
+    [Fact]
+    public void AClickOnOpenGroundTakesTheMouseAndStrikesUnlessVHasGivenThePointerTheSticks()
+    {
+        Vector2 ground = new(1000, 400), autoTargetToggle = new(1180, 678);
+        TakePlaces(postAhead: 8);
+
+        InputFeed.Click(autoTargetToggle);
+        Play(0.3f);
+        Assert.Equal((false, true), (Mouse.IsCaptured, TopSingleTone.s_Instance!.m_bAutoTargeting));
+        TopSingleTone.s_Instance.m_bAutoTargeting = Battle.autoTargetingCheck.IsOn = false;
+        Player.SetLockMonster(null, false);
+
+        // The camera stick under the click never hears it, so it takes no lock.
+        InputFeed.Click(ground);
+        Play(0.3f);
+        Assert.Equal((true, null), (Mouse.IsCaptured, Player.GetLockMonster()));
+        Assert.Contains("attack_A", Played);
+        AssertComesToRest();
+
+        Tap(Control.V);
+        InputFeed.Click(ground);
+        Play(0.5f);
+        Assert.Equal((false, Post), (Mouse.IsCaptured, Player.GetLockMonster()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

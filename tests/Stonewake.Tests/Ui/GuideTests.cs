@@ -25,6 +25,29 @@ public sealed class GuideTests : HudTest
     }
 
     [Theory]
+    [InlineData(eLocalizationType.ENGLISH_1, false, "[Drag]", "[Space]")]
+    [InlineData(eLocalizationType.GERMAN_5, false, "[Ziehen]", "[Leertaste]")]
+    [InlineData(eLocalizationType.GERMAN_5, true, "[Maus]", "[Leertaste]")]
+    [InlineData(eLocalizationType.JAPANESE_2, true, "[マウス]", "[スペース]")]
+    public void A_hint_names_its_keys_in_the_players_words_and_by_what_the_pointer_does_for_one_who_plays_by_it(
+        eLocalizationType language, bool capturesTheMouse, string look, string dodge)
+    {
+        Begin();
+        Translation.s_Instance!.Use(language);
+        LocalizedText.Language = language.ToString();
+        if (capturesTheMouse) InputFeed.Tap(Control.W);
+
+        Assert.Equal((look, dodge), (KeyOf(Hint.SwitchTarget), KeyOf(Hint.Sprint)));
+
+        static string KeyOf(int hint)
+        {
+            Battle.guidePopup.SetConditionGuide(hint);
+            Frames(2);
+            return Battle.guidePopup.guideInfo[0].img1.Owner.GetInChildren<UiText>()!.Text;
+        }
+    }
+
+    [Theory]
     [InlineData(eGameState.eBOSSAPPEAR, false, false)]
     [InlineData(eGameState.ePLAYING, true, false)]
     [InlineData(eGameState.ePLAYING, false, true)]

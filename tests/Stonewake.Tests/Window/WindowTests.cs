@@ -31,6 +31,8 @@ public sealed class WindowTests : IDisposable
     {
         using var window = new LiveWindow(display, "night");
 
+        // Without V, a press on the field would take the mouse for fighting.
+        display.Do("key v");
         Expect(window, "mousemove 300 500 mousedown 1 sleep 0.2 mousemove 300 650", HasMoved, "mouseup 1");
         Expect(window, "mousemove 800 330 mousedown 1 sleep 0.2 mousemove 950 330", HasTurned, "mouseup 1");
         SeenWidget attack = window.Look().Widget("Attack")!;

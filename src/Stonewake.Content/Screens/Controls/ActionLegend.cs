@@ -37,7 +37,8 @@ public static class ActionLegend
         {
             SceneObject line = legend.Group(action.ToString());
             line.Symbol(Entries[action].Icon, At.Left(0, 0, 20, 20), Palette.Gold);
-            line.Text($"[{label(Scheme[action])}]", Words, At.Left(24, 0, 84, 34)).WithKeys().Wraps = false;
+            var key = new KeyName(label(Scheme[action]), asKey: true) { Wraps = false };
+            line.Group("Key", At.Left(24, 0, 84, 34)).Add(Words.Apply(key)).WithKeys();
             line.Text(Entries[action].TextId, Words.Sized(15), At.Fill(112, 6, 1, 1), Alignment.Left);
         }
     }

@@ -63,7 +63,8 @@ public static class KeyboardPicture
         if (icon is null) return;
 
         TextStyle style = TextStyle.Note with { Size = 11, Colour = Palette.Bone };
-        cap.Text(label, style, At.Fill(4, 2, 2, 2), Alignment.UpperLeft);
+        var name = new KeyName(label, asKey: false) { Alignment = Alignment.UpperLeft };
+        cap.Group("Text", At.Fill(4, 2, 2, 2)).Add(style.Apply(name));
         cap.Symbol(icon.Value, At.Centre(3, -5, 22, 22), Palette.PaleGold);
     }
 

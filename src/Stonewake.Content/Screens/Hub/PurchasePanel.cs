@@ -10,7 +10,8 @@ public static class PurchasePanel
     public static void AddTo(SceneObject panel, MidNightMgr hub)
     {
         AddTitle(panel, LabelTexts.Prepare);
-        SceneObject rows = panel.Grid(At.Fill(24, 24, 84, 80), RowSize, 8);
+        // Early nights sell only a few of the rows, which then sit in the middle of the panel.
+        SceneObject rows = panel.Grid(At.Fill(24, 24, 76, 80), RowSize, 8, Alignment.Centre);
         (hub.attackLevelObj, hub.attackLevel, hub.needAttackGrudge) = Row(Icon.Attack, HubTopic.Attack, hub.SetAttack);
         (hub.defenseLevelObj, hub.defenseLevel, hub.needDefenseGrudge) =
             Row(Icon.Guard, HubTopic.Defence, hub.SetDefense);

@@ -8,7 +8,7 @@ public static partial class BattleHud
     private const float ReminderScale = 0.72f;
     private const float ReminderOpacity = 0.7f;
 
-    private static bool PlaysByPointer => !Mouse.IsCaptured && !Input.UsingPad;
+    internal static bool PlaysByPointer => !Mouse.IsCaptured && !Input.UsingPad;
 
     private static void AddSticks(BattleMgr battle, SceneObject parent)
     {

@@ -2,19 +2,23 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>Shows the key for an action, on whichever device was used last.</summary>
+/// <summary>Shows the key for an action, on whichever device was used last, in the player's language.</summary>
 public sealed class KeyLabel : UiText
 {
-    private (PlayerAction?, bool OnPad)? shown;
+    private (PlayerAction?, bool OnPad, bool ByPointer, string Language)? shown;
 
     public PlayerAction? Action { get; set; }
 
+    /// <summary>On the battle screen, where a player who plays by pointer is told what the pointer does.</summary>
+    public bool FollowsPointer { get; init; }
+
     public static KeyLabel Add(
         SceneObject parent, PlayerAction? action, Place place, float size = 14,
-        Alignment alignment = Alignment.Centre) =>
+        Alignment alignment = Alignment.Centre, bool followsPointer = false) =>
         parent.Group("Key", place).Add(new KeyLabel
         {
             Action = action,
+            FollowsPointer = followsPointer,
             FontSize = size,
             Alignment = alignment,
             Colour = Palette.Bone,
@@ -22,15 +26,18 @@ public sealed class KeyLabel : UiText
             Wraps = false,
         });
 
-    /// <summary>Puts one astride the lower edge of a round picture.</summary>
+    /// <summary>Puts one astride the lower edge of a round picture of the battle screen.</summary>
     public static KeyLabel Under(SceneObject picture, PlayerAction? action, float size = 14) =>
-        Add(picture, action, At.Bottom(0, -8, 96, 20), size);
+        Add(picture, action, At.Bottom(0, -8, 96, 20), size, followsPointer: true);
 
     protected override void OnAfterFrame()
     {
-        if (shown == (Action, Input.UsingPad)) return;
+        bool byPointer = FollowsPointer && BattleHud.PlaysByPointer;
+        if (shown == (Action, Input.UsingPad, byPointer, LocalizedText.Language)) return;
 
-        shown = (Action, Input.UsingPad);
-        Text = Action is { } action ? $"[{Controls.Label(action)}]" : "";
+        shown = (Action, Input.UsingPad, byPointer, LocalizedText.Language);
+        Text = Action is not { } action ? ""
+            : byPointer ? $"[{Controls.PointerLabel(action)}]"
+            : $"[{Controls.Label(action)}]";
     }
 }

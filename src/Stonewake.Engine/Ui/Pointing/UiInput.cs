@@ -53,7 +53,8 @@ public static class UiInput
         Hover(hit, pointer);
         if (Mouse.Wheel != 0) Taker<IPointerWheel>(hit)?.Get<IPointerWheel>()?.OnWheel(Mouse.Wheel);
 
-        if (Mouse.Pressed) Press(hit, pointer);
+        if (Mouse.Pressed && Mouse.TakesPress?.Invoke(PressTaker(hit)) == true) Mouse.CaptureWithPress();
+        else if (Mouse.Pressed) Press(hit, pointer);
         else Drag(pointer);
         if (Mouse.Released) Release(hit, pointer);
     }
