@@ -32,19 +32,19 @@ internal sealed unsafe class UiTextures : IDisposable
 
     private static uint Upload(Texture texture)
     {
-        // With opacity multiplied in, the colour of unseen pixels cannot bleed into an edge when it is filtered.
-        byte[] pixels = [.. texture.Pixels];
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            if (i % 4 != 3) pixels[i] = (byte)((pixels[i] * pixels[i | 3] + 127) / 255);
-        }
-
-        fixed (byte* data = pixels)
+        (byte[] levels, int count) = MipChain.Of(texture);
+        fixed (byte* data = levels)
         {
             const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-            uint id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, 1);
-            var loaded = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Format = Format };
-            Raylib.GenTextureMipmaps(ref loaded);
+            uint id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, count);
+            var loaded = new Texture2D
+            {
+                Id = id,
+                Width = texture.Width,
+                Height = texture.Height,
+                Format = Format,
+                Mipmaps = count,
+            };
             Raylib.SetTextureFilter(loaded, TextureFilter.Bilinear);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, SharpeningPercent);
             Raylib.SetTextureWrap(loaded, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
