@@ -43,14 +43,18 @@ public abstract partial class MonsterObj
         return nearest.Puddle;
     }
 
+    /// <summary>Every monster asks this of every other many times a frame, so the kind is looked at first.</summary>
     private MonsterObj? Least(float range, Func<MonsterObj, bool> fits, Func<MonsterObj, float, float> measure)
     {
         (MonsterObj? Ally, float Measure) least = (null, float.MaxValue);
-        foreach (MonsterObj ally in LivingMonsters)
+        Vector3 here = Position;
+        List<MonsterObj> monsters = Battle.monsterList;
+        for (int i = 0; i < monsters.Count; i++)
         {
-            if (!fits(ally)) continue;
+            MonsterObj ally = monsters[i];
+            if (!fits(ally) || !ally.Exists() || ally.IsDead()) continue;
 
-            float distance = DistanceTo(ally);
+            float distance = here.DistanceTo(ally.Position);
             float value = measure(ally, distance);
             if (distance <= range && value < least.Measure) least = (ally, value);
         }
