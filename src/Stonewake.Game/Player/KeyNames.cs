@@ -24,7 +24,7 @@ public static class KeyNames
     public static string Local(string name) => Words.TryGetValue(name, out int id) ? Translation.GetStr(id) : name;
 
     /// <summary>The content check finds the ids in use by this name.</summary>
-    private static class KeyTexts
+    private static class Texts
     {
         public static readonly int[] OfWords = [.. Words.Values];
     }
