@@ -10,6 +10,12 @@ public static class GameHost
     /// <summary>Printed once the window shows something, for whoever started the game and waits for it.</summary>
     public const string FirstPictureNotice = "The window is open.";
 
+    /// <summary>Set to 1 by the benchmark alone, to time a start with no game in the window.</summary>
+    public const string BareWindowVariable = "STONEWAKE_BARE_WINDOW";
+
+    /// <summary>Raised after each picture is handed to the display, for a benchmark that times what a player sees.</summary>
+    public static event Action? Presented;
+
     /// <param name="begin">Sets the game up and asks for its first scene.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string title, Action begin)
@@ -48,6 +54,22 @@ public static class GameHost
         return 0;
     }
 
+    /// <summary>An empty window until it closes: what any start of ours costs before the game's own work.</summary>
+    public static int RunBare(string title)
+    {
+        using var window = new GameWindow(title);
+        for (bool isFirstPicture = true; !window.WantsToClose; isFirstPicture = false)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.EndDrawing();
+            if (isFirstPicture) Console.WriteLine(FirstPictureNotice);
+            Raylib.WaitTime(FramePacer.FrameSeconds);
+        }
+
+        return 0;
+    }
+
     private static void Loop(GameWindow window, Speakers speakers, Painter painter)
     {
         var devices = new InputDevices();
@@ -72,6 +94,7 @@ public static class GameHost
             Raylib.BeginDrawing();
             if (!window.IsMinimised) painter.Draw();
             Raylib.EndDrawing();
+            Presented?.Invoke();
             if (isFirstPicture) Console.WriteLine(FirstPictureNotice);
             isFirstPicture = false;
         }

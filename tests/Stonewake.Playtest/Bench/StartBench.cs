@@ -8,7 +8,7 @@ public sealed class StartBench(Report report)
 {
     private const int Starts = 5;
 
-    private static string Game =>
+    internal static string Game =>
         Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", "Stonewake", "release", "Stonewake.dll");
 
     public void Measure()

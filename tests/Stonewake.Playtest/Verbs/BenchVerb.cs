@@ -14,13 +14,19 @@ public sealed class BenchVerb : IVerb
         ["drawing"] = (round, report) => new DrawingBench(round, report).MeasureThickOfFight(),
         ["rules"] = (round, report) => new RulesBench(round, report).MeasureRound(),
         ["crowd"] = (round, report) => new RulesBench(round, report).MeasureScaling(),
+        ["window"] = (_, report) => new WindowBench(report).MeasureCrowdedFight(),
+        ["response"] = (_, report) => new WindowBench(report).MeasureResponse(),
+        ["bare-start"] = (_, report) => new WindowBench(report).MeasureStartAgainstBare(),
     };
 
     public Command Describe()
     {
         var trials = new Argument<string[]>("trials") { DefaultValueFactory = _ => [.. Trials.Keys] };
         trials.AcceptOnlyFromAmong([.. Trials.Keys]);
-        var command = new Command("bench", "Measure speed and memory on the heaviest round.") { trials };
+        var command = new Command("bench", $"Measure speed and memory on the heaviest round.\n{WindowBench.Figures}")
+        {
+            trials,
+        };
         command.SetAction(given => Report.Run(report =>
         {
             HeaviestRound round = HeaviestRound.Find();
