@@ -15,12 +15,16 @@ public sealed class DuelVerb : IVerb
         MonsterKind[] kinds = [.. names.Select(MonsterKind.Load)];
         if (kinds.Length == 0) report.Problem($"There is no monster {roster}.");
 
-        int seen = 0, neverHit = 0, stalls = 0, circles = 0, circlesSeen = 0;
+        int seen = 0, neverHit = 0, stalls = 0, circles = 0, circlesSeen = 0, closedIn = 0;
         foreach (MonsterKind kind in kinds)
         {
             var sparring = new Sparring(kind, seed);
             try
             {
+                // Before anything else: all that follows sets the player beside it.
+                if (ApproachTrial.Failure(kind, seed) is { } failure) report.Problem($"{kind.Name}: {failure}");
+                else closedIn++;
+
                 foreach (string miss in ReachTrial.Misses(kind, seed))
                 {
                     neverHit++;
@@ -56,13 +60,18 @@ public sealed class DuelVerb : IVerb
         report.Figure("circles_total", circles);
         report.Figure("never_hit", neverHit);
         report.Figure("stalls", stalls);
+        report.Figure("closed_in", closedIn);
     }
 
     public Command Describe()
     {
         var roster = new Argument<string>("roster") { Description = "Roster numbers such as 1,2,39, or all." };
         var seed = new Option<int>("--seed");
-        var command = new Command("duel", "Try out kinds of monster against scripted postures.") { roster, seed };
+        string about = "Try out kinds of monster against scripted postures.\n"
+            + "closed_in counts the kinds that, set down a spawn's distance from the player and facing away, came by "
+            + "their own rules to their guard ring around him (their threat ring, if the guard ring is too wide to "
+            + "start outside of).";
+        var command = new Command("duel", about) { roster, seed };
         command.SetAction(given => Report.Run(report => Run(report, given.GetValue(roster)!, given.GetValue(seed))));
         return command;
     }
