@@ -43,11 +43,13 @@ public static class ApproachTrial
         subject.Position = player.Position + Vectors.FromYaw(bearing) * gap;
         subject.Rotation = Rotations.FromYaw(bearing);
 
+        // On its feet there, for a glide or a leap that an attack makes is no part of its search.
         double start = Time.Real;
         float Gap() => subject.Position.DistanceTo(player.Position);
+        bool Walking() => subject.animator.Current(MonsterObj.BodyLayer)?.Tag is "Run" or "Commat";
         try
         {
-            ring.RunUntil(() => Gap() <= Reach(), "", Limit);
+            ring.RunUntil(() => Gap() <= Reach() && Walking(), "", Limit);
             return null;
         }
         catch (TimeoutException)
