@@ -29,6 +29,8 @@ public sealed class DuelRing
 
     public HashSet<string> Seen { get; } = [];
 
+    public WindupWatch Windups { get; } = new();
+
     /// <summary>The circles that the monster has fought in.</summary>
     public HashSet<int> Circles { get; } = [];
 
@@ -81,6 +83,7 @@ public sealed class DuelRing
         if (!Subject.Exists()) return;
 
         if (Subject.animator.CurrentIs(0, "Attack")) Seen.Add(Subject.animator.Current(0)!.Name);
+        Windups.Watch(Subject);
         if (Subject.iMonType == 1) Circles.Add(Subject.iCircleType);
     }
 

@@ -14,19 +14,13 @@ public static class ReachTrial
 
     private static readonly float[] AnyGaps = [2, 1.3f, 3.5f, 6, 9, 3, 4, 5];
 
-    private static readonly string[] Harmful =
-    [
-        nameof(MonsterObj.OnAttackStep), nameof(MonsterObj.OnMagicStep), nameof(MonsterObj.OnAttackRange),
-        nameof(MonsterObj.OnAttackMagic), nameof(MonsterObj.OnAttackBullet), nameof(MonsterObj.OnCriticalStart),
-    ];
-
     /// <summary>What went wrong with each attack that missed.</summary>
     public static IEnumerable<string> Misses(MonsterKind kind, int seed)
     {
         foreach (var (name, attack) in kind.Sheet.Attacks)
         {
             Clip clip = kind.Controller.Clips.First(each => each.Name == name);
-            if (!clip.Events.ToArray().Any(due => Harmful.Contains(due.Method))) continue;
+            if (Harm.FirstIn(clip) is null) continue;
 
             if (Miss(kind, seed, name, attack) is { } miss) yield return $"{name} {miss}";
         }

@@ -18,6 +18,8 @@ public sealed class Sparring(MonsterKind kind, int seed)
 
     public HashSet<int> Circles { get; } = [];
 
+    public WindupWatch Windups { get; } = new();
+
     /// <summary>Every circle of the class that a rule can enter.</summary>
     public int[] AllCircles { get; private set; } = [];
 
@@ -59,6 +61,7 @@ public sealed class Sparring(MonsterKind kind, int seed)
             else Fight(ring, allies);
             Seen.UnionWith(ring.Seen);
             Circles.UnionWith(ring.Circles);
+            Windups.Include(ring.Windups);
         }
     }
 
