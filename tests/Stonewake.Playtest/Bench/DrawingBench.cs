@@ -46,7 +46,7 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
         fight.Begin();
         if (!fight.Reach())
         {
-            report.Problem($"No frame of the fight had {fight}; {fight.MostInView} were at the most.");
+            report.Problem($"No frame of the fight had {fight}; the most at once was {fight.MostInView}.");
             return;
         }
 
