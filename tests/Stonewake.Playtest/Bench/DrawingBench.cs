@@ -38,7 +38,7 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
         report.Figure("full_collections", GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    /// <summary>The crowd in sight, and then, picture by picture in turn, the same view with only the arena in it.</summary>
+    /// <summary>The crowd in sight, and then, picture by picture in turn, the same view with only the arena and HUD.</summary>
     public void MeasureThickOfFight()
     {
         _ = Studio.Painter;

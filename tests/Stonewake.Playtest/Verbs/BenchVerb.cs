@@ -36,8 +36,8 @@ public sealed class BenchVerb : IVerb
             ("draw_low_ms", "Median milliseconds to draw that picture, effects and HUD included, at low quality."),
             ("draw_high_ms", "The same at high quality."),
             ("draw_calls", "Draw calls in that picture at high quality."),
-            ("fight_vs_empty", "The time to draw that picture against the same view with only the arena in it, "
-                + "the two drawn in turn, the median of 30 pairs.")),
+            ("fight_vs_empty", "The time to draw that picture against the same view with its figures and effects "
+                + "hidden and only the arena and HUD left, the two drawn in turn, the median of 30 pairs.")),
         ["alloc"] = new(
             (round, report) => new DrawingBench(round, report).MeasureAllocation(),
             ("alloc_median", "Bytes that all threads together ask for in a frame of the heaviest round, its step and "
