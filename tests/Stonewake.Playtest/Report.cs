@@ -11,13 +11,18 @@ public sealed class Report(TextWriter output)
 
     public IReadOnlyCollection<string> Problems => problems;
 
-    /// <summary>Runs a verb and returns its exit code. An exception or an error in the log is a problem.</summary>
+    /// <summary>
+    /// Runs a verb and returns its exit code. An exception is a problem, and so is a warning or an error in the log,
+    /// even one that a player's build withholds: in play, each of them is a fault of the code or the content.
+    /// </summary>
     public static int Run(Action<Report> verb, TextWriter? output = null)
     {
         var report = new Report(output ?? Console.Out);
         Log.Written += report.Hear;
+        Log.Withheld += report.Hear;
         report.Attempt("the run", () => verb(report));
         Log.Written -= report.Hear;
+        Log.Withheld -= report.Hear;
 
         report.Say(string.Join(' ', report.figures.Select(figure => $"{figure.Key}={Format(figure.Value)}")));
         return report.problems.Count == 0 ? 0 : 1;
@@ -54,6 +59,6 @@ public sealed class Report(TextWriter output)
 
     private void Hear(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) Problem(message);
+        if (level != LogLevel.Info) Problem(message);
     }
 }

@@ -6,7 +6,10 @@ using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
-/// <summary>A test that starts in an empty world, and fails if anything logs an error that it does not claim.</summary>
+/// <summary>
+/// A test that starts in an empty world, and fails if anything logs an error that it does not claim, even one that a
+/// player's build withholds.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     protected WorldTest()
@@ -15,6 +18,7 @@ public abstract class WorldTest : IDisposable
         SaveKeys.Install();
         Screen.Resize(1280, 720);
         Log.Written += Record;
+        Log.Withheld += Record;
     }
 
     /// <summary>Errors logged so far. A test that expects one checks it and clears the list.</summary>
@@ -23,6 +27,7 @@ public abstract class WorldTest : IDisposable
     public virtual void Dispose()
     {
         Log.Written -= Record;
+        Log.Withheld -= Record;
         Assert.Empty(Errors);
     }
 

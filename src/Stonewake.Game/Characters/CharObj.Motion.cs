@@ -57,8 +57,5 @@ public partial class CharObj
         if (PlayerMotions.HintOf(clip, WeaponKind) is { } hint) Battle?.guidePopup.SetConditionGuide(hint);
     }
 
-    private void ReportUnlistedClip()
-    {
-        if (DBG.bDebugEnable) DBG.LogError("Not Found Animation : " + skillName);
-    }
+    private void ReportUnlistedClip() => DBG.LogError("Not Found Animation : " + skillName);
 }

@@ -21,9 +21,11 @@ public static class DBG
 
     public static void Log(object? log, SceneObject context) => Log($"{log} ({context})");
 
+    /// <summary>With the log off the line is withheld: no player sees it, but a test still fails on it.</summary>
     public static void LogError(object? log)
     {
         if (bDebugEnable) Engine.Log.Error(TextOf(log));
+        else Engine.Log.Withhold(LogLevel.Error, TextOf(log));
     }
 
     private static string TextOf(object? log) => Convert.ToString(log, CultureInfo.InvariantCulture) ?? "";

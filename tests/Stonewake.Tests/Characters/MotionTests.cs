@@ -39,6 +39,10 @@ public sealed class MotionTests : FighterTest
 
         string[] clips = ["cut", "stranger", "cut"];
         Assert.Equal([3, 1, 3], clips.Select(clip => Play(monster, clip, 0).fDamage).ToArray());
+
+        // With the log off a player is told nothing, but a test still hears of the unknown clip.
+        Assert.Equal(["Not Found Animation : stranger"], Errors.Distinct());
+        Errors.Clear();
     }
 
     private static CharObj Playing(eObjType side, params string[][] clipsByLayer)
