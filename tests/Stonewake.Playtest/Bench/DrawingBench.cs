@@ -6,16 +6,11 @@ namespace Stonewake.Playtest;
 public sealed class DrawingBench(HeaviestRound round, Report report)
 {
     private const int PicturesTimed = 30;
-    private const float CloseBy = 20;
 
-    /// <summary>
-    /// Do this first in a process, so that it meets every first use as a player would. Drawing all frames would take as
-    /// long as the night, so only these are: one in a dozen, and any with a spawn or a slow step.
-    /// </summary>
+    /// <summary>Do this first in a process, so that it meets every first use as a player would.</summary>
     public void MeasureNight()
     {
-        const int FramesAPicture = 12;
-        const double SlowStep = 2, LongestNight = 900;
+        const double LongestNight = 900;
         _ = Studio.Painter;
         Resources.LoadsOnWorkerThreads = true;
         round.Save.Resume().midNightMgr!.NextStageStart();
@@ -32,49 +27,63 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
             // It is the machine that is on trial here, not the player.
             Battle.playerObj.fHp = Battle.playerObj.fMaxHp;
             player.Play();
-            int before = Battle.monsterList.Count;
-            double step = Cost.OfStep().Milliseconds;
-            if (Time.Frame % FramesAPicture != 0 && step < SlowStep && Battle.monsterList.Count <= before) continue;
-
-            double drawing = Cost.OfDrawing().Milliseconds;
+            double step = Cost.OfStep().Milliseconds, drawing = Cost.OfDrawing().Milliseconds;
             frames.Add(step + drawing);
             if (frames[^1] > worst.Total) worst = (frames[^1], $"{step:0.0} ms to step and {drawing:0.0} to draw");
         }
 
         Resources.LoadsOnWorkerThreads = false;
-        report.Say($"The slowest frame took {worst.What}; the median {Cost.Median(frames):0.0} in all.");
+        report.Say($"The slowest of {frames.Count} frames took {worst.What}; the median {Cost.Median(frames):0.0} in all.");
         report.Figure("worst_vs_median", Math.Round(worst.Total / Cost.Median(frames), 1));
         report.Figure("full_collections", GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    /// <summary>The whole round in sight at once, and then the same view with no figure or effect in it.</summary>
+    /// <summary>The crowd in sight, and then, picture by picture in turn, the same view with only the arena and HUD.</summary>
     public void MeasureThickOfFight()
     {
-        const float SecondsAMonster = 15;
-        round.Gather();
-        double start = Time.Real;
-
-        // Some kinds keep their distance, so the longer it takes, the fewer have to be in sight.
-        RunUntil(limit: 300, holds: () =>
+        _ = Studio.Painter;
+        var fight = new ThickOfFight(round);
+        fight.Begin();
+        if (!fight.Reach())
         {
-            HeaviestRound.Brawl();
-            int wanted = round.Entries.Count - (int)((Time.Real - start) / SecondsAMonster);
-            return Crowd() >= wanted && Battle.playerObj.GetAttackCheck();
-        });
+            report.Problem($"No frame of the fight had {fight}; the most at once was {fight.MostInView}.");
+            return;
+        }
 
-        report.Say($"The picture that is timed has {Crowd()} of {Battle.monsterList.Count} monsters close by.");
+        report.Figure("crowd", ThickOfFight.InView);
         report.Figure("draw_low_ms", Math.Round(TimeDrawing(QualityLevel.Low), 1));
-        double fight = TimeDrawing(QualityLevel.High);
-        report.Figure("draw_high_ms", Math.Round(fight, 1));
+        double high = TimeDrawing(QualityLevel.High);
+        report.Figure("draw_high_ms", Math.Round(high, 1));
         report.Figure("draw_calls", DrawTally.Calls);
 
         SceneObject[] setting = [Battle.battleStageObj ?? Battle.stageObj, Battle.obiliskObj.Owner];
-        foreach (Renderer renderer in World.Roots.Except(setting).SelectMany(root => root.GetAllInChildren<Renderer>()))
+        Renderer[] figures = [.. World.Roots.Except(setting)
+            .SelectMany(root => root.GetAllInChildren<Renderer>()).Where(renderer => renderer.Enabled)];
+        List<double> ratios = [];
+        for (int i = 0; i < PicturesTimed; i++)
         {
-            renderer.Enabled = false;
+            double full = Cost.OfDrawing().Milliseconds;
+            foreach (Renderer renderer in figures) renderer.Enabled = false;
+            ratios.Add(full / Cost.OfDrawing().Milliseconds);
+            foreach (Renderer renderer in figures) renderer.Enabled = true;
         }
 
-        report.Figure("fight_vs_empty", Math.Round(fight / TimeDrawing(QualityLevel.High), 2));
+        report.Figure("fight_vs_empty", Math.Round(Cost.Median(ratios), 2));
+    }
+
+    /// <summary>The heaviest round in full, each frame stepped and drawn, with the memory that all threads asked for.</summary>
+    public void MeasureAllocation()
+    {
+        const int Frames = 30 * 60;
+        _ = Studio.Painter;
+        round.Gather();
+        Cost[] frames = [.. Enumerable.Range(0, Frames).Select(_ =>
+        {
+            HeaviestRound.Brawl();
+            return Cost.OfFrame();
+        })];
+        report.Figure("alloc_median", Cost.Median(frames.Select(frame => (double)frame.Bytes)));
+        report.Figure("alloc_mean", Math.Round(frames.Average(frame => frame.Bytes)));
     }
 
     /// <summary>A frame at about its real pace, which leaves the worker threads the time that they count on.</summary>
@@ -83,9 +92,6 @@ public sealed class DrawingBench(HeaviestRound round, Report report)
         double spent = Cost.OfStep().Milliseconds + (Time.Frame % 4 == 0 ? Cost.OfDrawing().Milliseconds : 0);
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1000.0 / 60 - spent, 0)));
     }
-
-    private static int Crowd() => Battle.monsterList.Count(monster => !monster.IsDead()
-        && monster.Position.DistanceTo(Battle.playerObj.Position) < CloseBy && Camera.Main!.HasInView(monster.Position));
 
     private static double TimeDrawing(QualityLevel level)
     {

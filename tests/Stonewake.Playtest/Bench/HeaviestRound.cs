@@ -25,16 +25,25 @@ public sealed record HeaviestRound(int Journey, int Night, int Round, IReadOnlyL
             select new HeaviestRound(table.Index + 1, night.Key, round.Key, entries)).First();
     }
 
-    /// <summary>Steps up to the moment at which the last monster has come in, and none has yet fallen.</summary>
-    public void Gather()
+    /// <summary>Whether the last monster has come in.</summary>
+    public bool IsGathered => Battle.monsterList.Count >= Entries.Count;
+
+    /// <summary>Loads the round's arena, with its table alone, at its first frame of play.</summary>
+    public BattleMgr Begin()
     {
         StageEntry[] table = [.. Entries.Select(
             entry => new StageEntry(Night, 1, entry.monName, entry.time, entry.angle, entry.monLevel))];
-        BattleMgr battle = (Save with { Table = table }).Play();
+        return (Save with { Table = table }).Play();
+    }
+
+    /// <summary>Steps up to the moment at which the last monster has come in, and none has yet fallen.</summary>
+    public void Gather()
+    {
+        Begin();
         RunUntil(limit: 300, holds: () =>
         {
             Brawl();
-            return battle.monsterList.Count >= Entries.Count;
+            return IsGathered;
         });
     }
 

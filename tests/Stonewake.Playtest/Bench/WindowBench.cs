@@ -7,18 +7,6 @@ namespace Stonewake.Playtest;
 public sealed class WindowBench(Report report)
 {
     /// <summary>What each figure measures, for the bench's help.</summary>
-    public const string Figures = """
-        window_fps_low and window_fps_high: the median number of pictures the real window shows in a second of the
-        crowded fight (the heaviest round's kinds twice over, 9 or more in view near the keeper), at each quality.
-        window_p99_low_ms and window_p99_high_ms: the 99th percentile of the time from one shown picture to the next in
-        that fight, presenting included.
-        paused_cores: processor cores that the game keeps busy, its processor time against the wall clock, over 10 s
-        with the pause popup open over that fight.
-        response_frames: the median, over 20 clicks of the attack on a quiet field, of the pictures shown from the
-        sending of a click to the first one in which the keeper swings.
-        start_vs_bare: the game's start to its first picture against a bare window of the same program, interleaved.
-        """;
-
     private const double Patience = 600;
     private const int Rounds = 3;
     private const double SecondsTimed = 10, SecondsSettling = 1;
