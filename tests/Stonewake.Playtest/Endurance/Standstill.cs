@@ -17,26 +17,26 @@ public readonly record struct Fighter(object Who, Vector3 Place, float Life, boo
 /// </summary>
 public sealed class Standstill
 {
-    /// <summary>Game seconds. The slowest of fights has a blow or a step in it far more often than this.</summary>
+    /// <summary>Game seconds. In hours of random play no fight has stood still for even a quarter of a minute.</summary>
     public const float Limit = 120;
 
-    /// <summary>More than a monster sways in place, and less than its shortest step.</summary>
+    /// <summary>More than a monster sways or is nudged as it stands.</summary>
     public const float Tolerance = 0.5f;
 
     private readonly Dictionary<object, Vector3> stoodAt = [];
     private readonly Dictionary<object, float> lives = [];
 
     /// <summary>Game seconds of the fight since it last went on.</summary>
-    public float Seconds { get; private set; }
+    private float stillFor;
 
     /// <summary>Looks at one frame of a fight, which lasted so many seconds.</summary>
     /// <exception cref="StallException">The fight has stood still for longer than <see cref="Limit"/>.</exception>
     public void Look(IReadOnlyCollection<Fighter> fighters, float seconds)
     {
-        if (GoesOn(fighters)) Seconds = 0;
-        else Seconds += seconds;
+        if (GoesOn(fighters)) stillFor = 0;
+        else stillFor += seconds;
 
-        if (Seconds > Limit) throw new StallException($"For {Limit} s of a fight no blow lands and no monster moves.");
+        if (stillFor > Limit) throw new StallException($"For {Limit} s of a fight no blow lands and no monster moves.");
     }
 
     private bool GoesOn(IReadOnlyCollection<Fighter> fighters)
