@@ -13,6 +13,8 @@ public sealed class Watchdog
     private readonly Patience timeRuns = new(30, "time does not run at its usual speed");
     private readonly Patience playerMoves = new(40, "the player is steered and does not move");
     private readonly Patience deathEnds = new(60, "the player lies dead");
+    private readonly Standstill standstill = new();
+    private readonly List<Fighter> fighters = [];
 
     private eGameState state;
     private Vector3 place;
@@ -30,10 +32,21 @@ public sealed class Watchdog
         deathEnds.Watch(isOver: !me.IsDead(), counts: battle.gameState != eGameState.ePAUSE);
         (state, place) = (battle.gameState, me.Position);
 
+        // The hub, the title, a pause, a dead keeper and a night with nobody left to fight are no fight to stand still.
+        if (isOn && !me.IsDead() && battle.monsterList.Count > 0) standstill.Look(Fighters(battle), Time.Delta);
+
         RequireSound(me);
         foreach (MonsterObj monster in battle.monsterList) RequireSound(monster);
         if (!float.IsFinite(battle.cameraMove.Owner.Forward.X)) throw new InvalidDataException("The camera is lost.");
         if (!(battle.fGrudge >= 0)) throw new InvalidDataException($"The purse holds {battle.fGrudge}.");
+    }
+
+    private List<Fighter> Fighters(BattleMgr battle)
+    {
+        fighters.Clear();
+        fighters.Add(new(battle.playerObj, battle.playerObj.Position, battle.playerObj.fHp, IsSteered: true));
+        foreach (MonsterObj monster in battle.monsterList) fighters.Add(new(monster, monster.Position, monster.fHp));
+        return fighters;
     }
 
     private static void RequireSound(CharObj fighter)

@@ -14,6 +14,10 @@ public sealed class MonkeyTests : WorldTest
             battle.gameState = eGameState.eBOSSAPPEAR;
             foreach (Canvas canvas in Canvas.Showing.ToList()) canvas.Owner.Active = false;
         },
+        ["no monster moves"] = battle =>
+        {
+            foreach (MonsterObj monster in battle.monsterList) monster.Enabled = monster.animator.Enabled = false;
+        },
         ["never ends"] = battle =>
         {
             battle.roundDataList = [new RoundData { time = int.MaxValue }];
