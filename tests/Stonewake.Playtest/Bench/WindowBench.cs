@@ -45,9 +45,9 @@ public sealed class WindowBench(Report report)
         int[] crowds = [.. timed.Values.SelectMany(spells => spells.SelectMany(spell => spell)).Select(p => p.Crowd)];
         report.Say($"The timed pictures had {crowds.Min()} to {crowds.Max()} monsters in view near the keeper, "
             + $"{Cost.Median(crowds.Select(crowd => (double)crowd))} in the median one.");
-        if (Cost.Median(crowds.Select(crowd => (double)crowd)) < CrowdedFight.Wanted)
+        if (Cost.Median(crowds.Select(crowd => (double)crowd)) < ThickOfFight.Wanted)
         {
-            report.Problem($"Fewer than {CrowdedFight.Wanted} monsters were in view in most of the timed pictures.");
+            report.Problem($"Fewer than {ThickOfFight.Wanted} monsters were in view in most of the timed pictures.");
         }
 
         MeasurePause(display, window);

@@ -36,7 +36,7 @@ public sealed class PictureLog(Action eachFrame) : Component
         bool fights = battle is not null && !battle.isResting();
         Console.WriteLine(new ShownPicture(
             Stopwatch.GetTimestamp(),
-            fights ? CrowdedFight.Crowd() : 0,
+            fights ? ThickOfFight.InView : 0,
             battle?.gameState == eGameState.ePAUSE && Time.Scale == 0,
             Quality.Level,
             fights && battle!.playerObj.GetAttackCheck()));

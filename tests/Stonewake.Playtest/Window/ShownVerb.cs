@@ -13,9 +13,11 @@ public sealed class ShownVerb : IVerb
         {
             // Steps without pictures cannot wait on loads that finish on other threads.
             Resources.LoadsOnWorkerThreads = false;
-            new CrowdedFight(HeaviestRound.Find()).Gather();
+            var fight = new ThickOfFight(HeaviestRound.Find());
+            fight.Begin();
+            if (!fight.Reach()) throw new StallException($"No frame of the fight had {fight}.");
             Resources.LoadsOnWorkerThreads = true;
-            World.Add(new SceneObject("Picture log") { Persistent = true }).Add(new PictureLog(CrowdedFight.Brawl));
+            World.Add(new SceneObject("Picture log") { Persistent = true }).Add(new PictureLog(ThickOfFight.Keep));
         },
         ["field"] = () =>
         {
