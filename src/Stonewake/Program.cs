@@ -3,4 +3,4 @@ using Stonewake.Desktop;
 
 GameContent.Install();
 GameContent.WorkAhead();
-return GameHost.Run("Stonewake", () => World.LoadScene(0));
+return GameHost.Run("Stonewake", () => World.LoadScene(0), RefusalScreen.Show);
