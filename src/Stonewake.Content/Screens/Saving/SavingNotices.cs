@@ -8,8 +8,8 @@ public static class SavingNotices
     /// <summary>Over every screen but the fade to black, which hides a night being set up.</summary>
     private const int Order = 900;
 
-    /// <summary>Between the two ends of the top bar, which neither a fight nor a menu fills.</summary>
-    private static readonly Place FailurePlace = At.Top(180, 6, 470, 88);
+    /// <summary>Between the two ends of the top bar, which neither a fight nor a menu fills, and above a page.</summary>
+    private static readonly Place FailurePlace = At.Top(180, 3, 470, 76);
 
     /// <summary>Right of the title's menu and below its pages.</summary>
     private static readonly Place RecoveryPlace = At.LowerRight(24, 18, 560, 150);
@@ -20,8 +20,8 @@ public static class SavingNotices
     {
         SceneObject canvas = Parts.Canvas("Saving", Order);
         SceneObject slab = Slab(canvas, FailurePlace);
-        slab.Text(SavingTexts.CannotSave, Alarm, At.Row(12, 26, margin: 18));
-        var notice = canvas.Add(new SavingNotice { detail = slab.Text("", TextStyle.Note, At.Fill(18, 18, 40, 8)) });
+        slab.Text(SavingTexts.CannotSave, Alarm, At.Row(8, 24, margin: 18));
+        var notice = canvas.Add(new SavingNotice { detail = slab.Text("", TextStyle.Note, At.Fill(18, 18, 32, 4)) });
         FadeGroup look = slab.Fading();
         slab.EachFrame(() => look.FadeTowards(notice.IsShowing ? 1 : 0));
         return canvas;
