@@ -31,6 +31,7 @@ public static class GameScene
             .. Setting(),
             .. BattleHud.Build(battle),
             .. MenuScreens.Build(battle),
+            SavingNotices.Canvas(),
             battle.lockSphere,
             controller,
         ];

@@ -9,4 +9,4 @@ Log.Written += (level, message) =>
 };
 
 GameContent.Install();
-return new Launcher(GameHost.Run).Run(args);
+return new Launcher((title, begin) => GameHost.Run(title, begin, RefusalScreen.Show)).Run(args);

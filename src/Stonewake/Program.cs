@@ -5,4 +5,4 @@ if (Environment.GetEnvironmentVariable(GameHost.BareWindowVariable) == "1") retu
 
 GameContent.Install();
 GameContent.WorkAhead();
-return GameHost.Run("Stonewake", () => World.LoadScene(0));
+return GameHost.Run("Stonewake", () => World.LoadScene(0), RefusalScreen.Show);

@@ -30,7 +30,7 @@ public sealed record PreparedGame
     public IReadOnlyList<StageEntry>? Table { get; init; }
 
     /// <summary>Where flushed preferences go, for a test that looks at them or restarts from them.</summary>
-    public MemoryStore? Store { get; init; }
+    public IPreferenceStore? Store { get; init; }
 
     /// <summary>Runs just before the scene loads, to write more of the save or to replace a resource.</summary>
     public Action? Prepare { get; init; }

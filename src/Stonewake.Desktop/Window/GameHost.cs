@@ -16,18 +16,25 @@ public static class GameHost
     /// <summary>Raised after each picture is handed to the display, for a benchmark that times what a player sees.</summary>
     public static event Action? Presented;
 
+    /// <summary>A refusal's window is small: its screen is laid out at the usual size, and shrinks to fit.</summary>
+    private const int RefusalWidth = 800, RefusalHeight = 450;
+
     /// <param name="begin">Sets the game up and asks for its first scene.</param>
+    /// <param name="refuse">
+    /// Fills the empty world with a screen that says why the saved games cannot be used, and quits when it is read.
+    /// </param>
     /// <returns>The exit code.</returns>
-    public static int Run(string title, Action begin)
+    public static int Run(string title, Action begin, Action<StorageException> refuse)
     {
         Log.Written += Print;
         try
         {
             Application.Launch(Application.DataFolder);
         }
-        catch (StorageException fault)
+        catch (StorageException refusal)
         {
-            Console.Error.WriteLine(fault.Message);
+            Console.Error.WriteLine(refusal.Message);
+            if (HasDisplay) Refuse(title, () => refuse(refusal));
             return 1;
         }
 
@@ -44,7 +51,7 @@ public static class GameHost
             World.SurvivesFaults = Resources.LoadsOnWorkerThreads = true;
             Chance.Seed(Environment.TickCount);
             begin();
-            Loop(window, speakers, painter);
+            Loop(window, painter, speakers);
         }
         finally
         {
@@ -70,7 +77,21 @@ public static class GameHost
         return 0;
     }
 
-    private static void Loop(GameWindow window, Speakers speakers, Painter painter)
+    /// <summary>A player who starts the game from a desktop sees no standard error, so the refusal has a window.</summary>
+    private static bool HasDisplay => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    private static void Refuse(string title, Action explain)
+    {
+        Screen.Resize(RefusalWidth, RefusalHeight);
+        using var window = new GameWindow(title);
+        using var painter = new Painter();
+        explain();
+        Loop(window, painter, speakers: null);
+    }
+
+    private static void Loop(GameWindow window, Painter painter, Speakers? speakers)
     {
         var devices = new InputDevices();
         var pacer = new FramePacer();
@@ -90,7 +111,7 @@ public static class GameHost
                 if (Input.Pressed(Control.F11)) window.ToggleFullScreen();
             }
 
-            speakers.Update();
+            speakers?.Update();
             Raylib.BeginDrawing();
             if (!window.IsMinimised) painter.Draw();
             Raylib.EndDrawing();

@@ -44,8 +44,9 @@ public static class Application
     /// </exception>
     public static void Launch(string dataFolder)
     {
-        Preferences.Open(new PreferenceFile(dataFolder));
+        // A refusal is told in the system's language too.
         SystemLanguage = CultureInfo.CurrentUICulture.Name;
+        Preferences.Open(new PreferenceFile(dataFolder));
         wallClock = () => DateTime.Now;
     }
 
@@ -70,7 +71,7 @@ public static class Application
         }
         finally
         {
-            Preferences.Flush();
+            Preferences.FlushNow();
             Preferences.Reset();
         }
     }

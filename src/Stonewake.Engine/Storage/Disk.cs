@@ -13,7 +13,14 @@ internal class Disk
         stream.Flush(flushToDisk: true);
     }
 
-    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
+    /// <summary>Makes an empty file and removes it again, to learn whether the folder takes new files.</summary>
+    public virtual void Probe(string path)
+    {
+        new FileStream(path, FileMode.Create).Dispose();
+        File.Delete(path);
+    }
 
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 

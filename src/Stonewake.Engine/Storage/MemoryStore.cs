@@ -7,13 +7,13 @@ public sealed class MemoryStore : IPreferenceStore
 
     public event Action<IReadOnlyDictionary<string, object>>? Saved;
 
-    public Dictionary<string, object> Load() => new(kept);
+    public StoredPreferences Load() => new(new(kept));
 
-    public bool TrySave(IReadOnlyDictionary<string, object> values)
+    public FlushFailure? TrySave(IReadOnlyDictionary<string, object> values)
     {
         kept = new(values);
         Saved?.Invoke(kept);
-        return true;
+        return null;
     }
 
     public void Dispose() { }

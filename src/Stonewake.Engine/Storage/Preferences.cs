@@ -3,18 +3,29 @@ namespace Stonewake.Engine;
 /// <summary>Whole numbers, floats and texts by key. A write shows at once, and lasts once it is flushed.</summary>
 public static class Preferences
 {
+    /// <summary>Seconds for which a store that failed is let alone: at first, and at most as it doubles.</summary>
+    private const double FirstPause = 2, LongestPause = 32;
+
     private static IPreferenceStore store = new MemoryStore();
     private static Dictionary<string, object> values = [];
     private static bool hasChanged;
+    private static double pause, retryAt;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Why the last flush kept nothing; null while flushes succeed.</summary>
+    public static FlushFailure? FailedFlush { get; private set; }
+
+    /// <summary>What the store had to set aside as damaged when it was opened, if anything.</summary>
+    public static SaveRecovery? Recovered { get; private set; }
 
     /// <summary>Lets go of the present store, unflushed, and reads another.</summary>
     public static void Open(IPreferenceStore newStore)
     {
         store.Dispose();
         store = newStore;
-        (values, hasChanged) = (store.Load(), false);
+        (values, Recovered) = store.Load();
+        (hasChanged, FailedFlush, pause) = (false, null, 0);
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -34,10 +45,24 @@ public static class Preferences
 
     public static void Delete(string key) => hasChanged |= values.Remove(key);
 
-    /// <summary>Stores all writes as one. If that fails, the next flush tries again.</summary>
+    /// <summary>
+    /// Stores all writes as one. If that fails, a later flush tries again, once the store has had a rest: a disk that
+    /// is full or locked is not asked again on every kill.
+    /// </summary>
     public static void Flush()
     {
-        if (hasChanged) hasChanged = !store.TrySave(values);
+        if (FailedFlush is null || Time.Real >= retryAt) FlushNow();
+    }
+
+    /// <summary>The last flush of a run, which tries however recently the store failed.</summary>
+    internal static void FlushNow()
+    {
+        if (!hasChanged) return;
+
+        FailedFlush = store.TrySave(values);
+        hasChanged = FailedFlush is not null;
+        pause = FailedFlush is null ? 0 : Math.Clamp(pause * 2, FirstPause, LongestPause);
+        retryAt = Time.Real + pause;
     }
 
     internal static void Reset() => Open(new MemoryStore());

@@ -81,7 +81,7 @@ public sealed partial class TopSingleTone : Component
         Run(CoCheckPushMessaging());
     }
 
-    private static eLocalizationType LanguageFor(string tag) => tag.Split('-') switch
+    public static eLocalizationType LanguageFor(string tag) => tag.Split('-') switch
     {
         ["ko", ..] => eLocalizationType.KOREAN_0,
         ["ja", ..] => eLocalizationType.JAPANESE_2,

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Stonewake.Content;
 using Stonewake.Desktop;
 using Stonewake.Game;
 
@@ -17,7 +18,7 @@ public sealed class ControlsVerb : IVerb
         {
             DirectoryInfo data = Directory.CreateTempSubdirectory("stonewake");
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", data.FullName);
-            GameHost.Run(Title, () => Begin(report));
+            GameHost.Run(Title, () => Begin(report), RefusalScreen.Show);
             data.Delete(recursive: true);
         }));
         return command;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Stonewake.Content;
 using Stonewake.Desktop;
 using Stonewake.Game;
 
@@ -42,7 +43,7 @@ public sealed class ShownVerb : IVerb
         {
             opening,
         };
-        command.SetAction(given => GameHost.Run("Stonewake", Openings[given.GetRequiredValue(opening)]));
+        command.SetAction(given => GameHost.Run("Stonewake", Openings[given.GetRequiredValue(opening)], RefusalScreen.Show));
         return command;
     }
 }

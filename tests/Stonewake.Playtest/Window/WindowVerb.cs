@@ -31,13 +31,23 @@ public sealed class WindowVerb : IVerb
     {
         Argument<string> opening = new Argument<string>("opening").AcceptOnlyFromAmong([.. Openings.Keys]);
         var command = new Command("window", "Open the window, and describe it at each line of input.") { opening };
-        command.SetAction(given => GameHost.Run("Stonewake", () =>
-        {
-            Openings[given.GetRequiredValue(opening)]();
-            World.Add(new SceneObject("Lookout") { Persistent = true }).Add<Lookout>();
-        }));
+        command.SetAction(given => GameHost.Run(
+            "Stonewake",
+            () =>
+            {
+                Openings[given.GetRequiredValue(opening)]();
+                AddLookout();
+            },
+            refusal =>
+            {
+                GameContent.Install();
+                RefusalScreen.Show(refusal);
+                AddLookout();
+            }));
         return command;
     }
+
+    private static void AddLookout() => World.Add(new SceneObject("Lookout") { Persistent = true }).Add<Lookout>();
 
     /// <summary>Auto-targeting would turn it, and only the test's own hand should.</summary>
     private static void LeaveTheCameraAlone() => Preferences.SetInt(SettingKey.Auto, 0);

@@ -109,7 +109,7 @@ public sealed class NightFlowTests : BattleTest
         screen.iMenuNum = choice;
         screen.ConfirmOk();
         RunUntil(() => ScenesPlayed.Count > 0);
-        Dictionary<string, object> flushed = store.Load();
+        Dictionary<string, object> flushed = store.Load().Values;
         Assert.Equal((outcome, 2), (flushed.GetValueOrDefault("0_EndingNum", 0), flushed["0_Journey"]));
 
         RunUntil(() => Battle != old);

@@ -9,6 +9,8 @@ public sealed class PreferenceTests : WorldTest
 
     private string MainFile => Path.Combine(folder, "preferences.json");
 
+    private string BackupFile => Path.Combine(folder, "preferences.previous.json");
+
     public override void Dispose()
     {
         World.Reset();
@@ -35,11 +37,17 @@ public sealed class PreferenceTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    [InlineData(3, 3)]
-    public void AFlushCutOffAtAnyStepLeavesOneWholeState(int step, int expected)
+    [InlineData(0, 2, 1)] // The new file is open and empty,
+    [InlineData(1, 2, 1)] // half written,
+    [InlineData(2, 2, 1)] // written but not forced out.
+    [InlineData(3, 2, 1)] // The main file is being read for the backup,
+    [InlineData(4, 2, 1)] // whose new file is open,
+    [InlineData(5, 2, 1)] // half written,
+    [InlineData(6, 2, 1)] // written but not forced out,
+    [InlineData(7, 2, 1)] // and renamed over the old backup.
+    [InlineData(8, 2, 2)] // The new file is renamed over the main one,
+    [InlineData(9, 3, 2)] // whose folder is forced out.
+    public void AFlushCutOffAtAnyStepLeavesBothFilesWhole(int step, int main, int backup)
     {
         var disk = new FailingDisk();
         Preferences.Open(new PreferenceFile(folder, disk));
@@ -48,30 +56,61 @@ public sealed class PreferenceTests : WorldTest
         disk.FailAt(step, new PowerCut());
         Assert.Throws<PowerCut>(() => FlushState(3));
 
-        AssertStateAfterRestart(expected);
+        Assert.Equal((main, backup), (StateIn(MainFile), StateIn(BackupFile)));
+        AssertStateAfterRestart(main);
         FlushState(4);
         AssertStateAfterRestart(4);
+        Assert.Equal(main, StateIn(BackupFile));
     }
 
-    [Fact]
-    public void AFailedWriteIsReportedOnceAndTriedAgain()
+    [Theory]
+    [InlineData(13, StorageFault.Other)]
+    [InlineData(28, StorageFault.DiskFull)]
+    [InlineData(30, StorageFault.ReadOnlyDisk)]
+    [InlineData(unchecked((int)0x80070070), StorageFault.DiskFull)]
+    [InlineData(unchecked((int)0x80070013), StorageFault.ReadOnlyDisk)]
+    [InlineData(0, StorageFault.Permission)]
+    public void AFailedWriteSaysWhyOnceAndIsTriedAgainAfterARest(int error, StorageFault expected)
     {
         var disk = new FailingDisk();
         Preferences.Open(new PreferenceFile(folder, disk));
         FlushState(1);
         string before = File.ReadAllText(MainFile);
-        for (int i = 0; i < 3; i++)
-        {
-            disk.FailAt(0, new IOException("disk full"));
-            FlushState(2);
-        }
+        disk.FailAlways(error == 0 ? new UnauthorizedAccessException("denied") : new IOException("refused", error));
+        FlushState(2);
+        Assert.Equal(new FlushFailure(expected, folder), Preferences.FailedFlush);
 
-        Assert.Contains("disk full", Assert.Single(Errors));
-        Assert.Equal(before, File.ReadAllText(MainFile));
+        // Saves that come quickly after are not tried, nor are they lost.
+        int tries = disk.Tries;
+        for (int kill = 3; kill < 30; kill++) FlushState(kill);
+        Assert.Equal(tries, disk.Tries);
+        Frames(60 * 3);
+        FlushState(30);
+        Assert.Equal(tries + 1, disk.Tries);
+        Assert.NotNull(Preferences.FailedFlush);
+        Assert.Contains(folder, Assert.Single(Errors));
         Errors.Clear();
 
+        disk.FailAlways(null);
+        Frames(60 * 5);
         Preferences.Flush();
-        AssertStateAfterRestart(2);
+        Assert.Null(Preferences.FailedFlush);
+        Assert.Equal(before, File.ReadAllText(BackupFile));
+        AssertStateAfterRestart(30);
+    }
+
+    [Fact]
+    public void TheLastFlushOfARunIsTriedEvenDuringARest()
+    {
+        var disk = new FailingDisk();
+        Preferences.Open(new PreferenceFile(folder, disk));
+        disk.FailAlways(new IOException("full", 28));
+        FlushState(1);
+        Errors.Clear();
+        disk.FailAlways(null);
+        Application.Shutdown();
+
+        AssertStateAfterRestart(1);
     }
 
     [Theory]
@@ -90,7 +129,27 @@ public sealed class PreferenceTests : WorldTest
             AssertStateAfterRestart(1);
             string[] setAside = Directory.GetFiles(folder, "*damaged*");
             Assert.Equal(Enumerable.Repeat(damage, time), setAside.Select(File.ReadAllText));
+            SetAsideFile told = new("preferences.json", $"preferences.json.damaged-{time}");
+            Assert.Equal((folder, told, true), Told(Preferences.Recovered));
         }
+
+        AssertStateAfterRestart(1);
+        Assert.Null(Preferences.Recovered);
+    }
+
+    [Fact]
+    public void WhenBothFilesAreDamagedBothNamesAreToldAndNothingIsLoaded()
+    {
+        File.WriteAllText(MainFile, "{");
+        File.WriteAllText(BackupFile, "");
+        Application.Launch(folder);
+
+        Assert.Empty(Preferences.Keys);
+        Assert.False(Preferences.Recovered!.LoadedPrevious);
+        Assert.Equal(
+            [new("preferences.json", "preferences.json.damaged-1"),
+                new("preferences.previous.json", "preferences.previous.json.damaged-1")],
+            Preferences.Recovered.SetAside);
     }
 
     [Theory]
@@ -119,9 +178,36 @@ public sealed class PreferenceTests : WorldTest
     {
         Application.Launch(folder);
         FlushState(1);
-        Assert.Contains("already running", Assert.Throws<StorageException>(() => new PreferenceFile(folder)).Message);
+        var refusal = Assert.Throws<StorageException>(() => new PreferenceFile(folder));
+        Assert.Equal((Refusal.AlreadyRunning, folder), (refusal.Refusal, refusal.Folder));
+        Assert.Contains("already running", refusal.Message);
         AssertStateAfterRestart(1);
     }
+
+    [Theory]
+    [InlineData(0, StorageFault.Permission)]
+    [InlineData(30, StorageFault.ReadOnlyDisk)]
+    public void AFolderThatCannotBeWrittenIsNotTakenForASecondCopy(int error, StorageFault fault)
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        World.Reset();
+        Assert.True(File.Exists(Path.Combine(folder, "in-use")));
+
+        var disk = new FailingDisk();
+        disk.FailAlways(error == 0 ? new UnauthorizedAccessException("denied") : new IOException("ro", error));
+        var refusal = Assert.Throws<StorageException>(() => new PreferenceFile(folder, disk));
+        Assert.Equal((Refusal.CannotWrite, fault), (refusal.Refusal, refusal.Fault));
+        Assert.DoesNotContain("already running", refusal.Message);
+
+        // Nor does the refusal keep the folder from the next start.
+        AssertStateAfterRestart(1);
+    }
+
+    private static (string, SetAsideFile, bool) Told(SaveRecovery? recovery) =>
+        (recovery!.Folder, Assert.Single(recovery.SetAside), recovery.LoadedPrevious);
+
+    private static int StateIn(string file) => (int)PreferenceFormat.Read(File.ReadAllBytes(file))!["night"];
 
     private static void FlushState(int state)
     {
@@ -143,35 +229,4 @@ public sealed class PreferenceTests : WorldTest
     }
 
     private sealed class PowerCut : Exception;
-
-    /// <summary>Fails in the middle of one step, leaving half a file where that step was writing one.</summary>
-    private sealed class FailingDisk : Disk
-    {
-        private int stepsLeft = -1;
-        private Exception? fault;
-
-        public void FailAt(int step, Exception with) => (stepsLeft, fault) = (step, with);
-
-        public override void Write(string path, byte[] bytes)
-        {
-            base.Write(path, bytes[..(bytes.Length / 2)]);
-            Step();
-            base.Write(path, bytes);
-        }
-
-        public override void Copy(string from, string to) => Write(to, File.ReadAllBytes(from));
-
-        public override void Rename(string from, string to)
-        {
-            Step();
-            base.Rename(from, to);
-        }
-
-        public override void Settle(string folder) => Step();
-
-        private void Step()
-        {
-            if (stepsLeft-- == 0) throw fault!;
-        }
-    }
 }

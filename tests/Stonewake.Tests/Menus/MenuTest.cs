@@ -23,7 +23,7 @@ public abstract class MenuTest : WorldTest
         Prepare = prepare,
     };
 
-    protected object? Flushed(string key) => Store.Load().GetValueOrDefault(key);
+    protected object? Flushed(string key) => Store.Load().Values.GetValueOrDefault(key);
 
     /// <summary>Waits for a widget with these words to come within reach, and clicks it.</summary>
     protected static void Click(string words)

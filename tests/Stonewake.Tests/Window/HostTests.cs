@@ -29,11 +29,15 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_gives_way_to_the_first()
+    public void A_second_copy_says_so_in_a_window_of_its_own_and_gives_way_to_the_first()
     {
         using var window = new LiveWindow(display, "game");
+        using var second = new LiveWindow(display, "game");
 
-        Assert.Equal(1, RunToEnd("dotnet", Playtest, "window", "game").ExitCode);
+        Assert.Contains("Stonewake is already running", second.Look().Texts);
+        display.Do($"search --sync --all --pid {second.ProcessId} --name Stonewake windowfocus --sync key Escape");
+        Assert.Contains("already running", second.AwaitExit(exitCode: 1));
+        Assert.Equal(Game.eGameState.eLOADING, window.Look().State);
         window.Close();
     }
 

@@ -65,12 +65,14 @@ public sealed class LiveWindow : IDisposable
         return widget;
     }
 
-    /// <summary>Waits for the game to end by itself, and expects that it had nothing to complain of.</summary>
-    public void AwaitExit()
+    /// <summary>Waits for the game to end by itself, and expects no exception among what it complained of.</summary>
+    /// <returns>What it wrote to standard error.</returns>
+    public string AwaitExit(int exitCode = 0)
     {
         Assert.True(game.WaitForExit(Patience), "The game did not end.");
         Assert.DoesNotContain("Exception", complaints.Result);
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(exitCode, game.ExitCode);
+        return complaints.Result;
     }
 
     public void Close()

@@ -21,6 +21,7 @@ public static class TitleScreen
         AddPrompt(canvas, menu);
         AddMainMenu(canvas, menu);
         TitlePages.AddTo(canvas, menu);
+        SavingNotices.AddRecovery(canvas, menu);
         Intro.AddTo(holder, canvas, menu);
         menu.versionText = canvas.Text("", TextStyle.Note, At.LowerRight(20, 12, 200, 24), Alignment.Right);
 

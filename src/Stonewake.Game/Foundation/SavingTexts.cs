@@ -1,0 +1,61 @@
+namespace Stonewake.Game;
+
+/// <summary>What the player is told when progress cannot be kept, was damaged, or stops the game starting.</summary>
+public static class SavingTexts
+{
+    public const int CannotSave = 1901, Folder = 1906;
+    public const int SetAsideOne = 1907, SetAsideBoth = 1919, DamagedOne = 1908, DamagedBoth = 1909;
+    public const int LoadedPrevious = 1910, LoadedNone = 1911;
+    public const int AlreadyRunning = 1912, OtherCopy = 1913, CannotStart = 1914, CannotWrite = 1915, CannotRead = 1916;
+
+    /// <summary>Why a file could not be written, and why one could not be read, in the order of the faults.</summary>
+    private static readonly int[] WriteFaults = [1902, 1903, 1904, 1905];
+
+    private static readonly int[] ReadFaults = [1917, 1903, 1904, 1918];
+
+    /// <summary>Why saving fails, and the folder, a line each.</summary>
+    public static string Failure(FlushFailure failure) =>
+        Lines(Translation.GetStr(WriteFaults[(int)failure.Fault]), Translation.Format(Folder, failure.Folder));
+
+    public static int Heading(SaveRecovery recovery) => recovery.SetAside.Count > 1 ? SetAsideBoth : SetAsideOne;
+
+    /// <summary>Which files were set aside under which names, what was loaded instead, and the folder.</summary>
+    public static string Message(SaveRecovery recovery)
+    {
+        IReadOnlyList<SetAsideFile> files = recovery.SetAside;
+        string damaged = files.Count > 1
+            ? Translation.Format(DamagedBoth, files[0].NewName, files[1].NewName)
+            : Translation.Format(DamagedOne, files[0].Name, files[0].NewName);
+        return Lines(
+            damaged, Translation.GetStr(recovery.LoadedPrevious ? LoadedPrevious : LoadedNone),
+            Translation.Format(Folder, recovery.Folder));
+    }
+
+    public static int Heading(StorageException refusal) =>
+        refusal.Refusal == Refusal.AlreadyRunning ? AlreadyRunning : CannotStart;
+
+    public static string Message(StorageException refusal)
+    {
+        string folder = Translation.Format(Folder, refusal.Folder);
+        return refusal.Refusal switch
+        {
+            Refusal.AlreadyRunning => Lines(Translation.GetStr(OtherCopy), folder),
+            Refusal.CannotWrite => Lines(Translation.GetStr(CannotWrite), Why(WriteFaults), folder),
+            _ => Lines(Translation.GetStr(CannotRead), Why(ReadFaults), folder),
+        };
+
+        string Why(int[] faults) => Translation.GetStr(faults[(int)refusal.Fault]);
+    }
+
+    /// <summary>
+    /// The language to refuse in, before any preferences are open: the player's own choice where the saved games can
+    /// still be read, else the system's.
+    /// </summary>
+    public static eLocalizationType LanguageOf(StorageException refusal) =>
+        PreferenceFile.Peek(refusal.Folder)?.GetValueOrDefault(SettingKey.LanguageType) is int stored
+        && Translation.IsLanguage((eLocalizationType)stored)
+            ? (eLocalizationType)stored
+            : TopSingleTone.LanguageFor(Application.SystemLanguage);
+
+    private static string Lines(params string[] lines) => string.Join('\n', lines);
+}

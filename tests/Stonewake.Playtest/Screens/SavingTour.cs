@@ -1,0 +1,85 @@
+using Stonewake.Content;
+using Stonewake.Game;
+
+namespace Stonewake.Playtest;
+
+/// <summary>What the screens say of saved games: a failing save in a fight, a damaged file, a refused start.</summary>
+public sealed class SavingTour : IScreenTour
+{
+    /// <summary>Where a player's saved games would be, so that the texts are as long as they will be.</summary>
+    private const string Folder = "/home/keeper/.local/share/Stonewake";
+
+    private static readonly SetAsideFile Main = new("preferences.json", "preferences.json.damaged-1");
+    private static readonly SetAsideFile Backup =
+        new("preferences.previous.json", "preferences.previous.json.damaged-1");
+
+    public IEnumerable<string> Walk()
+    {
+        int language = Preferences.GetInt(SettingKey.LanguageType);
+        var store = new TroubledStore { Fault = StorageFault.Permission };
+        (MenuTour.InLanguage() with { Store = store, Table = [new(1, 1, "001_Zombie"), new(2, 1, "001_Zombie")] })
+            .Play();
+        RunFor(2);
+        yield return "saving-fails";
+
+        foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk])
+        {
+            store.Fault = fault;
+            RunFor(35);
+            PlayerPrefsMgr.Save();
+            yield return IScreenTour.Unpictured;
+        }
+
+        foreach (var (recovery, screen) in Recoveries())
+        {
+            (MenuTour.InLanguage() with { Store = new TroubledStore { Recovery = recovery } }).Launch();
+            MainMenuMgr title = World.Find("Title")!.GetInChildren<MainMenuMgr>()!;
+            RunUntil(() => title.touchToStart.IsShowing, limit: 20);
+            RunFor(1);
+            yield return screen;
+        }
+
+        foreach (var (refusal, screen) in Refusals())
+        {
+            FreshProcess.Begin();
+            GameContent.Install();
+            Preferences.SetInt(SettingKey.LanguageType, language);
+            World.Add(ApplicationObject.Build());
+            World.Add(RefusalScreen.Build(refusal));
+            RunFor(1);
+            yield return screen;
+        }
+    }
+
+    private static IEnumerable<(SaveRecovery, string)> Recoveries() =>
+    [
+        (new SaveRecovery(Folder, [Main], LoadedPrevious: true), "title-recovered"),
+        (new SaveRecovery(Folder, [Main, Backup], LoadedPrevious: false), IScreenTour.Unpictured),
+    ];
+
+    private static IEnumerable<(StorageException, string)> Refusals() =>
+    [
+        (Refused(Refusal.AlreadyRunning, StorageFault.Other), "refusal-running"),
+        (Refused(Refusal.CannotWrite, StorageFault.Permission), "refusal-cannot-write"),
+        (Refused(Refusal.CannotWrite, StorageFault.ReadOnlyDisk), IScreenTour.Unpictured),
+        (Refused(Refusal.CannotRead, StorageFault.Other), IScreenTour.Unpictured),
+    ];
+
+    private static StorageException Refused(Refusal refusal, StorageFault fault) =>
+        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null);
+
+    /// <summary>Keeps nothing, and reports the trouble that it is told to, as a disk in trouble would.</summary>
+    private sealed class TroubledStore : IPreferenceStore
+    {
+        public StorageFault? Fault { get; set; }
+
+        public SaveRecovery? Recovery { get; init; }
+
+        public StoredPreferences Load() => new([], Recovery);
+
+        public FlushFailure? TrySave(IReadOnlyDictionary<string, object> values) =>
+            Fault is { } fault ? new FlushFailure(fault, Folder) : null;
+
+        public void Dispose() { }
+    }
+}
