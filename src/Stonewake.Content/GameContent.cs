@@ -26,8 +26,10 @@ public static class GameContent
     public static void WorkAhead()
     {
         PlayerTemplate.CompileAhead();
+        StringTable.ReadAhead();
         Task.Run(() => Resources.Load<Template>(TemplatePath.BaseArena));
         Task.Run(() => Mannequin.Keeper().Clip("stand"));
-        Task.Run(() => (Campaign.Tables, Art.Panel, Art.Button, Art.Crest, Art.Vignette));
+        Task.Run(() => Campaign.Tables);
+        PaintingAhead.Start();
     }
 }

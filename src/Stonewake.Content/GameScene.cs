@@ -15,6 +15,7 @@ public static class GameScene
 
     private static IEnumerable<SceneObject> Assemble()
     {
+        PaintingAhead.Await();
         var controller = new SceneObject("BattleMgr");
         BattleMgr battle = controller.Add(new BattleMgr
         {

@@ -5,6 +5,8 @@ namespace Stonewake.Content;
 /// <summary>The texts under content/strings: a folder for each language, with a file of ids for each area.</summary>
 public static class StringTable
 {
+    private static Task<List<TranslationInfo>>? readAhead;
+
     /// <summary>Every text of one language by id, with the place where it is written.</summary>
     public static Dictionary<int, Node> Read(eLocalizationType language)
     {
@@ -21,7 +23,14 @@ public static class StringTable
         return texts;
     }
 
-    public static List<TranslationInfo> Records()
+    /// <summary>Starts reading every language on a worker thread, for the next <see cref="Records"/> to take.</summary>
+    public static void ReadAhead() => readAhead = Task.Run(ReadRecords);
+
+    /// <summary>Every text in every language, made afresh for each caller, who may change them.</summary>
+    public static List<TranslationInfo> Records() =>
+        Interlocked.Exchange(ref readAhead, null)?.GetAwaiter().GetResult() ?? ReadRecords();
+
+    private static List<TranslationInfo> ReadRecords()
     {
         SortedDictionary<int, TranslationInfo> records = [];
         foreach (eLocalizationType language in Translation.Languages)

@@ -17,7 +17,7 @@ public static class KeyboardPicture
         (3.25f, [(Control.Space, "Space", 5)]),
     ];
 
-    private static Sprite Mouse => field ??= Easel.Paint(140, 220, easel =>
+    internal static Sprite Mouse => field ??= Easel.Paint(140, 220, easel =>
     {
         const string Shell =
             "M70 4 C112 4 132 34 132 84 V146 C132 192 106 216 70 216 C34 216 8 192 8 146 V84 C8 34 28 4 70 4 Z";

@@ -18,7 +18,7 @@ public static class PadPicture
         (PlayerAction.Skill, 326, 22, 34), (PlayerAction.Attack, 276, 52, 34),
     ];
 
-    private static Sprite Pad => field ??= Easel.Paint(Width, Height, easel =>
+    internal static Sprite Pad => field ??= Easel.Paint(Width, Height, easel =>
     {
         const string Body = "M130 64 H310 C356 60 384 76 396 118 L426 216 C436 256 392 272 368 244 "
             + "L334 212 C326 216 316 222 300 222 H140 C124 222 114 216 106 212 L72 244 "
