@@ -18,5 +18,6 @@ public static class Chance
     /// <summary>Whether a draw from 0 to 100 is at most the given percentage.</summary>
     public static bool Roll(float percent) => Between(0, 100) <= percent;
 
-    public static bool Coin() => Integer(0, 1) == 0;
+    /// <summary>A draw of 0 or 1; a coin "X / Y" takes X on 1.</summary>
+    public static bool Coin() => Integer(0, 1) == 1;
 }

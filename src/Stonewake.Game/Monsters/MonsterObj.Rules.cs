@@ -45,6 +45,7 @@ public abstract partial class MonsterObj
 
     protected static bool OneIn(int cases) => Chance.Integer(1, cases) == 1;
 
+    /// <summary>The first on a draw of 1, the second on 0.</summary>
     protected static T Coin<T>(T heads, T tails) => Chance.Coin() ? heads : tails;
 
     protected static T OneOf<T>(params ReadOnlySpan<T> choices) => choices[Chance.Integer(0, choices.Length - 1)];
