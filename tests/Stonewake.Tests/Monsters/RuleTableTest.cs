@@ -66,12 +66,25 @@ public abstract class RuleTableTest : MonsterTest
 
     protected static Draw Tails => Draw.Coin(0);
 
-    protected static void Set(MonsterObj monster, string field, object value) =>
-        typeof(MonsterObj).GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(monster, value);
-
-    protected void Check(int kind, Step[] table)
+    /// <summary>Sets a field that the class keeps to itself, declared by it or by one of its bases.</summary>
+    protected static void Set(MonsterObj monster, string field, object value)
     {
-        MonsterObj monster = Face(kind);
+        for (Type? type = monster.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(field, BindingFlags.NonPublic | BindingFlags.Instance) is not { } found) continue;
+
+            found.SetValue(monster, value);
+            return;
+        }
+
+        throw new MissingFieldException(monster.GetType().Name, field);
+    }
+
+    protected void Check(int kind, Step[] table) => Check(Face(kind), table);
+
+    /// <summary>Checks the monster faced last, which may have allies about it.</summary>
+    protected void Check(MonsterObj monster, Step[] table)
+    {
         monster.iMonType = 1;
         List<string> wrong = [];
         foreach (Step step in table)
@@ -94,16 +107,17 @@ public abstract class RuleTableTest : MonsterTest
             monster.iSubTrigger = 0;
             Enter.Invoke(monster, [step.Circle]);
             monster.fHp = monster.fMaxHp;
-            monster.bReligiousFanatic = false;
+            monster.bReligiousFanatic = monster.bMartyr = monster.bHealer = false;
             monster.m_FSMMgr!.SetState((int)eStateType.eSTAND);
             Set(monster, "bObilisk", false);
-            step.Given?.Invoke(monster);
         }
+
+        Player.lockMonObj = step.LockedOn ? monster : null;
+        if (step.After is null) step.Given?.Invoke(monster);
 
         MakeReady(monster);
         Ring.Place(step.Gap * monster.fRevisionDist, step.Stance == Stance.AtItsBack ? 180 : 0,
             step.Stance == Stance.TurnedAway ? 180 : 0);
-        Player.lockMonObj = step.LockedOn ? monster : null;
 
         int circle = monster.iCircleType;
         LoadedDice.Load(step.Draws);
