@@ -61,8 +61,16 @@ public sealed class PriestRuleTests : RuleTableTest
             new(1, 0, 5, [Any], "") { LockedOn = true },
             new(1, 0, 5, [], ""),
             new(2, 0, 5, [], "circle 1"),
+            .. Edge(40, new(1, 0, 5, [X], "attack_H") { Given = Swing, LockedOn = true },
+                new(1, 0, 5, [X], "") { Given = Swing, LockedOn = true }),
         ]);
     }
+
+    private static readonly Action<MonsterObj> SwingAtTheGuard = priest =>
+    {
+        Set(priest, "fShieldTime", 0f);
+        Swing(priest);
+    };
 
     [Fact]
     public void TheMacePriestDrawsAsWritten()
@@ -112,6 +120,12 @@ public sealed class PriestRuleTests : RuleTableTest
             new(4, 1, 3, [Heads], "attack_D"),
             new(4, 1, 3, [Tails], "attack_C"),
             new(4, 1, 8, [], ""),
+
+            .. Edge(25, new(1, 0, 3, [X], "attack_E") { Given = SwingAtTheGuard },
+                new(1, 0, 3, [X], "") { Given = SwingAtTheGuard }),
+            new(2, 0, 3, [Pass(80), Heads], "continue_F") { Given = SwingAtTheGuard },
+            new(2, 0, 3, [Pass(80), Tails], "attack_E") { Given = SwingAtTheGuard },
+            new(2, 0, 3, [Fail(80)], "") { Given = SwingAtTheGuard },
         ]);
     }
 

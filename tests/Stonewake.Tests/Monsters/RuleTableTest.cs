@@ -1,5 +1,6 @@
 using System.Reflection;
 using Stonewake.Game;
+using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
@@ -66,6 +67,21 @@ public abstract class RuleTableTest : MonsterTest
 
     protected static Draw Tails => Draw.Coin(0);
 
+    /// <summary>Has the player swing, which takes a frame, during which nothing is decided and nobody is locked on.</summary>
+    protected static void Swing(MonsterObj monster)
+    {
+        MakeReady(monster);
+        (monster.iMonType, CharObj? target) = (0, Player.lockMonObj);
+        Player.animator.CrossFade("skill_A", 0, layer: 1);
+        Frames(1);
+        (monster.iMonType, Player.lockMonObj) = (1, target);
+        Assert.True(Player.GetAttackCheck(), "the player is not swinging");
+    }
+
+    /// <summary>A puddle where the monster stands in every row.</summary>
+    protected static void Spill(List<SceneObject> puddles) =>
+        puddles.Add(World.Add(new SceneObject("Puddle") { LocalPosition = DuelRing.Middle }));
+
     /// <summary>Sets a field that the class keeps to itself, declared by it or by one of its bases.</summary>
     protected static void Set(MonsterObj monster, string field, object value)
     {
@@ -107,7 +123,10 @@ public abstract class RuleTableTest : MonsterTest
             monster.iSubTrigger = 0;
             Enter.Invoke(monster, [step.Circle]);
             monster.fHp = monster.fMaxHp;
-            monster.bReligiousFanatic = monster.bMartyr = monster.bHealer = false;
+            monster.bReligiousFanatic = monster.bMartyr = monster.bHealer = monster.bMalice = false;
+            monster.iMaliceCnt = 0;
+            Battle.bloodPuddleList.Clear();
+            Battle.poisonPuddleList.Clear();
             monster.m_FSMMgr!.SetState((int)eStateType.eSTAND);
             Set(monster, "bObilisk", false);
         }

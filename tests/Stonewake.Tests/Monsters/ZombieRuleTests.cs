@@ -9,6 +9,7 @@ public sealed class ZombieRuleTests : RuleTableTest
     private static readonly Action<MonsterObj> HalfHurt = zombie => zombie.fHp = zombie.fMaxHp / 2;
     private static readonly Action<MonsterObj> Chasing = zombie => zombie.m_FSMMgr!.SetState((int)eStateType.eCHASE);
     private static readonly Action<MonsterObj> OnTheObelisk = zombie => Set(zombie, "bObilisk", true);
+    private static readonly Action<MonsterObj> Swinging = Swing;
 
     [Fact]
     public void TheHoeZombieDrawsAsWritten()
@@ -72,6 +73,11 @@ public sealed class ZombieRuleTests : RuleTableTest
             .. Edge(50, new(4, 0, 3, [X], "attack_B") { After = fanaticOpener },
                 new(4, 0, 3, [X, Pass(50)], "attack_D2") { After = fanaticOpener }),
             new(4, 0, 3, [Fail(50), Pass(50)], "attack_E") { After = new(4, 1, 8, [Any, Pass(50)], "") },
+
+            .. Edge(40, new(2, 1, 3, [X], "attack_C") { Given = Swinging },
+                new(2, 1, 3, [X, Any, Pass(30), Heads], "attack_D2") { Given = Swinging }),
+            .. Edge(10, new(2, 0, 8, [X], "continue_A") { Given = Swinging },
+                new(2, 0, 8, [X, Pass(10)], "attack_H") { Given = Swinging }),
         ]);
     }
 
@@ -126,6 +132,10 @@ public sealed class ZombieRuleTests : RuleTableTest
                 new(4, 0, 2, [X, Pass(50)], "attack_C") { After = opener }),
             new(4, 0, 2, [Pass(50)], "continue_A") { After = new(4, 1, 5, [Any, Pass(50), Any], "") },
             new(4, 0, 5, [Any, Pass(50)], "attack_D") { After = new(4, 1, 10, [Any, Any, Pass(50)], "") },
+
+            .. Edge(20, new(2, 0, 3, [X], "continue_C") { Given = Swinging }, new(2, 0, 3, [X], "") { Given = Swinging }),
+            .. Edge(30, new(3, 0, 20, [X], "attack_D") { Given = Swinging, LockedOn = true },
+                new(3, 0, 20, [X, Fail(0.5f)], "") { Given = Swinging, LockedOn = true }),
         ]);
     }
 
