@@ -26,7 +26,7 @@ public sealed class HalberdSoldierObj : TrooperObj
     private void SetTrigger2()
     {
         if (PlayerIsWeak) Enter(Pressing);
-        else if (Ready && Roll(30) && Between(8, 10)) Attack("attack_A");
+        else if (Ready && AtLeast(8) && Roll(30) && Within(10)) Attack("attack_A");
     }
 
     private void SetTrigger3()

@@ -41,7 +41,7 @@ public sealed class SpearSoldierObj : TrooperObj
         {
             Attack(thrust).Then(SetTrigger11, 10);
         }
-        else if (Roll(20) && Between(8, 12)) Attack("attack_B").Then(SetTrigger10, 10);
+        else if (AtLeast(8) && Roll(20) && Within(12)) Attack("attack_B").Then(SetTrigger10, 10);
         else if (AtLeast(12) && WithinGuard) Attack(Roll(90) ? "attack_G" : "attack_D");
     }
 

@@ -1,0 +1,100 @@
+using Stonewake.Game;
+using static Stonewake.Tests.LoadedDice;
+
+namespace Stonewake.Tests;
+
+/// <summary>
+/// Runs a monster's handlers one step at a time with loaded dice, and checks which attack each step starts. No frame
+/// passes between the steps, so the monster is always ready and the player stays where the step puts him.
+/// </summary>
+public abstract class DrawsTest : MonsterTest
+{
+    /// <summary>A step that crosses no trigger point, or that runs a pending follow-up.</summary>
+    protected const int Idle = 0;
+
+    protected const string Nothing = "";
+
+    protected static Face Heads => Coin(1);
+
+    protected static Face Tails => Coin(0);
+
+    /// <summary>One action-point step: where the player stands, in units of the distance scale, and what it draws.</summary>
+    protected sealed record Step(int Point, float Gap, string Starts, params Face[] Draws)
+    {
+        /// <summary>Degrees round from the monster's facing; 180 puts the player at its back.</summary>
+        public float Bearing { get; init; }
+
+        public bool Locked { get; init; }
+
+        /// <summary>The follow-up left pending, when it matters.</summary>
+        public int? Next { get; init; }
+
+        /// <summary>The circle afterwards, when it matters.</summary>
+        public int? After { get; init; }
+    }
+
+    /// <summary>Steps that follow one another, starting in a circle as its table in the rules gives it.</summary>
+    protected sealed record Row(InCircle In, params Step[] Steps);
+
+    protected sealed record InCircle(int Number, float Guard, float Threat, int[] Points);
+
+    protected static readonly int[] TenPoints = [.. Enumerable.Range(0, 10).Select(i => 1 + 10 * i)];
+    protected static readonly int[] TwentyPoints = [.. Enumerable.Range(0, 20).Select(i => 1 + 5 * i)];
+
+    /// <summary>Plays every row against a fresh start of the same monster, and lists every step that went otherwise.</summary>
+    protected void Check(int kind, params Row[] rows)
+    {
+        MonsterObj monster = Face(kind);
+        Assert.True(monster.GetAttackCheck(), "the monster is not at ease");
+        List<string> faults = [];
+        for (int r = 0; r < rows.Length; r++)
+        {
+            Row row = rows[r];
+            Enter(monster, row.In);
+            for (int s = 0; s < row.Steps.Length; s++)
+            {
+                string? fault = Play(monster, row.Steps[s]);
+                if (fault is null) continue;
+
+                faults.Add($"row {r + 1}, step {s + 1}: {fault}");
+                break;
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void Enter(MonsterObj monster, InCircle circle)
+    {
+        (monster.iMonType, monster.iSubTrigger, monster.iCircleType) = (1, 0, circle.Number);
+        monster.triggerPoints = circle.Points;
+        monster.fGuardDist = circle.Guard * monster.fRevisionDist;
+        monster.fThreatDist = circle.Threat * monster.fRevisionDist;
+    }
+
+    private string? Play(MonsterObj monster, Step step)
+    {
+        (monster.isAttackStart, monster.bAttackCancel, monster.currentAttackName) = (false, false, Nothing);
+        Ring.Place(step.Gap * monster.fRevisionDist, step.Bearing);
+        Player.lockMonObj = step.Locked ? monster : null;
+        Load(step.Draws);
+
+        // A step from just below a point crosses it alone (1 is reached by wrapping round from 100); a step that stays
+        // put crosses nothing.
+        (monster.iActionPointTmp, monster.iActionPoint) = step.Point switch
+        {
+            Idle => (3, 3),
+            1 => (100, 1),
+            _ => (step.Point - 1, step.Point),
+        };
+
+        string seen = $"{Show(monster.currentAttackName)}, follow-up {monster.iSubTrigger}, circle {monster.iCircleType}";
+        bool right = monster.currentAttackName == step.Starts
+            && (step.Next is not { } next || next == monster.iSubTrigger)
+            && (step.After is not { } circle || circle == monster.iCircleType);
+        return right ? null : $"at {step.Gap} S with {string.Join(", ", step.Draws)} expected {Show(step.Starts)}"
+            + $"{(step.Next is { } n ? $", follow-up {n}" : "")}{(step.After is { } c ? $", circle {c}" : "")} but saw {seen}";
+    }
+
+    private static string Show(string attack) => attack.Length == 0 ? "nothing" : attack;
+}
