@@ -24,7 +24,16 @@ public abstract class DrawsTest : MonsterTest
         /// <summary>Degrees round from the monster's facing; 180 puts the player at its back.</summary>
         public float Bearing { get; init; }
 
+        /// <summary>Degrees that the player is turned away from the monster.</summary>
+        public float PlayerTurn { get; init; }
+
         public bool Locked { get; init; }
+
+        /// <summary>The player is in the middle of a blow.</summary>
+        public bool Swings { get; init; }
+
+        /// <summary>Whether the attack turns faster, when it matters.</summary>
+        public bool? Hastened { get; init; }
 
         /// <summary>The follow-up left pending, when it matters.</summary>
         public int? Next { get; init; }
@@ -34,7 +43,11 @@ public abstract class DrawsTest : MonsterTest
     }
 
     /// <summary>Steps that follow one another, starting in a circle as its table in the rules gives it.</summary>
-    protected sealed record Row(InCircle In, params Step[] Steps);
+    protected sealed record Row(InCircle In, params Step[] Steps)
+    {
+        /// <summary>Sets what the monster's own state must be, such as its fury.</summary>
+        public Action<MonsterObj>? Prepare { get; init; }
+    }
 
     protected sealed record InCircle(int Number, float Guard, float Threat, int[] Points);
 
@@ -51,6 +64,7 @@ public abstract class DrawsTest : MonsterTest
         {
             Row row = rows[r];
             Enter(monster, row.In);
+            row.Prepare?.Invoke(monster);
             for (int s = 0; s < row.Steps.Length; s++)
             {
                 string? fault = Play(monster, row.Steps[s]);
@@ -67,6 +81,7 @@ public abstract class DrawsTest : MonsterTest
     private static void Enter(MonsterObj monster, InCircle circle)
     {
         (monster.iMonType, monster.iSubTrigger, monster.iCircleType) = (1, 0, circle.Number);
+        (monster.bFury, monster.bImmortality, monster.iExplosionCnt, monster.fHp) = (false, false, 0, monster.fMaxHp);
         monster.triggerPoints = circle.Points;
         monster.fGuardDist = circle.Guard * monster.fRevisionDist;
         monster.fThreatDist = circle.Threat * monster.fRevisionDist;
@@ -74,8 +89,11 @@ public abstract class DrawsTest : MonsterTest
 
     private string? Play(MonsterObj monster, Step step)
     {
+        if (monster.currentAttackName.Length > 0) monster.animator.SetBool(monster.currentAttackName, false);
         (monster.isAttackStart, monster.bAttackCancel, monster.currentAttackName) = (false, false, Nothing);
-        Ring.Place(step.Gap * monster.fRevisionDist, step.Bearing);
+        monster.ClearAcceleration();
+        if (step.Swings != Player.GetAttackCheck()) SetSwinging(monster, step.Swings);
+        Ring.Place(step.Gap * monster.fRevisionDist, step.Bearing, step.PlayerTurn);
         Player.lockMonObj = step.Locked ? monster : null;
         Load(step.Draws);
 
@@ -90,10 +108,23 @@ public abstract class DrawsTest : MonsterTest
 
         string seen = $"{Show(monster.currentAttackName)}, follow-up {monster.iSubTrigger}, circle {monster.iCircleType}";
         bool right = monster.currentAttackName == step.Starts
+            && (step.Hastened is not { } hastened || hastened == monster.fRotateSpeed > monster.fAcceleration)
             && (step.Next is not { } next || next == monster.iSubTrigger)
             && (step.After is not { } circle || circle == monster.iCircleType);
         return right ? null : $"at {step.Gap} S with {string.Join(", ", step.Draws)} expected {Show(step.Starts)}"
-            + $"{(step.Next is { } n ? $", follow-up {n}" : "")}{(step.After is { } c ? $", circle {c}" : "")} but saw {seen}";
+            + $"{(step.Next is { } n ? $", follow-up {n}" : "")}{(step.Hastened is { } h ? $", hastened {h}" : "")}{(step.After is { } c ? $", circle {c}" : "")} but saw {seen}";
+    }
+
+    /// <summary>Has the player start a blow, or finish one, out of the monster's reach and with it idle meanwhile.</summary>
+    private void SetSwinging(MonsterObj monster, bool swings)
+    {
+        // Intangible, the monster decides nothing, not even a pending follow-up.
+        monster.bodyCollider!.IsTrigger = true;
+        Ring.Place(60 * monster.fRevisionDist);
+        if (swings) Player.AttackButton();
+        for (int frame = 0; frame < 180 && Player.GetAttackCheck() != swings; frame++) Ring.Step();
+        Assert.Equal(swings, Player.GetAttackCheck());
+        monster.bodyCollider.IsTrigger = false;
     }
 
     private static string Show(string attack) => attack.Length == 0 ? "nothing" : attack;
