@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using Stonewake.Playtest;
 using static Stonewake.Tests.LoadedDice;
 
 namespace Stonewake.Tests;
@@ -29,6 +30,9 @@ public abstract class DrawsTest : MonsterTest
 
         public bool Locked { get; init; }
 
+        /// <summary>Where the monster stands, when not in the middle of the ring.</summary>
+        public Vector3? MonsterAt { get; init; }
+
         /// <summary>The player is in the middle of a blow.</summary>
         public bool Swings { get; init; }
 
@@ -55,9 +59,12 @@ public abstract class DrawsTest : MonsterTest
     protected static readonly int[] TwentyPoints = [.. Enumerable.Range(0, 20).Select(i => 1 + 5 * i)];
 
     /// <summary>Plays every row against a fresh start of the same monster, and lists every step that went otherwise.</summary>
+    /// <summary>The journey that the monster is met in.</summary>
+    protected int Journey { get; set; } = 1;
+
     protected void Check(int kind, params Row[] rows)
     {
-        MonsterObj monster = Face(kind);
+        MonsterObj monster = Face(kind, journey: Journey);
         Assert.True(monster.GetAttackCheck(), "the monster is not at ease");
         List<string> faults = [];
         for (int r = 0; r < rows.Length; r++)
@@ -94,6 +101,7 @@ public abstract class DrawsTest : MonsterTest
         monster.ClearAcceleration();
         if (step.Swings != Player.GetAttackCheck()) SetSwinging(monster, step.Swings);
         Ring.Place(step.Gap * monster.fRevisionDist, step.Bearing, step.PlayerTurn);
+        if (step.MonsterAt is { } at) (monster.Position, Player.Position) = (at, Player.Position - DuelRing.Middle + at);
         Player.lockMonObj = step.Locked ? monster : null;
         Load(step.Draws);
 
