@@ -19,7 +19,10 @@ public abstract class DrawsTest : MonsterTest
 
     protected static Draw Tails => Coin(0);
 
-    /// <summary>One action-point step: where the player stands, in units of the distance scale, and what it draws.</summary>
+    /// <summary>
+    /// One action-point step: where the player stands, in units of the distance scale, and every draw it makes, in
+    /// order.
+    /// </summary>
     protected sealed record Step(int Point, float Gap, string Starts, params Draw[] Draws)
     {
         /// <summary>Degrees round from the monster's facing; 180 puts the player at its back.</summary>
@@ -114,8 +117,9 @@ public abstract class DrawsTest : MonsterTest
             _ => (step.Point - 1, step.Point),
         };
 
-        string seen = $"{Show(monster.currentAttackName)}, follow-up {monster.iSubTrigger}, circle {monster.iCircleType}";
-        bool right = monster.currentAttackName == step.Starts
+        string seen = $"{Show(monster.currentAttackName)}, follow-up {monster.iSubTrigger}"
+            + $", circle {monster.iCircleType}, {LoadedDice.Spent} draws";
+        bool right = monster.currentAttackName == step.Starts && LoadedDice.Spent == step.Draws.Length
             && (step.Hastened is not { } hastened || hastened == monster.fRotateSpeed > monster.fAcceleration)
             && (step.Next is not { } next || next == monster.iSubTrigger)
             && (step.After is not { } circle || circle == monster.iCircleType);

@@ -106,11 +106,11 @@ public sealed class MercenaryDrawsTests : DrawsTest
                 new Step(Idle, 5, "attack_C", ThreeWay(0)) { Hastened = false }),
             new(fury,
                 new Step(1, 5, "attack_E") { Next = 12 },
-                // One draw picks among the three: a coin drawn after it would show the other face.
-                new Step(Idle, 5, "attack_F", ThreeWay(1), Tails) { Hastened = true }),
+                // One draw picks among the three, and no coin follows it.
+                new Step(Idle, 5, "attack_F", ThreeWay(1)) { Hastened = true }),
             new(fury,
                 new Step(1, 5, "attack_E") { Next = 12 },
-                new Step(Idle, 5, "attack_B", ThreeWay(2), Heads) { Hastened = true }),
+                new Step(Idle, 5, "attack_B", ThreeWay(2)) { Hastened = true }),
             new(fury,
                 new Step(1, 15, "attack_G", Heads) { Next = 13, Hastened = true },
                 new Step(Idle, 8, "attack_D", Heads) { Next = 14, Hastened = true },
@@ -142,7 +142,7 @@ public sealed class MercenaryDrawsTests : DrawsTest
                 new Step(Idle, 7, "attack_A", ThreeWay(0)) { Hastened = true }),
             new(fury,
                 new Step(1, 20, "attack_C") { Next = 9 },
-                new Step(Idle, 7, "attack_B", ThreeWay(1), Heads) { Hastened = true }),
+                new Step(Idle, 7, "attack_B", ThreeWay(1)) { Hastened = true }),
             new(fury,
                 new Step(1, 20, "attack_C") { Next = 9 },
                 new Step(Idle, 7, "attack_G", ThreeWay(2)) { Hastened = false }));

@@ -72,7 +72,7 @@ public sealed class SoldierDrawsTests : DrawsTest
             new(free,
                 new Step(1, 5, "attack_H", At(25)) { Next = 2 },
                 new Step(Idle, 5, "attack_C", Tails)),
-            new(free, new Step(1, 5, Nothing, Over(25))),
+            new(free, new Step(1, 5, Nothing, Over(25), Any, Any)),
             new(free, new Step(Idle, 3, "attack_D", At(10))),
             new(free, new Step(Idle, 3, Nothing, Over(10))),
             new(marked, new Step(1, 7, "attack_G", At(25)) { Locked = true }),
