@@ -15,8 +15,12 @@ public static class Chance
     /// <summary>A whole number from the first to the last, both included.</summary>
     public static int Integer(int first, int last) => rules.Integer(first, last);
 
-    /// <summary>Whether a draw from 0 to 100 is at most the given percentage.</summary>
-    public static bool Roll(float percent) => Between(0, 100) <= percent;
+    /// <summary>A draw from 0 to 100 in steps of 1/65536, so that both ends and every whole percentage can show.</summary>
+    public static float Percent() => Integer(0, 100 << 16) / 65536f;
 
-    public static bool Coin() => Integer(0, 1) == 0;
+    /// <summary>Whether a draw from 0 to 100 is at most the given percentage.</summary>
+    public static bool Roll(float percent) => Percent() <= percent;
+
+    /// <summary>A draw of 0 or 1; a coin "X / Y" takes X on 1.</summary>
+    public static bool Coin() => Integer(0, 1) == 1;
 }

@@ -89,7 +89,8 @@ public sealed partial class SoundPlayer
         if (DiedInBattle || attackSoundClip.At(idx) is not { } swing) return;
 
         Sound? clip = charObj.bHolySword && idx is 0 or 1 ? attackSoundClip.At(HolySwing) : swing;
-        bool isSpecial = charObj.IsPlayer && (idx is 5 or 11 || (idx == 4 && HasShield));
+        // Swing 4 goes with the player's shield, whoever swings.
+        bool isSpecial = (charObj.IsPlayer && idx is 5 or 11) || (idx == 4 && PlayerSounds is { HasShield: true });
         Play(clip, isSpecial ? SpecialChannel : SwingChannel);
         if (clip?.Name == GrabHitClipName) PlayerSounds?.Sound_Hit(0);
     }

@@ -120,7 +120,7 @@ public sealed partial class BattleMgr
     {
         if (twin.bRoundFirst)
         {
-            (twin.bStandBy, twin.iSungKnightNum) = (Chance.Coin(), 0);
+            (twin.bStandBy, twin.iSungKnightNum) = (!Chance.Coin(), 0);
             return;
         }
 

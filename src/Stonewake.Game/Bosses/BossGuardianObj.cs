@@ -52,11 +52,11 @@ public sealed class BossGuardianObj : DuellistObj
     private void Fight() => Enter(OneOf(2, 3, 4));
 
     /// <summary>Every point opens with a cut, a lunge or a dash; the circles differ in what follows each.</summary>
-    private void Open(bool cuts, Action afterCut, Action afterLunge, Action dash)
+    private void Open(Func<bool> cuts, Action afterCut, Action afterLunge, Action dash)
     {
         if (!Ready) return;
 
-        if (cuts) Attack("attack_A").Then(afterCut);
+        if (cuts()) Attack("attack_A").Then(afterCut);
         else if (Within(20) && Roll(30) && PlayerInFront) Lunge("attack_O").Then(afterLunge);
         else if (Roll(20) && Within(30)) Plan(dash);
     }
@@ -65,20 +65,23 @@ public sealed class BossGuardianObj : DuellistObj
     {
         if (Ready && PlayerIsStunned && WithinThreat) Attack("attack_M");
         else if (Ready && PlayerIsDown && WithinThreat) Attack("attack_L");
-        else if (!ChangeCircleType() && Ready && IsPressed && Roll(guards)) Attack("attack_Q").Reflecting(reflects);
+        else if (!ChangeCircleType() && Ready && PlayerAttacks && Roll(guards) && Within(8))
+        {
+            Attack("attack_Q").Reflecting(reflects);
+        }
     }
 
-    private void SetTrigger1() => Open(WithinThreat, SetTrigger20, SetTrigger22, SetTrigger23);
+    private void SetTrigger1() => Open(() => WithinThreat, SetTrigger20, SetTrigger22, SetTrigger23);
 
-    private void SetTrigger2() => Open(Within(9), SetTrigger24, SetTrigger22, SetTrigger23);
+    private void SetTrigger2() => Open(() => Within(9), SetTrigger24, SetTrigger22, SetTrigger23);
 
-    private void SetTrigger3() => Open(WithinThreat, SetTrigger25, SetTrigger27, SetTrigger28);
+    private void SetTrigger3() => Open(() => WithinThreat, SetTrigger25, SetTrigger27, SetTrigger28);
 
-    private void SetTrigger4() => Open(Within(9), SetTrigger29, SetTrigger27, SetTrigger28);
+    private void SetTrigger4() => Open(() => Within(9), SetTrigger29, SetTrigger27, SetTrigger28);
 
-    private void SetTrigger5() => Open(Roll(20) && WithinThreat, SetTrigger30, SetTrigger32, SetTrigger33);
+    private void SetTrigger5() => Open(() => Roll(20) && WithinThreat, SetTrigger30, SetTrigger32, SetTrigger33);
 
-    private void SetTrigger6() => Open(Roll(20) && Within(9), SetTrigger34, SetTrigger32, SetTrigger33);
+    private void SetTrigger6() => Open(() => Roll(20) && Within(9), SetTrigger34, SetTrigger32, SetTrigger33);
 
     private void SetTrigger9()
     {
@@ -139,11 +142,11 @@ public sealed class BossGuardianObj : DuellistObj
 
     private void SetTrigger30()
     {
-        if (IsPressed && Roll(50)) Attack("attack_I");
+        if (PlayerAttacks && Roll(50) && Within(8)) Attack("attack_I");
         else Attack("attack_B").Then(SetTrigger31);
     }
 
-    private void SetTrigger31() => Attack(IsPressed && Roll(50) ? "attack_I" : "attack_C");
+    private void SetTrigger31() => Attack(PlayerAttacks && Roll(50) && Within(8) ? "attack_I" : "attack_C");
 
     private void SetTrigger32() => Attack(Within(12) ? "attack_H" : "attack_K");
 

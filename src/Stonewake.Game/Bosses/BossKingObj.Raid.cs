@@ -25,7 +25,7 @@ public sealed partial class BossKingObj
         if (skillName == "attack_I") Vanish();
         else if (skillName == "attack_I2") WaitAtRim();
         else if (skillName == "attack_H") Charge();
-        else if (bMoving) EndRaid();
+        else if (bMoving) CutShort();
     }
 
     protected override void Search_AI()
@@ -64,25 +64,24 @@ public sealed partial class BossKingObj
     private void Charge()
     {
         FaceObelisk();
-        if (!bMoving || DistanceTo(Obelisk) > Scaled(ChargeReach)) return;
+        if (isSteal || DistanceTo(Obelisk) > Scaled(ChargeReach)) return;
 
         OnVoiceSound(DrainVoice);
-        ComeBack();
-        bStealStart = true;
+        (m_RigidBody.Mass, bStealStart, bMoving) = (FightingMass, true, false);
         BeginSteal();
     }
 
-    private void ComeBack()
+    /// <summary>A blow that stops him while he cannot be touched would leave him so, and no handler runs then.</summary>
+    private void CutShort()
     {
-        (bMoving, iTriggerExit, m_RigidBody.Mass) = (false, 0, FightingMass);
+        (iTriggerExit, iSubTrigger) = (0, 0);
         SetIntangible(false);
+        EndRaid();
     }
 
-    /// <summary>Also ends a raid that a blow cut short outside the wall, where no handler runs that could.</summary>
     private void EndRaid()
     {
-        ComeBack();
-        (bStealStart, isSteal, iSubTrigger) = (false, false, 0);
+        (bStealStart, isSteal, bMoving) = (false, false, false);
 
         // Only a drain leads out of the charge, and there is none over a dead player.
         if (skillName == "attack_H") animator.CrossFade("stand", HaltFade);
@@ -99,8 +98,7 @@ public sealed partial class BossKingObj
 
     private void SetTrigger18()
     {
-        bool neverLeft = !bMoving && !bStealStart && Ready;
-        if (GetHitCheck() || (bStealStart && !isSteal) || neverLeft) EndRaid();
+        if (GetHitCheck() || (bStealStart && !isSteal)) EndRaid();
     }
 
     private void SetTrigger20() => Enter(Raiding);

@@ -13,7 +13,14 @@ public sealed class BossKnightObj : DuellistObj
 
     private bool CanLunge => Within(20) && PlayerInFront;
 
-    private bool CanCounter => WithinThreat && PlayerAttacksFront;
+    private bool CanCounter => PlayerAttacks && WithinThreat && PlayerInFront;
+
+    /// <summary>A lunge at the player, if a roll of the given chance lets him.</summary>
+    private bool MayLunge(float percent) => Within(20) && Roll(percent) && PlayerInFront;
+
+    private bool MayCounter(float percent) => PlayerAttacks && WithinThreat && Roll(percent) && PlayerInFront;
+
+    private bool MayGuard(float percent) => PlayerAttacks && Roll(percent) && Within(8);
 
     protected override (float, string, float) FinisherOf(int kind) => kind switch
     {
@@ -41,7 +48,7 @@ public sealed class BossKnightObj : DuellistObj
         return true;
     }
 
-    private bool CanDash(float from) => AtLeast(from) && WithinGuard;
+    private bool MayDash(float from, float percent) => AtLeast(from) && Roll(percent) && WithinGuard;
 
     /// <summary>Goes on as he would after a dash's finisher, without the dash.</summary>
     private void Flourish(string attackName)
@@ -67,7 +74,7 @@ public sealed class BossKnightObj : DuellistObj
 
         if (PlayerCharges && CanLunge) Lunge("attack_T").Then(SetTrigger7);
         else if (WithinThreat) Attack("attack_A").Then(SetTrigger5);
-        else if (CanLunge && Roll(30)) Lunge("attack_T").Then(SetTrigger7);
+        else if (MayLunge(30)) Lunge("attack_T").Then(SetTrigger7);
     }
 
     private void SetTrigger3()
@@ -77,12 +84,12 @@ public sealed class BossKnightObj : DuellistObj
         if (PlayerCharges && CanLunge) Lunge("attack_T").Then(SetTrigger7);
         else if (Roll(30) && Within(6)) Attack("attack_P");
         else if (WithinThreat) Attack("attack_E");
-        else if (CanLunge && Roll(20)) Lunge("attack_T").Then(SetTrigger7);
+        else if (MayLunge(20)) Lunge("attack_T").Then(SetTrigger7);
     }
 
     private void SetTrigger4()
     {
-        if (!ChangeCircleType() && Ready && IsPressed && Roll(20)) Attack("attack_N").Reflecting(15);
+        if (!ChangeCircleType() && Ready && MayGuard(20)) Attack("attack_N").Reflecting(15);
     }
 
     private void SetTrigger5()
@@ -111,7 +118,7 @@ public sealed class BossKnightObj : DuellistObj
         else if (Roll(30) && WithinThreat) Attack("attack_A").Then(SetTrigger12);
         else if (Roll(30) && WithinThreat) Attack("attack_E");
         else if (Roll(15) && WithinThreat) Attack("attack_F").Then(SetTrigger16);
-        else if (AtLeast(5) && CanLunge && Roll(25)) Lunge("attack_T").Then(SetTrigger14);
+        else if (AtLeast(5) && MayLunge(25)) Lunge("attack_T").Then(SetTrigger14);
     }
 
     private void SetTrigger10()
@@ -123,14 +130,14 @@ public sealed class BossKnightObj : DuellistObj
         else if (PlayerAttacks && WithinThreat) Attack("attack_N").Reflecting(30);
         else if (Roll(20) && WithinThreat) Attack("attack_E");
         else if (Roll(15) && WithinThreat) BackOff();
-        else if (Roll(20) && CanDash(from: 15)) Dash(0).ThenAtOnce(SetTrigger17);
-        else if (Roll(20) && CanDash(from: 15)) Dash(1);
-        else if (Roll(10) && CanDash(from: 15)) Dash(2).ThenAtOnce(SetTrigger18);
+        else if (MayDash(from: 15, 20)) Dash(0).ThenAtOnce(SetTrigger17);
+        else if (MayDash(from: 15, 20)) Dash(1);
+        else if (MayDash(from: 15, 10)) Dash(2).ThenAtOnce(SetTrigger18);
     }
 
     private void SetTrigger11()
     {
-        if (!ChangeCircleType() && Ready && CanCounter && Roll(20)) Lunge("attack_U").Then(SetTrigger14);
+        if (!ChangeCircleType() && Ready && MayCounter(20)) Lunge("attack_U").Then(SetTrigger14);
     }
 
     private void SetTrigger12()
@@ -183,28 +190,28 @@ public sealed class BossKnightObj : DuellistObj
         if (PlayerCharges && Within(20)) Dash(1);
         else if (Roll(5) && WithinThreat) BackOff();
         else if (Roll(20) && Within(4)) Attack("attack_P");
-        else if (CanCounter && Roll(70)) Lunge("attack_U").Then(SetTrigger22);
+        else if (MayCounter(70)) Lunge("attack_U").Then(SetTrigger22);
         else if (PlayerAttacks && WithinThreat) Attack("attack_F").Then(SetTrigger27);
         else if (WithinThreat && Roll(10) && PlayerInFront) Lunge("attack_U").Then(SetTrigger22);
         else if (Roll(20) && WithinThreat) Flourish("attack_E");
         else if (Roll(15) && WithinThreat) Attack("attack_F").Then(SetTrigger27);
-        else if (Roll(10) && CanDash(from: 10)) Dash(1).ThenAtOnce(SetTrigger24);
+        else if (MayDash(from: 10, 10)) Dash(1).ThenAtOnce(SetTrigger24);
     }
 
     private void SetTrigger21()
     {
         if (ChangeCircleType() || !Ready) return;
 
-        if (CanCounter && Roll(5)) Lunge("attack_U").Then(SetTrigger22);
-        else if (IsPressed && Roll(20)) Attack("attack_N").Reflecting(60);
+        if (MayCounter(5)) Lunge("attack_U").Then(SetTrigger22);
+        else if (MayGuard(20)) Attack("attack_N").Reflecting(60);
     }
 
     private void SetTrigger22()
     {
         if (Roll(20) && WithinThreat) Flourish("attack_D");
         else if (Roll(20) && Within(22)) Attack("attack_L").Then(SetTrigger23);
-        else if (Roll(20) && CanDash(from: 10)) Dash(1).ThenAtOnce(SetTrigger24);
-        else if (Roll(10) && CanDash(from: 10)) Dash(2).ThenAtOnce(SetTrigger28);
+        else if (MayDash(from: 10, 20)) Dash(1).ThenAtOnce(SetTrigger24);
+        else if (MayDash(from: 10, 10)) Dash(2).ThenAtOnce(SetTrigger28);
         else if (Within(16)) Flourish("attack_K");
     }
 

@@ -64,7 +64,7 @@ public sealed class BossLadyObj : BossObj
     {
         if (!Ready || PilesOn()) return;
 
-        if (Roll(5) && Between(6, 15)) Attack("attack_I");
+        if (AtLeast(6) && Roll(5) && Within(15)) Attack("attack_I");
         else if (Within(6)) Attack(OneOf("attack_B", "attack_D", "attack_F"));
         else if (WithinThreat) Attack(Coin("attack_F", "attack_D"));
     }
@@ -88,7 +88,7 @@ public sealed class BossLadyObj : BossObj
     {
         if (!bMalice) Enter(Aloof);
         else if (bDieMalice) Enter(Dying);
-        else if (Ready && Roll(10) && BetweenRings) Attack("attack_J");
+        else if (Ready && Distance >= fThreatDist && Roll(10) && WithinGuard) Attack("attack_J");
         ForgetBlow();
     }
 

@@ -97,14 +97,19 @@ public sealed class BossPriestObj : BossObj
     private void SetTrigger11()
     {
         if (bImmortality) Enter(Risen);
-        else if (Ready && IsPressed && FacedByPlayer && Roll(25)) Attack("attack_K");
+        else if (Ready)
+        {
+            // Her roll is drawn whether or not the player gives her the chance.
+            bool counters = Roll(25);
+            if (IsPressed && FacedByPlayer && counters) Attack("attack_K");
+        }
     }
 
     private void SetTrigger12()
     {
-        if (!Ready || !Within(12)) return;
+        if (!Ready) return;
 
-        if (PlayerAttacks && FacedByPlayer) Attack(Coin("attack_F", "attack_A"));
-        else if (PlayerIsHit && Roll(20)) Attack("attack_E");
+        if (PlayerAttacks && Within(12) && FacedByPlayer) Attack(Coin("attack_F", "attack_A"));
+        else if (PlayerIsHit && Roll(20) && Within(12)) Attack("attack_E");
     }
 }

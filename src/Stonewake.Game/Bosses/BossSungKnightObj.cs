@@ -35,7 +35,8 @@ public sealed class BossSungKnightObj : BossObj
         fPlayTime += Time.Delta;
         if (fPlayTime < TurnLength) return;
 
-        Nearest(float.MaxValue, twin => twin.vnum == CHARTYPE.BOSS_SUNGKNIGHT && !twin.bStandBy)?.bStandBy = true;
+        // Only her sister can take the watch: anyone else would keep it, and then both would fight.
+        Battle.monsterList.Find(twin => twin is { vnum: CHARTYPE.BOSS_SUNGKNIGHT, bStandBy: false })?.bStandBy = true;
         (fPlayTime, bStandBy) = (0, false);
     }
 
@@ -103,13 +104,7 @@ public sealed class BossSungKnightObj : BossObj
         else if (Ready && Within(30) && !GetStandBy()) Attack("attack_T");
     }
 
-    /// <summary>She joins the fight only once she is getting up; otherwise she would kneel there for good.</summary>
-    private void SetTrigger11()
-    {
-        if (skillName == "attack_U") Enter(Fighting);
-        else if (IsPraying || Ready) Attack("attack_U").ThenAtOnce(SetTrigger11);
-        else Postpone();
-    }
+    private void SetTrigger11() => Enter(Fighting);
 
     private void SetTrigger12() => Attack("attack_T");
 

@@ -11,6 +11,9 @@ public sealed class ExecutionerObj : PhasedBossObj
 
     private bool PlayerAtBack => Within(8) && PlayerBehind(180);
 
+    /// <summary>The back swing's rule, whose roll is drawn once the player is near and before his bearing is seen.</summary>
+    private bool SwingsBack(float percent) => Within(8) && Roll(percent) && PlayerBehind(180);
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 30, threat: 14, idle: SetTrigger1),
@@ -42,7 +45,7 @@ public sealed class ExecutionerObj : PhasedBossObj
     {
         if (!Ready) return;
 
-        if (Roll(30) && BetweenRings) Attack("attack_I");
+        if (Distance >= fThreatDist && Roll(30) && WithinGuard) Attack("attack_I");
         else if (Roll(30) && Within(22)) Hasten("attack_B");
         else if (Roll(40) && WithinThreat) Attack("attack_A");
     }
@@ -95,7 +98,7 @@ public sealed class ExecutionerObj : PhasedBossObj
     {
         if (!Ready) return;
 
-        if (PlayerAtBack && Roll(80)) Attack("attack_F").Then(SetTrigger6);
+        if (SwingsBack(80)) Attack("attack_F").Then(SetTrigger6);
         else if (Roll(70) && WithinThreat) Attack("attack_E").Then(SetTrigger5);
         else if (Roll(50) && WithinThreat) Attack("attack_C").Then(SetTrigger5);
         else if (Roll(30) && WithinGuard) Attack("continue_B");
@@ -105,7 +108,7 @@ public sealed class ExecutionerObj : PhasedBossObj
     {
         if (ChangeCircleType() || !Ready) return;
 
-        if (PlayerAtBack && Roll(25)) Attack("attack_F");
+        if (SwingsBack(25)) Attack("attack_F");
         else if (PlayerAttacks && Roll(30) && WithinThreat) Attack("attack_H");
     }
 

@@ -119,7 +119,7 @@ public abstract partial class MonsterObj
         if (fCommatTime <= 0)
         {
             fCommatTime = StrafeSpell;
-            SetGait(Coin(Gait.Left, Gait.Right));
+            SetGait(Coin(Gait.Right, Gait.Left));
         }
 
         fCommatTime -= Time.Delta;

@@ -45,20 +45,21 @@ public abstract partial class MonsterObj
 
     protected static bool OneIn(int cases) => Chance.Integer(1, cases) == 1;
 
+    /// <summary>The first on a draw of 1, the second on 0.</summary>
     protected static T Coin<T>(T heads, T tails) => Chance.Coin() ? heads : tails;
 
     protected static T OneOf<T>(params ReadOnlySpan<T> choices) => choices[Chance.Integer(0, choices.Length - 1)];
 
-    /// <summary>Which band a roll fell in, given that it was no higher than the last.</summary>
-    protected static T Bands<T>(params ReadOnlySpan<(float UpTo, T Choice)> bands)
+    /// <summary>Which band one roll fell in, or nothing when it fell above the last.</summary>
+    protected static T? Bands<T>(params ReadOnlySpan<(float UpTo, T Choice)> bands)
     {
-        float roll = Chance.Between(0, bands[^1].UpTo);
+        float roll = Chance.Percent();
         foreach (var (upTo, choice) in bands)
         {
             if (roll <= upTo) return choice;
         }
 
-        return bands[^1].Choice;
+        return default;
     }
 
     protected static void CountDown(ref float timer)

@@ -59,6 +59,9 @@ public abstract partial class MonsterObj
 
     public void OnSummonBlackKnight(int idx)
     {
+        // A beaten boss stays on, out of sight, until it despawns: a knight called then would outlive the night.
+        if (IsDead()) return;
+
         Template? template = Resources.Load<Template>(Roster.Folder + Roster.NameOf(BLACK_KNIGHT));
         if (template?.Spawn(Position + Owner.Forward, Rotation).Get<MonsterObj>() is not { } knight) return;
 

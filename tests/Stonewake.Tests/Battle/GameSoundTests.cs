@@ -67,14 +67,17 @@ public sealed class GameSoundTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0, false, 4, "swing 4 on 0")]
-    [InlineData(100, false, 4, "swing 4 on 3")]
-    [InlineData(0, true, 1, "swing 7 on 0")]
-    [InlineData(0, false, 12, null)]
-    public void ASwingPicksItsClipAndChannel(int weapon, bool holy, int swing, string? expected)
+    [InlineData(0, false, false, 4, "swing 4 on 0")]
+    [InlineData(100, false, false, 4, "swing 4 on 3")]
+    [InlineData(100, false, true, 4, "swing 4 on 3")]
+    [InlineData(100, false, true, 5, "swing 5 on 0")]
+    [InlineData(0, true, false, 1, "swing 7 on 0")]
+    [InlineData(0, false, false, 12, null)]
+    public void ASwingPicksItsClipAndChannel(int weapon, bool holy, bool byMonster, int swing, string? expected)
     {
-        SoundPlayer sounds = Player.m_SoundPlayer!;
-        (sounds.attackSoundClip, Player.iWeaponIdx, Player.bHolySword) = (Clips("swing", 12), weapon, holy);
+        CharObj swinger = byMonster ? FirstMonster() : Player;
+        SoundPlayer sounds = swinger.m_SoundPlayer!;
+        (sounds.attackSoundClip, Player.iWeaponIdx, swinger.bHolySword) = (Clips("swing", 12), weapon, holy);
         TopSingleTone.s_Instance!.m_bEnvSoundPlay = false;
         sounds.PlayAttackSound(swing);
         Assert.DoesNotContain(sounds.audio_ch, channel => channel.IsPlaying);

@@ -25,21 +25,22 @@ public sealed class KingTests : BossTest
         Assert.InRange(Until(() => !Boss.isSteal), 7.9f, 8.5f);
         Assert.Equal(soul - 16 * Boss.fSteal, Player.Variable.fSoulEnergy);
 
-        AssertFightsOn();
+        AssertFightsOn(mass: 200);
     }
 
+    /// <summary>Only the drain makes him light again.</summary>
     [Theory]
-    [InlineData("attack_I2")]
-    [InlineData("attack_H")]
-    [InlineData("steal")]
-    public void ARaidThatIsCutShortEnds(string stage)
+    [InlineData("attack_I2", 10000)]
+    [InlineData("attack_H", 10000)]
+    [InlineData("steal", 200)]
+    public void ARaidThatIsCutShortEnds(string stage, float mass)
     {
         UntilPlays(stage);
         Boss.SetHitBlend(HitBlend.Flinch, Player.Position, Player);
         Pass(1);
 
         Assert.Empty(Battle.stealList);
-        AssertFightsOn();
+        AssertFightsOn(mass);
     }
 
     [Fact]
@@ -50,13 +51,13 @@ public sealed class KingTests : BossTest
         UntilPlays("stand", limit: 2);
     }
 
-    private void AssertFightsOn()
+    private void AssertFightsOn(float mass)
     {
         Played.Clear();
         Wound(0.79f);
         Pass(30);
 
-        Assert.Equal((false, 200), (Boss.IsIntangible, Boss.m_RigidBody.Mass));
+        Assert.Equal((false, mass), (Boss.IsIntangible, Boss.m_RigidBody.Mass));
         Assert.Contains(Played, clip => clip is "attack_A" or "attack_B" or "attack_C" or "attack_D");
         Assert.DoesNotContain("attack_I", Played);
     }

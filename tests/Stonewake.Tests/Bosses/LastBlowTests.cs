@@ -61,6 +61,19 @@ public sealed class LastBlowTests : BossTest
         AssertLeadsOn(Magor);
     }
 
+    /// <summary>A beaten boss is only moved out of sight, so the clip that it was in may still call a knight.</summary>
+    [Fact]
+    public void NoKnightThatMagorCallsWhenBeatenOutlivesTheNight()
+    {
+        BringToLastBreath(Magor);
+        Boss.SetRangeHit(Player);
+        Until(() => Battle.bossList.Count == 0, limit: 10);
+        Boss.OnSummonBlackKnight(0);
+
+        Assert.True(Boss.IsDead());
+        AssertLeadsOn(Magor);
+    }
+
     private void BringToLastBreath(int night)
     {
         Meet(night, journey: 1 + night % 2);

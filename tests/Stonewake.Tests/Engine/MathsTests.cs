@@ -30,4 +30,14 @@ public sealed class MathsTests : WorldTest
         AssertNear(-Vector3.UnitZ, Vectors.Slerp(Vector3.UnitZ, -Vector3.UnitZ, 7));
         Assert.Equal(1, Vectors.Slerp(Vector3.UnitZ, -Vector3.UnitZ, 0.5f).Flat.Length(), 0.001f);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(37)]
+    public void ARollCanShowEitherEndAndEveryWholePercentage(float face)
+    {
+        LoadedDice.Load(Draw.At(face));
+        Assert.Equal(face, Chance.Percent());
+    }
 }

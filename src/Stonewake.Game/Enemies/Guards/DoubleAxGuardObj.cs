@@ -28,9 +28,13 @@ public sealed class DoubleAxGuardObj : MonsterObj
 
     private void SetTrigger8()
     {
-        if (Within(4)) Hasten("attack_B").Then(SetTrigger9, 30);
-        else if (Within(9)) Hasten("attack_D").Then(SetTrigger9, 30);
-        else if (Within(14)) Hasten("attack_A").Then(SetTrigger9, 30);
+        // Whether the chain goes on is rolled before any rule is tried, even when none of them then acts.
+        bool goesOn = Roll(30);
+        AttackOrder? order = Within(4) ? Hasten("attack_B")
+            : Within(9) ? Hasten("attack_D")
+            : Within(14) ? Hasten("attack_A")
+            : null;
+        if (goesOn) order?.Then(SetTrigger9);
     }
 
     private void SetTrigger9()

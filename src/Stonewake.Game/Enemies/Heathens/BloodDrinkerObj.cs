@@ -5,21 +5,27 @@ public abstract class BloodDrinkerObj : GloaterObj
 {
     private const float DrinkingReach = 5;
 
-    /// <summary>The pool that it has its eye on, if there is one within its guard distance.</summary>
-    private Vector3? bloodPos;
+    /// <summary>The pool that it has its eye on within its guard distance; the origin when there is none.</summary>
+    private Vector3 bloodPos;
 
-    protected bool bTargetPlayer = true;
+    public bool bTargetPlayer = true;
 
     protected abstract string DrinkingMove { get; }
 
     protected override bool StrafesAtThreat => true;
 
-    /// <summary>How far off the pool is; null without one, so that every comparison fails.</summary>
-    protected float? PoolDistance => bloodPos?.DistanceTo(Position);
+    /// <summary>How far off the pool is, or the middle of the world when none is in sight.</summary>
+    protected float PoolDistance => bloodPos.DistanceTo(Position);
 
-    protected bool CanDrink => !bTargetPlayer && PoolDistance <= Scaled(DrinkingReach) && IsHurt;
+    /// <summary>
+    /// Drinking restores all its health, so it needs a pool: one that dried up after it set out would otherwise be
+    /// drunk at the middle of the world, beside the obelisk.
+    /// </summary>
+    protected bool CanDrink => !bTargetPlayer && SeesPool && PoolDistance <= Scaled(DrinkingReach) && IsHurt;
 
-    private bool Thirsts => IsHurt && !bImmortality && bloodPos is not null;
+    private bool SeesPool => bloodPos != Vector3.Zero;
+
+    private bool Thirsts => IsHurt && !bImmortality && SeesPool;
 
     protected override void Approach()
     {
@@ -55,10 +61,8 @@ public abstract class BloodDrinkerObj : GloaterObj
         else TurnToPool();
     }
 
-    private void GetLookBloodPuddle() => bloodPos = NearestPuddle(Battle.bloodPuddleList, fGuardDist)?.Position;
+    private void GetLookBloodPuddle() =>
+        bloodPos = NearestPuddle(Battle.bloodPuddleList, fGuardDist)?.Position ?? Vector3.Zero;
 
-    private void TurnToPool()
-    {
-        if (bloodPos is { } pool) RotateToDir(bPlayer: false, pool - Position, fRotateSpeed);
-    }
+    private void TurnToPool() => RotateToDir(bPlayer: false, bloodPos - Position, fRotateSpeed);
 }

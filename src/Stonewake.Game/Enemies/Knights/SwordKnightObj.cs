@@ -16,7 +16,7 @@ public sealed class SwordKnightObj : MonsterObj
     {
         if (!Ready) return;
 
-        if (Between(13, 18) && Roll(20)) Open(Bands((10, "attack_I"), (20, "attack_K")));
+        if (Between(13, 18) && Bands((10, "attack_I"), (20, "attack_K")) is { } opener) Open(opener);
         else if (WithinThreat) Open(Coin("attack_C", "attack_A"));
     }
 

@@ -42,7 +42,7 @@ public sealed class DaggerMaidObj : MaliciousMaidObj
         if (GivesInToMalice() || !Ready) return;
 
         if (bObilisk && Roll(10)) Attack("attack_H");
-        else if (Roll(5) && Between(8, 10)) Attack("attack_F", malice: 1);
+        else if (AtLeast(8) && Roll(5) && Within(10)) Attack("attack_F", malice: 1);
         else if (WithinGuard && PlayerAttacksFront && Roll(20)) Attack(Coin("attack_K", "attack_J")).Then(SetTrigger4);
     }
 
@@ -60,10 +60,10 @@ public sealed class DaggerMaidObj : MaliciousMaidObj
         else if (Roll(15) && WithinThreat) Attack("attack_F");
         else if (Roll(10) && WithinThreat) Attack("attack_E");
         else if (Roll(20) && WithinThreat) Attack("attack_C");
-        else if (Roll(15) && Between(8, 12)) Attack("attack_F");
-        else if (Roll(20) && Between(8, 12)) Attack("attack_D");
+        else if (AtLeast(8) && Roll(15) && Within(12)) Attack("attack_F");
+        else if (AtLeast(8) && Roll(20) && Within(12)) Attack("attack_D");
         else if (Roll(10) && WithinGuard) Attack("attack_E");
-        else if (Roll(10) && Between(12, 18)) Attack("attack_H");
+        else if (AtLeast(12) && Roll(10) && Within(18)) Attack("attack_H");
         else if (Between(14, 20)) Attack("attack_D");
     }
 

@@ -13,10 +13,10 @@ public sealed class PoisonMaidObj : MaliciousMaidObj
 
     private void AnswerSwing()
     {
-        if (!Ready || !PlayerAttacks || !WithinThreat) return;
+        if (!Ready) return;
 
-        if (LockedOn && Roll(30)) Attack("attack_E");
-        else if (FacedByPlayer && Roll(50)) Attack(Coin("attack_J", "attack_I"));
+        if (LockedOn && PlayerAttacks && Roll(30) && WithinThreat) Attack("attack_E");
+        else if (PlayerAttacks && WithinThreat && FacedByPlayer && Roll(50)) Attack(Coin("attack_J", "attack_I"));
     }
 
     private void DrinkDeeper()

@@ -5,8 +5,6 @@ public sealed class CrossbowMercenaryObj : MercenaryObj
 {
     protected override bool StrafesAtThreat => iCircleType == Furious;
 
-    private bool IsUnderAttack => Ready && PlayerAttacks && Within(8);
-
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 25, threat: 4, idle: SetTrigger2, (TenPoints, SetTrigger1)),
@@ -17,7 +15,8 @@ public sealed class CrossbowMercenaryObj : MercenaryObj
     {
         if (!Ready) return;
 
-        if (WithinThreat) Attack(Roll(20) ? "attack_F" : "attack_G").Then(SetTrigger10);
+        if (Roll(20) && WithinThreat) Attack("attack_F").Then(SetTrigger10);
+        else if (WithinThreat) Attack("attack_G").Then(SetTrigger10);
         else if (Roll(20) && WithinGuard) Attack("attack_B");
         else if (Roll(50) && WithinGuard) Attack("attack_A");
     }
@@ -25,8 +24,8 @@ public sealed class CrossbowMercenaryObj : MercenaryObj
     private void SetTrigger2()
     {
         if (bFury) Enter(Furious);
-        else if (IsUnderAttack && LockedOn && Roll(40)) Attack(Coin("attack_K", "attack_J"));
-        else if (IsUnderAttack && Roll(40)) Attack(Coin("attack_D", "attack_C"));
+        else if (Ready && PlayerAttacks && LockedOn && Roll(40) && Within(8)) Attack(Coin("attack_K", "attack_J"));
+        else if (Ready && PlayerAttacks && Roll(40) && Within(8)) Attack(Coin("attack_D", "attack_C"));
     }
 
     private void SetTrigger3()
@@ -41,7 +40,7 @@ public sealed class CrossbowMercenaryObj : MercenaryObj
     private void SetTrigger4()
     {
         if (!bFury) Enter(Normal);
-        else if (IsUnderAttack && Roll(40)) Attack(Coin("attack_K", "attack_J"));
+        else if (Ready && PlayerAttacks && Roll(40) && Within(8)) Attack(Coin("attack_K", "attack_J"));
     }
 
     private void SetTrigger10()

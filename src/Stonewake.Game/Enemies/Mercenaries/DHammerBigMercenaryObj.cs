@@ -68,9 +68,16 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
 
     private void SetTrigger12()
     {
-        if (Within(6) && OneIn(3)) Attack("attack_C");
-        else if (Within(6)) Hasten(Coin("attack_F", "attack_B"));
-        else if (Within(20)) Hasten("attack_A").Then(SetTrigger14);
+        if (Within(6))
+        {
+            string blow = OneOf("attack_C", "attack_F", "attack_B");
+            if (blow == "attack_C") Attack(blow);
+            else Hasten(blow);
+        }
+        else if (Within(20))
+        {
+            Hasten("attack_A").Then(SetTrigger14);
+        }
     }
 
     private void SetTrigger13()

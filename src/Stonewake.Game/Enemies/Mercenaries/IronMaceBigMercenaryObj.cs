@@ -35,14 +35,14 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
 
     private void SetTrigger3()
     {
-        if (PlayerAtBack && Roll(50)) Attack("attack_D");
+        if (PlayerBehind(270) && Roll(50) && Within(3)) Attack("attack_D");
         else if (Roll(50) && Within(6)) Attack("attack_G");
         else if (Within(12)) Hasten("attack_A");
     }
 
     private void SetTrigger4()
     {
-        if (PlayerAtBack && Roll(50)) Attack("attack_D");
+        if (PlayerBehind(270) && Roll(50) && Within(3)) Attack("attack_D");
         else if (Roll(50) && Within(6)) Attack("attack_G");
     }
 
@@ -78,8 +78,12 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
     private void SetTrigger9()
     {
         if (PlayerAtBack) Attack("attack_D");
-        else if (Within(8) && OneIn(3)) Attack("attack_G");
-        else if (Within(8)) Hasten(Coin("attack_A", "attack_B"));
+        else if (Within(8))
+        {
+            string blow = OneOf("attack_A", "attack_B", "attack_G");
+            if (blow == "attack_G") Attack(blow);
+            else Hasten(blow);
+        }
         else if (Within(20)) Attack("attack_F");
     }
 }

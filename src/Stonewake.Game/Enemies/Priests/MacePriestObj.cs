@@ -21,7 +21,8 @@ public sealed class MacePriestObj : MonsterObj
 
     private bool PriestThreatened => ThreatenedKind is STICK_PRIEST or SWORD_HIGHPRIEST or HOLE_HIGHPRIEST;
 
-    private bool MayGuard => Ready && fShieldTime <= 0 && WithinThreat && PlayerAttacks;
+    /// <summary>The guard answers a swing; its roll is drawn before the swing is looked at.</summary>
+    private bool MayGuard(float percent) => Ready && fShieldTime <= 0 && WithinThreat && Roll(percent) && PlayerAttacks;
 
     protected override Circle[] DescribeCircles() =>
     [
@@ -49,7 +50,7 @@ public sealed class MacePriestObj : MonsterObj
 
         if (Roll(50) && WithinThreat) Attack("attack_A");
         else if (Roll(25) && WithinThreat) Attack("attack_G").Then(SetTrigger4);
-        else if (Roll(40) && Between(6, 12)) Attack("attack_F").Then(SetTrigger4);
+        else if (AtLeast(6) && Roll(40) && Within(12)) Attack("attack_F").Then(SetTrigger4);
         else if (Within(6) && Roll(80) && BehindPlayer()) Attack("attack_C");
     }
 
@@ -58,7 +59,7 @@ public sealed class MacePriestObj : MonsterObj
         if (bMartyr) Enter(Martyr);
         else if (PriestThreatened) Enter(Protecting);
         else if (Ready && HpShare <= 0.5f) Attack("attack_D").ThenAtOnce(SetTrigger3);
-        else if (MayGuard && Roll(25)) Guard("attack_E");
+        else if (MayGuard(25)) Guard("attack_E");
     }
 
     private void SetTrigger3() => Enter(Wounded);
@@ -75,14 +76,14 @@ public sealed class MacePriestObj : MonsterObj
         if (Within(4) && Roll(30) && BehindPlayer()) Attack("continue_C");
         else if (Roll(5) && WithinThreat) Attack("attack_D");
         else if (Roll(50) && WithinThreat) Attack("continue_B");
-        else if (Roll(40) && Between(6, 12)) Attack("continue_E");
+        else if (AtLeast(6) && Roll(40) && Within(12)) Attack("continue_E");
     }
 
     private void SetTrigger6()
     {
         if (bMartyr) Enter(Martyr);
         else if (PriestThreatened) Enter(Protecting);
-        else if (MayGuard && Roll(80)) Guard(Coin("continue_F", "attack_E"));
+        else if (MayGuard(80)) Guard(Coin("continue_F", "attack_E"));
     }
 
     private void SetTrigger7()
@@ -98,8 +99,8 @@ public sealed class MacePriestObj : MonsterObj
     {
         if (bMartyr) Enter(Martyr);
         else if (ThreatenedKind != STICK_PRIEST) Enter(HpShare <= 0.5f ? Wounded : Normal);
-        else if (Ready && Roll(30) && Between(5, 12)) Attack("continue_E");
-        else if (Ready && Roll(80) && Between(5, 12)) Attack("attack_F");
+        else if (Ready && AtLeast(5) && Roll(30) && Within(12)) Attack("continue_E");
+        else if (Ready && AtLeast(5) && Roll(80) && Within(12)) Attack("attack_F");
     }
 
     private void SetTrigger9()

@@ -70,12 +70,15 @@ public sealed class StickPriestObj : MonsterObj
 
     private static bool IsPatient(MonsterObj ally) => GetGroup2(ally.vnum) && ally.IsHurt;
 
+    /// <summary>A body that is solid has come through the wall; one without a body has not.</summary>
+    private static bool HasPassedWall(MonsterObj ally) => ally.bodyCollider is { IsTrigger: false };
+
     /// <summary>Zombies come before troops, and one still outside the wall counts only if it is close.</summary>
     private MonsterObj? Companion() => !KeepsCompany ? null
         : Nearest(fGuardDist, IsUnconverted)
-        ?? Nearest(float.MaxValue, ally => IsUnconverted(ally) && !ally.IsIntangible)
+        ?? Nearest(float.MaxValue, ally => IsUnconverted(ally) && HasPassedWall(ally))
         ?? Nearest(fGuardDist, ally => GetGroup2(ally.vnum))
-        ?? Nearest(float.MaxValue, ally => GetGroup2(ally.vnum) && !ally.IsIntangible);
+        ?? Nearest(float.MaxValue, ally => GetGroup2(ally.vnum) && HasPassedWall(ally));
 
     private void TendAllies()
     {

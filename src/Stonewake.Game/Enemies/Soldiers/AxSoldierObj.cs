@@ -14,10 +14,10 @@ public sealed class AxSoldierObj : TrooperObj
     {
         if (!Ready) return;
 
-        if (Within(4) && Roll(60)) Attack(Bands((40, "attack_E"), (60, "attack_H"))).Then(SetTrigger10);
+        if (Within(4) && Bands((40, "attack_E"), (60, "attack_H")) is { } close) Attack(close).Then(SetTrigger10);
         else if (Roll(30) && WithinThreat) Attack("attack_C").Then(SetTrigger10);
         else if (Roll(5) && !WithinThreat) Attack("attack_G").Then(SetTrigger10);
-        else if (Roll(25) && Between(8, 16)) Attack("attack_B").Then(SetTrigger10);
+        else if (AtLeast(8) && Roll(25) && Within(16)) Attack("attack_B").Then(SetTrigger10);
     }
 
     private void SetTrigger2()

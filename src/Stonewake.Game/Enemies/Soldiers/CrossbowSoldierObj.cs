@@ -13,7 +13,7 @@ public sealed class CrossbowSoldierObj : TrooperObj
         if (Roll(20) && Within(5)) Attack("attack_C");
         else if (LockedOn && Player.GetFastRunCheck() && Roll(20) && WithinThreat) Attack("attack_B");
         else if (Roll(50) && WithinThreat) Attack("attack_G");
-        else if (Roll(30) && BetweenRings) Attack("attack_A");
+        else if (Distance >= fThreatDist && Roll(30) && WithinGuard) Attack("attack_A");
         else if (Roll(30) && Within(30)) Attack("attack_A");
     }
 

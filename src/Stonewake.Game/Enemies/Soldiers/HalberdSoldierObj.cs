@@ -15,8 +15,6 @@ public sealed class HalberdSoldierObj : TrooperObj
         new(guard: 20, threat: 6, idle: SetTrigger4, (TenPoints, SetTrigger3)),
     ];
 
-    private static string CloseStroke() => Bands((20, "attack_D"), (40, "attack_E"), (90, "attack_F"));
-
     private void SetTrigger1()
     {
         if (!Ready) return;
@@ -28,14 +26,17 @@ public sealed class HalberdSoldierObj : TrooperObj
     private void SetTrigger2()
     {
         if (PlayerIsWeak) Enter(Pressing);
-        else if (Ready && Roll(30) && Between(8, 10)) Attack("attack_A");
+        else if (Ready && AtLeast(8) && Roll(30) && Within(10)) Attack("attack_A");
     }
 
     private void SetTrigger3()
     {
         if (!Ready) return;
 
-        if (WithinThreat && Roll(90)) Attack(CloseStroke()).Then(SetTrigger5);
+        if (WithinThreat && Bands((20, "attack_D"), (40, "attack_E"), (90, "attack_F")) is { } close)
+        {
+            Attack(close).Then(SetTrigger5);
+        }
         else if (Within(10)) Attack("attack_A");
         else if (Roll(20) && !Within(14)) Attack("attack_G");
     }

@@ -31,10 +31,17 @@ public sealed class SpearSoldierObj : TrooperObj
     {
         if (!Ready) return;
 
-        if (Within(4) && Roll(50)) Attack(Bands((30, "attack_H"), (50, "attack_C")));
-        else if (Within(4)) RecordHandler();
-        else if (WithinThreat && Roll(30)) Attack(Bands((10, "attack_C"), (30, "attack_A"))).Then(SetTrigger11, 10);
-        else if (Roll(20) && Between(8, 12)) Attack("attack_B").Then(SetTrigger10, 10);
+        if (Within(4))
+        {
+            // Too close for the rules below, even when the roll starts nothing.
+            if (Bands((30, "attack_H"), (50, "attack_C")) is { } close) Attack(close);
+            else RecordHandler();
+        }
+        else if (WithinThreat && Bands((10, "attack_C"), (30, "attack_A")) is { } thrust)
+        {
+            Attack(thrust).Then(SetTrigger11, 10);
+        }
+        else if (AtLeast(8) && Roll(20) && Within(12)) Attack("attack_B").Then(SetTrigger10, 10);
         else if (AtLeast(12) && WithinGuard) Attack(Roll(90) ? "attack_G" : "attack_D");
     }
 
@@ -48,8 +55,14 @@ public sealed class SpearSoldierObj : TrooperObj
         if (!Ready) return;
 
         if (Roll(40) && Within(4)) Attack("attack_H");
-        else if (WithinThreat && Roll(40)) Attack(Bands((10, "attack_C"), (40, "attack_H"))).Then(SetTrigger12, 20);
-        else if (Between(8, 12) && Roll(40)) Attack(Bands((20, "attack_D"), (40, "attack_E"))).Then(SetTrigger12, 20);
+        else if (WithinThreat && Bands((10, "attack_C"), (40, "attack_H")) is { } near)
+        {
+            Attack(near).Then(SetTrigger12, 20);
+        }
+        else if (Between(8, 12) && Bands((20, "attack_D"), (40, "attack_E")) is { } far)
+        {
+            Attack(far).Then(SetTrigger12, 20);
+        }
     }
 
     private void SetTrigger5()
@@ -65,7 +78,10 @@ public sealed class SpearSoldierObj : TrooperObj
         if (!Ready) return;
 
         if (Roll(20) && WithinThreat) Attack("attack_A").Then(SetTrigger13, 10);
-        else if (BetweenRings && Roll(35)) Attack(Bands((10, "attack_B"), (35, "attack_D"))).Then(SetTrigger13, 10);
+        else if (BetweenRings && Bands((10, "attack_B"), (35, "attack_D")) is { } reach)
+        {
+            Attack(reach).Then(SetTrigger13, 10);
+        }
     }
 
     private void SetTrigger7()
@@ -104,8 +120,8 @@ public sealed class SpearSoldierObj : TrooperObj
     private void SetTrigger12()
     {
         if (Roll(50) && Within(4)) Attack("attack_F");
-        else if (WithinThreat && Roll(60)) Attack(Bands((20, "attack_A"), (60, "attack_B")));
-        else if (Between(8, 12) && Roll(70)) Attack(Bands((50, "attack_A"), (70, "attack_B")));
+        else if (WithinThreat && Bands((20, "attack_A"), (60, "attack_B")) is { } near) Attack(near);
+        else if (Between(8, 12) && Bands((50, "attack_A"), (70, "attack_B")) is { } far) Attack(far);
     }
 
     private void SetTrigger13()

@@ -44,7 +44,7 @@ public sealed class FirePeopleObj : ZombieObj
 
         if (Roll(30) && Within(4)) Attack(Coin("attack_E", "attack_B"));
         else if (Roll(30) && WithinThreat) Attack(Coin("attack_C", "attack_A"));
-        else if (IsChasing && Roll(25) && Between(8, 16)) Attack("attack_F");
+        else if (IsChasing && AtLeast(8) && Roll(25) && Within(16)) Attack("attack_F");
     }
 
     private void SetTrigger2()
@@ -59,7 +59,7 @@ public sealed class FirePeopleObj : ZombieObj
 
         if (Within(4)) Attack("attack_C");
         else if (WithinThreat) Attack("attack_A");
-        else if (Roll(40) && Between(8, 16)) Attack("attack_F");
+        else if (AtLeast(8) && Roll(40) && Within(16)) Attack("attack_F");
     }
 
     private void SetTrigger4()

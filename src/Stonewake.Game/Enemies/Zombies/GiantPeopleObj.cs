@@ -21,7 +21,7 @@ public sealed class GiantPeopleObj : ZombieObj
 
         if (Roll(40) && WithinThreat) Attack(Coin("attack_C", "attack_B"));
         else if (Roll(20) && WithinThreat) Attack("attack_E");
-        else if (Roll(20) && Between(11, 18)) Attack("attack_A");
+        else if (AtLeast(11) && Roll(20) && Within(18)) Attack("attack_A");
     }
 
     private void SetTrigger2()
@@ -35,7 +35,7 @@ public sealed class GiantPeopleObj : ZombieObj
         if (!Ready) return;
 
         if (WithinThreat) Attack(Coin("attack_E", "attack_C")).Then(SetTrigger5);
-        else if (Roll(50) && Between(8, 15)) Attack("attack_D").Then(SetTrigger5);
+        else if (AtLeast(8) && Roll(50) && Within(15)) Attack("attack_D").Then(SetTrigger5);
     }
 
     private void SetTrigger4()

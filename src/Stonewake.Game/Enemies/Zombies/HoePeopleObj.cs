@@ -36,7 +36,7 @@ public sealed class HoePeopleObj : FarmhandObj
 
         if (WithinThreat) Attack("attack_C");
         else if (Roll(30) && Within(11)) Attack("attack_D2");
-        else if (Roll(1) && Between(11, 20)) Attack("attack_F");
+        else if (AtLeast(11) && Roll(1) && Within(20)) Attack("attack_F");
     }
 
     private void SetTrigger4()
@@ -94,7 +94,7 @@ public sealed class HoePeopleObj : FarmhandObj
     {
         if (!bReligiousFanatic) Enter(Coin(Wounded, Normal));
         else if (Ready && WithinThreat && BehindPlayer()) Attack("attack_C");
-        else if (Ready && Roll(10) && Between(8, 16)) Attack("attack_F");
+        else if (Ready && AtLeast(8) && Roll(10) && Within(16)) Attack("attack_F");
     }
 
     private void SetTrigger11()

@@ -65,7 +65,7 @@ public sealed class SicklePeopleObj : FarmhandObj
 
         if (!bObilisk && Roll(30) && Within(10)) Attack("attack_F");
         else if (Roll(50) && WithinThreat) Attack(Coin("attack_C", "attack_A"));
-        else if (!bObilisk && Roll(20) && Between(12, 18)) Attack("attack_G");
+        else if (!bObilisk && AtLeast(12) && Roll(20) && Within(18)) Attack("attack_G");
     }
 
     private void SetTrigger8()
@@ -88,7 +88,7 @@ public sealed class SicklePeopleObj : FarmhandObj
     {
         if (!bReligiousFanatic) Enter(Coin(Wounded, Normal));
         else if (Ready && WithinThreat && BehindPlayer()) Attack("continue_C");
-        else if (Ready && Roll(10) && Between(8, 16)) Attack("attack_G");
+        else if (Ready && AtLeast(8) && Roll(10) && Within(16)) Attack("attack_G");
     }
 
     private void SetTrigger11()
