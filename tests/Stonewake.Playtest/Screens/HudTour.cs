@@ -112,6 +112,8 @@ public sealed class HudTour : IScreenTour
 
     private static IEnumerable<string> Death()
     {
+        // A keeper who falls after the first night, holding a level that she bought.
+        (Battle.gameData.iStartStage, Player.iAttackLevel) = (2, 1);
         Player.fHp = 0;
         Player.SetDead();
         RunUntil(() => Battle.dieMsg is { IsRunning: true, Opacity: >= 1 });
