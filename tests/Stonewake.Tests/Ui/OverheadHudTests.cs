@@ -63,7 +63,8 @@ public sealed class OverheadHudTests : HudTest
             {
                 foreach (float depth in (float[])[5, -5])
                 {
-                    var outside = new Vector2(MathF.Sin(bearing * Maths.ToRadians), MathF.Cos(bearing * Maths.ToRadians));
+                    float turn = bearing * Maths.ToRadians;
+                    var outside = new Vector2(MathF.Sin(turn), MathF.Cos(turn));
                     hud.UpdateArrow((new Vector2(0.5f) + outside * 3).AsVector3() with { Z = depth }, isVisible: true);
                     Assert.True(Arrow.Active);
                     Assert.Empty(ArrowAudit.Faults());
