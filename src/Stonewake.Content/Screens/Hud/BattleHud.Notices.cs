@@ -78,9 +78,9 @@ public static partial class BattleHud
 
         // The slot resumes from its record, which keeps no stat levels or soul energy through a night.
         UiText loss = canvas.Text(LostStrength, TextStyle.Body.Sized(20).Outlined, At.Centre(0, -78, 860, 56));
-        loss.Owner.EachFrame(() =>
+        canvas.EachFrame(() =>
         {
-            loss.Enabled = battle.dieImg.Owner.Active && battle.IsStrengthUnsaved;
+            loss.Owner.Active = battle.dieImg.Owner.Active && battle.IsStrengthUnsaved;
             loss.Opacity = battle.dieImg.Opacity;
         });
     }

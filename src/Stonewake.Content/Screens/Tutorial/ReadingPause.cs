@@ -3,10 +3,10 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>
-/// Keeps the book shut to its way out for a moment after play has stopped for it, so that a blow or a dodge that was
-/// meant for the fight does not close a page unread.
+/// Keeps the book shut to its way out for a moment after play has stopped for a page, so that a blow or a dodge that was
+/// meant for the fight does not close it unread.
 /// </summary>
-internal sealed class ReadingPause(Widget close, BattleMgr battle) : Component
+internal sealed class ReadingPause(Widget close, GuideMgr book) : Component
 {
     private const float Seconds = 0.8f;
 
@@ -20,5 +20,5 @@ internal sealed class ReadingPause(Widget close, BattleMgr battle) : Component
 
     protected override void OnAfterFrame() => close.Interactable = !IsHolding;
 
-    private bool IsHolding => battle.gameState == eGameState.ePAUSE && Time.Real - opened < Seconds;
+    private bool IsHolding => book.HoldsPlay && Time.Real - opened < Seconds;
 }

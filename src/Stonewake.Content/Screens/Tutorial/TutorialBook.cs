@@ -39,7 +39,7 @@ public static class TutorialBook
         book.Button(Icon.Right, At.LowerLeft(334, 32, 44, 44), guide.RightGuide);
         Button close = book.Button(Texts.Continue, At.LowerRight(44, 30, 220, 48), guide.BackClick, ButtonKind.Primary);
         KeyLabel.Add(close.AsBack().Owner, PlayerAction.Pause, At.Left(-92, 0, 80, 24), size: 17, Alignment.Right);
-        veil.Add(new ReadingPause(close, battle));
+        veil.Add(new ReadingPause(close, guide));
         return canvas;
     }
 
