@@ -27,6 +27,9 @@ public sealed partial class BattleMgr
     /// <summary>Shown while a drain finds no soul energy left and takes life instead.</summary>
     public SceneObject stillEffect = null!;
 
+    /// <summary>The HUD's buttons and sticks, which the arrows to enemies out of view keep clear of.</summary>
+    public readonly List<UiRect> hudControls = [];
+
     public OptionPopup optionPopup = null!;
     public MonsterInfoPopup monsterInfoPopup = null!;
 

@@ -41,6 +41,15 @@ public sealed partial class BattleMgr
         PlayerPrefsMgr.Save();
     }
 
+    /// <summary>
+    /// Whether the keeper holds stat levels or soul energy that the record lacks, as she does through any night after
+    /// the first. Leaving the night or falling then loses them, since the slot resumes from the record.
+    /// </summary>
+    public bool IsStrengthUnsaved =>
+        gameData.iStartStage is not (0 or 1) && (SoulEnergy > gameData.fSoulEnergy
+            || playerObj.iAttackLevel > gameData.iAttackLevel || playerObj.iDefenseLevel > gameData.iDefenseLevel
+            || playerObj.iVitalityLevel > gameData.iVitalityLevel || playerObj.iResistLevel > gameData.iResistLevel);
+
     public void DataSave()
     {
         WriteRecord();

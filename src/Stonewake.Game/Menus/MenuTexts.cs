@@ -9,6 +9,12 @@ public static class MenuTexts
     public const int HubTitle = 42, BossSuffix = 365, ReplayNight = 147;
     public const int SoulEnergy = 146, SoulEnergyGain = 148, AskBlessing = 411;
 
+    /// <summary>Leaving between nights, in a night, and in a night when the keeper holds what the record lacks.</summary>
+    public const int AskLeave = 1036, AskLeaveNight = 1090, AskLeaveLosing = 1091;
+
+    /// <summary>The quality's return to the title, and that return when the keeper holds what the record lacks.</summary>
+    public const int AskQuality = 1031, AskQualityLosing = 1092;
+
     public static readonly int[] LanguageNames = [.. Enumerable.Range(10, 10)];
 
     /// <summary>For the second and the third slot.</summary>

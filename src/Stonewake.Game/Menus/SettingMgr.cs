@@ -12,6 +12,7 @@ public sealed class SettingMgr : Component
     public Toggle englishCheck = null!, koreanCheck = null!;
     public UiText languageText = null!;
     public SceneObject confirmPopup = null!, padOption = null!;
+    public UiText confirmDesc = null!;
 
     /// <summary>The quality toggle's next change comes from loading the page, not from the player.</summary>
     private bool bLowQuality;
@@ -116,6 +117,8 @@ public sealed class SettingMgr : Component
             return;
         }
 
+        bool losing = Battle is { IsStrengthUnsaved: true };
+        confirmDesc.Text = Translation.GetStr(losing ? MenuTexts.AskQualityLosing : MenuTexts.AskQuality);
         confirmPopup.Active = true;
         DBG.Log(nameof(LowQualityCheck));
     }

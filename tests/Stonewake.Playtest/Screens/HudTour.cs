@@ -13,6 +13,9 @@ public sealed class HudTour : IScreenTour
 
     private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
 
+    /// <summary>Where the ambush stands next, by bearing from the camera's view, so that its arrows go all round.</summary>
+    private static readonly float[][] AllRound = [[200, 150, 100], [225, 125, 265], [180, 245, 70]];
+
     private static PlayerObj Player => Battle.playerObj;
 
     public IEnumerable<string> Walk() => Fight().Concat(Notices()).Concat(Pages()).Concat(Death());
@@ -54,7 +57,29 @@ public sealed class HudTour : IScreenTour
 
         Battle.stealList.Clear();
         InputFeed.Tap(Control.W);
-        foreach (string screen in ScreenBlood()) yield return screen;
+        foreach (string screen in ScreenBlood().Concat(Arrows())) yield return screen;
+    }
+
+    /// <summary>The arrows to enemies out of view, on keys and then by pointer, whose buttons are larger.</summary>
+    private static IEnumerable<string> Arrows()
+    {
+        // Standing still, and with no target to turn the camera to them.
+        TopSingleTone.s_Instance!.m_bAutoTargeting = false;
+        Player.SetLockMonster(null, false);
+        Battle.monsterList.ForEach(monster => monster.Enabled = false);
+
+        SceneObject camera = Camera.Main!.Owner;
+        foreach (var (index, bearings) in AllRound.Index())
+        {
+            if (index == AllRound.Length - 1) InputFeed.Tap(Control.V);
+            foreach (var (monster, bearing) in Battle.monsterList.Zip(bearings))
+            {
+                Vector3 away = Rotations.FromYaw(bearing) * camera.Forward.Flat.Normalized;
+                monster.Owner.SetLocalPose(camera.Position.Flat + away * 9, Rotations.Looking(-away));
+            }
+
+            yield return $"hud-arrows-{index + 1}";
+        }
     }
 
     /// <summary>The splashes round the edge of the picture as a boss falls, at both settings of the blood option.</summary>
@@ -112,6 +137,8 @@ public sealed class HudTour : IScreenTour
 
     private static IEnumerable<string> Death()
     {
+        // A keeper who falls after the first night, holding a level that she bought.
+        (Battle.gameData.iStartStage, Player.iAttackLevel) = (2, 1);
         Player.fHp = 0;
         Player.SetDead();
         RunUntil(() => Battle.dieMsg is { IsRunning: true, Opacity: >= 1 });

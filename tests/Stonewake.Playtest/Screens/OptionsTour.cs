@@ -11,6 +11,10 @@ public sealed class OptionsTour : IScreenTour
         PreparedGame game = MenuTour.InLanguage() with { Table = MenuTour.ShortNights };
         game.Play().OptionPopup(bGamePad: false);
         yield return "pause";
+        PreparedGame.Battle.optionPopup.ExitClick();
+        yield return "pause-leave";
+
+        foreach (string screen in LeavingLosesStrength(game with { Night = 3 })) yield return screen;
 
         BattleMgr battle = (game with { Night = 40 }).Resume();
         OptionPopup popup = battle.optionPopup;
@@ -31,6 +35,21 @@ public sealed class OptionsTour : IScreenTour
         popup.SetDevMenu();
         battle.bFrameInfo = false;
         yield return "developer-menu";
+    }
+
+    /// <summary>A night after the first, with a level bought: both ways out of it say what they cost.</summary>
+    private static IEnumerable<string> LeavingLosesStrength(PreparedGame game)
+    {
+        BattleMgr battle = game.Play();
+        (battle.playerObj.iAttackLevel, battle.playerObj.Variable.fSoulEnergy) = (1, 640);
+        battle.OptionPopup(bGamePad: false);
+        battle.optionPopup.ExitClick();
+        yield return "pause-leave-losing";
+
+        battle.optionPopup.NoClick();
+        battle.optionPopup.SettingMenuClick();
+        battle.optionPopup.settingMgr.lowQualityCheck.IsOn = true;
+        yield return "pause-quality-losing";
     }
 
     private static IEnumerable<string> Moves(BattleMgr battle)

@@ -3,11 +3,11 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>Leads through every tour, and looks over the texts of each screen in every shape of window.</summary>
+/// <summary>Leads through every tour, and looks over each screen's texts and arrows in every shape of window.</summary>
 public static class ScreenTours
 {
-    /// <summary>4:3, 21:9 and 16:9. The last is the one that stays for a picture.</summary>
-    public static readonly (int Width, int Height)[] Windows = [(1024, 768), (1680, 720), (1280, 720)];
+    /// <summary>4:3, 21:9, 2.5:1 and 16:9. The last is the one that stays for a picture.</summary>
+    public static readonly (int Width, int Height)[] Windows = [(1024, 768), (1680, 720), (1800, 720), (1280, 720)];
 
     /// <summary>Long enough for a screen to have faded in.</summary>
     private const int SettlingFrames = 15;
@@ -36,7 +36,10 @@ public static class ScreenTours
         {
             Screen.Resize(width, height);
             World.Step(0);
-            foreach (string fault in TextAudit.Faults()) report.Problem($"{screen}: {fault}");
+            foreach (string fault in TextAudit.Faults().Concat(ArrowAudit.Faults()))
+            {
+                report.Problem($"{screen}: {fault}");
+            }
         }
     }
 }

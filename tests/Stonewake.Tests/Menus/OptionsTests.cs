@@ -71,6 +71,41 @@ public sealed class OptionsTests : MenuTest
     }
 
     [Fact]
+    public void LeavingSaysWhatTheSlotWillResumeWithout()
+    {
+        Game().Play();
+        Assert.Equal(MenuTexts.AskLeaveNight, AskedOnLeaving());
+        Stay();
+
+        (Game(() => PlayerPrefsMgr.SaveValue(PrefsKey.AttackLevel, 1)) with { Night = 3 }).Resume();
+        Assert.Equal(MenuTexts.AskLeave, AskedOnLeaving());
+        Stay();
+
+        Hub.NextStageStart();
+        RunUntil(() => Battle.isPlaying());
+        Assert.Equal(MenuTexts.AskLeaveLosing, AskedOnLeaving());
+        Click("Yes");
+        Assert.Equal((true, 1, 0), (Application.IsQuitting, Battle.playerObj.iAttackLevel, Recorded()));
+
+        static int AskedOnLeaving()
+        {
+            PressEscape();
+            Click("Quit");
+            return Array.Find(
+                [MenuTexts.AskLeave, MenuTexts.AskLeaveNight, MenuTexts.AskLeaveLosing],
+                id => Popup.confirmDesc.Text == Translation.Format(id, "[Backspace]"));
+        }
+
+        static void Stay()
+        {
+            Click("No");
+            PressEscape();
+        }
+
+        static int Recorded() => PlayerPrefsMgr.LoadValueInt(PrefsKey.AttackLevel);
+    }
+
+    [Fact]
     public void TheEncyclopediaOpensOnlyWhatHasBeenMet()
     {
         (Game(() => Preferences.SetInt(SettingKey.BossInfo, 1 << 14)) with { Night = 3 }).Resume();

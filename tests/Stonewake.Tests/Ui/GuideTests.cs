@@ -7,7 +7,7 @@ public sealed class GuideTests : HudTest
     private static GuideMgr Book => Battle.guideMgr;
 
     [Fact]
-    public void The_first_page_pauses_once_the_night_banner_has_gone_and_is_never_offered_again()
+    public void The_first_page_pauses_once_the_night_banner_has_gone_waits_to_be_read_and_is_never_offered_again()
     {
         Begin(showsPages: true);
 
@@ -16,7 +16,13 @@ public sealed class GuideTests : HudTest
         Assert.Equal((1, eGameState.ePAUSE, 0), (Book.PageNumber, Battle.gameState, Time.Scale));
         Assert.Equal(1, PlayerPrefsMgr.LoadValueInt(PrefsKey.GuideFlag));
 
-        // The key that closes the page must not go on to open the options.
+        // A press that was meant for the fight closes nothing yet, and opens nothing behind the page either.
+        InputFeed.Tap(Control.Escape);
+        Frames(2);
+        Assert.Equal((true, false), (Book.IsRunning, Battle.optionPopup.Owner.Active));
+
+        // Once it can be read, the key that closes the page must not go on to open the options.
+        Seconds(1);
         InputFeed.Tap(Control.Escape);
         Frames(2);
         Battle.GuideView(1, bGamePlay: true);

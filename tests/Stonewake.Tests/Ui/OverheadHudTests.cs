@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
 
@@ -44,6 +45,36 @@ public sealed class OverheadHudTests : HudTest
         hud.UpdateArrow(new Vector3(x, 0.5f, 5), lives);
 
         Assert.Equal(shows, Arrow.Active);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1800, 720)]
+    public void An_arrow_from_any_bearing_keeps_off_the_buttons_and_sticks_on_keys_and_by_pointer(int width, int height)
+    {
+        Screen.Resize(width, height);
+        foreach (bool byPointer in (bool[])[true, false])
+        {
+            if (!byPointer) InputFeed.Tap(Control.W);
+            Seconds(1);
+            for (float bearing = 0; bearing < 360; bearing += 5)
+            {
+                foreach (float depth in (float[])[5, -5])
+                {
+                    float turn = bearing * Maths.ToRadians;
+                    var outside = new Vector2(MathF.Sin(turn), MathF.Cos(turn));
+                    hud.UpdateArrow((new Vector2(0.5f) + outside * 3).AsVector3() with { Z = depth }, isVisible: true);
+                    Assert.True(Arrow.Active);
+                    Assert.Empty(ArrowAudit.Faults());
+                }
+            }
+        }
+
+        SceneObject recovery = World.Find("Recovery")!;
+        Arrow.Position = UiRect.Of(recovery).ScreenArea.Centre.AsVector3();
+        Assert.Contains("lies on Recovery", Assert.Single(ArrowAudit.Faults()));
     }
 
     [Fact]

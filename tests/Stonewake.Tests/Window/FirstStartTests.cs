@@ -19,8 +19,9 @@ public sealed class FirstStartTests : IDisposable
             window.Await(glimpse => glimpse.Texts.Contains("The King would not bury his daughter."), "the intro");
             window.Click("Skip");
 
-            // The first page of the tutorial stops the night as soon as it has begun.
+            // The first page of the tutorial stops the night as soon as it has begun, and lets itself be read.
             window.Await(glimpse => glimpse.State == eGameState.ePAUSE, "the first tutorial page");
+            window.Await(glimpse => glimpse.Widget("Continue") is { State: not WidgetState.Disabled }, "the way on");
             Escape(window, eGameState.ePLAYING);
             Escape(window, eGameState.ePAUSE);
             window.Click("Continue");

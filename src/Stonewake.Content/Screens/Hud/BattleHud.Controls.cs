@@ -12,10 +12,10 @@ public static partial class BattleHud
 
     private static void AddSticks(BattleMgr battle, SceneObject parent)
     {
-        battle.rightJoystick = Floating(parent, new RightJoystick(), At.Right, Icon.Look);
-        battle.leftJoystick = Floating(parent, new LeftJoystick(), At.LowerLeft, Icon.Move);
+        battle.rightJoystick = Floating(battle, parent, new RightJoystick(), At.Right, Icon.Look);
+        battle.leftJoystick = Floating(battle, parent, new LeftJoystick(), At.LowerLeft, Icon.Move);
         battle.fixRightJoystick = parent.Group("Fixed stick", At.LowerRight(70, 260, 150, 150)).Add<FixRightJoystick>();
-        AddStickParts(battle.fixRightJoystick, Icon.Look, showsAtRest: true);
+        AddStickParts(battle, battle.fixRightJoystick, Icon.Look, showsAtRest: true);
 
         // With the buttons hidden, their corner still attacks.
         SceneObject pad = parent.Group("Attack area", At.LowerRight(0, 0, 240, 240)).Catching().Hidden();
@@ -23,21 +23,24 @@ public static partial class BattleHud
         battle.rectRightPad = UiRect.Of(pad);
     }
 
-    private static T Floating<T>(SceneObject parent, T stick, Func<float, float, float, float, Place> at, Icon icon)
+    private static T Floating<T>(
+        BattleMgr battle, SceneObject parent, T stick, Func<float, float, float, float, Place> at, Icon icon)
         where T : FloatingStick
     {
         var (width, height) = (stick.RestingSize.X, stick.RestingSize.Y);
         parent.Group(typeof(T).Name, at(0, 0, width, height)).Group("Background", At.Centre(width, height)).Add(stick);
-        AddStickParts(stick, icon, showsAtRest: stick is LeftJoystick);
+        AddStickParts(battle, stick, icon, showsAtRest: stick is LeftJoystick);
         return stick;
     }
 
-    private static void AddStickParts(TouchStick stick, Icon icon, bool showsAtRest)
+    private static void AddStickParts(BattleMgr battle, TouchStick stick, Icon icon, bool showsAtRest)
     {
         SceneObject background = stick.Owner.Catching();
         SceneObject knob = background.Image(Art.Medallion, At.Centre(64, 64)).Owner;
         knob.Symbol(icon, At.Fill(18));
-        background.Image(HudArt.StickRing, At.Centre(168, 168));
+
+        // A floating stick rests as a large unseen area, so only its ring is kept clear.
+        battle.hudControls.Add(background.Image(HudArt.StickRing, At.Centre(168, 168)).Rect);
 
         FadeGroup look = background.Fading();
         look.Opacity = 0;

@@ -6,6 +6,7 @@ namespace Stonewake.Content;
 public static partial class BattleHud
 {
     private const int HintRows = 3;
+    private const int LostStrength = 1093;
     private const float HintIcon = 36;
     private const float NoticeFadeIn = 0.2f, NoticeFadeOut = 0.4f;
 
@@ -74,5 +75,13 @@ public static partial class BattleHud
         battle.dieImg = canvas.Image(null, At.Centre(0, 40, 1280, 300));
         battle.dieImg.Owner.Hidden().EachFrame(() => battle.dieImg.Sprite = HudArt.DeathBanner);
         battle.dieMsg = canvas.Text("", TextStyle.Banner.Sized(42), At.Centre(0, -12, 900, 76));
+
+        // The slot resumes from its record, which keeps no stat levels or soul energy through a night.
+        UiText loss = canvas.Text(LostStrength, TextStyle.Body.Sized(20).Outlined, At.Centre(0, -78, 860, 56));
+        canvas.EachFrame(() =>
+        {
+            loss.Owner.Active = battle.dieImg.Owner.Active && battle.IsStrengthUnsaved;
+            loss.Opacity = battle.dieImg.Opacity;
+        });
     }
 }

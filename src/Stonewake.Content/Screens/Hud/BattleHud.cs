@@ -42,6 +42,7 @@ public static partial class BattleHud
         AddAilments(battle, panels);
         AddBossBars(battle, panels);
         AddMessages(battle, panels);
+        battle.hudControls.AddRange(panels.GetAllInChildren<Widget>(includeInactive: true).Select(each => each.Rect));
 
         // In a fight, the keys that would walk a menu walk the keeper.
         foreach (FocusStop stop in canvas.GetAllInChildren<FocusStop>(includeInactive: true)) stop.Enabled = false;

@@ -32,6 +32,8 @@ public static class BattleSprites
 
     private static readonly Dictionary<string, Lazy<Sprite>> ByName = Describe();
 
+    private static readonly Dictionary<(Icon, bool), Sprite> Drawn = [];
+
     /// <summary>The pictures of magics 1 to 5.</summary>
     public static Sprite[] Magics => [.. MagicIcons.Select((_, index) => ByName[$"Button_Magic_0{index + 1}"].Value)];
 
@@ -39,6 +41,11 @@ public static class BattleSprites
     {
         foreach (var (name, sprite) in ByName) Resources.Register(Folder + name, () => sprite.Value);
     }
+
+    /// <summary>A control as the hints draw it, ringed when it is held, for the pages that teach it.</summary>
+    public static Sprite Control(Icon icon, bool isHeld) =>
+        Drawn.TryGetValue((icon, isHeld), out Sprite? drawn) ? drawn
+            : Drawn[(icon, isHeld)] = ControlPicture(icon, isHeld).Value;
 
     /// <summary>The action whose key belongs under a hint's picture.</summary>
     public static PlayerAction? ActionOf(Sprite? sprite) => Array

@@ -6,7 +6,7 @@ namespace Stonewake.Content;
 public sealed class HintRowLook(GuideInfo row) : Component
 {
     private const float Margin = 12;
-    private const float Pitch = 50;
+    private const float Pitch = 58;
 
     private readonly KeyLabel firstKey = KeyLabel.Under(row.img1.Owner, null, size: 12);
     private readonly KeyLabel secondKey = KeyLabel.Under(row.img2.Owner, null, size: 12);

@@ -27,8 +27,9 @@ public sealed class KeyLabel : UiText
         });
 
     /// <summary>Puts one astride the lower edge of a round picture of the battle screen.</summary>
-    public static KeyLabel Under(SceneObject picture, PlayerAction? action, float size = 14) =>
-        Add(picture, action, At.Bottom(0, -8, 96, 20), size, followsPointer: true);
+    public static KeyLabel Under(
+        SceneObject picture, PlayerAction? action, float size = 14, bool followsPointer = true) =>
+        Add(picture, action, At.Bottom(0, -8, 96, 20), size, followsPointer: followsPointer);
 
     protected override void OnAfterFrame()
     {

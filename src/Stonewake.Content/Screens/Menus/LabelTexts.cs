@@ -10,9 +10,8 @@ public static class LabelTexts
 
     public const int Music = 1020, Effects = 1021, Language = 1022, Blood = 1023, LowBlood = 1024, FullBlood = 1025;
     public const int Hints = 1026, FixedStick = 1027, HideButtons = 1028, LowQuality = 1029, PadLayout = 1030;
-    public const int AskQuality = 1031;
 
-    public const int Paused = 1032, Continue = 1033, Guide = 1034, ToTitle = 1035, AskLeave = 1036, PauseLine = 1037;
+    public const int Paused = 1032, Continue = 1033, Guide = 1034, ToTitle = 1035, PauseLine = 1037;
     public const int Monsters = 1038, Bosses = 1039;
 
     public const int Keyboard = 1055, Pointer = 1056, Offence = 1057, Defence = 1058, Pad = 1059, PointerHelp = 1060;

@@ -23,7 +23,8 @@ public static class OptionsScreen
         popup.settingMgr = SettingsPage.AddTo(settings, () => popup.BackClick(OptionPopup.SettingsPage));
         popup.monsterInfoMgr = EncyclopediaPage.AddTo(book, () => popup.BackClick(OptionPopup.EncyclopediaPage));
         AddControls(root, popup);
-        popup.confirmObj = root.Question(popup.YesClick, popup.NoClick, LabelTexts.AskLeave).Popup;
+        Question leave = root.Question(popup.YesClick, popup.NoClick);
+        (popup.confirmObj, popup.confirmDesc) = (leave.Popup, leave.Message.WithKeys());
         DeveloperMenu.AddTo(root, popup);
         return root;
     }

@@ -16,7 +16,8 @@ public static class SettingsPage
         page.Image(null, At.UpperLeft(556, 122, 1, 304), Palette.Bronze.At(0.6f));
         AddTickBoxes(page.Group("Tick boxes", At.UpperRight(44, 118, 370, 330)), settings);
 
-        settings.confirmPopup = holder.Question(settings.ConfirmOk, settings.ConfirmClose, LabelTexts.AskQuality).Popup;
+        Question quality = holder.Question(settings.ConfirmOk, settings.ConfirmClose);
+        (settings.confirmPopup, settings.confirmDesc) = (quality.Popup, quality.Message);
         return settings;
     }
 

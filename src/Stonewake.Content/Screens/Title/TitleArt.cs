@@ -10,9 +10,10 @@ public static class TitleArt
     private const float Baseline = 168;
     private const string Crack = "M0 128 L96 122 150 136 232 118 300 131 372 121 430 138 520 120 596 133 720 123";
 
-    public static Sprite Latin => field ??= Paint("STONEWAKE", size: 96, tracking: 5, endsLarger: 1.28f);
+    /// <summary>Capitals of one height, spaced wide as if cut in stone.</summary>
+    public static Sprite Latin => field ??= Paint("STONEWAKE", size: 100, tracking: 16);
 
-    public static Sprite Korean => field ??= Paint("스톤웨이크", size: 104, tracking: 12, endsLarger: 1);
+    public static Sprite Korean => field ??= Paint("스톤웨이크", size: 104, tracking: 12);
 
     /// <summary>The obelisk before the moon, in a ring of seventy-seven marks.</summary>
     public static Sprite Emblem => field ??= Easel.Paint(300, 300, easel =>
@@ -27,8 +28,8 @@ public static class TitleArt
         easel.Icon(Icon.Obelisk, easel.Centre, 184, Palette.Gilt);
     }, detail: 2);
 
-    private static Sprite Paint(string name, float size, float tracking, float endsLarger) =>
-        Easel.Paint(Width, Height, easel => Gild(easel, Lettering(name, size, tracking, endsLarger)), detail: 2);
+    private static Sprite Paint(string name, float size, float tracking) =>
+        Easel.Paint(Width, Height, easel => Gild(easel, Lettering(name, size, tracking)), detail: 2);
 
     private static void Gild(Easel easel, string letters)
     {
@@ -44,14 +45,14 @@ public static class TitleArt
     }
 
     /// <summary>The outline of a word in the system's serif, centred and no wider than the picture.</summary>
-    private static string Lettering(string word, float size, float tracking, float endsLarger)
+    private static string Lettering(string word, float size, float tracking)
     {
         using SKTypeface typeface = SerifFor(word[0]);
+        using var font = new SKFont(typeface, size);
         using var outline = new SKPathBuilder();
         float pen = 0;
-        foreach (var (index, letter) in word.Index())
+        foreach (char letter in word)
         {
-            using var font = new SKFont(typeface, index == 0 || index == word.Length - 1 ? size * endsLarger : size);
             using SKPath glyph = font.GetTextPath($"{letter}", new SKPoint(pen, 0));
             outline.AddPath(glyph);
             pen += font.MeasureText($"{letter}") + tracking;

@@ -7,7 +7,7 @@ public static class TutorialBook
 {
     private const int Order = 800;
     private const int PictureWidth = 699, PictureHeight = 576;
-    private const float KeyRowHeight = 50;
+    private const float KeyRowHeight = 60;
 
     private static readonly Lazy<Dictionary<int, Lesson>> Lessons =
         new(() => ContentFiles.Load<Dictionary<int, Lesson>>("tutorial"));
@@ -39,6 +39,7 @@ public static class TutorialBook
         book.Button(Icon.Right, At.LowerLeft(334, 32, 44, 44), guide.RightGuide);
         Button close = book.Button(Texts.Continue, At.LowerRight(44, 30, 220, 48), guide.BackClick, ButtonKind.Primary);
         KeyLabel.Add(close.AsBack().Owner, PlayerAction.Pause, At.Left(-92, 0, 80, 24), size: 17, Alignment.Right);
+        veil.Add(new ReadingPause(close, guide));
         return canvas;
     }
 
@@ -57,11 +58,11 @@ public static class TutorialBook
         SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
         float keysHeight = lesson.Keys.Count * KeyRowHeight;
         TextStyle style = TextStyle.Body.Sized(22);
-        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.Left);
+        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
         foreach (var (index, key) in lesson.Keys.Index())
         {
             float y = keysHeight - (index + 1) * KeyRowHeight;
-            AddKeyRow(column.Well(At.LowerLeft(0, y, 488, KeyRowHeight - 5)), key);
+            AddKeyRow(column.Well(At.LowerLeft(0, y, 488, KeyRowHeight - 6)), key);
         }
 
         return page;
@@ -78,12 +79,13 @@ public static class TutorialBook
         }
     }
 
+    /// <summary>One action: its button drawn as in battle, with its key astride the foot, and what it does.</summary>
     private static void AddKeyRow(SceneObject row, KeyRow key)
     {
-        const float KeyWidth = 112;
-        row.Symbol(key.Icon, At.Left(12, 0, 28, 28), Palette.Gold);
-        row.Text(key.Text, TextStyle.Body.Sized(17), At.Fill(52, 12 + KeyWidth, 1, 1), Alignment.Left);
-        KeyLabel.Add(row, key.Action, At.Right(12, 0, KeyWidth, 26), size: 20, Alignment.Right);
+        const float Side = 40;
+        UiImage button = row.Picture(BattleSprites.Control(key.Icon, key.Held), At.Left(26, 5, Side, Side));
+        KeyLabel.Under(button.Owner, key.Action, size: 13, followsPointer: false);
+        row.Text(key.Text, TextStyle.Body.Sized(18), At.Fill(94, 12, 1, 1), Alignment.Left);
     }
 
     private static class Texts
@@ -96,7 +98,8 @@ public static class TutorialBook
         public static int BeforeBodies => 1330;
     }
 
-    private sealed record KeyRow(Icon Icon, int Text, PlayerAction Action);
+    /// <summary>Held: the action is a button kept down, which its picture shows by a ring.</summary>
+    private sealed record KeyRow(Icon Icon, int Text, PlayerAction Action, bool Held = false);
 
     private sealed record Lesson
     {

@@ -23,6 +23,9 @@ public sealed class GuideMgr : BattlePanel
 
     public int PageNumber => guideIndex[iGuideIdx - 1];
 
+    /// <summary>Whether the game opened the book at a page and stopped play for it.</summary>
+    public bool HoldsPlay => bForcePopup && bPlay;
+
     public void ShowGuide(int idx, bool bGamePlay)
     {
         (bPlay, bForcePopup) = (bGamePlay, true);

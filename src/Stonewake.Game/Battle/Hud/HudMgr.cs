@@ -8,6 +8,9 @@ public sealed class HudMgr : Component
     private const float ArrowRange = 40;
     private const float ObeliskIconInset = 15;
 
+    /// <summary>How far, in pixels, an arrow keeps from a control, and how far it is moved at a time to clear one.</summary>
+    private const float ControlMargin = 6, PullStep = 4;
+
     public CharObj charObj = null!;
 
     /// <summary>The gauge up to full, and the part above that.</summary>
@@ -56,13 +59,24 @@ public sealed class HudMgr : Component
 
         // A point behind the camera comes mirrored.
         Vector2 rim = OnRim(fromCentre, isBehind) * (isBehind ? -1 : 1);
-        myOutScreenArrow.Position = hudCamera.ViewportToWorld(((rim + Vector2.One) / 2).AsVector3());
-        Vector3 local = myOutScreenArrow.LocalPosition;
-        myOutScreenArrow.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0);
-
         float turn = (isBehind ? -180 : 0) - MathF.Atan2(fromCentre.X, fromCentre.Y) * Maths.ToDegrees;
         myOutScreenArrow.Rotation = Rotations.About(Vector3.UnitZ, turn);
         realArrow?.Owner.LocalRotation = Rotations.About(Vector3.UnitZ, -turn);
+
+        myOutScreenArrow.Position = hudCamera.ViewportToWorld(((rim + Vector2.One) / 2).AsVector3());
+        PullClearOfControls();
+        Vector3 local = myOutScreenArrow.LocalPosition;
+        myOutScreenArrow.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0);
+    }
+
+    /// <summary>The pixels that a turned picture covers.</summary>
+    public static Area Bounds(UiRect rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetCorners(corners);
+        Vector3 min = Vector3.Min(Vector3.Min(corners[0], corners[1]), Vector3.Min(corners[2], corners[3]));
+        Vector3 max = Vector3.Max(Vector3.Max(corners[0], corners[1]), Vector3.Max(corners[2], corners[3]));
+        return new Area(min.AsVector2(), max.AsVector2());
     }
 
     protected override void OnCreate() => hitGauge.Active = false;
@@ -105,6 +119,49 @@ public sealed class HudMgr : Component
 
         if (isBehind || MathF.Abs(point.X) > 1) point /= MathF.Abs(point.X);
         return MathF.Abs(point.Y) > 1 ? point / MathF.Abs(point.Y) : point;
+    }
+
+    /// <summary>
+    /// Moves an arrow that lies on one of the HUD's controls to the nearest place that is clear: along the rim either
+    /// way, where players look for arrows, or else in towards the middle of the screen. It keeps its turn.
+    /// </summary>
+    private void PullClearOfControls()
+    {
+        if (BattleMgr.s_Instance is not { hudControls: { Count: > 0 } controls }) return;
+
+        UiRect picture = UiRect.Of(myOutScreenArrow!.Children[0]);
+        if (!LiesOnAny(Bounds(picture), controls)) return;
+
+        Vector3 rim = myOutScreenArrow.Position;
+        Area screen = hudCamera.Rect.ScreenArea;
+        float along = ScreenRim.Along(screen, rim.AsVector2()), perimeter = 2 * (screen.Size.X + screen.Size.Y);
+        Vector3 inwards = (screen.Centre.AsVector3() - rim).Normalized;
+        for (float away = PullStep; away < perimeter / 4; away += PullStep)
+        {
+            if (IsClearAt(ScreenRim.At(screen, along + away)) || IsClearAt(ScreenRim.At(screen, along - away))
+                || IsClearAt(rim + inwards * away)) return;
+        }
+
+        myOutScreenArrow.Position = rim;
+
+        bool IsClearAt(Vector3 spot)
+        {
+            myOutScreenArrow.Position = spot;
+            return !LiesOnAny(Bounds(picture), controls);
+        }
+    }
+
+    private static bool LiesOnAny(Area arrow, List<UiRect> controls)
+    {
+        foreach (UiRect control in controls)
+        {
+            if (!control.Owner.IsShowing) continue;
+
+            Area area = control.ScreenArea, overlap = arrow.Overlap(area);
+            if (overlap.Size is { X: > -ControlMargin, Y: > -ControlMargin }) return true;
+        }
+
+        return false;
     }
 
     private bool IsNearObelisk() =>

@@ -8,6 +8,7 @@ public sealed partial class OptionPopup : BattlePanel
     private const int PadTab = 3;
 
     public SceneObject menuObj = null!, controlMgr = null!, guideMgr = null!, confirmObj = null!;
+    public UiText confirmDesc = null!;
     public SettingMgr settingMgr = null!;
     public MonsterInfoMgr monsterInfoMgr = null!;
 
@@ -125,8 +126,14 @@ public sealed partial class OptionPopup : BattlePanel
     private void AskToLeave(bool toTitle)
     {
         bStartMenu = toTitle;
+        confirmDesc.Text = !bPlay ? Translation.GetStr(MenuTexts.AskLeave)
+            : Battle.IsStrengthUnsaved ? Translation.Format(MenuTexts.AskLeaveLosing, KeyToRestart)
+            : Translation.GetStr(MenuTexts.AskLeaveNight);
         Open(confirmObj);
     }
+
+    /// <summary>Restarting the night by its key keeps what leaving it would lose.</summary>
+    private static string KeyToRestart => $"[{Controls.Label(PlayerAction.Restore)}]";
 
     private SceneObject? PictureOf(int tab, eWeaponKind weapon) => (tab, weapon) switch
     {
