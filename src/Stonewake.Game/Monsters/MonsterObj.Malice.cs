@@ -27,17 +27,22 @@ public abstract partial class MonsterObj
         ApplyMalice(false);
     }
 
-    /// <summary>Whether a lady who was struck, or would have died, takes the malice. The last never does.</summary>
+    /// <summary>
+    /// Whether a lady who was struck, or would have died, takes the malice. Every lady listed who is not dying of it
+    /// counts, fallen or not. Others do not: a dying lady takes no harm, so were the last free lady to go dying
+    /// because a maid stood by, no lady could ever fall and the night would never end.
+    /// </summary>
     public bool SetBossMalice(bool bDead)
     {
         if (vnum != CHARTYPE.BOSS_LADY || !InBattle || (!bDead && !Roll(25))) return false;
 
-        // A lady who has just fallen is no longer standing, but her fall may still take the malice from the rest.
-        List<MonsterObj> standing = Battle.monsterList.FindAll(lady =>
-            lady.Exists() && lady.vnum == CHARTYPE.BOSS_LADY && !lady.bDieMalice
-            && (!lady.IsDead() || (bDead && lady == this)));
-        if (!bDead || standing.Count == 2) standing.ForEach(lady => lady.ClearBossMalice());
-        if (standing.Count <= 1) return false;
+        List<MonsterObj> free = Battle.monsterList.FindAll(lady =>
+            lady.Exists() && lady.vnum == CHARTYPE.BOSS_LADY && !lady.bDieMalice);
+        if (!bDead) free.ForEach(lady => lady.ClearBossMalice());
+        else if (free.Count == 2) free.ForEach(lady => { if (lady != this) lady.ClearBossMalice(); });
+
+        // With nobody free, she is dying of it already, and this time she dies.
+        if (free.Count == 1 || (bDead && free.Count == 0)) return false;
 
         bDieMalice = bDead;
         ApplyMalice(true);

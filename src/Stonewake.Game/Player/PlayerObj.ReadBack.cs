@@ -5,14 +5,11 @@ public sealed partial class PlayerObj
 {
     private bool IsStrikingFromGuard => DefenceLayer.Tag is "DefenseAttack" or "DefenseSkill";
 
-    /// <summary>It must own the body already: a dodge that overtook it would leave it up for good.</summary>
-    private bool IsGuardOnItsWay => isDefenseAClick && !bDefenseIng;
-
     public void ProcessAnimationStateForPlayer()
     {
         bLockRotate = MoveLayer.Is("Recovery");
         if (bLockRotate) CloseHitBoxes();
-        if (!bHitStart && !bDodge && !IsGuardOnItsWay) bAttackCancel = false;
+        if (!bHitStart && !bDodge) bAttackCancel = false;
 
         ReadAttacks();
         ReadGuard();

@@ -42,4 +42,25 @@ public sealed class CutsceneTests : BattleTest
         dawn.Owner.DestroyNow();
         Assert.Equal((true, ambient, air), (Battle.obiliskObj.Owner.Active, Atmosphere.Ambient, Atmosphere.Current));
     }
+
+    /// <summary>
+    /// Each intro's cameras decide how far its opening subject stands, so a focus that ends at one fixed distance would
+    /// leave most of them blurred.
+    /// </summary>
+    [Theory]
+    [InlineData("Start_Boss01_Agitator")]
+    [InlineData("Start_Boss04_Queen")]
+    [InlineData("Start_Boss12_nun")]
+    public void AnIntroPullsItsFocusOntoItsOpeningSubject(string name)
+    {
+        new PreparedGame { Night = 2 }.Resume();
+        float pull = ContentFiles.Load<Script>("scenes/" + name).PullsFocus!.Value;
+        StartBossSceneMgr intro = DirectionScene.Spawn<StartBossSceneMgr>(name);
+        Cameraman cameraman = intro.Owner.GetInChildren<Cameraman>()!;
+        Seconds(pull + 1.1f);
+
+        float distance = cameraman.Owner.Position.DistanceTo(cameraman.Subject.Point.Position);
+        Assert.Equal(intro.fEndDof, intro.dof!.FocusDistance, 0.001f);
+        Assert.InRange(intro.fEndDof / distance, 0.67f, 1.5f);
+    }
 }

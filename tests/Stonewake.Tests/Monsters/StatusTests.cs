@@ -166,6 +166,7 @@ public sealed class StatusTests : MonsterTest
         Assert.Equal(50, Strike(maid, damage: 300));
     }
 
+    /// <summary>Were the zombie counted, the third lady would go dying, and then no blow could ever end the night.</summary>
     [Fact]
     public void OnlyTheLastLadyStandingCanDieWhoeverElseIsThere()
     {
@@ -174,6 +175,60 @@ public sealed class StatusTests : MonsterTest
         MonsterObj[] ladies = [first, second, third];
         Array.ForEach(ladies, lady => Strike(lady, damage: 99999));
         Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], ladies.Select(lady => (lady.fHp, lady.bDieMalice)));
+        Assert.Equal(0, Strike(first, damage: 99999));
+    }
+
+    /// <summary>
+    /// The malice of a lady who is struck (a roll at 25 %) or would die (no roll), among the other ladies listed:
+    /// "free" ones, "spiteful" free ones who hold the malice, "fallen" ones, and "dying" ones.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "", false, "")]
+    [InlineData(false, "spiteful", true, "")]
+    [InlineData(false, "spiteful, free", true, "spiteful")]
+    [InlineData(false, "fallen", true, "")]
+    [InlineData(false, "dying", false, "")]
+    [InlineData(true, "dying", false, "")]
+    [InlineData(true, "spiteful", false, "spiteful")]
+    [InlineData(true, "spiteful, free", true, "")]
+    public void ALadyWhoWouldDieLivesOnDyingUnlessSheIsTheLastFreeOne(
+        bool dying, string company, bool lives, string stillSpiteful)
+    {
+        MonsterObj lady = Face(BOSS_LADY);
+        lady.bDieMalice = dying;
+        var others = Company(company);
+        Assert.Equal(lives, lady.SetBossMalice(bDead: true));
+        Assert.Equal((lives, lives || dying), (lady.bMalice, lady.bDieMalice));
+        Assert.Equal(stillSpiteful, Spiteful(others));
+    }
+
+    [Theory]
+    [InlineData(25, "", false, "")]
+    [InlineData(25, "spiteful", true, "")]
+    [InlineData(25, "spiteful, dying", true, "")]
+    [InlineData(25, "fallen", true, "")]
+    [InlineData(25, "dying", false, "")]
+    [InlineData(25.01f, "spiteful", false, "spiteful")]
+    public void AStruckLadyTakesTheMaliceFromTheOtherFreeOnes(
+        float roll, string company, bool takes, string stillSpiteful)
+    {
+        MonsterObj lady = Face(BOSS_LADY);
+        var others = Company(company);
+        LoadedDice.Load(roll > 25 ? Draw.Over(25) : Draw.At(25));
+        Assert.Equal(takes, lady.SetBossMalice(bDead: false));
+        Assert.Equal((takes, false), (lady.bMalice, lady.bDieMalice));
+        Assert.Equal(stillSpiteful, Spiteful(others));
+    }
+
+    [Fact]
+    public void NoOneButALadyTakesOrLosesHerMalice()
+    {
+        MonsterObj maid = Face(DAGGER_MAID), lady = Ally(BOSS_LADY);
+        maid.SetHallucination(30, bAdd: false);
+        Assert.False(maid.SetBossMalice(bDead: true));
+        LoadedDice.Load(Draw.At(25));
+        Assert.False(lady.SetBossMalice(bDead: false));
+        Assert.True(maid.bMalice);
     }
 
     [Fact]
@@ -185,6 +240,20 @@ public sealed class StatusTests : MonsterTest
         Assert.Contains(true, Enumerable.Range(0, 50).Select(_ => fallen.SetBossMalice(bDead: false)));
         Assert.Equal((false, false), (second.bMalice, third.bMalice));
     }
+
+    private List<(string Kind, MonsterObj Lady)> Company(string company) =>
+    [
+        .. company.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(kind =>
+        {
+            MonsterObj lady = Ally(BOSS_LADY);
+            (lady.bMalice, lady.bDieMalice) = (kind is "spiteful" or "dying", kind == "dying");
+            if (kind == "fallen") lady.fHp = 0;
+            return (kind, lady);
+        }),
+    ];
+
+    private static string Spiteful(List<(string Kind, MonsterObj Lady)> company) =>
+        string.Join(", ", company.Where(other => other.Lady.bMalice && !other.Lady.bDieMalice).Select(other => other.Kind));
 
     /// <summary>Keeps everybody where they were put, with the player too far off to be fought.</summary>
     private bool HoldApart(MonsterObj subject)

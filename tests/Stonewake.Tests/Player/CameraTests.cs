@@ -57,6 +57,27 @@ public sealed class CameraTests : PlayerTest
         Assert.True(Rig.GetResetRotation());
     }
 
+    /// <summary>Posts placed in turn, as "across ahead" from the player; the one locked on, counted from 0.</summary>
+    [Theory]
+    [InlineData("3 0, 0 5", 0)]
+    [InlineData("3.01 0, 0 5", 1)]
+    [InlineData("0 5, 3 0", 1)]
+    [InlineData("2 6, -2 6", 0)]
+    [InlineData("-2 6, 2 6", 0)]
+    [InlineData("0 -2.5, 2.5 0", 0)]
+    [InlineData("-5 4, 5 4", 0)]
+    [InlineData("5 4, -5 4", 0)]
+    public void TheNearestWinsATieGoesToTheEarlierAndThreeUnitsIsStillClose(string places, int locked)
+    {
+        TrainingPost[] posts =
+        [
+            .. places.Split(", ").Select(place => place.Split(' ').Select(float.Parse).ToArray())
+                .Select(xz => AddPost(new Vector3(xz[0], 0, xz[1]))),
+        ];
+        Rig.CameraReset();
+        Assert.Equal(locked, Array.IndexOf(posts, Player.GetLockMonster() as TrainingPost));
+    }
+
     [Fact]
     public void ALockDroppedByHandIsNotRetakenUntilTheFieldHasCleared()
     {

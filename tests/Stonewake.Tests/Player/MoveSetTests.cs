@@ -127,6 +127,17 @@ public sealed class MoveSetTests : PlayerTest
         Assert.Equal(Player.fMaxEnergy - 16, Player.fEnergy);
         Assert.True(Player.Position.Z < Home.Z - 3, "A dodge with the stick at rest steps back.");
         AssertComesToRest();
+
+        // A second dodge and an attack at once: the attack out of the first dodge wins, and the second never plays
+        // the moment that would end its invincibility.
+        TakePlaces(postAhead: 30);
+        InputFeed.Tap(Controls.NameOf(Dodge));
+        PlayUntil(() => Player is { isDodgeSkill: true, isDodgeContinue: true });
+        InputFeed.Tap(Controls.NameOf(Dodge));
+        InputFeed.Tap(Controls.NameOf(Attack));
+        AssertComesToRest();
+        string[] played = weapon == Great ? ["dodge_back"] : ["dodge_back", "attack_E"];
+        Assert.Equal(played, Played.Where(clip => clip != "stand"));
     }
 
     [Fact]

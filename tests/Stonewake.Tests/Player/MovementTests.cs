@@ -60,8 +60,15 @@ public sealed class MovementTests : PlayerTest
         PlayUntil(() => Player.bDragPos == Vector3.Zero);
         Assert.Equal(6, Player.Position.Z - Home.Z, 0.2f);
 
-        Player.bDragPos = Player.Position + new Vector3(8, 0, 1);
-        Assert.InRange(PlayUntil(() => Player.bDragPos == Vector3.Zero), 0, 0.2f);
+        // Locked on elsewhere, the player soon turns from the goal, and would be carried on along its nose for good.
+        TakePlaces(postAhead: 6);
+        Hold(LockOn);
+        Vector3 start = Player.Position;
+        Player.bDragPos = start + new Vector3(8, 0, 0);
+        Player.Rotation = Rotations.Looking(Vector3.UnitX);
+        Assert.InRange(PlayUntil(() => Player.bDragPos == Vector3.Zero), 0, 0.3f);
+        Play(1);
+        Assert.InRange(Player.Position.DistanceTo(start), 0, 2);
 
         Action[] interruptions =
             [() => Player.SetPlayerActive(false), () => Player.SetPlayerActive(true), Player.SetCritical];

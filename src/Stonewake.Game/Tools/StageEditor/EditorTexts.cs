@@ -23,7 +23,6 @@ internal static class EditorTexts
     public const string Inserted = "삽입이 완료되었습니다.";
     public const string Deleted = "삭제가 완료되었습니다.";
 
-    public const string NoFileToSave = "저장할 파일이 없습니다. 먼저 파일을 여세요.";
     public const string Saved = "저장이 완료되었습니다.";
 
     public static string CopyPrompt(int stage, int round) => Invariant($"Stage {stage} Round {round} 을(를)");

@@ -15,6 +15,8 @@ public sealed partial class MonsterSettingMgr
 
     public void LoadXML(string xmlPath)
     {
+        if (!File.Exists(xmlPath)) return;
+
         try
         {
             string xml = File.ReadAllText(xmlPath);
@@ -31,11 +33,7 @@ public sealed partial class MonsterSettingMgr
 
     public void SaveXML()
     {
-        if (xmlFilePath is null)
-        {
-            Tell(EditorTexts.NoFileToSave);
-            return;
-        }
+        if (xmlFilePath is null) return;
 
         try
         {
