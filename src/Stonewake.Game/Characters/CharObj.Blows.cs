@@ -8,12 +8,7 @@ public partial class CharObj
     private const float RuptureFactor = 3;
     private const int RuptureSound = 6;
 
-    /// <summary>These bosses neither stagger nor build up anything during these attacks.</summary>
-    private bool HasSuperArmour => (vnum, skillName) is
-        (CHARTYPE.BOSS_SUNGKNIGHT, "attack_T" or "attack_T2" or "attack_U" or "attack_N" or "attack_R" or "attack_S")
-        or (CHARTYPE.BOSS_LORDVARDOR, "attack_J")
-        or (CHARTYPE.BOSS_ARCHBISHOP, "attack_G" or "attack_E" or "attack_P" or "attack_J" or "attack_M" or "attack_N")
-        or (CHARTYPE.BOSS_MAGOR, "attack_F");
+    private bool HasSuperArmour => MotionOf(skillName).bArmoured;
 
     /// <summary>An unguarded blow on the body or, for a monster, on the shield that it carries.</summary>
     public float GetHitResult(CharObj attacker, bool bShield)
