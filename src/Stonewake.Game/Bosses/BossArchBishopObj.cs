@@ -114,4 +114,7 @@ public sealed class BossArchBishopObj : BossObj
     private void SetTrigger11() => Enter(Fanatic);
 
     private void SetTrigger14() => Attack(Coin("attack_Q", "attack_L"));
+
+    /// <summary>His fire waits for the second form.</summary>
+    protected override void SetUpWeaponFire() => fireObj?.Active = false;
 }

@@ -86,4 +86,14 @@ public sealed class BossMagorObj : BossObj
         if (fMoveHp >= HpShare) BlinkAcross();
         else Summon();
     }
+
+    /// <summary>All that he called up falls with him.</summary>
+    protected override void OnBossFalls()
+    {
+        foreach (MonsterObj monster in LivingMonsters)
+        {
+            monster.fHp = 0;
+            monster.SetDead(0, false);
+        }
+    }
 }

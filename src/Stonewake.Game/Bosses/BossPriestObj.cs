@@ -112,4 +112,7 @@ public sealed class BossPriestObj : BossObj
         if (PlayerAttacks && Within(12) && FacedByPlayer) Attack(Coin("attack_F", "attack_A"));
         else if (PlayerIsHit && Roll(20) && Within(12)) Attack("attack_E");
     }
+
+    /// <summary>Risen, she no longer speaks.</summary>
+    protected override bool IsMute => bImmortality;
 }
