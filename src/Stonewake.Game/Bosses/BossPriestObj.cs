@@ -115,4 +115,19 @@ public sealed class BossPriestObj : BossObj
 
     /// <summary>Risen, she no longer speaks.</summary>
     protected override bool IsMute => bImmortality;
+
+    protected override bool RisesFromFinishers => true;
+
+    /// <summary>Her guard drinks what strikes it.</summary>
+    protected override float HealBackOnGuard(CharObj attacker) => GetAttack(attacker);
+
+    protected override void OnFinisherTaken()
+    {
+        if (bImmortality) bBlackBall = true;
+    }
+
+    protected override void OnMeleeEndured()
+    {
+        if (bImmortality && LaterJourney && Roll(30)) bBlackBall = true;
+    }
 }

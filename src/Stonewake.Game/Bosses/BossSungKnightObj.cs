@@ -141,4 +141,7 @@ public sealed class BossSungKnightObj : BossObj
         Battle.bossList.Remove(this);
         Battle.bossList[0].SetHolySword();
     }
+
+    /// <summary>Her snare holds whoever strikes its guard.</summary>
+    protected override bool SeizesOnGuard => skillName == "attack_P";
 }
