@@ -117,4 +117,13 @@ public sealed class BossArchBishopObj : BossObj
 
     /// <summary>His fire waits for the second form.</summary>
     protected override void SetUpWeaponFire() => fireObj?.Active = false;
+
+    /// <summary>He glides to the centre (0) or at the player (1).</summary>
+    protected override void MoveOnCue(int idx)
+    {
+        if (idx is not (0 or 1)) return;
+
+        vTeleportPos = idx == 1 && Player.Exists() ? Player.Position : Vector3.Zero;
+        bMove = true;
+    }
 }

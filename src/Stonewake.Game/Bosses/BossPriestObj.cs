@@ -130,4 +130,12 @@ public sealed class BossPriestObj : BossObj
     {
         if (bImmortality && LaterJourney && Roll(30)) bBlackBall = true;
     }
+
+    protected override bool RisesAgain => true;
+
+    protected override void Rise() => RiseAsPriestess();
+
+    protected override void LoseRisenLook() => ShroudPriestess(false);
+
+    protected override bool PaysForMartyrdom => false;
 }

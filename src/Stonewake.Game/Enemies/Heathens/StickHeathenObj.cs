@@ -42,4 +42,6 @@ public sealed class StickHeathenObj : GloaterObj
     {
         if (Ready && PlayerAttacks && LockedOn && Roll(30) && Within(8)) Attack("attack_H");
     }
+
+    protected override bool RisesAgain => true;
 }
