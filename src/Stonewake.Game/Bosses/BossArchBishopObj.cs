@@ -126,4 +126,11 @@ public sealed class BossArchBishopObj : BossObj
         vTeleportPos = idx == 1 && Player.Exists() ? Player.Position : Vector3.Zero;
         bMove = true;
     }
+
+    protected override SceneObject? ZealLook => explosionEffect;
+
+    /// <summary>Only until he takes up the sword.</summary>
+    protected override bool IsAscetic => !bArchBishopSword;
+
+    protected override Sound? AsceticSound(SoundPlayer sounds) => sounds.DisappearSoundClip;
 }

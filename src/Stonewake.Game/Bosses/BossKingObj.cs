@@ -75,4 +75,6 @@ public sealed partial class BossKingObj : PhasedBossObj
 
     /// <summary>He crosses the wall again on every raid, and must be through it with both his colliders.</summary>
     protected override int CollidersThroughWall => 2;
+
+    protected override bool IsKing => true;
 }

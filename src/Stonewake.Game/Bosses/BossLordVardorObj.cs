@@ -48,4 +48,6 @@ public sealed class BossLordVardorObj : BossObj
         if (bExplosion) Enter(Burning);
         else if (HpShare <= 0.5f) Attack("attack_J");
     }
+
+    protected override bool IsVardor => true;
 }

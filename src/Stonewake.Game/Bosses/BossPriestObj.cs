@@ -138,4 +138,6 @@ public sealed class BossPriestObj : BossObj
     protected override void LoseRisenLook() => ShroudPriestess(false);
 
     protected override bool PaysForMartyrdom => false;
+
+    protected override bool HastensAsMartyr => true;
 }

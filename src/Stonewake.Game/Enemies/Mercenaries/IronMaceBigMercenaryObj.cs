@@ -86,4 +86,6 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
         }
         else if (Within(20)) Attack("attack_F");
     }
+
+    protected override bool IsMercenary => true;
 }
