@@ -49,4 +49,6 @@ public sealed class BossGeneralObj : BossObj
 
     /// <summary>In the later journey his blows spend his fury more slowly.</summary>
     protected override int FurySpent(int iPoint) => LaterJourney && iPoint == FurySpentByBlow ? 1 : iPoint;
+
+    protected override void OnPlayerFoundDown() => animator.CrossFade("attack_K2", 0);
 }

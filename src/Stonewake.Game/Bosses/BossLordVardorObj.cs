@@ -50,4 +50,11 @@ public sealed class BossLordVardorObj : BossObj
     }
 
     protected override bool IsVardor => true;
+
+    protected override MotionAbility ShockMotion => skillName switch
+    {
+        "attack_B" => FieryShock,
+        "attack_G" => HeavyShock,
+        _ => PlainShock,
+    };
 }

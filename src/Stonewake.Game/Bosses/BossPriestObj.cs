@@ -140,4 +140,8 @@ public sealed class BossPriestObj : BossObj
     protected override bool PaysForMartyrdom => false;
 
     protected override bool HastensAsMartyr => true;
+
+    protected override bool GuardNeverBreaks => true;
+
+    protected override bool ShrugsOffLightBlowsWhenRisen => false;
 }

@@ -8,6 +8,9 @@ public partial class CharObj
     private const float RuptureFactor = 3;
     private const int RuptureSound = 6;
 
+    /// <summary>Risen, it feels no blow below a certain weight.</summary>
+    protected virtual bool ShrugsOffLightBlowsWhenRisen => true;
+
     private bool HasSuperArmour => MotionOf(skillName).bArmoured;
 
     /// <summary>An unguarded blow on the body or, for a monster, on the shield that it carries.</summary>
@@ -15,7 +18,7 @@ public partial class CharObj
     {
         HoldFatigue();
         float attack = GetAttack(attacker) * BackAttackFactor(attacker);
-        if (bImmortality && attack < LeastBlowOnImmortal && vnum != CHARTYPE.BOSS_PRIEST)
+        if (bImmortality && attack < LeastBlowOnImmortal && ShrugsOffLightBlowsWhenRisen)
         {
             m_SoundPlayer?.Sound_Hit(attacker.iAttackNo);
             return 0;

@@ -44,4 +44,6 @@ public sealed class StickHeathenObj : GloaterObj
     }
 
     protected override bool RisesAgain => true;
+
+    protected override MotionAbility ShockMotion => CursedShock;
 }

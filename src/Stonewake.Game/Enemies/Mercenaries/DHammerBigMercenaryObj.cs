@@ -92,4 +92,6 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
     }
 
     protected override bool IsMercenary => true;
+
+    protected override MotionAbility ShockMotion => GroundSlam;
 }

@@ -88,4 +88,6 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
     }
 
     protected override bool IsMercenary => true;
+
+    protected override MotionAbility ShockMotion => GroundSlam;
 }

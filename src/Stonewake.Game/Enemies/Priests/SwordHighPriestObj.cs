@@ -84,4 +84,6 @@ public sealed class SwordHighPriestObj : MonsterObj
     protected override float AsceticHealShare => 0.05f;
 
     protected override bool IsAscetic => true;
+
+    protected override bool GuardNeverBreaks => true;
 }
