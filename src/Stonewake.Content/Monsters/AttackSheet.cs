@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>One attack state of a monster: a move, its timing, what it does and where it leads.</summary>
@@ -79,6 +81,30 @@ public sealed record AttackSheet : Blow
 
     /// <summary>Attacks that the behaviour may order in the middle of it, and "steal" if it may turn to that.</summary>
     public List<Reference> BreaksInto { get; init; } = [];
+
+    /// <summary>Its guard is up while it plays.</summary>
+    public bool Guards { get; init; }
+
+    /// <summary>Ordered in a combo, it cuts in with no fade. A guard always does.</summary>
+    public bool Sudden { get; init; }
+
+    /// <summary>Blows neither stagger it nor build anything up meanwhile.</summary>
+    public bool Armoured { get; init; }
+
+    /// <summary>Its blow takes hold of the player whatever their guard, and starts the grab.</summary>
+    public bool Grabs { get; init; }
+
+    /// <summary>It does not turn at all while it plays.</summary>
+    public bool Fixed { get; init; }
+
+    public override MotionAbility ToMotion() => base.ToMotion() with
+    {
+        bGuards = Guards,
+        bSudden = Sudden || Guards,
+        bArmoured = Armoured,
+        bGrabs = Grabs,
+        bFixed = Fixed,
+    };
 }
 
 /// <summary>A call to one of the monster's event methods, some seconds after a moment of the move.</summary>

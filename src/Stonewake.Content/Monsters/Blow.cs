@@ -19,7 +19,7 @@ public record Blow
     public float Blood { get; init; }
     public float Curse { get; init; }
 
-    public MotionAbility ToMotion() => new()
+    public virtual MotionAbility ToMotion() => new()
     {
         fDamage = Damage,
         fImpact = Impact,

@@ -114,4 +114,23 @@ public sealed class BossArchBishopObj : BossObj
     private void SetTrigger11() => Enter(Fanatic);
 
     private void SetTrigger14() => Attack(Coin("attack_Q", "attack_L"));
+
+    /// <summary>His fire waits for the second form.</summary>
+    protected override void SetUpWeaponFire() => fireObj?.Active = false;
+
+    /// <summary>He glides to the centre (0) or at the player (1).</summary>
+    protected override void MoveOnCue(int idx)
+    {
+        if (idx is not (0 or 1)) return;
+
+        vTeleportPos = idx == 1 && Player.Exists() ? Player.Position : Vector3.Zero;
+        bMove = true;
+    }
+
+    protected override SceneObject? ZealLook => explosionEffect;
+
+    /// <summary>Only until he takes up the sword.</summary>
+    protected override bool IsAscetic => !bArchBishopSword;
+
+    protected override Sound? AsceticSound(SoundPlayer sounds) => sounds.DisappearSoundClip;
 }

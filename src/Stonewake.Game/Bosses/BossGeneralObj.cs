@@ -44,4 +44,11 @@ public sealed class BossGeneralObj : BossObj
     private void SetTrigger15() => Attack(WithinThreat ? "attack_K" : "attack_E").ThenAtOnce(SetTrigger16);
 
     private void SetTrigger16() => Enter(Approaching);
+
+    protected override bool FeelsFury => true;
+
+    /// <summary>In the later journey his blows spend his fury more slowly.</summary>
+    protected override int FurySpent(int iPoint) => LaterJourney && iPoint == FurySpentByBlow ? 1 : iPoint;
+
+    protected override void OnPlayerFoundDown() => animator.CrossFade("attack_K2", 0);
 }

@@ -155,4 +155,6 @@ public sealed class BossGuardianObj : DuellistObj
     private void SetTrigger34() => Attack("attack_F");
 
     private void SetTrigger40() => Fight();
+
+    protected override void Riposte() => animator.CrossFade("attack_R", 0);
 }

@@ -72,4 +72,9 @@ public sealed partial class BossKingObj : PhasedBossObj
     {
         if (Within(20)) Attack("attack_G");
     }
+
+    /// <summary>He crosses the wall again on every raid, and must be through it with both his colliders.</summary>
+    protected override int CollidersThroughWall => 2;
+
+    protected override bool IsKing => true;
 }

@@ -240,4 +240,6 @@ public sealed class BossKnightObj : DuellistObj
     private void SetTrigger27() => Attack("attack_G");
 
     private void SetTrigger28() => SetTrigger18();
+
+    protected override void Riposte() => animator.CrossFade("attack_O", 0);
 }

@@ -118,4 +118,6 @@ public sealed class BossLadyObj : BossObj
         if (bHitState) Enter(Dying);
         ForgetBlow();
     }
+
+    public override bool IsWardedByMalice => true;
 }

@@ -48,4 +48,13 @@ public sealed class BossLordVardorObj : BossObj
         if (bExplosion) Enter(Burning);
         else if (HpShare <= 0.5f) Attack("attack_J");
     }
+
+    protected override bool IsVardor => true;
+
+    protected override MotionAbility ShockMotion => skillName switch
+    {
+        "attack_B" => FieryShock,
+        "attack_G" => HeavyShock,
+        _ => PlainShock,
+    };
 }

@@ -16,6 +16,9 @@ public sealed class BossMagorObj : BossObj
 
     protected override bool StrafesAtThreat => false;
 
+    /// <summary>His grab holds only while a black knight of his stands.</summary>
+    public override bool IsGrabbing => base.IsGrabbing && iBlackKnightCnt > 0;
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 50, threat: 14, idle: SetTrigger10,
@@ -82,5 +85,15 @@ public sealed class BossMagorObj : BossObj
 
         if (fMoveHp >= HpShare) BlinkAcross();
         else Summon();
+    }
+
+    /// <summary>All that he called up falls with him.</summary>
+    protected override void OnBossFalls()
+    {
+        foreach (MonsterObj monster in LivingMonsters)
+        {
+            monster.fHp = 0;
+            monster.SetDead(0, false);
+        }
     }
 }

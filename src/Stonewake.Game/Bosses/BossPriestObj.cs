@@ -112,4 +112,36 @@ public sealed class BossPriestObj : BossObj
         if (PlayerAttacks && Within(12) && FacedByPlayer) Attack(Coin("attack_F", "attack_A"));
         else if (PlayerIsHit && Roll(20) && Within(12)) Attack("attack_E");
     }
+
+    /// <summary>Risen, she no longer speaks.</summary>
+    protected override bool IsMute => bImmortality;
+
+    protected override bool RisesFromFinishers => true;
+
+    /// <summary>Her guard drinks what strikes it.</summary>
+    protected override float HealBackOnGuard(CharObj attacker) => GetAttack(attacker);
+
+    protected override void OnFinisherTaken()
+    {
+        if (bImmortality) bBlackBall = true;
+    }
+
+    protected override void OnMeleeEndured()
+    {
+        if (bImmortality && LaterJourney && Roll(30)) bBlackBall = true;
+    }
+
+    protected override bool RisesAgain => true;
+
+    protected override void Rise() => RiseAsPriestess();
+
+    protected override void LoseRisenLook() => ShroudPriestess(false);
+
+    protected override bool PaysForMartyrdom => false;
+
+    protected override bool HastensAsMartyr => true;
+
+    protected override bool GuardNeverBreaks => true;
+
+    protected override bool ShrugsOffLightBlowsWhenRisen => false;
 }

@@ -82,4 +82,11 @@ public sealed partial class BossQueenObj : BossObj
     private void SetTrigger39() => Attack("attack_C").Then(SetTrigger40);
     private void SetTrigger40() => Attack("attack_D").Then(SetTrigger41);
     private void SetTrigger41() => Attack("attack_A").ThenAtOnce(SetTrigger19);
+
+    /// <summary>She lands on the spot she chose.</summary>
+    protected override void MoveOnCue(int idx)
+    {
+        Position = vTeleportPos;
+        if (InBattle) RotateToTarget(this, Player, 0, bInverseRotate);
+    }
 }

@@ -130,4 +130,18 @@ public sealed class BossSungKnightObj : BossObj
     {
         if (Roll(50)) Attack("attack_B");
     }
+
+    /// <summary>The first to fall hands the fight, and the holy sword, to her sister.</summary>
+    protected override void OnBossFalls()
+    {
+        if (Battle.bossList.Count <= 1) return;
+
+        bBoss = false;
+        (iSungKnightNum == 0 ? Battle.bossHpObj1 : Battle.bossHpObj2).Active = false;
+        Battle.bossList.Remove(this);
+        Battle.bossList[0].SetHolySword();
+    }
+
+    /// <summary>Her snare holds whoever strikes its guard.</summary>
+    protected override bool SeizesOnGuard => skillName == "attack_P";
 }

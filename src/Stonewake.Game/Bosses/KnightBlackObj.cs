@@ -54,4 +54,15 @@ public sealed class KnightBlackObj : BossObj
     {
         if (Ready && PlayerIsStunned && WithinThreat) Attack("attack_E");
     }
+
+    protected override void OnLeftBattle()
+    {
+        if (Battle.bossList is [var summoner, ..]) summoner.iBlackKnightCnt--;
+    }
+
+    /// <summary>It appears where Magor calls it, with no fade.</summary>
+    protected override bool FadesIn => false;
+
+    /// <summary>It blinks through walls and bodies, and is solid again once it lands.</summary>
+    protected override void OnDodgeEnd() => SetIntangible(false);
 }

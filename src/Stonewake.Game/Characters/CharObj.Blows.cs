@@ -8,19 +8,17 @@ public partial class CharObj
     private const float RuptureFactor = 3;
     private const int RuptureSound = 6;
 
-    /// <summary>These bosses neither stagger nor build up anything during these attacks.</summary>
-    private bool HasSuperArmour => (vnum, skillName) is
-        (CHARTYPE.BOSS_SUNGKNIGHT, "attack_T" or "attack_T2" or "attack_U" or "attack_N" or "attack_R" or "attack_S")
-        or (CHARTYPE.BOSS_LORDVARDOR, "attack_J")
-        or (CHARTYPE.BOSS_ARCHBISHOP, "attack_G" or "attack_E" or "attack_P" or "attack_J" or "attack_M" or "attack_N")
-        or (CHARTYPE.BOSS_MAGOR, "attack_F");
+    /// <summary>Risen, it feels no blow below a certain weight.</summary>
+    protected virtual bool ShrugsOffLightBlowsWhenRisen => true;
+
+    private bool HasSuperArmour => MotionOf(skillName).bArmoured;
 
     /// <summary>An unguarded blow on the body or, for a monster, on the shield that it carries.</summary>
     public float GetHitResult(CharObj attacker, bool bShield)
     {
         HoldFatigue();
         float attack = GetAttack(attacker) * BackAttackFactor(attacker);
-        if (bImmortality && attack < LeastBlowOnImmortal && vnum != CHARTYPE.BOSS_PRIEST)
+        if (bImmortality && attack < LeastBlowOnImmortal && ShrugsOffLightBlowsWhenRisen)
         {
             m_SoundPlayer?.Sound_Hit(attacker.iAttackNo);
             return 0;

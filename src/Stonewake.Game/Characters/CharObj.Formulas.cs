@@ -83,10 +83,12 @@ public partial class CharObj
         return Settle(ref fTotalRuptureResist, ref fTotalRuptureResistTime, ruptures);
     }
 
+    protected virtual bool GuardNeverBreaks => false;
+
     /// <summary>Wears its guard down, and says whether it breaks.</summary>
     public bool SetBlockResist(float fImpact)
     {
-        if (vnum is CHARTYPE.MACE_PRIEST or CHARTYPE.BOSS_PRIEST or CHARTYPE.SWORD_HIGHPRIEST) return false;
+        if (GuardNeverBreaks) return false;
         if (IsPlayer && WeaponKind != eWeaponKind.OneHandSword) return false;
 
         fTotalBlockResist += 0.1f * fImpact;

@@ -21,6 +21,13 @@ public partial class CharObj
 
     public string GetSkillName() => skillName;
 
+    /// <summary>The row of a clip, or a neutral one for a clip that has none.</summary>
+    public MotionAbility MotionOf(string clip) =>
+        motionAbilityElementDic.TryGetValue(clip, out MotionAbility? row) ? row : unlistedMotion;
+
+    /// <summary>Whether the present attack's blow takes hold of the player whatever their guard.</summary>
+    public virtual bool IsGrabbing => MotionOf(skillName).bGrabs;
+
     public void ProcessAnimationState()
     {
         if (!IsMonster && !IsPlayer) return;

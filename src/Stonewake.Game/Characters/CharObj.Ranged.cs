@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // Shocks, shots and spells that land.
 public partial class CharObj
 {
-    private static readonly MotionAbility GroundSlam = new()
+    protected static readonly MotionAbility GroundSlam = new()
     {
         fDamage = 0.8f,
         fImpact = 1.5f,
@@ -14,25 +14,17 @@ public partial class CharObj
         fDown = 140,
     };
 
-    private static readonly MotionAbility CursedShock =
+    protected static readonly MotionAbility CursedShock =
         new() { fDamage = 0.5f, fImpact = 0.5f, fStun = 20, fDown = 90, fCurse = 30 };
 
-    private static readonly MotionAbility FieryShock =
+    protected static readonly MotionAbility FieryShock =
         new() { fDamage = 0.6f, fImpact = 2, fStun = 70, fDown = 120, fBurn = 80 };
 
-    private static readonly MotionAbility HeavyShock = new() { fDamage = 0.6f, fImpact = 2, fStun = 60, fDown = 90 };
-    private static readonly MotionAbility PlainShock = new();
+    protected static readonly MotionAbility HeavyShock = new() { fDamage = 0.6f, fImpact = 2, fStun = 60, fDown = 90 };
+    protected static readonly MotionAbility PlainShock = new();
 
     /// <summary>The shock wave of some attacks has other values than their blade.</summary>
-    private MotionAbility ShockMotion => (vnum, skillName) switch
-    {
-        (CHARTYPE.DHAMMER_BIGMERCENARY or CHARTYPE.IRONMACE_BIGMERCENARY, _) => GroundSlam,
-        (CHARTYPE.STICK_HEATHEN, _) => CursedShock,
-        (CHARTYPE.BOSS_LORDVARDOR, "attack_B") => FieryShock,
-        (CHARTYPE.BOSS_LORDVARDOR, "attack_G") => HeavyShock,
-        (CHARTYPE.BOSS_LORDVARDOR, _) => PlainShock,
-        _ => motionAb,
-    };
+    protected virtual MotionAbility ShockMotion => motionAb;
 
     public float GetRangeHitResult(CharObj attacker)
     {

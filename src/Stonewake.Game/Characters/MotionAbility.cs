@@ -24,6 +24,13 @@ public sealed record MotionAbility
     public float fBlood;
     public float fCurse;
 
+    // A monster's attack: what it does besides its blows.
+    public bool bGuards;
+    public bool bSudden;
+    public bool bArmoured;
+    public bool bGrabs;
+    public bool bFixed;
+
     /// <summary>A neutral motion with the build-ups of this one. Malice doubles poison.</summary>
     public MotionAbility BuildUps(bool malicious) => new()
     {

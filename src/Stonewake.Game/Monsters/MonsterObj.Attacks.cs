@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 // Starting an attack. Its animator state, its bool and its clip all share one name.
@@ -47,17 +45,7 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>Whether the monster guards while it plays that attack.</summary>
-    public bool GetDefense(string attackName) => (vnum, attackName)
-        is (MACE_PRIEST or POISON_MAID, "attack_E")
-        or (BOSS_PRIEST, "attack_K" or "attack_L" or "attack_M")
-        or (SWORD_SOLDIER or SWORD_REBELLION, "attack_I")
-        or (AX_SOLDIER or DOUBLEAX_GUARD or DOUBLEAX_MERCENARY or AX_REBELLION, "attack_F")
-        or (EXECUTIONER, "attack_H" or "attack_P")
-        or (SPEAR_SUNGKNIGHT or SWORD_HIGHPRIEST, "attack_H")
-        or (SWORD_MERCENARY, "attack_G")
-        or (BOSS_KNIGHT, "attack_N")
-        or (BOSS_SUNGKNIGHT, "attack_O" or "attack_P")
-        or (BOSS_GUARDIAN, "attack_Q");
+    public bool GetDefense(string attackName) => MotionOf(attackName).bGuards;
 
     public bool IsDefense() => bDefense;
 
@@ -81,13 +69,5 @@ public abstract partial class MonsterObj
 
     public void ClearBlockPenetration() => bBlockPenetration = false;
 
-    private bool StartsAtOnce(string attackName) => GetDefense(attackName) || (vnum, attackName)
-        is (SWORD_HEATHEN, "attack_D")
-        or (BOSS_KNIGHT, "attack_R" or "attack_S")
-        or (BOSS_SUNGKNIGHT, "attack_T")
-        or (BOSS_GUARDIAN, "attack_L" or "attack_M")
-        or (BOSS_ARCHBISHOP, "attack_G")
-        or (BOSS_DURON, "attack_I" or "attack_J" or "attack_K")
-        or (BOSS_KING, "attack_I")
-        or (BLACK_KNIGHT, "attack_E");
+    private bool StartsAtOnce(string attackName) => MotionOf(attackName).bSudden;
 }

@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 // What a monster does about a hit. The damage model supplies the numbers; each intake returns the damage dealt.
@@ -13,7 +11,14 @@ public abstract partial class MonsterObj
 
     private enum Source { Blade, Finisher, Shield, Distant }
 
-    private float AsceticHealShare => vnum == SWORD_HIGHPRIEST ? 0.05f : 0.02f;
+    /// <summary>The share of its health that an ascetic heals from a blow it shrugs off.</summary>
+    protected virtual float AsceticHealShare => 0.02f;
+
+    /// <summary>Whether it may rise again even from a finisher.</summary>
+    protected virtual bool RisesFromFinishers => false;
+
+    /// <summary>Whether it spills black blood as it is wounded.</summary>
+    protected virtual bool BleedsBlack => false;
 
     public override float SetAttackHit(CharObj attacker)
     {
@@ -72,7 +77,7 @@ public abstract partial class MonsterObj
     {
         bWeakHit = false;
         float damage = GetCriticalAttack(attacker);
-        if (vnum == BOSS_PRIEST && bImmortality) bBlackBall = true;
+        OnFinisherTaken();
 
         Player.ChangeBloodArmor(bCritical: true, bInit: false);
         return Take(damage, Source.Finisher, attacker);
@@ -82,30 +87,29 @@ public abstract partial class MonsterObj
     {
         if (fReflectRatio > 0 && Roll(fReflectRatio))
         {
-            if (vnum == BOSS_GUARDIAN) animator.CrossFade("attack_R", 0);
-            if (vnum == BOSS_KNIGHT) animator.CrossFade("attack_O", 0);
+            Riposte();
             GetReflectResult(attacker);
             return 0;
         }
 
-        if (fReflectRatio <= 0 && vnum == BOSS_SUNGKNIGHT && skillName == "attack_P")
+        if (fReflectRatio <= 0 && SeizesOnGuard)
         {
             OnCriticalStart(vnum);
             return 0;
         }
 
         float damage = GetBlockResult(attacker, true);
-        float healBack = vnum == BOSS_PRIEST ? GetAttack(attacker) : 0;
+        float healBack = HealBackOnGuard(attacker);
         if (damage > 0) Player.ChangeBloodArmor(bCritical: false, bInit: false);
         return Take(damage, Source.Blade, attacker, healBack);
     }
 
     private bool Parries(CharObj attacker)
     {
-        bool counters = !bReflect && vnum == BOSS_DURON && Ready && Roll(30);
-        if (!bReflect && !counters) return false;
+        string? counter = bReflect ? null : CounterToFrontalBlow();
+        if (!bReflect && counter is null) return false;
 
-        if (counters) animator.CrossFade("attack_I", 0);
+        if (counter is not null) animator.CrossFade(counter, 0);
         GetReflectResult(attacker);
         bReflect = false;
         return true;
@@ -120,8 +124,8 @@ public abstract partial class MonsterObj
 
     private float Take(float damage, Source source, CharObj attacker, float healBack = 0)
     {
-        if (bMalice) damage = vnum == BOSS_LADY ? 0 : DamageInMalice;
-        if (vnum == BOSS_LADY && source != Source.Shield) bHitState = true;
+        if (bMalice) damage = IsWardedByMalice ? 0 : DamageInMalice;
+        if (IsWardedByMalice && source != Source.Shield) bHitState = true;
 
         // Under the developer's switch even a blow that did nothing goes on to count as a hit.
         bool harmless = !InBattle || Battle.bEnemyInvincibility;
@@ -171,13 +175,13 @@ public abstract partial class MonsterObj
     {
         SetShieldRecovery(healBack);
         bool melee = source is Source.Blade or Source.Finisher;
-        if (melee && vnum == BOSS_PRIEST && bImmortality && LaterJourney && Roll(30)) bBlackBall = true;
+        if (melee) OnMeleeEndured();
     }
 
     private bool CheatsDeath(Source source)
     {
         if (source == Source.Shield) return false;
-        if ((source != Source.Finisher || vnum == BOSS_PRIEST) && SetImmortality()) return true;
+        if ((source != Source.Finisher || RisesFromFinishers) && SetImmortality()) return true;
         if (!SetBossMalice(bDead: true)) return false;
 
         fHp = 0.1f;
@@ -186,6 +190,30 @@ public abstract partial class MonsterObj
 
     private void SetBlackBlood(float fHp)
     {
-        if (vnum is CROSS_PRISONER or AGENT_HEATHEN && Roll(0.2f * fHp)) OnAttackBullet("Fx_Black_Blood;Bip01");
+        if (BleedsBlack && Roll(0.2f * fHp)) OnAttackBullet("Fx_Black_Blood;Bip01");
     }
+
+    /// <summary>A kind's own answer to a finisher, before it is weighed.</summary>
+    protected virtual void OnFinisherTaken()
+    {
+    }
+
+    /// <summary>A kind's own answer to a blade or a finisher that it lived through.</summary>
+    protected virtual void OnMeleeEndured()
+    {
+    }
+
+    /// <summary>The attack it cuts into as its guard throws a blow back.</summary>
+    protected virtual void Riposte()
+    {
+    }
+
+    /// <summary>Whether a blow on its guard, when it throws nothing back, seizes the attacker instead.</summary>
+    protected virtual bool SeizesOnGuard => false;
+
+    /// <summary>What it heals as a blow lands on its guard.</summary>
+    protected virtual float HealBackOnGuard(CharObj attacker) => 0;
+
+    /// <summary>The attack, if any, with which it throws back a frontal blow that it did not parry.</summary>
+    protected virtual string? CounterToFrontalBlow() => null;
 }

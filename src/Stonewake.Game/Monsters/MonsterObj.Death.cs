@@ -36,8 +36,7 @@ public abstract partial class MonsterObj
         weakCollider?.Enabled = false;
         CloseHitBoxes();
 
-        if (InBattle && bBoss && vnum == CHARTYPE.BOSS_MAGOR) KillTheRest();
-        if (InBattle && bBoss && vnum == CHARTYPE.BOSS_SUNGKNIGHT && Battle.bossList.Count > 1) HandOverToTwin();
+        if (InBattle && bBoss) OnBossFalls();
         if (!bBoss) animator.SetTrigger("DieTrigger");
         if (InBattle) LeaveBattle(bCriticalDie);
 
@@ -48,21 +47,14 @@ public abstract partial class MonsterObj
         Run(CoDeSpawn(iSoulEnergy));
     }
 
-    private static void KillTheRest()
+    /// <summary>A boss's own last act in the fight, before it drops.</summary>
+    protected virtual void OnBossFalls()
     {
-        foreach (MonsterObj monster in LivingMonsters)
-        {
-            monster.fHp = 0;
-            monster.SetDead(0, false);
-        }
     }
 
-    private void HandOverToTwin()
+    /// <summary>A kind's own leave of the fight, once it is out of it.</summary>
+    protected virtual void OnLeftBattle()
     {
-        bBoss = false;
-        (iSungKnightNum == 0 ? Battle.bossHpObj1 : Battle.bossHpObj2).Active = false;
-        Battle.bossList.Remove(this);
-        Battle.bossList[0].SetHolySword();
     }
 
     private void LeaveBattle(bool bCriticalDie)
@@ -70,7 +62,7 @@ public abstract partial class MonsterObj
         if (LockedOn) Player.SetLockMonster(null, false);
         if (bBoss) Battle.BossLastAction(this, bCriticalDie);
         ClearHealer();
-        if (vnum == CHARTYPE.BLACK_KNIGHT && Battle.bossList is [var summoner, ..]) summoner.iBlackKnightCnt--;
+        OnLeftBattle();
     }
 
     private Steps CoDeSpawn(int iSoulEnergy)

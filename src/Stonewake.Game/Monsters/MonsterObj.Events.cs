@@ -89,7 +89,14 @@ public abstract partial class MonsterObj
 
     public void OnVoiceSound(int idx)
     {
-        if (Hears(idx) && !(vnum == CHARTYPE.BOSS_PRIEST && bImmortality)) m_SoundPlayer?.PlayVoiceSound(idx);
+        if (Hears(idx) && !IsMute) m_SoundPlayer?.PlayVoiceSound(idx);
+    }
+
+    protected virtual bool IsMute => false;
+
+    /// <summary>A kind's own end of a dodge.</summary>
+    protected virtual void OnDodgeEnd()
+    {
     }
 
     public void OnAttackSound(int idx)
@@ -161,6 +168,6 @@ public abstract partial class MonsterObj
     private void EndDodge()
     {
         (bDodgeInvincibility, dodge) = (false, null);
-        if (vnum == CHARTYPE.BLACK_KNIGHT) SetIntangible(false);
+        OnDodgeEnd();
     }
 }

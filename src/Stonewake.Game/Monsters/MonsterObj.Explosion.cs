@@ -3,7 +3,8 @@ namespace Stonewake.Game;
 // Burning weapons: a rebel's holds a few charges, while the north lord's burns until he dies.
 public abstract partial class MonsterObj
 {
-    private bool IsVardor => vnum == CHARTYPE.BOSS_LORDVARDOR;
+    /// <summary>The north lord's fire burns until he dies, and his blows throw it.</summary>
+    protected virtual bool IsVardor => false;
 
     public void OnAttackExplosion(int idx)
     {

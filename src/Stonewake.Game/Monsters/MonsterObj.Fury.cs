@@ -1,19 +1,19 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 // Fury: wounds and fallen comrades build it up in a mercenary, and his own blows spend it.
 public abstract partial class MonsterObj
 {
-    private const int FuryThreshold = 10, FuryFromWound = 3, FuryFromLoss = 10, FurySpentByBlow = 2;
+    protected const int FurySpentByBlow = 2;
+    private const int FuryThreshold = 10, FuryFromWound = 3, FuryFromLoss = 10;
 
-    private bool IsMercenary => vnum
-        is DOUBLEAX_MERCENARY or SPEAR_MERCENARY or SWORD_MERCENARY or CROSSBOW_MERCENARY
-        or DHAMMER_BIGMERCENARY or IRONMACE_BIGMERCENARY;
+    /// <summary>A mercenary's comrades are enraged at his fall.</summary>
+    protected virtual bool IsMercenary => false;
+
+    protected virtual bool FeelsFury => IsMercenary;
 
     public void SetFury(int iPoint)
     {
-        if (!IsMercenary && vnum != BOSS_GENERAL) return;
+        if (!FeelsFury) return;
 
         if (IsDead())
         {
@@ -34,12 +34,15 @@ public abstract partial class MonsterObj
     {
         if (!bFury) return;
 
-        iFuryCnt -= vnum == BOSS_GENERAL && LaterJourney && iPoint == FurySpentByBlow ? 1 : iPoint;
+        iFuryCnt -= FurySpent(iPoint);
         if (iPoint != 0 && iFuryCnt > 0) return;
 
         iFuryCnt = 0;
         ApplyFury(false);
     }
+
+    /// <summary>What spending that many points costs.</summary>
+    protected virtual int FurySpent(int iPoint) => iPoint;
 
     private void EnrageComrades()
     {

@@ -67,7 +67,12 @@ public abstract partial class MonsterObj
 
     public void OnCheckDown(int idx)
     {
-        if (vnum == BOSS_GENERAL && InBattle && PlayerIsDown) animator.CrossFade("attack_K2", 0);
+        if (InBattle && PlayerIsDown) OnPlayerFoundDown();
+    }
+
+    /// <summary>A kind's own follow-up once its grab has floored the player.</summary>
+    protected virtual void OnPlayerFoundDown()
+    {
     }
 
     /// <summary>A grab's camera clip, the player's reaction, and the state that carries it through.</summary>

@@ -34,16 +34,19 @@ public abstract partial class MonsterObj
     /// <summary>Whether an ascetic turns a blow of that impact into a heal.</summary>
     public bool SetAscetic(float fImpact)
     {
-        bool isAscetic = vnum == CHARTYPE.SWORD_HIGHPRIEST || (vnum == CHARTYPE.BOSS_ARCHBISHOP && !bArchBishopSword);
-        if (!isAscetic || IsDead() || fAsceticDelayTime > 0 || fImpact <= AsceticThreshold) return false;
+        if (!IsAscetic || IsDead() || fAsceticDelayTime > 0 || fImpact <= AsceticThreshold) return false;
         if (!Roll((fImpact - AsceticThreshold) / 10 + 5)) return false;
 
         eyeEffect?.Active = false;
         (fAsceticTime, fAsceticDelayTime) = (2, 5);
-        m_SoundPlayer?.Sound_Other(
-            vnum == CHARTYPE.BOSS_ARCHBISHOP ? m_SoundPlayer.DisappearSoundClip : m_SoundPlayer.FlameSoundClip);
+        m_SoundPlayer?.Sound_Other(AsceticSound(m_SoundPlayer));
         return true;
     }
+
+    /// <summary>Whether it may turn a heavy blow into a heal.</summary>
+    protected virtual bool IsAscetic => false;
+
+    protected virtual Sound? AsceticSound(SoundPlayer sounds) => sounds.FlameSoundClip;
 
     public void OnAttackDrink(int idx)
     {

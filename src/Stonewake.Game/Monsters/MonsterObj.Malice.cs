@@ -16,9 +16,15 @@ public abstract partial class MonsterObj
         Announce("Fx_special_hallucination");
     }
 
+    /// <summary>
+    /// Malice wards her rather than weakens her: while she has it blows do nothing and no finisher takes her, and it
+    /// passes between her copies instead of wearing off.
+    /// </summary>
+    public virtual bool IsWardedByMalice => false;
+
     public void ClearHallucination(int iPoint)
     {
-        if (vnum == CHARTYPE.BOSS_LADY || !bMalice) return;
+        if (IsWardedByMalice || !bMalice) return;
 
         iMaliceCnt -= LaterJourney ? iPoint switch { 3 => 1, 20 => 5, _ => iPoint } : iPoint;
         if (iMaliceCnt > 0) return;
@@ -34,10 +40,10 @@ public abstract partial class MonsterObj
     /// </summary>
     public bool SetBossMalice(bool bDead)
     {
-        if (vnum != CHARTYPE.BOSS_LADY || !InBattle || (!bDead && !Roll(25))) return false;
+        if (!IsWardedByMalice || !InBattle || (!bDead && !Roll(25))) return false;
 
         List<MonsterObj> free = Battle.monsterList.FindAll(lady =>
-            lady.Exists() && lady.vnum == CHARTYPE.BOSS_LADY && !lady.bDieMalice);
+            lady.Exists() && lady is BossLadyObj && !lady.bDieMalice);
         if (!bDead) free.ForEach(lady => lady.ClearBossMalice());
         else if (free.Count == 2) free.ForEach(lady => { if (lady != this) lady.ClearBossMalice(); });
 

@@ -63,7 +63,7 @@ public abstract partial class MonsterObj
             animName = animator.CurrentClip(BodyLayer)?.Name ?? "";
             isAttackStart = false;
             bDefense = GetDefense(animName) && !animator.NextIs(BodyLayer, "Attack");
-            if (vnum == CHARTYPE.BOSS_PRIEST && animName == "attack_F") fRotateSpeed = 0;
+            if (MotionOf(animName).bFixed) fRotateSpeed = 0;
         }
 
         isAttack = animator.CurrentOrNextIs(BodyLayer, "Attack");

@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 // The statuses that keep a monster from harm: the healer's shield, the barrier, and rising again.
@@ -62,7 +60,7 @@ public abstract partial class MonsterObj
     /// <summary>Whether it gets up from a lethal blow, as the priestess and the heathens do once.</summary>
     public bool SetImmortality()
     {
-        if (vnum is not (BOSS_PRIEST or SWORD_HEATHEN or STICK_HEATHEN or AGENT_HEATHEN)) return false;
+        if (!RisesAgain) return false;
 
         if (bImmortality)
         {
@@ -71,17 +69,22 @@ public abstract partial class MonsterObj
         }
 
         bImmortality = true;
-        if (vnum == BOSS_PRIEST) RiseAsPriestess();
-        else RiseAsHeathen();
+        Rise();
         return true;
     }
 
     public void ClearImmortality()
     {
-        if (vnum == BOSS_PRIEST) ShroudPriestess(false);
-        else eyeEffect?.Active = false;
+        LoseRisenLook();
         SetBerserkLook(false, clothToo: true);
     }
+
+    protected virtual bool RisesAgain => false;
+
+    /// <summary>A heathen rises ablaze.</summary>
+    protected virtual void Rise() => RiseAsHeathen();
+
+    protected virtual void LoseRisenLook() => eyeEffect?.Active = false;
 
     private void RiseAsHeathen()
     {
@@ -90,7 +93,7 @@ public abstract partial class MonsterObj
         m_SoundPlayer?.Sound_Other(m_SoundPlayer.FlameSoundClip);
     }
 
-    private void RiseAsPriestess()
+    protected void RiseAsPriestess()
     {
         ClearMartyr();
         ShroudPriestess(true);
@@ -105,7 +108,7 @@ public abstract partial class MonsterObj
         m_SoundPlayer?.Sound_Other(m_SoundPlayer.DisappearSoundClip);
     }
 
-    private void ShroudPriestess(bool on)
+    protected void ShroudPriestess(bool on)
     {
         explosionEffect?.Active = on;
         moraleBoostEffect?.Active = on;

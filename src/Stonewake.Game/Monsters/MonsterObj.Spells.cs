@@ -17,7 +17,7 @@ public abstract partial class MonsterObj
         if (!InBattle || bAttackCancel || Catches(sVal) is not { } caught) return;
 
         if (caught) Player.SetMagicHit(this);
-        if (bMartyr && vnum != BOSS_PRIEST) PayInBlood(LaterJourney ? 20 : 50);
+        if (bMartyr && PaysForMartyrdom) PayInBlood(LaterJourney ? 20 : 50);
     }
 
     /// <summary>The shock of a blow, which spares a player whom the blade itself has struck.</summary>
@@ -31,9 +31,18 @@ public abstract partial class MonsterObj
         if (!CanBless) return;
 
         MonsterObj target = magicObj!;
-        if (vnum == HOLE_HIGHPRIEST && target.vnum == MACE_PRIEST) target.SetMartyr();
-        else if (vnum == STICK_PRIEST && IsZombie(target.vnum)) target.SetReligiousFanatic();
-        else target.SetHeal(this);
+        if (!BlessesInOwnWay(target)) target.SetHeal(this);
+    }
+
+    /// <summary>A martyr's blasts cost it blood.</summary>
+    protected virtual bool PaysForMartyrdom => true;
+
+    /// <summary>Whether its healing spell gives this ally a blessing of its own in place of the healing.</summary>
+    protected virtual bool BlessesInOwnWay(MonsterObj target) => false;
+
+    /// <summary>A kind's own move at a cue of its clip.</summary>
+    protected virtual void MoveOnCue(int idx)
+    {
     }
 
     public void OnAttackShield(int idx)
@@ -41,20 +50,11 @@ public abstract partial class MonsterObj
         if (CanBless) magicObj!.SetProtect(this);
     }
 
-    /// <summary>The archbishop glides to the centre (0) or at the player (1); the queen jumps to her spot.</summary>
+    /// <summary>A cue to move, such as a glide or a jump, which the kind carries out.</summary>
     public void OnMove(int idx)
     {
         LogEvent(idx);
-        if (vnum == BOSS_ARCHBISHOP && idx is 0 or 1)
-        {
-            vTeleportPos = idx == 1 && Player.Exists() ? Player.Position : Vector3.Zero;
-            bMove = true;
-        }
-        else if (vnum == BOSS_QUEEN)
-        {
-            Position = vTeleportPos;
-            if (InBattle) RotateToTarget(this, Player, 0, bInverseRotate);
-        }
+        MoveOnCue(idx);
     }
 
     public void OnSummonBlackKnight(int idx)

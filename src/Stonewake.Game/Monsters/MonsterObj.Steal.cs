@@ -14,7 +14,8 @@ public abstract partial class MonsterObj
 
     protected bool AtObelisk => DistanceTo(Obelisk) <= Scaled(fStealDistance);
 
-    private bool IsKing => vnum == CHARTYPE.BOSS_KING;
+    /// <summary>The king steals from wherever he stands, for a while at most, and a blow does not stop him.</summary>
+    protected virtual bool IsKing => false;
 
     private bool CanGoOnStealing => isSteal && !IsDead() && fHp != SatedHp && !Player.IsDead() && (IsKing || AtObelisk);
 

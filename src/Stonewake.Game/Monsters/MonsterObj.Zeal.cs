@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 // The statuses that priests and knights inspire: fanatic, martyr, morale and the holy sword.
@@ -61,15 +59,20 @@ public abstract partial class MonsterObj
 
     public void OnHolySword(int idx) => SetAblaze(true);
 
-    private static bool Preaches(MonsterObj ally) => ally.vnum is MACE_PRIEST or STICK_PRIEST;
+    private static bool Preaches(MonsterObj ally) => ally is MacePriestObj or StickPriestObj;
 
-    private static bool Leads(MonsterObj ally) => ally.vnum is SPEAR_SUNGKNIGHT or SWORD_KNIGHT or MACE_SUNGKNIGHT;
+    private static bool Leads(MonsterObj ally) => ally is SpearSungKnightObj or SwordKnightObj or MaceSungKnightObj;
+
+    /// <summary>What lights up on a fanatic.</summary>
+    protected virtual SceneObject? ZealLook => eyeEffect;
+
+    protected virtual bool HastensAsMartyr => false;
 
     private void ApplyFanatic(bool on)
     {
         bReligiousFanatic = on;
         SetHasteBlends(on);
-        (vnum == BOSS_ARCHBISHOP ? explosionEffect : eyeEffect)?.Active = on;
+        ZealLook?.Active = on;
         SetBerserkLook(on, clothToo: true);
         Variable.fEndurance = Base.fEndurance * (on ? 3 : 1);
         if (LaterJourney) ScaleResistances(on ? 2 : 1);
@@ -78,7 +81,7 @@ public abstract partial class MonsterObj
     private void ApplyMartyr(bool on)
     {
         bMartyr = on;
-        if (vnum == BOSS_PRIEST) SetHasteBlends(on);
+        if (HastensAsMartyr) SetHasteBlends(on);
         SetAblaze(on);
         Steady.fAttribute = Base.fAttribute + (on ? 75 : 0);
         if (!LaterJourney) return;

@@ -58,10 +58,20 @@ public abstract partial class MonsterObj : CharObj
         fAcceleration = fRotateSpeed;
         if (InBattle) JoinBattle();
 
-        if (vnum == CHARTYPE.FIRE_PEOPLE) fireObj?.Active = true;
-        if (vnum == CHARTYPE.BOSS_ARCHBISHOP) fireObj?.Active = false;
+        SetUpWeaponFire();
         base.OnFirstFrame();
     }
+
+    /// <summary>Whether the fire on its weapon burns from the start. The figure decides, unless a kind does.</summary>
+    protected virtual void SetUpWeaponFire()
+    {
+    }
+
+    /// <summary>How many of its colliders must be through a wall before it is solid again.</summary>
+    protected virtual int CollidersThroughWall => 1;
+
+    /// <summary>Whether it fades in facing the obelisk as it joins the fight.</summary>
+    protected virtual bool FadesIn => true;
 
     protected override void OnFrame()
     {
@@ -82,8 +92,7 @@ public abstract partial class MonsterObj : CharObj
     {
         if (other.Owner.Tag != "Wall") return;
 
-        // The king crosses the wall again on every raid, and must be through it with both his colliders.
-        if (++iTriggerExit < 2 && vnum == CHARTYPE.BOSS_KING) return;
+        if (++iTriggerExit < CollidersThroughWall) return;
 
         SetIntangible(false);
         iTriggerExit = 0;
@@ -116,7 +125,7 @@ public abstract partial class MonsterObj : CharObj
         Run(CoMumbleCheck());
 
         myHud = HudMgr.CreateFor(this);
-        if (vnum != CHARTYPE.BLACK_KNIGHT)
+        if (FadesIn)
         {
             Owner.LookAt(Obelisk.Position);
             Run(DissolveUtility.ApplyDissolveFadeIn(this));

@@ -59,7 +59,7 @@ public sealed partial class PlayerObj
     {
         bool helpless = monster.bPress || (WeaponKind != eWeaponKind.BigSword && (monster.bDown || monster.bStun));
         return helpless && distanceBox.colList.Contains(monster)
-            && monster is not { vnum: CHARTYPE.BOSS_LADY, bMalice: true };
+            && monster is not { IsWardedByMalice: true, bMalice: true };
     }
 
     private bool TryFinisher()

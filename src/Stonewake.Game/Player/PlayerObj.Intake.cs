@@ -15,7 +15,7 @@ public sealed partial class PlayerObj
         bool untouchable = (!bGrab && (bCriticalSkill || bDodgeInvincibility)) || (bDown && !bCriticalSkill);
         if (IsDead() || attacker.IsDead() || untouchable) return 0;
 
-        if (IsGrabbing(attacker))
+        if (attacker.IsGrabbing)
         {
             (attacker as MonsterObj)?.OnCriticalStart(attacker.vnum);
             return 0;
@@ -50,20 +50,6 @@ public sealed partial class PlayerObj
         IsOutOfReach || bDown || attacker.IsDead() ? 0 : Suffer(GetRangeHitResult(attacker));
 
     public void HPSteal(float fSteal) => LoseHp(IsInvincible ? 0 : fSteal);
-
-    private static bool IsGrabbing(CharObj attacker) => (attacker.vnum, attacker.GetSkillName()) switch
-    {
-        (CHARTYPE.DISH_MAID, "attack_B") => true,
-        (CHARTYPE.DAGGER_MAID, "attack_G") => true,
-        (CHARTYPE.IRONMACE_BIGMERCENARY, "attack_D") => true,
-        (CHARTYPE.AGENT_HEATHEN, "attack_B2") => true,
-        (CHARTYPE.GENERAL_REBELLION, "attack_F") => true,
-        (CHARTYPE.BOSS_QUEEN, "attack_K") => true,
-        (CHARTYPE.BOSS_LORDVARDOR, "attack_I") => true,
-        (CHARTYPE.BOSS_KING, "attack_G") => true,
-        (CHARTYPE.BOSS_MAGOR, "attack_C") => attacker.iBlackKnightCnt > 0,
-        _ => false,
-    };
 
     /// <summary>The damage of a weapon's blow, or null when it is reflected.</summary>
     private float? WeighBlow(CharObj attacker)

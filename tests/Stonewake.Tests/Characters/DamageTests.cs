@@ -136,8 +136,8 @@ public sealed class DamageTests : FighterTest
     [Fact]
     public void AGroundSlamHasValuesOfItsOwnAndAShotMeetsAMonstersReduction()
     {
-        var (player, brute) = (Player(), Monster(Ahead));
-        (brute.vnum, brute.Variable.fReduction, brute.Variable.fDefense) = (CHARTYPE.DHAMMER_BIGMERCENARY, 25, 90);
+        var (player, brute) = (Player(), Equip(new DHammerBigMercenaryObj { objType = eObjType.eMonster }, Ahead));
+        (brute.Variable.fReduction, brute.Variable.fDefense) = (25, 90);
         Assert.Equal(80, player.GetRangeHitResult(brute), 0.01f);
         Assert.True(player.bDown);
 

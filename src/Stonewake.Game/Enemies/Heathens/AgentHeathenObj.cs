@@ -48,4 +48,6 @@ public sealed class AgentHeathenObj : BloodDrinkerObj
     {
         if (Ready && PlayerAttacks && LockedOn && Roll(30) && Within(8)) Attack("attack_F");
     }
+
+    protected override bool RisesAgain => true;
 }

@@ -65,4 +65,6 @@ public abstract class BloodDrinkerObj : GloaterObj
         bloodPos = NearestPuddle(Battle.bloodPuddleList, fGuardDist)?.Position ?? Vector3.Zero;
 
     private void TurnToPool() => RotateToDir(bPlayer: false, bloodPos - Position, fRotateSpeed);
+
+    protected override bool BleedsBlack => true;
 }

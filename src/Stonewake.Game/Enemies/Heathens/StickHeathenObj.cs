@@ -42,4 +42,8 @@ public sealed class StickHeathenObj : GloaterObj
     {
         if (Ready && PlayerAttacks && LockedOn && Roll(30) && Within(8)) Attack("attack_H");
     }
+
+    protected override bool RisesAgain => true;
+
+    protected override MotionAbility ShockMotion => CursedShock;
 }

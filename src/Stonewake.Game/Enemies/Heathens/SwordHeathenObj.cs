@@ -43,4 +43,6 @@ public sealed class SwordHeathenObj : GloaterObj
     {
         if (Ready && PlayerAttacks && LockedOn && Roll(30) && Within(8)) Attack("attack_H");
     }
+
+    protected override bool RisesAgain => true;
 }

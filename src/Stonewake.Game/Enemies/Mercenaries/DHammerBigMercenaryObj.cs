@@ -90,4 +90,8 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
         if (Within(6)) Hasten("attack_F");
         else if (Within(12)) Attack(Coin("attack_B", "attack_E"));
     }
+
+    protected override bool IsMercenary => true;
+
+    protected override MotionAbility ShockMotion => GroundSlam;
 }

@@ -86,4 +86,8 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
         }
         else if (Within(20)) Attack("attack_F");
     }
+
+    protected override bool IsMercenary => true;
+
+    protected override MotionAbility ShockMotion => GroundSlam;
 }

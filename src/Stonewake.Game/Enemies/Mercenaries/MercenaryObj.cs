@@ -8,4 +8,6 @@ public abstract class MercenaryObj : TrooperObj
     protected bool MayGuard => Ready && Within(6) && PlayerAttacksFront;
 
     protected bool MaySidestep => Ready && PlayerAttacks && Within(8) && FacedByPlayer;
+
+    protected override bool IsMercenary => true;
 }

@@ -118,4 +118,13 @@ public sealed class HoleHighPriestObj : MonsterObj
     {
         if (!bHealer) Enter(Normal);
     }
+
+    /// <summary>A mace priest that it blesses becomes a martyr.</summary>
+    protected override bool BlessesInOwnWay(MonsterObj target)
+    {
+        if (target is not MacePriestObj) return false;
+
+        target.SetMartyr();
+        return true;
+    }
 }

@@ -107,4 +107,6 @@ public sealed class MacePriestObj : MonsterObj
     {
         if (Ready && WithinThreat) Attack(Coin("attack_D", "attack_C"));
     }
+
+    protected override bool GuardNeverBreaks => true;
 }

@@ -135,4 +135,13 @@ public sealed class StickPriestObj : MonsterObj
         if (bMartyr) Enter(Martyr);
         else if (Ready) TendAllies();
     }
+
+    /// <summary>A zombie that it blesses becomes a fanatic.</summary>
+    protected override bool BlessesInOwnWay(MonsterObj target)
+    {
+        if (target is not ZombieObj) return false;
+
+        target.SetReligiousFanatic();
+        return true;
+    }
 }

@@ -80,4 +80,10 @@ public sealed class SwordHighPriestObj : MonsterObj
         else if (Within(8)) Attack(Coin("attack_F", "attack_G"));
         else if (Within(18)) Attack(Coin("attack_E", "attack_D"));
     }
+
+    protected override float AsceticHealShare => 0.05f;
+
+    protected override bool IsAscetic => true;
+
+    protected override bool GuardNeverBreaks => true;
 }

@@ -89,4 +89,6 @@ public sealed class FirePeopleObj : ZombieObj
     {
         if (WithinThreat) Attack(Coin("attack_C", "attack_A"));
     }
+
+    protected override void SetUpWeaponFire() => fireObj?.Active = true;
 }
