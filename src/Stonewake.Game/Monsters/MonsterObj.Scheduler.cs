@@ -23,6 +23,7 @@ public abstract partial class MonsterObj
     public int iActionPointTmp;
 
     private Circle[] circles = [];
+    private (int Number, Action Handler)[] numbered = [];
     private Action? followUp;
     private bool followUpNeedsWindow;
     private Action? runningHandler;
@@ -54,6 +55,9 @@ public abstract partial class MonsterObj
     /// <summary>The class's circles, from circle 1.</summary>
     protected abstract Circle[] DescribeCircles();
 
+    /// <summary>Every handler of the class, each with the number its rules give it.</summary>
+    protected abstract (int Number, Action Handler)[] DescribeHandlers();
+
     protected virtual void CheckTrigger()
     {
         int previous = iActionPointTmp;
@@ -77,19 +81,34 @@ public abstract partial class MonsterObj
     protected void RecordHandler() => lastToAct = runningHandler;
 
     /// <summary>Has one handler tried next, once, in place of the circle's own.</summary>
-    protected void FollowUpWith(Action handler, bool needsWindow = true) =>
-        (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, NumberOf(handler));
+    protected void FollowUpWith(Action handler, bool needsWindow = true)
+    {
+        int number = NumberOf(handler);
+        // Unnumbered, the follow-up would never count as pending.
+        if (number == 0) throw new InvalidOperationException($"{GetType().Name} follows up with an unnumbered handler");
+
+        (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, number);
+    }
 
     /// <summary>Leaves the running follow-up pending, to be tried again at the next step.</summary>
     protected void Postpone() => iSubTrigger = NumberOf(followUp);
 
-    /// <summary>Handlers are named SetTrigger1, SetTrigger2 and so on.</summary>
-    private static int NumberOf(Action? handler) =>
-        handler is null ? 0 : int.Parse(handler.Method.Name.AsSpan("SetTrigger".Length), provider: null);
+    private int NumberOf(Action? handler)
+    {
+        if (handler is null) return 0;
+
+        foreach (var (number, numberedHandler) in numbered)
+        {
+            if (numberedHandler.Equals(handler)) return number;
+        }
+
+        return 0;
+    }
 
     private void SetUpCircles()
     {
         circles = DescribeCircles();
+        numbered = DescribeHandlers();
         (iCircleType, fGuardDist, fThreatDist) = (1, Scaled(fGuardDist), Scaled(fThreatDist));
         if (iMonType == 1) Enter(1);
     }

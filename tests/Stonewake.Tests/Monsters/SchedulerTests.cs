@@ -1,3 +1,4 @@
+using System.Reflection;
 using Stonewake.Game;
 
 namespace Stonewake.Tests;
@@ -60,6 +61,35 @@ public sealed class SchedulerTests : MonsterTest
         Assert.Equal((1, 1), (gapped.GetOutPut(4), gapped.GetOutPut(0)));
     }
 
+    [Fact]
+    public void EveryRosterClassNumbersEachOfItsHandlersAsItsRulesDo()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const string Handler = "SetTrigger";
+        List<string> wrong = [];
+        foreach (Type kind in typeof(MonsterObj).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MonsterObj)) && !type.IsAbstract))
+        {
+            var monster = (MonsterObj)Activator.CreateInstance(kind)!;
+            var table = ((int Number, Action Handler)[])kind.GetMethod("DescribeHandlers", Declared)!
+                .Invoke(monster, null)!;
+            var given = table.Select(entry => $"{entry.Number}:{entry.Handler.Method.Name}").Order();
+            var declared = Lineage(kind).SelectMany(type => type.GetMethods(Declared)).Select(method => method.Name)
+                .Where(name => name.StartsWith(Handler, StringComparison.Ordinal)
+                    && name.Length > Handler.Length && name[Handler.Length..].All(char.IsAsciiDigit))
+                .Select(name => $"{name[Handler.Length..]}:{name}")
+                .Order();
+            if (!given.SequenceEqual(declared)) wrong.Add($"{kind.Name}: {string.Join(' ', given)}");
+        }
+
+        Assert.Empty(wrong);
+
+        static IEnumerable<Type> Lineage(Type kind)
+        {
+            for (Type type = kind; type != typeof(MonsterObj); type = type.BaseType!) yield return type;
+        }
+    }
+
     private Probe Summon()
     {
         MonsterObj zombie = Face(CHARTYPE.HOE_PEOPLE);
@@ -91,6 +121,8 @@ public sealed class SchedulerTests : MonsterTest
             new(guard: 10, threat: 5, idle: () => Heard.Add("idle"),
                 ([1, 11, 31], () => Heard.Add("first")), ([51], () => Heard.Add("second")), ([71], null)),
         ];
+
+        protected override (int Number, Action Handler)[] DescribeHandlers() => [(9, SetTrigger9)];
 
         private void SetTrigger9() => Heard.Add("follow-up");
     }
