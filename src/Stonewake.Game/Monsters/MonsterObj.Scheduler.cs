@@ -19,7 +19,10 @@ public abstract partial class MonsterObj
     /// <summary>The number of the handler that must run next, or 0.</summary>
     public int iSubTrigger;
 
-    public int ActionPoint;
+    /// <summary>Where the action point stands, 1 to 100.</summary>
+    public int iActionPoint;
+
+    /// <summary>Where the action point stood when the scheduler last ran; 0 until it first runs.</summary>
     public int iActionPointTmp;
 
     private Circle[] circles = [];
@@ -33,16 +36,8 @@ public abstract partial class MonsterObj
     private float fActionPointRealTime;
     private float lastRealTime;
 
-    /// <summary>Setting the point runs the scheduler, if the monster is in a state to decide anything.</summary>
-    public int iActionPoint
-    {
-        get => ActionPoint;
-        set
-        {
-            ActionPoint = value;
-            if (InBattle && bodyCollider is { IsTrigger: false } && !Player.bCriticalSkill) CheckTrigger();
-        }
-    }
+    /// <summary>Solid, in a night and not held still by a finisher.</summary>
+    private bool MayDecide => InBattle && bodyCollider is { IsTrigger: false } && !Player.bCriticalSkill;
 
     /// <summary>The number of the last handler that acted.</summary>
     public int iTriggerType => NumberOf(lastToAct);
@@ -58,14 +53,21 @@ public abstract partial class MonsterObj
     /// <summary>Every handler of the class, each with the number its rules give it.</summary>
     protected abstract (int Number, Action Handler)[] DescribeHandlers();
 
+    /// <summary>Moves the action point, and has the monster decide when it may.</summary>
+    public void StepActionPoint(int point)
+    {
+        iActionPoint = point;
+        if (MayDecide) CheckTrigger();
+    }
+
     protected virtual void CheckTrigger()
     {
         int previous = iActionPointTmp;
-        iActionPointTmp = ActionPoint;
+        iActionPointTmp = iActionPoint;
         if (previous == 0) return;
 
         if (iSubTrigger > 0) RunFollowUp();
-        else if (iMonType == 1) Dispatch(HandlerFor(ActionPoint < previous ? -1 : previous));
+        else if (iMonType == 1) Dispatch(HandlerFor(iActionPoint < previous ? -1 : previous));
     }
 
     protected void Enter(int circle)
@@ -115,7 +117,7 @@ public abstract partial class MonsterObj
 
     private void StartActionClock()
     {
-        iActionPoint = Chance.Integer(1, LastPoint);
+        StepActionPoint(Chance.Integer(1, LastPoint));
         fActionPointRealTime = RerollInterval;
         lastRealTime = TimeManager.realtimeSinceStartup;
     }
@@ -128,7 +130,8 @@ public abstract partial class MonsterObj
         if (fActionPointRealTime <= 0)
         {
             fActionPointRealTime = RerollInterval;
-            ActionPoint = Chance.Integer(1, LastPoint);
+            // A re-roll decides nothing by itself; the next step compares with it.
+            iActionPoint = Chance.Integer(1, LastPoint);
         }
 
         if (fActionPointTime > 0)
@@ -137,7 +140,7 @@ public abstract partial class MonsterObj
             return;
         }
 
-        iActionPoint = (ActionPoint + iAddPoint - 1) % LastPoint + 1;
+        StepActionPoint((iActionPoint + iAddPoint - 1) % LastPoint + 1);
         fActionPointTime = StepInterval;
         iAddPoint = 1;
     }
@@ -149,7 +152,7 @@ public abstract partial class MonsterObj
         for (int i = triggerPoints.Length - 1; i >= 0; i--)
         {
             int point = triggerPoints[i];
-            if (previous < point && point <= ActionPoint) return circle.Handlers[point];
+            if (previous < point && point <= iActionPoint) return circle.Handlers[point];
         }
 
         return circle.Idle;

@@ -17,7 +17,7 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.iActionPointTmp = from;
-        probe.iActionPoint = to;
+        probe.StepActionPoint(to);
         Assert.Equal(handler, string.Concat(probe.Heard));
     }
 
@@ -26,12 +26,13 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.Chain();
-        (probe.iActionPointTmp, probe.iActionPoint) = (10, 11);
+        probe.iActionPointTmp = 10;
+        probe.StepActionPoint(11);
         Assert.Equal((9, ""), (probe.iSubTrigger, string.Concat(probe.Heard)));
 
         probe.OnActionPossible(0);
-        probe.iActionPoint = 12;
-        probe.iActionPoint = 13;
+        probe.StepActionPoint(12);
+        probe.StepActionPoint(13);
         Assert.Equal(["follow-up", "idle"], probe.Heard);
     }
 
@@ -40,9 +41,9 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.bodyCollider!.IsTrigger = true;
-        probe.iActionPoint = 51;
+        probe.StepActionPoint(51);
         (probe.bodyCollider.IsTrigger, Player.bCriticalSkill) = (false, true);
-        probe.iActionPoint = 52;
+        probe.StepActionPoint(52);
         Assert.Empty(probe.Heard);
     }
 
