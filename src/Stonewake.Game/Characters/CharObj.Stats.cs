@@ -24,7 +24,7 @@ public partial class CharObj
     public float fHp;
     public float fMaxEnergy;
 
-    /// <summary>The stamina, never below 0; each change of the player's is shown by <see cref="TintStaminaGauge"/>.</summary>
+    /// <summary>Never below 0; each change of the player's is shown by <see cref="TintStaminaGauge"/>.</summary>
     public float fEnergy;
 
     /// <summary>The stamina that was really paid for the present motion.</summary>
