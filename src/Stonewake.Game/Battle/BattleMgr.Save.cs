@@ -41,6 +41,7 @@ public sealed partial class BattleMgr
         PlayerPrefsMgr.Save();
     }
 
+    // Writes the record as it stands; DataApply copies in first, and refreshes the masks before flushing.
     public void DataSave()
     {
         WriteRecord();

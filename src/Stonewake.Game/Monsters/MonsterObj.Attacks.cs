@@ -59,6 +59,7 @@ public abstract partial class MonsterObj
         or (BOSS_SUNGKNIGHT, "attack_O" or "attack_P")
         or (BOSS_GUARDIAN, "attack_Q");
 
+    // Whether it guards, as a shield's effect asks; EffectMgr serves every fighter and so reads bDefense.
     public bool IsDefense() => bDefense;
 
     public bool GetDefenseState() => bDefense || bHitStart || animator.CurrentOrNextIs(HitLayer, "Hit");
@@ -79,6 +80,7 @@ public abstract partial class MonsterObj
 
     public void SetBlockPenetration() => bBlockPenetration = true;
 
+    // No handler needs it: RunAnimAttack clears the flag at the start of every attack.
     public void ClearBlockPenetration() => bBlockPenetration = false;
 
     private bool StartsAtOnce(string attackName) => GetDefense(attackName) || (vnum, attackName)
