@@ -13,6 +13,7 @@ public sealed class NativeAudioMgr : Component
 
     public static void playSound(int soundId) => soundObj?.PlaySound(soundId);
 
+    // Stopping and unloading complete the bridge; the game's sounds only play out and are released.
     public static void stopSound(int soundId) => soundObj?.StopSound(soundId);
 
     public static void unloadSound(int soundId) => soundObj?.UnloadSound(soundId);

@@ -16,12 +16,14 @@ public sealed partial class BattleMgr
 
     private Readout hpReadout, staminaReadout, soulReadout;
 
+    public void TintStaminaGauge(bool full) => charEnergy.GuageImg.Colour = full ? Colour.Red : Colour.White;
+
     private void RefreshBars()
     {
         charHp.UpdateValue(playerObj.fHp, playerObj.fMaxHp);
         hpReadout.Show(charHpText, (int)MathF.Ceiling(playerObj.fHp), playerObj.fMaxHp);
-        charEnergy.UpdateValue(playerObj.Energy, playerObj.MaxEnergy);
-        staminaReadout.Show(charEnergyText, (int)MathF.Ceiling(playerObj.Energy), playerObj.MaxEnergy);
+        charEnergy.UpdateValue(playerObj.fEnergy, playerObj.fMaxEnergy);
+        staminaReadout.Show(charEnergyText, (int)MathF.Ceiling(playerObj.fEnergy), playerObj.fMaxEnergy);
         soulReadout.Show(spiritualPowerText, (int)MathF.Floor(SoulEnergy));
         if (bossList.Count > 0) RefreshBossBars();
     }

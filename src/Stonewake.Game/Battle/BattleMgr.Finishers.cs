@@ -18,7 +18,7 @@ public sealed partial class BattleMgr
     private static readonly CriticalPosition DefaultGrabPlace = new() { fYRot = 180 };
 
     /// <summary>The monster of the running finisher, or of the last one.</summary>
-    public MonsterObj? criticalObj;
+    public MonsterObj? criticalObj { get; private set; }
 
     public Vector3 playerPos, monsterPos, cameraPos;
     public Quaternion playerRot = Quaternion.Identity;
@@ -29,8 +29,6 @@ public sealed partial class BattleMgr
     private bool awaitsBlow;
 
     private bool VictimIsBeatenBoss => criticalObj is { bBoss: true } && criticalObj.IsDead();
-
-    public MonsterObj? GetCriticalObj() => criticalObj;
 
     public Vector3 GetCriticalMonsterPos() => monsterPos;
 

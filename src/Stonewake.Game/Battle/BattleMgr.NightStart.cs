@@ -81,6 +81,7 @@ public sealed partial class BattleMgr
         GC.Collect();
     }
 
+    // No screen starts it today: the replay list goes through RestoreMenu.RestoreStageStart.
     public Steps CoRestoreStageStart(int iStageNo)
     {
         ShowFade(0);

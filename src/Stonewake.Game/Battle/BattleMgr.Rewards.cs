@@ -23,6 +23,7 @@ public sealed partial class BattleMgr
         set => playerObj.Variable.fSoulEnergy = value;
     }
 
+    // The grudge a level costs; the hub prices its levels from its own table.
     public int GetNeedGrudge(int iLevel) => 100 + 150 * iLevel;
 
     public void SetGrudgeUpdate(float getGrudge)

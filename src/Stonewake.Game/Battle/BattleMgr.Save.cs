@@ -50,6 +50,7 @@ public sealed partial class BattleMgr
             || playerObj.iAttackLevel > gameData.iAttackLevel || playerObj.iDefenseLevel > gameData.iDefenseLevel
             || playerObj.iVitalityLevel > gameData.iVitalityLevel || playerObj.iResistLevel > gameData.iResistLevel);
 
+    // Writes the record as it stands; DataApply copies in first, and refreshes the masks before flushing.
     public void DataSave()
     {
         WriteRecord();

@@ -14,7 +14,10 @@ public partial class CharObj
 
     private void LoseStamina(float amount)
     {
-        if (IsPlayer) fEnergy -= amount;
+        if (!IsPlayer) return;
+
+        fEnergy = MathF.Max(fEnergy - amount, 0);
+        TintStaminaGauge();
     }
 
     /// <summary>A hit that does not make a monster reel still beats some malice out of it.</summary>

@@ -94,7 +94,7 @@ public partial class CharObj
         battle.cameraMove.OnShake(false);
     }
 
-    // Clips may mark these two moments; no rule depends on them.
+    // A clip may mark these two moments; they are answered, so that such a mark is no fault, and change nothing.
     public void OnAttackInvincibility(int idx) { }
 
     public void OnAttackStart(int idx) { }

@@ -22,33 +22,22 @@ public partial class CharObj
     public int iLevel;
     public float fMaxHp;
     public float fHp;
-    public float MaxEnergy;
-    public float Energy;
+    public float fMaxEnergy;
+
+    /// <summary>Never below 0; each change of the player's is shown by <see cref="TintStaminaGauge"/>.</summary>
+    public float fEnergy;
 
     /// <summary>The stamina that was really paid for the present motion.</summary>
     public float fUseEnergy;
-
-    public float fMaxEnergy
-    {
-        get => MaxEnergy;
-        set => MaxEnergy = value;
-    }
-
-    public float fEnergy
-    {
-        get => Energy;
-        set
-        {
-            Battle?.charEnergy.GuageImg.Colour = value >= MaxEnergy ? Colour.Red : Colour.White;
-            Energy = MathF.Max(value, 0);
-        }
-    }
 
     public VariableAbility Variable => charAbility.variableAbility;
 
     public SteadyAbility Steady => charAbility.steadyAbility;
 
     private static BattleMgr? Battle => BattleMgr.s_Instance.IfExists();
+
+    /// <summary>Reddens the player's stamina gauge while the stamina is full.</summary>
+    protected void TintStaminaGauge() => Battle?.TintStaminaGauge(fEnergy >= fMaxEnergy);
 
     /// <summary>Takes the row of its level, scaled by the journey's ratios.</summary>
     public void SetMonsterStat(IReadOnlyList<float> abilityRatio)

@@ -14,7 +14,7 @@ public sealed class EffectMgr : Component
     {
         if (obj is null) return;
 
-        bool goesOn = bShieldEffect ? obj.bDefense : !obj.bAttackCancel && !obj.IsDead();
+        bool goesOn = bShieldEffect ? obj.bDefense : !obj.IsAttackCancel() && !obj.IsDead();
         if (!goesOn) DestroyEff();
     }
 

@@ -50,6 +50,7 @@ public sealed class UIFadeFX : Component
         lastRealTime = TimeManager.realtimeSinceStartup;
     }
 
+    // Restarting and pausing a run, for screens that hold one; none does today.
     public void ResetFX() => Excute();
 
     public void SetPause(bool bPause) => m_bPause = bPause;

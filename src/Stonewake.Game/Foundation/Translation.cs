@@ -25,6 +25,7 @@ public sealed class Translation : Component
     public static string Format(int id, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, GetStr(id), values);
 
+    // For tools that look texts up outside a night; the game itself asks GetStr.
     public static Translation? CreateStringTableForEditor() => s_Instance;
 
     public static bool IsLanguage(eLocalizationType value) =>

@@ -17,6 +17,7 @@ public sealed partial class ReuseableScroller
 
     public void RefreshIndex(int index) => indexToPair.GetValueOrDefault(index)?.Refresh();
 
+    // No list refreshes by item today; the third of the scroller's refreshes.
     public void RefreshObject(object obj) => RefreshIndex(IndexOf(obj));
 
     public void ForceUpdate()

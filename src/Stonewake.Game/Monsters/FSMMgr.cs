@@ -10,6 +10,7 @@ public sealed class FSMMgr(int iStateID)
 
     public void AddState(FSMState pNewState) => m_dicFSMStates.TryAdd(pNewState.m_iStateID, pNewState);
 
+    // No monster drops a state today; the pair to AddState.
     public void DeleteState(int iStateID) => m_dicFSMStates.Remove(iStateID);
 
     public FSMState? GetState(int iStateID) => m_dicFSMStates.GetValueOrDefault(iStateID);

@@ -16,6 +16,7 @@ public sealed class FSMState(int iStateID, int iTransitionNum)
         if (slot >= 0) (m_piInputID[slot], m_piOutputStateID[slot]) = (iInputState, iOutputState);
     }
 
+    // No monster unwires a transition today; the pair to AddTransition.
     public void DeleteTransition(int iOutputState)
     {
         int slot = Array.IndexOf(m_piOutputStateID, iOutputState);

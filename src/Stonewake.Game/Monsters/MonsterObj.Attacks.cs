@@ -47,6 +47,7 @@ public abstract partial class MonsterObj
     /// <summary>Whether the monster guards while it plays that attack.</summary>
     public bool GetDefense(string attackName) => MotionOf(attackName).bGuards;
 
+    // Whether it guards, as a shield's effect asks; EffectMgr serves every fighter and so reads bDefense.
     public bool IsDefense() => bDefense;
 
     public bool GetDefenseState() => bDefense || bHitStart || animator.CurrentOrNextIs(HitLayer, "Hit");
@@ -67,6 +68,7 @@ public abstract partial class MonsterObj
 
     public void SetBlockPenetration() => bBlockPenetration = true;
 
+    // No handler needs it: RunAnimAttack clears the flag at the start of every attack.
     public void ClearBlockPenetration() => bBlockPenetration = false;
 
     private bool StartsAtOnce(string attackName) => MotionOf(attackName).bSudden;

@@ -43,7 +43,7 @@ public abstract partial class MonsterObj
 
         if (Player.bCriticalSkill)
         {
-            if (Battle.GetCriticalObj() != this) animator.CrossFade("stand", 0);
+            if (Battle.criticalObj != this) animator.CrossFade("stand", 0);
             return;
         }
 

@@ -19,10 +19,14 @@ public abstract partial class MonsterObj
     /// <summary>The number of the handler that must run next, or 0.</summary>
     public int iSubTrigger;
 
-    public int ActionPoint;
+    /// <summary>Where the action point stands, 1 to 100.</summary>
+    public int iActionPoint;
+
+    /// <summary>Where the action point stood when the scheduler last ran; 0 until it first runs.</summary>
     public int iActionPointTmp;
 
     private Circle[] circles = [];
+    private (int Number, Action Handler)[] numbered = [];
     private Action? followUp;
     private bool followUpNeedsWindow;
     private Action? runningHandler;
@@ -32,16 +36,8 @@ public abstract partial class MonsterObj
     private float fActionPointRealTime;
     private float lastRealTime;
 
-    /// <summary>Setting the point runs the scheduler, if the monster is in a state to decide anything.</summary>
-    public int iActionPoint
-    {
-        get => ActionPoint;
-        set
-        {
-            ActionPoint = value;
-            if (InBattle && bodyCollider is { IsTrigger: false } && !Player.bCriticalSkill) CheckTrigger();
-        }
-    }
+    /// <summary>Solid, in a night and not held still by a finisher.</summary>
+    private bool MayDecide => InBattle && bodyCollider is { IsTrigger: false } && !Player.bCriticalSkill;
 
     /// <summary>The number of the last handler that acted.</summary>
     public int iTriggerType => NumberOf(lastToAct);
@@ -54,14 +50,24 @@ public abstract partial class MonsterObj
     /// <summary>The class's circles, from circle 1.</summary>
     protected abstract Circle[] DescribeCircles();
 
+    /// <summary>Every handler of the class, each with the number its rules give it.</summary>
+    protected abstract (int Number, Action Handler)[] DescribeHandlers();
+
+    /// <summary>Moves the action point, and has the monster decide when it may.</summary>
+    public void StepActionPoint(int point)
+    {
+        iActionPoint = point;
+        if (MayDecide) CheckTrigger();
+    }
+
     protected virtual void CheckTrigger()
     {
         int previous = iActionPointTmp;
-        iActionPointTmp = ActionPoint;
+        iActionPointTmp = iActionPoint;
         if (previous == 0) return;
 
         if (iSubTrigger > 0) RunFollowUp();
-        else if (iMonType == 1) Dispatch(HandlerFor(ActionPoint < previous ? -1 : previous));
+        else if (iMonType == 1) Dispatch(HandlerFor(iActionPoint < previous ? -1 : previous));
     }
 
     protected void Enter(int circle)
@@ -77,26 +83,41 @@ public abstract partial class MonsterObj
     protected void RecordHandler() => lastToAct = runningHandler;
 
     /// <summary>Has one handler tried next, once, in place of the circle's own.</summary>
-    protected void FollowUpWith(Action handler, bool needsWindow = true) =>
-        (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, NumberOf(handler));
+    protected void FollowUpWith(Action handler, bool needsWindow = true)
+    {
+        int number = NumberOf(handler);
+        // Unnumbered, the follow-up would never count as pending.
+        if (number == 0) throw new InvalidOperationException($"{GetType().Name} follows up with an unnumbered handler");
+
+        (followUp, followUpNeedsWindow, iSubTrigger) = (handler, needsWindow, number);
+    }
 
     /// <summary>Leaves the running follow-up pending, to be tried again at the next step.</summary>
     protected void Postpone() => iSubTrigger = NumberOf(followUp);
 
-    /// <summary>Handlers are named SetTrigger1, SetTrigger2 and so on.</summary>
-    private static int NumberOf(Action? handler) =>
-        handler is null ? 0 : int.Parse(handler.Method.Name.AsSpan("SetTrigger".Length), provider: null);
+    private int NumberOf(Action? handler)
+    {
+        if (handler is null) return 0;
+
+        foreach (var (number, numberedHandler) in numbered)
+        {
+            if (numberedHandler.Equals(handler)) return number;
+        }
+
+        return 0;
+    }
 
     private void SetUpCircles()
     {
         circles = DescribeCircles();
+        numbered = DescribeHandlers();
         (iCircleType, fGuardDist, fThreatDist) = (1, Scaled(fGuardDist), Scaled(fThreatDist));
         if (iMonType == 1) Enter(1);
     }
 
     private void StartActionClock()
     {
-        iActionPoint = Chance.Integer(1, LastPoint);
+        StepActionPoint(Chance.Integer(1, LastPoint));
         fActionPointRealTime = RerollInterval;
         lastRealTime = TimeManager.realtimeSinceStartup;
     }
@@ -109,7 +130,8 @@ public abstract partial class MonsterObj
         if (fActionPointRealTime <= 0)
         {
             fActionPointRealTime = RerollInterval;
-            ActionPoint = Chance.Integer(1, LastPoint);
+            // A re-roll decides nothing by itself; the next step compares with it.
+            iActionPoint = Chance.Integer(1, LastPoint);
         }
 
         if (fActionPointTime > 0)
@@ -118,7 +140,7 @@ public abstract partial class MonsterObj
             return;
         }
 
-        iActionPoint = (ActionPoint + iAddPoint - 1) % LastPoint + 1;
+        StepActionPoint((iActionPoint + iAddPoint - 1) % LastPoint + 1);
         fActionPointTime = StepInterval;
         iAddPoint = 1;
     }
@@ -130,7 +152,7 @@ public abstract partial class MonsterObj
         for (int i = triggerPoints.Length - 1; i >= 0; i--)
         {
             int point = triggerPoints[i];
-            if (previous < point && point <= ActionPoint) return circle.Handlers[point];
+            if (previous < point && point <= iActionPoint) return circle.Handlers[point];
         }
 
         return circle.Idle;

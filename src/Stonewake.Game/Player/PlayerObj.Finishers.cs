@@ -95,12 +95,12 @@ public sealed partial class PlayerObj
         else if (battle.CheckQueenGrab())
         {
             HitLayer.CrossFade(IsDead() ? "hit_die_Queen_Boss" : "hit_down_Queen_Boss", 0);
-            FaceGrabber(battle.GetCriticalObj());
+            FaceGrabber(battle.criticalObj);
         }
         else if (battle.CheckStrongGrab() && !IsDead())
         {
             HitLayer.CrossFade("hit_strong", 0);
-            FaceGrabber(battle.GetCriticalObj());
+            FaceGrabber(battle.criticalObj);
         }
         else
         {

@@ -50,7 +50,8 @@ public sealed partial class PlayerObj
         if (RefusedForStamina()) return;
 
         fUseEnergy = MathF.Min(fEnergy, ShieldBashCost);
-        fEnergy -= ShieldBashCost;
+        fEnergy = MathF.Max(fEnergy - ShieldBashCost, 0);
+        TintStaminaGauge();
         BeginSecondStage();
         DefenceLayer.CrossFade("defense_B", 0);
     }

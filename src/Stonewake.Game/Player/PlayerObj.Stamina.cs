@@ -21,7 +21,8 @@ public sealed partial class PlayerObj
     private float Pay(float cost)
     {
         float paid = MathF.Min(cost, fEnergy);
-        fEnergy -= cost;
+        fEnergy = MathF.Max(fEnergy - cost, 0);
+        TintStaminaGauge();
         fEnergyCoolTime = -DelayAfterPaying;
         return paid;
     }
@@ -69,6 +70,9 @@ public sealed partial class PlayerObj
         if (fEnergyCoolTime < StaminaTick) return;
 
         fEnergyCoolTime = 0;
-        if (fEnergy < fMaxEnergy) fEnergy = MathF.Min(fEnergy + fMaxEnergy * RegainedShare, fMaxEnergy);
+        if (fEnergy >= fMaxEnergy) return;
+
+        fEnergy = MathF.Min(fEnergy + fMaxEnergy * RegainedShare, fMaxEnergy);
+        TintStaminaGauge();
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class PlayerObj
         SetPlayerStat(iAttackLevel, iDefenseLevel, iVitalityLevel, iResistLevel);
         fHp = fMaxHp = Variable.fVitality;
         fEnergy = fMaxEnergy = Variable.fStamina;
+        TintStaminaGauge();
         if (Battle is not { } battle) return;
 
         ShowHpOn(battle.charHp, battle.rectCharHp, battle.charHpText);

@@ -98,6 +98,7 @@ public sealed class HudTour : IScreenTour
     private static void Wound()
     {
         (Player.fHp, Player.fEnergy) = (Player.fMaxHp * 0.6f, Player.fMaxEnergy / 2);
+        Battle.TintStaminaGauge(full: false);
         (Player.fTotalBlood, Player.bBurn, Player.fTotalBurnCheckTime) = (60, true, 55);
         (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSkill1, Battle.iMagicSkill3) = (1, 3, 10, 1);
         Battle.playerMagic.InitButton();

@@ -110,12 +110,13 @@ public abstract class DrawsTest : MonsterTest
 
         // A step from just below a point crosses it alone (1 is reached by wrapping round from 100); a step that stays
         // put crosses nothing.
-        (monster.iActionPointTmp, monster.iActionPoint) = step.Point switch
+        (monster.iActionPointTmp, int point) = step.Point switch
         {
             Idle => (3, 3),
             1 => (100, 1),
             _ => (step.Point - 1, step.Point),
         };
+        monster.StepActionPoint(point);
 
         string seen = $"{Show(monster.currentAttackName)}, follow-up {monster.iSubTrigger}"
             + $", circle {monster.iCircleType}, {LoadedDice.Spent} draws";

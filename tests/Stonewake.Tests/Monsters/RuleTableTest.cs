@@ -141,12 +141,13 @@ public abstract class RuleTableTest : MonsterTest
         int circle = monster.iCircleType;
         LoadedDice.Load(step.Draws);
         // A step from 100 to 1 wraps round, and so crosses 1; one that stays put crosses nothing.
-        (monster.iActionPointTmp, monster.iActionPoint) = step.Point switch
+        (monster.iActionPointTmp, int point) = step.Point switch
         {
             0 => (100, 100),
             1 => (100, 1),
             _ => (step.Point - 1, step.Point),
         };
+        monster.StepActionPoint(point);
 
         List<string> seen = [];
         if (monster.currentAttackName != "") seen.Add(monster.currentAttackName);

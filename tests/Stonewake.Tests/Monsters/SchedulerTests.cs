@@ -1,3 +1,4 @@
+using System.Reflection;
 using Stonewake.Game;
 
 namespace Stonewake.Tests;
@@ -16,7 +17,7 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.iActionPointTmp = from;
-        probe.iActionPoint = to;
+        probe.StepActionPoint(to);
         Assert.Equal(handler, string.Concat(probe.Heard));
     }
 
@@ -25,12 +26,13 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.Chain();
-        (probe.iActionPointTmp, probe.iActionPoint) = (10, 11);
+        probe.iActionPointTmp = 10;
+        probe.StepActionPoint(11);
         Assert.Equal((9, ""), (probe.iSubTrigger, string.Concat(probe.Heard)));
 
         probe.OnActionPossible(0);
-        probe.iActionPoint = 12;
-        probe.iActionPoint = 13;
+        probe.StepActionPoint(12);
+        probe.StepActionPoint(13);
         Assert.Equal(["follow-up", "idle"], probe.Heard);
     }
 
@@ -39,9 +41,9 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.bodyCollider!.IsTrigger = true;
-        probe.iActionPoint = 51;
+        probe.StepActionPoint(51);
         (probe.bodyCollider.IsTrigger, Player.bCriticalSkill) = (false, true);
-        probe.iActionPoint = 52;
+        probe.StepActionPoint(52);
         Assert.Empty(probe.Heard);
     }
 
@@ -58,6 +60,35 @@ public sealed class SchedulerTests : MonsterTest
         gapped.AddTransition(0, 3);
         gapped.AddTransition(4, 6);
         Assert.Equal((1, 1), (gapped.GetOutPut(4), gapped.GetOutPut(0)));
+    }
+
+    [Fact]
+    public void EveryRosterClassNumbersEachOfItsHandlersAsItsRulesDo()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const string Handler = "SetTrigger";
+        List<string> wrong = [];
+        foreach (Type kind in typeof(MonsterObj).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MonsterObj)) && !type.IsAbstract))
+        {
+            var monster = (MonsterObj)Activator.CreateInstance(kind)!;
+            var table = ((int Number, Action Handler)[])kind.GetMethod("DescribeHandlers", Declared)!
+                .Invoke(monster, null)!;
+            var given = table.Select(entry => $"{entry.Number}:{entry.Handler.Method.Name}").Order();
+            var declared = Lineage(kind).SelectMany(type => type.GetMethods(Declared)).Select(method => method.Name)
+                .Where(name => name.StartsWith(Handler, StringComparison.Ordinal)
+                    && name.Length > Handler.Length && name[Handler.Length..].All(char.IsAsciiDigit))
+                .Select(name => $"{name[Handler.Length..]}:{name}")
+                .Order();
+            if (!given.SequenceEqual(declared)) wrong.Add($"{kind.Name}: {string.Join(' ', given)}");
+        }
+
+        Assert.Empty(wrong);
+
+        static IEnumerable<Type> Lineage(Type kind)
+        {
+            for (Type type = kind; type != typeof(MonsterObj); type = type.BaseType!) yield return type;
+        }
     }
 
     private Probe Summon()
@@ -91,6 +122,8 @@ public sealed class SchedulerTests : MonsterTest
             new(guard: 10, threat: 5, idle: () => Heard.Add("idle"),
                 ([1, 11, 31], () => Heard.Add("first")), ([51], () => Heard.Add("second")), ([71], null)),
         ];
+
+        protected override (int Number, Action Handler)[] DescribeHandlers() => [(9, SetTrigger9)];
 
         private void SetTrigger9() => Heard.Add("follow-up");
     }

@@ -21,11 +21,13 @@ public sealed class MovementTests : PlayerTest
         Play(0.1f);
         Assert.Equal(7.5f, SpeedOver(1), 0.1f);
         Assert.InRange(Player.fMaxEnergy - Player.fEnergy, 27, 33);
+        Assert.Equal(Colour.White, StaminaGauge);
 
         PlayUntil(() => !Player.bFastRun);
         Assert.Equal(0, Player.fEnergy);
         Lean(0, 0);
         Assert.InRange(PlayUntil(() => Player.fEnergy == Player.fMaxEnergy), 2, 3);
+        Assert.Equal(Colour.Red, StaminaGauge);
         Assert.DoesNotContain("dodge_front", Played);
     }
 
@@ -118,6 +120,8 @@ public sealed class MovementTests : PlayerTest
         Seconds(2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static Colour StaminaGauge => Battle.charEnergy.GuageImg.Colour;
 
     private float SpeedOver(float seconds)
     {

@@ -44,6 +44,7 @@ public class HudText : Component
         mList.Sort(static (a, b) => a.MovementStart.CompareTo(b.MovementStart));
     }
 
+    // No gauge tags its texts today; these two reach the texts of one tag.
     public void SetGuiTextByTag(object tag, object guiValue)
     {
         foreach (Entry entry in mList.Where(entry => tag.Equals(entry.tag))) entry.label.Text = TextOf(guiValue);

@@ -22,6 +22,7 @@ public sealed partial class MidNightMgr
         new(Resist, Player.iResistLevel, resistLevelObj, resistLevel, needResistGrudge),
     ];
 
+    // A level up or down of one stat, one for each; the hub's screen trades through the toggles below.
     public void SetAttackLevel(bool bUp) => Trade(Attack, bUp);
 
     public void SetDefenseLevel(bool bUp) => Trade(Defence, bUp);
