@@ -51,9 +51,12 @@ public sealed class TrailRenderer() : Renderer(Shader.Additive)
         Clear();
     }
 
+    /// <summary>Only a host that draws reads the marks, and such a host makes itself known to <see cref="Snapshot"/>.</summary>
+    private static bool IsDrawn => Snapshot.Developer is not null;
+
     protected internal override void OnAfterFrame()
     {
-        if (Time.Delta == 0) return;
+        if (Time.Delta == 0 || !IsDrawn) return;
 
         while (Count > 0 && Time.Now - this[Math.Max(Count - 2, 0)].Time > Life) Count--;
         if (Emitting) Leave(new Mark(Position, Owner.ToWorld(Tip ?? default) - Position, Time.Now, wasEmitting));

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Stonewake.Engine;
 
@@ -33,11 +34,14 @@ internal sealed class StepList(string stepName, Action<Component> step)
 
     private void DropStopped()
     {
+        // Most frames nobody stops, and then nothing is written.
         int kept = 0;
-        for (int i = 0; i < members.Count; i++)
+        Span<Component> all = CollectionsMarshal.AsSpan(members);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (members[i].IsRunning) members[kept++] = members[i];
-            else members[i].Enlisted &= ~bit;
+            Component member = all[i];
+            if (!member.IsRunning) member.Enlisted &= ~bit;
+            else if (kept++ != i) all[kept - 1] = member;
         }
 
         members.RemoveRange(kept, members.Count - kept);

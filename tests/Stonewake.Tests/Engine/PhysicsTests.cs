@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Stonewake.Tests;
 
 public sealed class PhysicsTests : WorldTest
@@ -183,6 +187,67 @@ public sealed class PhysicsTests : WorldTest
         Assert.Null(Physics.CastRay(Vector3.Zero, ahead, 3));
     }
 
+    /// <summary>
+    /// A seeded brawl of walkers with swinging blades, shots, a wall and a band, in which colliders come and go. Every
+    /// contact call in order and every body's last place are summed up, so that a faster search or parting that changes
+    /// any of them shows here. The figures were taken from the plain search over every pair.
+    /// </summary>
+    [Fact]
+    public void ACrowdHearsTheSameContactsInTheSameOrderAndEndsInTheSamePlaces()
+    {
+        var dice = new Dice(7);
+        SceneObject arena = Named("arena");
+        arena.Add(new Listener(heard));
+        arena.AddChild(new SceneObject("wall") { Layer = Layers.IgnoreRaycast })
+            .Add(new RingCollider { InnerRadius = 9, OuterRadius = 10, IgnoredLayers = Layers.Mask(Layers.Monster) });
+        arena.AddChild("band").Add(new RingCollider { InnerRadius = 9.5f, OuterRadius = 12, IsTrigger = true });
+        Spawn(new BoxCollider { Size = new Vector3(40, 1, 40) }, new Vector3(0, -0.5f, 0)).Owner.Layer = Layers.Ground;
+
+        RigidBody player = Fighter(Vector3.Zero, 80, Layers.IgnoreRaycast);
+        player.Owner.Name = "player";
+        List<(RigidBody Body, Collider Blade)> crowd = [(player, Blade(player, Layers.PlayerWeapon))];
+        for (int i = 0; i < 60; i++)
+        {
+            Vector3 start = Vectors.FromYaw(dice.Between(0, 360)) * dice.Between(3, 11);
+            RigidBody walker = Fighter(start, dice.Between(20, 80));
+            walker.Owner.Name = $"w{i}";
+            walker.Drag = dice.Between(0, 20);
+            crowd.Add((walker, Blade(walker, Layers.MonsterWeapon)));
+        }
+
+        foreach (var (body, _) in crowd) body.Owner.Add(new Listener(heard));
+        for (int frame = 0; frame < 240; frame++)
+        {
+            foreach (var (body, blade) in crowd)
+            {
+                Vector3 toCentre = (player.Position - body.Position).Flat;
+                float pace = dice.Between(0, 6);
+                if (body != player && !toCentre.IsNegligible) body.Position += toCentre.Normalized * pace / 60;
+                blade.Owner.Parent!.LocalRotation = Rotations.FromYaw(dice.Between(-90, 90));
+                if (dice.Value() < 0.05f) blade.Enabled = !blade.Enabled;
+            }
+
+            if (frame % 20 == 0)
+            {
+                SceneObject shot = Named($"shot{frame}", Vectors.FromYaw(dice.Between(0, 360)) * 8 + Vector3.UnitY);
+                shot.Layer = Layers.Projectile;
+                shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
+                shot.Add(new RigidBody { Velocity = -shot.Position.Flat });
+                shot.Destroy(1.5f);
+            }
+
+            if (frame == 120) crowd[7].Body.Owner.DestroyNow();
+            player.Position += Vectors.FromYaw(frame * 3) * 2 / 60;
+            World.Step();
+        }
+
+        string places = string.Join(' ', crowd.Where(each => each.Body.Owner.Exists())
+            .Select(each => each.Body.Position.ToString("R", CultureInfo.InvariantCulture)));
+        byte[] told = Encoding.UTF8.GetBytes(string.Join('\n', heard) + places);
+        string digest = Convert.ToHexStringLower(SHA256.HashData(told));
+        Assert.Equal((10333, "dc42ac4a9d2f40e7"), (heard.Count, digest[..16]));
+    }
+
     private static SceneObject Named(string name, Vector3 position = default) =>
         World.Add(new SceneObject(name) { LocalPosition = position });
 
@@ -201,6 +266,15 @@ public sealed class PhysicsTests : WorldTest
             body.Position += velocity / 60;
             World.Step();
         }
+    }
+
+    /// <summary>A stick held out from a pivot on the body, so that it sweeps when the pivot turns.</summary>
+    private Collider Blade(RigidBody body, int layer)
+    {
+        SceneObject pivot = body.Owner.AddChild("arm", Vector3.UnitY);
+        SceneObject blade = pivot.AddChild(new SceneObject("blade") { Layer = layer, LocalPosition = Vector3.UnitZ });
+        blade.Add(new Listener(heard));
+        return blade.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.05f, 0.05f, 1.2f) });
     }
 
     private SceneObject Listening(string name) => Named(name).Add(new Listener(heard)).Owner;

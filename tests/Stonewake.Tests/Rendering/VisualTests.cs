@@ -34,9 +34,16 @@ public sealed class VisualTests : WorldTest
         Assert.Equal(expectedRoll, Chance.Between(0, 1));
     }
 
+    public override void Dispose()
+    {
+        Snapshot.Developer = null;
+        base.Dispose();
+    }
+
     [Fact]
     public void A_blade_trail_follows_the_arc_breaks_between_swings_and_waits_through_a_pause()
     {
+        Snapshot.Developer = BlankPictures;
         TrailRenderer trail = Spawn(new TrailRenderer { Tip = Vector3.UnitZ * 2 });
         Frames(1);
         trail.Rotation = Rotations.FromYaw(90);
@@ -58,6 +65,18 @@ public sealed class VisualTests : WorldTest
     }
 
     [Fact]
+    public void A_trail_leaves_no_marks_while_nothing_draws_and_starts_afresh_once_something_does()
+    {
+        TrailRenderer trail = Spawn(new TrailRenderer { Tip = Vector3.UnitZ });
+        Seconds(0.1f);
+        Assert.Equal(0, trail.Count);
+
+        Snapshot.Developer = BlankPictures;
+        Frames(3);
+        Assert.Equal((3, false, true), (trail.Count, trail[2].Joined, trail[1].Joined));
+    }
+
+    [Fact]
     public void Skin_follows_its_bone_from_the_bound_pose_and_mirrors_with_its_owner()
     {
         SkinnedMeshRenderer skin = Spawn(new SkinnedMeshRenderer(), new Vector3(10, 0, 0));
@@ -68,4 +87,8 @@ public sealed class VisualTests : WorldTest
 
         AssertNear(new Vector3(9, 0, 1), Vector3.Transform(Vector3.UnitX * 2, skin.SkinMatrix(0)));
     }
+
+    /// <summary>Stands in for a host that draws.</summary>
+    private static Texture BlankPictures(Camera camera, int width, int height) =>
+        new(width, height, new byte[width * height * 4]);
 }
