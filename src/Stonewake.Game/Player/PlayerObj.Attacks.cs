@@ -17,7 +17,7 @@ public sealed partial class PlayerObj
 
     private bool BodyIsTaken => bAttackCancel && !isActionPossible && !isDodgeSkill;
 
-    private bool HasMomentum => animator.GetFloat("RunBlend") > 0;
+    private bool HasMomentum => animator.GetFloat(PlayerParam.RunBlend) > 0;
 
     public void AttackButton()
     {
@@ -26,12 +26,12 @@ public sealed partial class PlayerObj
         UseActionWindow();
         if (HasMomentum)
         {
-            StartAttack("isRunAttack");
+            StartAttack(PlayerParam.RunAttack);
         }
         else if (bDodge)
         {
             LeaveDodge();
-            StartAttack("isDodgeAttack");
+            StartAttack(PlayerParam.DodgeAttack);
             if (WeaponKind == eWeaponKind.Katar && lockMonObj.Exists())
             {
                 RotateToTarget(this, lockMonObj.lockOnObj, 0, false);
@@ -47,7 +47,7 @@ public sealed partial class PlayerObj
     {
         bSkillButton = bDown;
         if (bDown) PressSkill();
-        else if (!bCriticalSkill && !isCharging) animator.SetBool("isSkillCharging", false);
+        else if (!bCriticalSkill && !isCharging) animator.SetBool(PlayerParam.SkillCharging, false);
     }
 
     private void PressSkill()
@@ -58,12 +58,12 @@ public sealed partial class PlayerObj
         UseActionWindow();
         if (HasMomentum)
         {
-            StartAttack("isRunSkill");
+            StartAttack(PlayerParam.RunSkill);
         }
         else if (bDodge)
         {
             LeaveDodge();
-            StartAttack("isDodgeSkill");
+            StartAttack(PlayerParam.DodgeSkill);
         }
         else if (isAttackPossible)
         {
@@ -71,7 +71,7 @@ public sealed partial class PlayerObj
         }
 
         isCharging = false;
-        animator.SetBool("isSkillCharging", true);
+        animator.SetBool(PlayerParam.SkillCharging, true);
     }
 
     private void StartAttack(string request)

@@ -55,7 +55,7 @@ public sealed partial class PlayerObj
         AimDodge();
         bDodge = bDodgeStart = bAttackCancel = bDodgeInvincibility = true;
         isRecoveryPossible = isDodgeContinue = isDodgeSkill = false;
-        animator.SetTrigger("DodgeTrigger");
+        animator.SetTrigger(PlayerParam.DodgeTrigger);
         CloseHitBoxes();
         m_SoundPlayer?.Sound_Dodge();
     }
@@ -90,7 +90,7 @@ public sealed partial class PlayerObj
             && WeaponKind != eWeaponKind.Katar && stick.Yaw is > 90 and < 270;
 
         SetPlayerPos(retreats);
-        animator.SetFloat("DodgeBlend", retreats || stick == Vector3.Zero ? 1 : 0);
+        animator.SetFloat(PlayerParam.DodgeBlend, retreats || stick == Vector3.Zero ? 1 : 0);
     }
 
     private void LeaveDodge()
@@ -109,7 +109,7 @@ public sealed partial class PlayerObj
         {
             ramp = Math.Clamp(NextRamp(ramp), 0, SprintRampTime);
             moveSpeed = 1 + ramp;
-            animator.SetFloat("RunBlend", ramp / SprintRampTime);
+            animator.SetFloat(PlayerParam.RunBlend, ramp / SprintRampTime);
 
             if (ramp == 0) bFastRunCheck = false;
             if (IsSprinting && ramp == SprintRampTime) bFastRunCheck = true;

@@ -42,8 +42,8 @@ public sealed partial class PlayerObj
 
         WithdrawAttackRequests();
         SetBools(false, CastRequests);
-        animator.SetBool("isDodgeDefense", false);
-        AttackLayer.CrossFade("end", 0);
+        animator.SetBool(PlayerParam.DodgeDefense, false);
+        AttackLayer.CrossFade(PlayerState.End, 0);
         CloseHitBoxes();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class PlayerObj
     private bool TryFinisher()
     {
         bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || bDodge || HasMomentum;
-        if (criticalObj.Exists() || busy || AttackLayer.Is("CriticalSkill")) return false;
+        if (criticalObj.Exists() || busy || AttackLayer.Is(PlayerTag.CriticalSkill)) return false;
 
         criticalObj = CheckDownMonster();
         if (criticalObj is not { } victim) return false;
@@ -77,8 +77,8 @@ public sealed partial class PlayerObj
             _ => (PressFinisher, 1),
         };
         Owner.LookAt(victim.Position);
-        animator.SetFloat("CriticalBlend", blend);
-        StartAttack("isDownAttack");
+        animator.SetFloat(PlayerParam.CriticalBlend, blend);
+        StartAttack(PlayerParam.DownAttack);
         Battle?.CriticalSkill(victim, kind, true, 0);
         return true;
     }
@@ -90,21 +90,21 @@ public sealed partial class PlayerObj
 
         if (battle.CheckDownGrab())
         {
-            if (!IsDead()) HitLayer.CrossFade("hit_down_A_fast", 0);
+            if (!IsDead()) HitLayer.CrossFade(PlayerState.QuickRise, 0);
         }
         else if (battle.CheckQueenGrab())
         {
-            HitLayer.CrossFade(IsDead() ? "hit_die_Queen_Boss" : "hit_down_Queen_Boss", 0);
+            HitLayer.CrossFade(IsDead() ? PlayerState.QueenKilled : PlayerState.QueenFloored, 0);
             FaceGrabber(battle.GetCriticalObj());
         }
         else if (battle.CheckStrongGrab() && !IsDead())
         {
-            HitLayer.CrossFade("hit_strong", 0);
+            HitLayer.CrossFade(PlayerState.Stagger, 0);
             FaceGrabber(battle.GetCriticalObj());
         }
         else
         {
-            HitLayer.CrossFade("end", 0);
+            HitLayer.CrossFade(PlayerState.End, 0);
         }
     }
 

@@ -29,7 +29,8 @@ public sealed partial class PlayerObj
     private bool IsInFirstGuard =>
         isDefenseAClick && !isDefenseBClick && !isDefenseCClick && !bPush && !bHitStart && !bDodge;
 
-    private bool IsRunningBehindShield => DefenceLayer.IsOrEnters("DefenseRun") || animator.GetBool("isDefenseRun");
+    private bool IsRunningBehindShield =>
+        DefenceLayer.IsOrEnters(PlayerTag.DefenseRun) || animator.GetBool(PlayerParam.DefenseRun);
 
     private float GuardCost => WeaponKind switch { eWeaponKind.BigSword => 12, eWeaponKind.Katar => 4, _ => 0 };
 
@@ -52,7 +53,7 @@ public sealed partial class PlayerObj
         fUseEnergy = MathF.Min(fEnergy, ShieldBashCost);
         fEnergy -= ShieldBashCost;
         BeginSecondStage();
-        DefenceLayer.CrossFade("defense_B", 0);
+        DefenceLayer.CrossFade(PlayerState.DefenseB, 0);
     }
 
     /// <summary>The guard's protection is over, though its clip plays on.</summary>
@@ -86,7 +87,7 @@ public sealed partial class PlayerObj
         if (WeaponKind == eWeaponKind.TwoHandSword && bDefense && IsInFirstGuard)
         {
             BeginSecondStage();
-            animator.SetBool("isDefenseB", true);
+            animator.SetBool(PlayerParam.DefenseB, true);
             m_SoundPlayer?.Sound_Defense();
             return;
         }
@@ -109,7 +110,7 @@ public sealed partial class PlayerObj
         if (bDodge)
         {
             LeaveDodge();
-            animator.SetBool("isDodgeDefense", true);
+            animator.SetBool(PlayerParam.DodgeDefense, true);
         }
 
         if (WeaponKind == eWeaponKind.BigSword) bReflect = true;
@@ -124,11 +125,11 @@ public sealed partial class PlayerObj
             ForgetAttack();
             bLockRotate = false;
             fDefenseTime = GuardRepressLock;
-            AttackLayer.CrossFade("end", 0);
+            AttackLayer.CrossFade(PlayerState.End, 0);
         }
 
         CloseHitBoxes();
-        animator.SetTrigger("DefenseTrigger");
+        animator.SetTrigger(PlayerParam.DefenseTrigger);
         if (WeaponKind is eWeaponKind.TwoHandSword or eWeaponKind.Katar) m_SoundPlayer?.Sound_Defense();
     }
 
@@ -144,19 +145,19 @@ public sealed partial class PlayerObj
         if (!bDefenseClick) return;
 
         bDefenseClick = false;
-        if (DefenceLayer.IsOrEnters("DefenseCharging") && !DefenceLayer.Is("DefenseRun"))
+        if (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !DefenceLayer.Is(PlayerTag.DefenseRun))
         {
             m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             bChargingDefense = false;
         }
-        else if (DefenceLayer.IsOrEnters("DefenseRun"))
+        else if (DefenceLayer.IsOrEnters(PlayerTag.DefenseRun))
         {
             bDefenseIng = true;
             bChargingDefense = false;
-            DefenceLayer.CrossFade("end", 0.1f);
+            DefenceLayer.CrossFade(PlayerState.End, 0.1f);
         }
 
-        animator.SetBool("isDodgeDefense", false);
+        animator.SetBool(PlayerParam.DodgeDefense, false);
     }
 
     /// <summary>Whether an attack press belongs to the guard, even if it is refused for want of stamina.</summary>
@@ -171,15 +172,15 @@ public sealed partial class PlayerObj
         bDefensePossible = false;
 
         // Pressed together with the guard, the attack takes its place.
-        animator.ResetTrigger("DefenseTrigger");
+        animator.ResetTrigger(PlayerParam.DefenseTrigger);
         if (HasShield)
         {
-            DefenceLayer.CrossFade("defense_C", 0);
+            DefenceLayer.CrossFade(PlayerState.DefenseC, 0);
             m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             return true;
         }
 
-        animator.SetBool("isDefenseC", true);
+        animator.SetBool(PlayerParam.DefenseC, true);
         if (big) return true;
 
         (bDefense, bReflect) = (false, true);
@@ -199,7 +200,7 @@ public sealed partial class PlayerObj
         {
             bStartAttack = true;
             isCharging = bAttackCancel = false;
-            SetBools(true, "isDefenseCancel", "isDefenseSkill", "isSkillCharging");
+            SetBools(true, PlayerParam.DefenseCancel, PlayerParam.DefenseSkill, PlayerParam.SkillCharging);
         }
         else
         {
@@ -207,7 +208,7 @@ public sealed partial class PlayerObj
             bDefenseBClick = isDefenseBClick = bAttackCancel = true;
             bDodgeInvincibility = bDefense = bReflect = bDefensePossible = false;
             CloseHitBoxes();
-            animator.SetBool("isDefenseB", true);
+            animator.SetBool(PlayerParam.DefenseB, true);
         }
 
         return true;

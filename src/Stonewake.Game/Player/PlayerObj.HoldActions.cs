@@ -110,8 +110,8 @@ public sealed partial class PlayerObj
     private void Kneel(int text, string? effect)
     {
         ShowHoldText(text);
-        animator.SetFloat("RecoveryBlend", bChange ? 1 : 0);
-        animator.SetBool("isRecovery", true);
+        animator.SetFloat(PlayerParam.RecoveryBlend, bChange ? 1 : 0);
+        animator.SetBool(PlayerParam.Recovery, true);
         if (effect is null) return;
 
         m_SoundPlayer?.Sound_Heal(true);
@@ -136,7 +136,7 @@ public sealed partial class PlayerObj
     {
         bRecovery = bReStore = bChange = false;
         ShowHoldText(null);
-        animator.SetBool("isRecovery", false);
+        animator.SetBool(PlayerParam.Recovery, false);
         recoveryEff?.Destroy();
         recoveryEff = null;
     }

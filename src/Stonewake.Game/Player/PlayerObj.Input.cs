@@ -17,7 +17,7 @@ public sealed partial class PlayerObj
         AbandonHoldAction();
         if (isCharging) return;
 
-        animator.SetBool("isSkillCharging", false);
+        animator.SetBool(PlayerParam.SkillCharging, false);
         m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
 

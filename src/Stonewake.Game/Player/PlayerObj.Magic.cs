@@ -8,7 +8,8 @@ public sealed partial class PlayerObj
     private const string BulletFolder = "Prefab/Effect/Bullet/";
     private const string MagicBallName = "Fx_Shock_Player";
 
-    private static readonly string[] CastRequests = ["isMagic1", "isMagic2", "isMagic3", "isMagic4", "isMagic5"];
+    private static readonly string[] CastRequests =
+        [PlayerParam.Magic1, PlayerParam.Magic2, PlayerParam.Magic3, PlayerParam.Magic4, PlayerParam.Magic5];
 
     public Template? magicBall;
     public bool bMagicSkill;
@@ -22,7 +23,7 @@ public sealed partial class PlayerObj
         if (kind == PlayerMagic.Regeneration && bRecoveryPlayer) return;
 
         bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart;
-        if (!bDodge && (busy || AttackLayer.Is("CriticalSkill") || GetChargingCheck())) return;
+        if (!bDodge && (busy || AttackLayer.Is(PlayerTag.CriticalSkill) || GetChargingCheck())) return;
 
         LeaveDodge();
         bStartAttack = bMagicSkill = true;

@@ -81,7 +81,7 @@ public sealed partial class PlayerObj
     private void UpdateRunState(Vector3 stick)
     {
         bool runs = stick != Vector3.Zero;
-        if (HasShield) animator.SetBool("isDefenseRun", runs && bDefense && bChargingDefense);
+        if (HasShield) animator.SetBool(PlayerParam.DefenseRun, runs && bDefense && bChargingDefense);
 
         if (!runs)
         {
@@ -89,14 +89,14 @@ public sealed partial class PlayerObj
             return;
         }
 
-        animator.SetBool("isRun", true);
+        animator.SetBool(PlayerParam.Run, true);
         bRunCheck = true;
         if (HasShield && bDefense) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
 
     private void StopRunning()
     {
-        animator.SetBool("isRun", false);
+        animator.SetBool(PlayerParam.Run, false);
         bRunCheck = false;
         m_SoundPlayer?.Sound_Step(0, false);
     }
@@ -104,7 +104,7 @@ public sealed partial class PlayerObj
     private void MoveFreely(Vector3 stick)
     {
         lockSphere?.Active = false;
-        animator.SetFloat("Blend", 0);
+        animator.SetFloat(PlayerParam.Blend, 0);
         if (bDodge) return;
 
         TurnWithStick(stick);
@@ -115,12 +115,12 @@ public sealed partial class PlayerObj
     {
         if (!bDodge && bRunCheck && IsSprinting)
         {
-            animator.SetFloat("Blend", 0);
+            animator.SetFloat(PlayerParam.Blend, 0);
             TurnWithStick(stick);
         }
         else if (!bDodge)
         {
-            if (stick != Vector3.Zero) animator.SetFloat("Blend", StrafeBlend(stick));
+            if (stick != Vector3.Zero) animator.SetFloat(PlayerParam.Blend, StrafeBlend(stick));
 
             float speed = GetSkillName() == "attack_E" ? 0 : FaceTargetSpeed;
             if (!bAttackLockRotate) RotateToTarget(this, target.lockOnObj, speed, false);

@@ -8,8 +8,10 @@ public sealed partial class PlayerObj
     // The markers of one swing, in order.
     public const int AimingStep = 0, CommittedStep = 1, ReleaseStep = 2, RecoveringStep = 3;
 
-    private static readonly string[] ComboRequests = ["isAttack", "isSkill", "isNowAttack", "isStartAttack"];
-    private static readonly string[] MovingRequests = ["isRunAttack", "isRunSkill", "isDodgeAttack", "isDodgeSkill"];
+    private static readonly string[] ComboRequests =
+        [PlayerParam.Attack, PlayerParam.Skill, PlayerParam.NowAttack, PlayerParam.StartAttack];
+    private static readonly string[] MovingRequests =
+        [PlayerParam.RunAttack, PlayerParam.RunSkill, PlayerParam.DodgeAttack, PlayerParam.DodgeSkill];
 
     public int iAttackStep;
 
@@ -48,7 +50,7 @@ public sealed partial class PlayerObj
         if (bAttackCancel || idx is not (0 or 1)) return;
 
         bAttackLockRotate = idx == 1;
-        if (idx == 0) animator.SetFloat("SkillBlend", 0);
+        if (idx == 0) animator.SetFloat(PlayerParam.SkillBlend, 0);
     }
 
     public void OnChargingNext(int idx)
@@ -61,11 +63,11 @@ public sealed partial class PlayerObj
     public void OnCharging(string effName)
     {
         DBG.Log($"OnCharging : {effName}");
-        if (DefenceLayer.Is("DefenseCharging") && bChargingDefense)
+        if (DefenceLayer.Is(PlayerTag.DefenseCharging) && bChargingDefense)
         {
             if (!IsRunningBehindShield) strongAnim?.Play();
         }
-        else if (!bAttackCancel && animator.GetBool("isSkillCharging"))
+        else if (!bAttackCancel && animator.GetBool(PlayerParam.SkillCharging))
         {
             isCharging = true;
             OnEffect(effName);
@@ -109,7 +111,7 @@ public sealed partial class PlayerObj
 
     private void PlaySwingSound(int sound)
     {
-        if (sound != ChargeSound || animator.GetBool("isSkillCharging")) m_SoundPlayer?.PlayAttackSound(sound);
+        if (sound != ChargeSound || animator.GetBool(PlayerParam.SkillCharging)) m_SoundPlayer?.PlayAttackSound(sound);
     }
 
     /// <summary>0, 2 and 4 open the first, second and third box; the odd number after each closes it.</summary>
@@ -133,6 +135,6 @@ public sealed partial class PlayerObj
     {
         SetBools(false, ComboRequests);
         SetBools(false, MovingRequests);
-        animator.SetBool("isDownAttack", false);
+        animator.SetBool(PlayerParam.DownAttack, false);
     }
 }
