@@ -15,7 +15,7 @@ public sealed partial class PlayerObj
     /// <summary>The held skill has reached its charged point.</summary>
     public bool isCharging;
 
-    private bool BodyIsTaken => bAttackCancel && !isActionPossible && !isDodgeSkill;
+    private bool BodyIsTaken => bAttackCancel && !isActionPossible && !dodge.isDodgeSkill;
 
     private bool HasMomentum => animator.GetFloat(PlayerParam.RunBlend) > 0;
 
@@ -28,7 +28,7 @@ public sealed partial class PlayerObj
         {
             StartAttack(PlayerParam.RunAttack);
         }
-        else if (bDodge)
+        else if (dodge.bDodge)
         {
             LeaveDodge();
             StartAttack(PlayerParam.DodgeAttack);
@@ -60,7 +60,7 @@ public sealed partial class PlayerObj
         {
             StartAttack(PlayerParam.RunSkill);
         }
-        else if (bDodge)
+        else if (dodge.bDodge)
         {
             LeaveDodge();
             StartAttack(PlayerParam.DodgeSkill);

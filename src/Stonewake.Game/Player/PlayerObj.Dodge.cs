@@ -7,15 +7,7 @@ public sealed partial class PlayerObj
     private const float SprintRampTime = 0.5f;
     private const float SprintCostPerTick = 3;
 
-    public bool bDodge;
-
-    /// <summary>The dodge was asked for but not yet seen playing, so a resting defence layer must not end it.</summary>
-    public bool bDodgeStart;
-
-    /// <summary>The windows for a second dodge, and for an attack, skill, cast or guard out of the dodge.</summary>
-    public bool isDodgeContinue, isDodgeSkill;
-
-    public int iDodgeCount;
+    public readonly DodgePhase dodge = new();
 
     /// <summary>The button is down; full sprinting speed has been reached.</summary>
     public bool bFastRun, bFastRunCheck;
@@ -46,15 +38,16 @@ public sealed partial class PlayerObj
     public void DodgeButton()
     {
         if (bCriticalSkill || IsInHoldAction || bNextAttack || bMagicSkill) return;
-        if (!isDodgeContinue && (bAttackCancel || bHitStart || bDodge)) return;
+        if (!dodge.isDodgeContinue && (bAttackCancel || bHitStart || dodge.bDodge)) return;
 
         bool committed = iAttackStep < RecoveringStep || (iAttackStep == RecoveringStep && isAttackStay);
         if (GetChargingCheck() || (bAttackIng && committed) || RefusedForStamina()) return;
 
         Pay(DodgeCost);
         AimDodge();
-        bDodge = bDodgeStart = bAttackCancel = bDodgeInvincibility = true;
-        isRecoveryPossible = isDodgeContinue = isDodgeSkill = false;
+        dodge.Enter();
+        bAttackCancel = bDodgeInvincibility = true;
+        isRecoveryPossible = false;
         animator.SetTrigger(PlayerParam.DodgeTrigger);
         CloseHitBoxes();
         m_SoundPlayer?.Sound_Dodge();
@@ -66,20 +59,18 @@ public sealed partial class PlayerObj
         bDodgeInvincibility = false;
     }
 
-    /// <summary>Only the first dodge of a chain opens the window, so two dodges at most follow each other.</summary>
     public void OnDodgeContinue(int idx)
     {
         if (bHitStart || GetHitCheck() || bDefense) return;
 
         DBG.Log($"OnDodgeContinue : {idx}");
-        iDodgeCount = iDodgeCount == 0 ? 1 : 0;
-        if (iDodgeCount == 1) isDodgeContinue = true;
+        dodge.CountChain();
     }
 
     public void OnDodgeSkill(int idx)
     {
         DBG.Log($"OnDodgeSkill : {idx}");
-        isDodgeSkill = true;
+        dodge.isDodgeSkill = true;
     }
 
     /// <summary>Away from a locked monster the player steps back, still facing it; otherwise it rolls.</summary>
@@ -95,11 +86,9 @@ public sealed partial class PlayerObj
 
     private void LeaveDodge()
     {
-        ResetDodgeChain();
-        bDodgeInvincibility = bDodge = false;
+        dodge.Exit();
+        bDodgeInvincibility = false;
     }
-
-    private void ResetDodgeChain() => (isDodgeContinue, isDodgeSkill, iDodgeCount) = (false, false, 0);
 
     private Steps CoFastRun()
     {
@@ -117,7 +106,7 @@ public sealed partial class PlayerObj
 
             if (bFastRunCheck) DrainForSprint(ref drainClock);
             fDodgeTouchTime = MathF.Min(fDodgeTouchTime + Time.Delta, 1);
-            fDefenseTime = MathF.Max(fDefenseTime - Time.Delta, 0);
+            guard.fDefenseTime = MathF.Max(guard.fDefenseTime - Time.Delta, 0);
             yield return Wait.Frame;
         }
     }

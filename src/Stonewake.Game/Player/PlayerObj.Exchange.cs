@@ -46,7 +46,7 @@ public sealed partial class PlayerObj
         MoveLayer.IsOrEnters(PlayerTag.Stand) && !MoveLayer.Enters(PlayerTag.Run) && !IsSwinging && !GetChargingCheck()
         && AttackLayer.Is(PlayerTag.End) && ReactionsRest && !bAttackClick;
 
-    public void SetImpossible() => isActionPossible = bDefensePossible = false;
+    public void SetImpossible() => isActionPossible = guard.bDefensePossible = false;
 
     public void OnActionPossible(int idx)
     {
@@ -75,7 +75,7 @@ public sealed partial class PlayerObj
         ProcessAnimationStateForPlayer();
         if (bHit) SendHit();
 
-        if (bDodge) m_RigidBody.Drag = 0;
+        if (dodge.bDodge) m_RigidBody.Drag = 0;
         else SetRigidBodyDrag();
 
         if (fNoneSPSoundTime > 0) fNoneSPSoundTime -= Time.Delta;
@@ -103,12 +103,13 @@ public sealed partial class PlayerObj
 
     private void SendRequests()
     {
-        if (!bDefenseBClick) animator.SetBool(PlayerParam.DefenseB, false);
-        if (!bDefenseCClick) animator.SetBool(PlayerParam.DefenseC, false);
+        if (!guard.bDefenseBClick) animator.SetBool(PlayerParam.DefenseB, false);
+        if (!guard.bDefenseCClick) animator.SetBool(PlayerParam.DefenseC, false);
         animator.SetBool(PlayerParam.AttackCancel, bAttackCancel);
         animator.SetBool(PlayerParam.ActionPossible, bActionPossible);
         animator.SetBool(PlayerParam.HitFastCancel, bHitFastCancel);
-        bDefenseBClick = bDefenseCClick = bActionPossible = bHitFastCancel = false;
+        guard.ClearRequests();
+        bActionPossible = bHitFastCancel = false;
     }
 
     private void SendHit()

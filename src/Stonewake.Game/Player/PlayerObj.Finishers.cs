@@ -64,7 +64,7 @@ public sealed partial class PlayerObj
 
     private bool TryFinisher()
     {
-        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || bDodge || HasMomentum;
+        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || dodge.bDodge || HasMomentum;
         if (criticalObj.Exists() || busy || AttackLayer.Is(PlayerTag.CriticalSkill)) return false;
 
         criticalObj = CheckDownMonster();

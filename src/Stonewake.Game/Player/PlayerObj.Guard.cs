@@ -7,27 +7,12 @@ public sealed partial class PlayerObj
     private const float ShieldBashCost = 14;
     private const float KatarGuardSkillCost = 14;
 
-    /// <summary>A guard is up; it has gone on to its second stage; it has become a guard attack.</summary>
-    public bool isDefenseAClick, isDefenseBClick, isDefenseCClick;
-
-    /// <summary>The second stage or the guard attack was asked for since the last exchange with the animator.</summary>
-    public bool bDefenseBClick, bDefenseCClick;
-
-    /// <summary>The defence layer has been seen playing the guard, so its coming to rest ends the guard.</summary>
-    public bool bDefenseIng;
-
-    /// <summary>A guard may start although another action owns the body.</summary>
-    public bool bDefensePossible;
-
-    /// <summary>The shield is still being held, towards its bash.</summary>
-    public bool bChargingDefense;
-
-    public bool bDefenseClick;
-    public float fDefenseTime;
+    /// <summary>The guard's own flags; what it does to the body is the player's.</summary>
+    public readonly GuardPhase guard = new();
 
     /// <summary>A guard is up, nothing has come of it yet, and neither a blow nor a dodge has overtaken it.</summary>
     private bool IsInFirstGuard =>
-        isDefenseAClick && !isDefenseBClick && !isDefenseCClick && !bPush && !bHitStart && !bDodge;
+        guard.IsFirstStage && !bPush && !bHitStart && !dodge.bDodge;
 
     private bool IsRunningBehindShield =>
         DefenceLayer.IsOrEnters(PlayerTag.DefenseRun) || animator.GetBool(PlayerParam.DefenseRun);
@@ -45,9 +30,9 @@ public sealed partial class PlayerObj
         if (IsRunningBehindShield) return;
 
         DBG.Log($"OnChargingDefense : {idx}");
-        if (!bChargingDefense) return;
+        if (!guard.bChargingDefense) return;
 
-        bChargingDefense = false;
+        guard.bChargingDefense = false;
         if (RefusedForStamina()) return;
 
         fUseEnergy = MathF.Min(fEnergy, ShieldBashCost);
@@ -70,9 +55,9 @@ public sealed partial class PlayerObj
         if (HasShield)
         {
             bDefenseButton = true;
-            if (fDefenseTime > 0) return;
+            if (guard.fDefenseTime > 0) return;
 
-            bDefenseClick = true;
+            guard.bDefenseClick = true;
         }
 
         if (bCriticalSkill || bDefenseCancel || IsInHoldAction || bMagicSkill) return;
@@ -80,8 +65,8 @@ public sealed partial class PlayerObj
 
         if (isActionPossible)
         {
-            bDefensePossible = true;
-            bDefense = bReflect = isDefenseAClick = isDefenseBClick = isDefenseCClick = bPush = false;
+            guard.Rearm();
+            bDefense = bReflect = bPush = false;
         }
 
         if (WeaponKind == eWeaponKind.TwoHandSword && bDefense && IsInFirstGuard)
@@ -92,8 +77,8 @@ public sealed partial class PlayerObj
             return;
         }
 
-        bool bodyIsTaken = !bDefensePossible && !isDodgeSkill && (bAttackCancel || bHitStart);
-        if (bodyIsTaken || isDefenseAClick) return;
+        bool bodyIsTaken = !guard.bDefensePossible && !dodge.isDodgeSkill && (bAttackCancel || bHitStart);
+        if (bodyIsTaken || guard.isDefenseAClick) return;
 
         if (GuardCost > 0)
         {
@@ -107,7 +92,7 @@ public sealed partial class PlayerObj
 
     private void RaiseGuard()
     {
-        if (bDodge)
+        if (dodge.bDodge)
         {
             LeaveDodge();
             animator.SetBool(PlayerParam.DodgeDefense, true);
@@ -117,14 +102,15 @@ public sealed partial class PlayerObj
         else if (WeaponKind == eWeaponKind.Katar) bDodgeInvincibility = true;
         else bDefense = true;
 
-        bAttackCancel = bDefenseLookAt = isDefenseAClick = bChargingDefense = true;
-        isActionPossible = bDefenseIng = bDefensePossible = false;
+        guard.Enter();
+        bAttackCancel = bDefenseLookAt = true;
+        isActionPossible = false;
 
         if (HasShield)
         {
             ForgetAttack();
             bLockRotate = false;
-            fDefenseTime = GuardRepressLock;
+            guard.fDefenseTime = GuardRepressLock;
             AttackLayer.CrossFade(PlayerState.End, 0);
         }
 
@@ -135,25 +121,26 @@ public sealed partial class PlayerObj
 
     private void BeginSecondStage()
     {
-        bDefenseBClick = bAttackCancel = isDefenseBClick = bDefense = true;
-        bDefensePossible = isActionPossible = bDefenseIng = false;
+        guard.BeginSecondStage();
+        bAttackCancel = bDefense = true;
+        isActionPossible = false;
     }
 
     private void LowerShield()
     {
         bDefenseButton = false;
-        if (!bDefenseClick) return;
+        if (!guard.bDefenseClick) return;
 
-        bDefenseClick = false;
+        guard.bDefenseClick = false;
         if (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !DefenceLayer.Is(PlayerTag.DefenseRun))
         {
             m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
-            bChargingDefense = false;
+            guard.bChargingDefense = false;
         }
         else if (DefenceLayer.IsOrEnters(PlayerTag.DefenseRun))
         {
-            bDefenseIng = true;
-            bChargingDefense = false;
+            guard.bDefenseIng = true;
+            guard.bChargingDefense = false;
             DefenceLayer.CrossFade(PlayerState.End, 0.1f);
         }
 
@@ -168,8 +155,8 @@ public sealed partial class PlayerObj
         if (RefusedForStamina()) return true;
 
         fUseEnergy = Pay(big ? 20 : HasShield ? 16 : 14);
-        bDefenseCClick = isDefenseCClick = bAttackCancel = true;
-        bDefensePossible = false;
+        guard.BeginStrike();
+        bAttackCancel = true;
 
         // Pressed together with the guard, the attack takes its place.
         animator.ResetTrigger(PlayerParam.DefenseTrigger);
@@ -205,8 +192,8 @@ public sealed partial class PlayerObj
         else
         {
             fUseEnergy = Pay(KatarGuardSkillCost);
-            bDefenseBClick = isDefenseBClick = bAttackCancel = true;
-            bDodgeInvincibility = bDefense = bReflect = bDefensePossible = false;
+            guard.bDefenseBClick = guard.isDefenseBClick = bAttackCancel = true;
+            bDodgeInvincibility = bDefense = bReflect = guard.bDefensePossible = false;
             CloseHitBoxes();
             animator.SetBool(PlayerParam.DefenseB, true);
         }

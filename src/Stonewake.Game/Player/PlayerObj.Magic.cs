@@ -23,7 +23,7 @@ public sealed partial class PlayerObj
         if (kind == PlayerMagic.Regeneration && bRecoveryPlayer) return;
 
         bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart;
-        if (!bDodge && (busy || AttackLayer.Is(PlayerTag.CriticalSkill) || GetChargingCheck())) return;
+        if (!dodge.bDodge && (busy || AttackLayer.Is(PlayerTag.CriticalSkill) || GetChargingCheck())) return;
 
         LeaveDodge();
         bStartAttack = bMagicSkill = true;

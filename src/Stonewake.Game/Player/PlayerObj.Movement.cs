@@ -81,7 +81,7 @@ public sealed partial class PlayerObj
     private void UpdateRunState(Vector3 stick)
     {
         bool runs = stick != Vector3.Zero;
-        if (HasShield) animator.SetBool(PlayerParam.DefenseRun, runs && bDefense && bChargingDefense);
+        if (HasShield) animator.SetBool(PlayerParam.DefenseRun, runs && bDefense && guard.bChargingDefense);
 
         if (!runs)
         {
@@ -105,7 +105,7 @@ public sealed partial class PlayerObj
     {
         lockSphere?.Active = false;
         animator.SetFloat(PlayerParam.Blend, 0);
-        if (bDodge) return;
+        if (dodge.bDodge) return;
 
         TurnWithStick(stick);
         if (isReadyRotate) SetPlayerPos(false);
@@ -113,12 +113,12 @@ public sealed partial class PlayerObj
 
     private void MoveAround(CharObj target, Vector3 stick)
     {
-        if (!bDodge && bRunCheck && IsSprinting)
+        if (!dodge.bDodge && bRunCheck && IsSprinting)
         {
             animator.SetFloat(PlayerParam.Blend, 0);
             TurnWithStick(stick);
         }
-        else if (!bDodge)
+        else if (!dodge.bDodge)
         {
             if (stick != Vector3.Zero) animator.SetFloat(PlayerParam.Blend, StrafeBlend(stick));
 
@@ -156,7 +156,7 @@ public sealed partial class PlayerObj
 
         if (bRunCheck)
         {
-            bool strafes = lockMonObj.Exists() && !IsSprinting && !bDodge;
+            bool strafes = lockMonObj.Exists() && !IsSprinting && !dodge.bDodge;
             Vector3 direction = strafes ? (Rotation * ReadStick()).Normalized : Owner.Forward;
             m_RigidBody.MovePosition((Position + direction * Time.Delta * RunSpeed * moveSpeed).Flat);
         }

@@ -9,7 +9,7 @@ public sealed partial class PlayerObj
     {
         bLockRotate = MoveLayer.Is(PlayerTag.Recovery);
         if (bLockRotate) CloseHitBoxes();
-        if (!bHitStart && !bDodge) bAttackCancel = false;
+        if (!bHitStart && !dodge.bDodge) bAttackCancel = false;
 
         ReadAttacks();
         ReadGuard();
@@ -65,7 +65,7 @@ public sealed partial class PlayerObj
 
         // Only behind a shield that is still held does the player keep turning.
         bLockRotate |= DefenceLayer.Tag is not (PlayerTag.DefenseCharging or PlayerTag.DefenseRun)
-            || (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !bChargingDefense);
+            || (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !guard.bChargingDefense);
         isAttackPossible = isAttackStay = isReadyRotate = false;
         NoteGuardPlays();
         if (!animator.GetBool(PlayerParam.PushA) && !animator.GetBool(PlayerParam.PushB)) bPush = false;
@@ -76,14 +76,14 @@ public sealed partial class PlayerObj
     private void NoteGuardPlays()
     {
         bAttackCancel = !DefenceLayer.Enters(PlayerTag.End);
-        bDefenseIng |= bAttackCancel;
+        guard.bDefenseIng |= bAttackCancel;
     }
 
     private void ReadDodge()
     {
-        if (!bDodge || !DefenceLayer.Is(PlayerTag.Dodge)) return;
+        if (!dodge.bDodge || !DefenceLayer.Is(PlayerTag.Dodge)) return;
 
-        if (!DefenceLayer.Enters(PlayerTag.End)) bDodgeStart = false;
+        if (!DefenceLayer.Enters(PlayerTag.End)) dodge.bDodgeStart = false;
         isAttackStay = isAttackPossible = isReadyRotate = false;
         bLockRotate = bAttackCancel = true;
         CloseHitBoxes();
@@ -114,7 +114,8 @@ public sealed partial class PlayerObj
         if (HitLayer.Tag is PlayerTag.Grab or PlayerTag.GrabUp) Interrupt();
     }
 
-    private void CloseWindows() => bDefensePossible = isHitFastCancel = isActionPossible = isRecoveryPossible = false;
+    private void CloseWindows() =>
+        guard.bDefensePossible = isHitFastCancel = isActionPossible = isRecoveryPossible = false;
 
     /// <summary>A hit or a grab owns the body.</summary>
     private void Interrupt()
@@ -125,7 +126,7 @@ public sealed partial class PlayerObj
         m_SoundPlayer?.StopSound(SoundPlayer.BreathChannel);
         isAttackStay = bAttackLockRotate = isReadyRotate = bDefenseCancel = bMagicSkill = false;
         bLockRotate = bAttackCancel = true;
-        ResetDodgeChain();
+        dodge.ResetChain();
         CloseHitBoxes();
     }
 
@@ -153,18 +154,15 @@ public sealed partial class PlayerObj
 
     private void ReadDefenceRest()
     {
-        if (bDefenseIng)
-        {
-            bDefense = bReflect = isActionPossible = bDefenseIng = false;
-            isDefenseAClick = isDefenseBClick = isDefenseCClick = false;
-        }
+        if (guard.bDefenseIng) bDefense = bReflect = isActionPossible = false;
+        guard.Exit();
 
-        if (!bAttackCancel) bDefensePossible = false;
-        if (!bDodgeStart) bDodge = false;
+        if (!bAttackCancel) guard.bDefensePossible = false;
+        if (!dodge.bDodgeStart) dodge.bDodge = false;
 
         // A dodge that was cut short never sent the event that ends this.
-        if (!bDodge && !isDefenseAClick) bDodgeInvincibility = false;
-        ResetDodgeChain();
+        if (!dodge.bDodge && !guard.isDefenseAClick) bDodgeInvincibility = false;
+        dodge.ResetChain();
         SetBools(false, PlayerParam.PushA, PlayerParam.PushB, PlayerParam.DefenseCancel);
         bPush = false;
     }

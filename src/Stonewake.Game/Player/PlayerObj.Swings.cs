@@ -63,7 +63,7 @@ public sealed partial class PlayerObj
     public void OnCharging(string effName)
     {
         DBG.Log($"OnCharging : {effName}");
-        if (DefenceLayer.Is(PlayerTag.DefenseCharging) && bChargingDefense)
+        if (DefenceLayer.Is(PlayerTag.DefenseCharging) && guard.bChargingDefense)
         {
             if (!IsRunningBehindShield) strongAnim?.Play();
         }
@@ -104,7 +104,7 @@ public sealed partial class PlayerObj
     {
         DBG.Log($"OnDefenseSound : {idx}");
         if (idx == 0) m_SoundPlayer?.Sound_Defense();
-        else if (bChargingDefense) m_SoundPlayer?.PlayAttackSound(idx);
+        else if (guard.bChargingDefense) m_SoundPlayer?.PlayAttackSound(idx);
     }
 
     public void OnStep(int idx) => m_SoundPlayer?.Sound_Step(idx, true);

@@ -100,7 +100,7 @@ public sealed partial class PlayerObj : CharObj
     private void Freeze()
     {
         StandDown();
-        bFastRun = bAttackCancel = bDefenseCancel = bStartAttack = bAttackLockRotate = bDefensePossible = false;
+        bFastRun = bAttackCancel = bDefenseCancel = bStartAttack = bAttackLockRotate = guard.bDefensePossible = false;
         isReadyRotate = isAttackThird = bMagicSkill = false;
         bSkillButton = bRecoveryButton = bReStoreButton = bChangeButton = bDefenseButton = false;
         StopRunning();
@@ -109,7 +109,8 @@ public sealed partial class PlayerObj : CharObj
     /// <summary>Drops every request and whatever the player was in the middle of.</summary>
     private void StandDown()
     {
-        bAttackClick = bDefenseBClick = bDefenseCClick = isAttackPossible = isAttackStay = bHit = bHitStart = false;
+        guard.ClearRequests();
+        bAttackClick = isAttackPossible = isAttackStay = bHit = bHitStart = false;
         bLockRotate = true;
         m_SoundPlayer?.Sound_Step(0, false);
         AbandonHoldAction();

@@ -122,8 +122,8 @@ public abstract class PlayerTest : WorldTest
 
         (string Name, bool IsSet)[] flags =
         [
-            ("invincible", Player.bDodgeInvincibility), ("dodging", Player.bDodge),
-            ("guarding", Player.bDefense || Player.bReflect || Player.isDefenseAClick),
+            ("invincible", Player.bDodgeInvincibility), ("dodging", Player.dodge.bDodge),
+            ("guarding", Player.bDefense || Player.bReflect || Player.guard.isDefenseAClick),
             ("attacking", Player.bStartAttack || Player.bNextAttack || Player.bAttackIng || Player.bMagicSkill),
             ("reeling", Player.bHitStart || Player.bStun || Player.bDown || Player.bPress),
             ("held", Player.bAttackCancel || Player.bLockRotate),
