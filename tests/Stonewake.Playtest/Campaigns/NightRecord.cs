@@ -20,6 +20,14 @@ public sealed record NightRecord(int Journey, int Night, bool IsBoss)
 
     public int Weapon { get; set; }
 
+    /// <summary>Of every try, in order.</summary>
+    public uint Hash { get; private set; }
+
+    public void AddTry(uint tryHash) => Hash = Fold(Hash, tryHash);
+
+    /// <summary>One hash from many, in order: a night's from its tries, a run's from its nights.</summary>
+    public static uint Fold(uint hash, uint next) => (hash ^ next) * 16777619;
+
     public override string ToString() =>
         $"{Journey,7} {Night,5}{(IsBoss ? '*' : ' ')} {Seconds,7:0} {Deaths,6} {Damage,6:0} {Life,5:0} "
         + $"{Grudge,7:0} {Blessing,8} {Weapon,6}";

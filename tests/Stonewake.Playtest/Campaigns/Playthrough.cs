@@ -85,6 +85,7 @@ public sealed class Playthrough(Style style, int seed, Action? afterEachFrame = 
 
         AwaitChoice();
         (record.Seconds, record.Damage) = (run.Seconds, run.DamageTaken);
+        record.AddTry(run.Hash);
         record.Grudge += Battle.fGrudge - purse;
         return outcome;
     }

@@ -34,6 +34,7 @@ public sealed class CampaignVerb : IVerb
         report.Figure("endings", endings.Count(reached => reached));
         report.Figure("game_hours", Time.Real / 3600);
         report.Figure("x_realtime", Math.Round(Time.Real / clock.Elapsed.TotalSeconds));
+        report.Figure("hash", HashOf(nights));
     }
 
     /// <summary>The boss nights, which between them are held in every arena and bring on every boss.</summary>
@@ -71,7 +72,12 @@ public sealed class CampaignVerb : IVerb
         report.Figure("deaths", nights.Sum(night => night.Deaths));
         report.Figure("arenas", arenas.Count);
         report.Figure("bosses", bosses.Intersect(met).Count());
+        report.Figure("hash", HashOf(nights));
     }
+
+    /// <summary>Of every try of every night, so that two runs of one seed can be told apart at a glance.</summary>
+    private static string HashOf(List<NightRecord> nights) =>
+        $"{nights.Aggregate(0u, (hash, night) => NightRecord.Fold(hash, night.Hash)):x8}";
 
     public Command Describe()
     {
