@@ -8,7 +8,7 @@ public enum HoldAction
     Cure,
 }
 
-/// <summary>The kneeling actions. Their clips loop, so each latches at its working point and is not taken twice.</summary>
+/// <summary>The kneeling actions. Their clips loop, so each latches at its working point, to be taken once.</summary>
 public sealed class HoldPhase
 {
     /// <summary>The action runs.</summary>

@@ -3,17 +3,7 @@ namespace Stonewake.Game;
 // The attack and skill buttons. Nothing is paid at the press: a step pays when its clip begins.
 public sealed partial class PlayerObj
 {
-    /// <summary>A combo press is pending; it is a skill press.</summary>
-    public bool bAttackClick, bSkillClick;
-
-    /// <summary>A sequence of attacks has begun; one of them plays; one is asked for and does not play yet.</summary>
-    public bool bStartAttack, bAttackIng, bNextAttack;
-
-    /// <summary>The combo takes a press; holds it back; has reached the point where it is let through.</summary>
-    public bool isAttackPossible, isAttackStay, isAttackThird;
-
-    /// <summary>The held skill has reached its charged point.</summary>
-    public bool isCharging;
+    public readonly SwingPhase swing = new();
 
     private bool BodyIsTaken => bAttackCancel && !isActionPossible && !dodge.isDodgeSkill;
 
@@ -37,9 +27,9 @@ public sealed partial class PlayerObj
                 RotateToTarget(this, lockMonObj.lockOnObj, 0, false);
             }
         }
-        else if (isAttackPossible || bSkillClick)
+        else if (swing.isAttackPossible || swing.bSkillClick)
         {
-            ClickCombo(skill: false);
+            swing.Click(skill: false);
         }
     }
 
@@ -47,7 +37,7 @@ public sealed partial class PlayerObj
     {
         bSkillButton = bDown;
         if (bDown) PressSkill();
-        else if (!bCriticalSkill && !isCharging) animator.SetBool(PlayerParam.SkillCharging, false);
+        else if (!bCriticalSkill && !swing.isCharging) animator.SetBool(PlayerParam.SkillCharging, false);
     }
 
     private void PressSkill()
@@ -65,23 +55,24 @@ public sealed partial class PlayerObj
             LeaveDodge();
             StartAttack(PlayerParam.DodgeSkill);
         }
-        else if (isAttackPossible)
+        else if (swing.isAttackPossible)
         {
-            ClickCombo(skill: true);
+            swing.Click(skill: true);
         }
 
-        isCharging = false;
+        swing.isCharging = false;
         animator.SetBool(PlayerParam.SkillCharging, true);
     }
 
     private void StartAttack(string request)
     {
-        bStartAttack = true;
+        swing.Enter();
         animator.SetBool(request, true);
     }
 
-    private void ClickCombo(bool skill) =>
-        (isAttackPossible, bAttackClick, bSkillClick, bNextAttack) = (false, true, skill, true);
-
-    private void ForgetAttack() => bStartAttack = bAttackIng = bNextAttack = isAttackThird = bDefenseCancel = false;
+    private void ForgetAttack()
+    {
+        swing.Exit();
+        bDefenseCancel = false;
+    }
 }

@@ -37,11 +37,12 @@ public sealed partial class PlayerObj
 
     public void DodgeButton()
     {
-        if (bCriticalSkill || IsInHoldAction || bNextAttack || bMagicSkill) return;
+        if (bCriticalSkill || IsInHoldAction || swing.bNextAttack || bMagicSkill) return;
         if (!dodge.isDodgeContinue && (bAttackCancel || bHitStart || dodge.bDodge)) return;
 
-        bool committed = iAttackStep < RecoveringStep || (iAttackStep == RecoveringStep && isAttackStay);
-        if (GetChargingCheck() || (bAttackIng && committed) || RefusedForStamina()) return;
+        int step = swing.iAttackStep;
+        bool committed = step < RecoveringStep || (step == RecoveringStep && swing.isAttackStay);
+        if (GetChargingCheck() || (swing.bAttackIng && committed) || RefusedForStamina()) return;
 
         Pay(DodgeCost);
         AimDodge();

@@ -44,7 +44,7 @@ public sealed partial class PlayerObj
 
     public bool GetStandCheck() =>
         MoveLayer.IsOrEnters(PlayerTag.Stand) && !MoveLayer.Enters(PlayerTag.Run) && !IsSwinging && !GetChargingCheck()
-        && AttackLayer.Is(PlayerTag.End) && ReactionsRest && !bAttackClick;
+        && AttackLayer.Is(PlayerTag.End) && ReactionsRest && !swing.bAttackClick;
 
     public void SetImpossible() => isActionPossible = guard.bDefensePossible = false;
 
@@ -87,18 +87,18 @@ public sealed partial class PlayerObj
 
     private void SendComboClick()
     {
-        if (!bAttackClick)
+        if (!swing.bAttackClick)
         {
             SetBools(false, ComboRequests);
             return;
         }
 
         bAttackLockRotate = true;
-        if (!bStartAttack) StartAttack(PlayerParam.StartAttack);
-        animator.SetBool(PlayerParam.Attack, !bSkillClick);
-        animator.SetBool(PlayerParam.Skill, bSkillClick);
-        if (isAttackThird) animator.SetBool(PlayerParam.NowAttack, true);
-        if (!isAttackStay) bAttackClick = bSkillClick = false;
+        if (!swing.bStartAttack) StartAttack(PlayerParam.StartAttack);
+        animator.SetBool(PlayerParam.Attack, !swing.bSkillClick);
+        animator.SetBool(PlayerParam.Skill, swing.bSkillClick);
+        if (swing.isAttackThird) animator.SetBool(PlayerParam.NowAttack, true);
+        if (!swing.isAttackStay) swing.bAttackClick = swing.bSkillClick = false;
     }
 
     private void SendRequests()

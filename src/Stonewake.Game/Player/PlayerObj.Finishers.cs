@@ -36,8 +36,8 @@ public sealed partial class PlayerObj
     public void SetCritical()
     {
         bAttackCancel = bGrab = true;
-        bStartAttack = bAttackIng = bDefenseCancel = bMagicSkill = bAttackClick = bSkillClick = false;
-        bAttackLockRotate = isReadyRotate = isAttackPossible = isAttackStay = isAttackThird = false;
+        swing.Seized();
+        bDefenseCancel = bMagicSkill = bAttackLockRotate = false;
         bDragPos = Vector3.Zero;
 
         WithdrawAttackRequests();
@@ -64,7 +64,7 @@ public sealed partial class PlayerObj
 
     private bool TryFinisher()
     {
-        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || dodge.bDodge || HasMomentum;
+        bool busy = swing.bNextAttack || swing.bAttackIng || bAttackCancel || bHitStart || dodge.bDodge || HasMomentum;
         if (criticalObj.Exists() || busy || AttackLayer.Is(PlayerTag.CriticalSkill)) return false;
 
         criticalObj = CheckDownMonster();

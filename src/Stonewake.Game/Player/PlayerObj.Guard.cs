@@ -185,8 +185,8 @@ public sealed partial class PlayerObj
 
         if (big)
         {
-            bStartAttack = true;
-            isCharging = bAttackCancel = false;
+            swing.bStartAttack = true;
+            swing.isCharging = bAttackCancel = false;
             SetBools(true, PlayerParam.DefenseCancel, PlayerParam.DefenseSkill, PlayerParam.SkillCharging);
         }
         else

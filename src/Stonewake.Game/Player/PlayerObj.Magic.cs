@@ -22,11 +22,11 @@ public sealed partial class PlayerObj
         int kind = slots.GetMagicVnum();
         if (kind == PlayerMagic.Regeneration && bRecoveryPlayer) return;
 
-        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart;
+        bool busy = swing.bNextAttack || swing.bAttackIng || bAttackCancel || bHitStart;
         if (!dodge.bDodge && (busy || AttackLayer.Is(PlayerTag.CriticalSkill) || GetChargingCheck())) return;
 
         LeaveDodge();
-        bStartAttack = bMagicSkill = true;
+        swing.bStartAttack = bMagicSkill = true;
         if (kind >= 1 && kind <= CastRequests.Length) animator.SetBool(CastRequests[kind - 1], true);
         slots.SetIdx();
     }

@@ -66,10 +66,10 @@ public sealed partial class PlayerObj
         StopRunning();
         if (stick == Vector3.Zero) return;
 
-        if (iAttackStep == RecoveringStep && isAttackThird)
+        if (swing.iAttackStep == RecoveringStep && swing.isAttackThird)
         {
             CloseHitBoxes();
-            isAttackThird = isAttackStay = bLockRotate = isReadyRotate = bAttackClick = false;
+            swing.isAttackThird = swing.isAttackStay = bLockRotate = swing.isReadyRotate = swing.bAttackClick = false;
             bAttackCancel = true;
         }
         else
@@ -108,7 +108,7 @@ public sealed partial class PlayerObj
         if (dodge.bDodge) return;
 
         TurnWithStick(stick);
-        if (isReadyRotate) SetPlayerPos(false);
+        if (swing.isReadyRotate) SetPlayerPos(false);
     }
 
     private void MoveAround(CharObj target, Vector3 stick)

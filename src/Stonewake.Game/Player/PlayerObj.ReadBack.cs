@@ -52,8 +52,8 @@ public sealed partial class PlayerObj
 
         bool plays = AttackLayer.Is(tag);
         bLockRotate |= freezesFacing;
-        bAttackIng |= plays;
-        bNextAttack = !plays;
+        swing.bAttackIng |= plays;
+        swing.bNextAttack = !plays;
         return true;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class PlayerObj
         // Only behind a shield that is still held does the player keep turning.
         bLockRotate |= DefenceLayer.Tag is not (PlayerTag.DefenseCharging or PlayerTag.DefenseRun)
             || (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !guard.bChargingDefense);
-        isAttackPossible = isAttackStay = isReadyRotate = false;
+        swing.isAttackPossible = swing.isAttackStay = swing.isReadyRotate = false;
         NoteGuardPlays();
         if (!animator.GetBool(PlayerParam.PushA) && !animator.GetBool(PlayerParam.PushB)) bPush = false;
         if (guards) CloseHitBoxes();
@@ -84,7 +84,7 @@ public sealed partial class PlayerObj
         if (!dodge.bDodge || !DefenceLayer.Is(PlayerTag.Dodge)) return;
 
         if (!DefenceLayer.Enters(PlayerTag.End)) dodge.bDodgeStart = false;
-        isAttackStay = isAttackPossible = isReadyRotate = false;
+        swing.isAttackStay = swing.isAttackPossible = swing.isReadyRotate = false;
         bLockRotate = bAttackCancel = true;
         CloseHitBoxes();
     }
@@ -124,7 +124,7 @@ public sealed partial class PlayerObj
         m_SoundPlayer?.StopSound(SoundPlayer.SwingChannel);
         m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
         m_SoundPlayer?.StopSound(SoundPlayer.BreathChannel);
-        isAttackStay = bAttackLockRotate = isReadyRotate = bDefenseCancel = bMagicSkill = false;
+        swing.isAttackStay = bAttackLockRotate = swing.isReadyRotate = bDefenseCancel = bMagicSkill = false;
         bLockRotate = bAttackCancel = true;
         dodge.ResetChain();
         CloseHitBoxes();
@@ -143,9 +143,9 @@ public sealed partial class PlayerObj
     {
         if (AttackLayer.Is(PlayerTag.End))
         {
-            isAttackPossible = true;
-            bAttackLockRotate = isAttackStay = isAttackThird = bDefenseCancel = bMagicSkill = false;
-            if (bAttackIng) bStartAttack = bAttackIng = false;
+            swing.isAttackPossible = true;
+            bAttackLockRotate = swing.isAttackStay = swing.isAttackThird = bDefenseCancel = bMagicSkill = false;
+            if (swing.bAttackIng) swing.bStartAttack = swing.bAttackIng = false;
             if (!IsStrikingFromGuard) CloseHitBoxes();
         }
 

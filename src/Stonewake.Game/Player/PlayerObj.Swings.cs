@@ -13,22 +13,15 @@ public sealed partial class PlayerObj
     private static readonly string[] MovingRequests =
         [PlayerParam.RunAttack, PlayerParam.RunSkill, PlayerParam.DodgeAttack, PlayerParam.DodgeSkill];
 
-    public int iAttackStep;
-
-    /// <summary>Between swings the player may turn to the stick.</summary>
-    public bool isReadyRotate;
-
-    /// <summary>What was paid for the charge, which counts towards its release.</summary>
-    public float fChargingStemina;
-
     public void OnAttackNext(int idx)
     {
         DBG.Log($"OnAttackNext : {idx}");
         if (StaminaCosts.CutsChargeShort(idx, WeaponKind)) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
 
-        fUseEnergy = Pay(StaminaCosts.OfStep(idx, WeaponKind)) + (StaminaCosts.IsRelease(idx) ? fChargingStemina : 0);
-        isAttackPossible = isAttackStay = isReadyRotate = true;
-        bAttackClick = isAttackThird = bAttackLockRotate = false;
+        float paid = Pay(StaminaCosts.OfStep(idx, WeaponKind));
+        fUseEnergy = paid + (StaminaCosts.IsRelease(idx) ? swing.fChargingStemina : 0);
+        swing.OpenNext();
+        bAttackLockRotate = false;
         WithdrawAttackRequests();
     }
 
@@ -37,10 +30,10 @@ public sealed partial class PlayerObj
         DBG.Log($"OnAttackStep : {idx}");
         if (bAttackCancel) return;
 
-        iAttackStep = idx;
+        swing.iAttackStep = idx;
         if (idx == AimingStep) CloseHitBoxes();
-        if (idx == ReleaseStep) (isAttackThird, isAttackStay) = (true, false);
-        if (idx is AimingStep or CommittedStep or ReleaseStep) isReadyRotate = idx == AimingStep;
+        if (idx == ReleaseStep) (swing.isAttackThird, swing.isAttackStay) = (true, false);
+        if (idx is AimingStep or CommittedStep or ReleaseStep) swing.isReadyRotate = idx == AimingStep;
     }
 
     /// <summary>1 stops the swing from following the lock target; 0 lets it again.</summary>
@@ -56,7 +49,7 @@ public sealed partial class PlayerObj
     public void OnChargingNext(int idx)
     {
         DBG.Log($"OnChargingNext : {idx}");
-        fChargingStemina = Pay(StaminaCosts.OfCharge(idx, WeaponKind));
+        swing.fChargingStemina = Pay(StaminaCosts.OfCharge(idx, WeaponKind));
     }
 
     /// <summary>The charged point, of a skill or of a held shield.</summary>
@@ -69,7 +62,7 @@ public sealed partial class PlayerObj
         }
         else if (!bAttackCancel && animator.GetBool(PlayerParam.SkillCharging))
         {
-            isCharging = true;
+            swing.isCharging = true;
             OnEffect(effName);
             strongAnim?.Play();
             SkillButton(false);

@@ -100,9 +100,10 @@ public sealed partial class PlayerObj : CharObj
     private void Freeze()
     {
         StandDown();
-        bFastRun = bAttackCancel = bDefenseCancel = bStartAttack = bAttackLockRotate = guard.bDefensePossible = false;
-        isReadyRotate = isAttackThird = bMagicSkill = false;
-        bSkillButton = bRecoveryButton = bReStoreButton = bChangeButton = bDefenseButton = false;
+        swing.Freeze();
+        guard.bDefensePossible = bFastRun = false;
+        bAttackCancel = bDefenseCancel = bAttackLockRotate = bMagicSkill = false;
+        ReleaseButtons();
         StopRunning();
     }
 
@@ -110,7 +111,8 @@ public sealed partial class PlayerObj : CharObj
     private void StandDown()
     {
         guard.ClearRequests();
-        bAttackClick = isAttackPossible = isAttackStay = bHit = bHitStart = false;
+        swing.Drop();
+        bHit = bHitStart = false;
         bLockRotate = true;
         m_SoundPlayer?.Sound_Step(0, false);
         AbandonHoldAction();

@@ -57,7 +57,7 @@ public sealed class MoveSetTests : PlayerTest
         Expect(["skill_D"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Skill)));
         Expect([
             "skill_D_strong"], () =>
-                OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
+                OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.swing.isCharging)));
 
         Begin(Katar);
         Expect(["defense_A"], () => Hold(Guard));

@@ -124,7 +124,8 @@ public abstract class PlayerTest : WorldTest
         [
             ("invincible", Player.bDodgeInvincibility), ("dodging", Player.dodge.bDodge),
             ("guarding", Player.bDefense || Player.bReflect || Player.guard.isDefenseAClick),
-            ("attacking", Player.bStartAttack || Player.bNextAttack || Player.bAttackIng || Player.bMagicSkill),
+            ("attacking", Player.swing is { bStartAttack: true } or { bNextAttack: true } or { bAttackIng: true }
+                || Player.bMagicSkill),
             ("reeling", Player.bHitStart || Player.bStun || Player.bDown || Player.bPress),
             ("held", Player.bAttackCancel || Player.bLockRotate),
         ];
