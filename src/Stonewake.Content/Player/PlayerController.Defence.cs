@@ -12,17 +12,21 @@ internal sealed partial class PlayerController
     private const float DodgeFade = 3 * Frame;
 
     private static readonly string[] WaysOutOfADodge =
-        ["isDodgeAttack", "isDodgeSkill", "isMagic1", "isMagic2", "isMagic3", "isMagic4", "isMagic5"];
+        [
+            PlayerParam.DodgeAttack, PlayerParam.DodgeSkill,
+            PlayerParam.Magic1, PlayerParam.Magic2, PlayerParam.Magic3, PlayerParam.Magic4, PlayerParam.Magic5,
+        ];
 
     private void AddDefenceLayer()
     {
         ControllerLayer layer = controller.AddLayer();
-        AnimationState end = layer.Add("end", "End");
-        Motion either = Motion.Choice("DodgeBlend", (0, clips.Dodge("dodge_front")), (1, clips.Dodge("dodge_back")));
-        AnimationState dodge = layer.Add("dodge", "Dodge", either);
+        AnimationState end = layer.Add(PlayerState.End, PlayerTag.End);
+        Motion either = Motion.Choice(
+            PlayerParam.DodgeBlend, (0, clips.Dodge("dodge_front")), (1, clips.Dodge("dodge_back")));
+        AnimationState dodge = layer.Add("dodge", PlayerTag.Dodge, either);
 
         AddGuards(layer);
-        AnimationState guard = layer["defense_A"];
+        AnimationState guard = layer[PlayerState.DefenseA];
         List<AnimationState> single = [.. layer.States];
 
         if (style.Kind == eWeaponKind.OneHandSword) AddShieldRun(layer, AddCommonExits);
@@ -36,15 +40,22 @@ internal sealed partial class PlayerController
         // No exit is taken during a fade in, and triggers wait, so the rules see each guard and dodge they ask for.
         void AddCommonExits(AnimationState state)
         {
-            state.To(dodge, DodgeFade).On("DodgeTrigger");
-            state.To(guard, GuardFade).On("DefenseTrigger");
+            state.To(dodge, DodgeFade).On(PlayerParam.DodgeTrigger);
+            state.To(guard, GuardFade).On(PlayerParam.DefenseTrigger);
             if (state == end) return;
 
-            state.To(end, GiveWayFade).When("isDefenseCancel");
+            state.To(end, GiveWayFade).When(PlayerParam.DefenseCancel);
             if (state == dodge) return;
 
-            if (state.Tag is "Defense" or "DefenseCharging" or "DefenseRun") AddPushes(layer, state);
-            if (state.Tag != "DefenseRun") GiveWay(state, end, GuardRestFade, after: OwnWindow((Clip)state.Motion!));
+            if (state.Tag is PlayerTag.Defense or PlayerTag.DefenseCharging or PlayerTag.DefenseRun)
+            {
+                AddPushes(layer, state);
+            }
+
+            if (state.Tag != PlayerTag.DefenseRun)
+            {
+                GiveWay(state, end, GuardRestFade, after: OwnWindow((Clip)state.Motion!));
+            }
         }
     }
 
@@ -57,31 +68,35 @@ internal sealed partial class PlayerController
         switch (style.Kind)
         {
             case eWeaponKind.OneHandSword:
-                layer.Add("defense_A", "DefenseCharging", clips.HeldShield("defense_A"));
-                AddStrike("defense_B", "DefenseAttack");
-                AddStrike("defense_C", "DefenseAttack");
-                AddPushStates(layer, "defense_A");
+                layer.Add(PlayerState.DefenseA, PlayerTag.DefenseCharging, clips.HeldShield(PlayerState.DefenseA));
+                AddStrike(PlayerState.DefenseB, PlayerTag.DefenseAttack);
+                AddStrike(PlayerState.DefenseC, PlayerTag.DefenseAttack);
+                AddPushStates(layer, PlayerState.DefenseA);
                 break;
 
             case eWeaponKind.BigSword:
-                layer.Add("defense_A", "Reflect", clips.Guard("defense_A"));
-                OnRequest("isDefenseC", AddStrike("defense_C", "DefenseAttack"), GuardFade);
+                layer.Add(PlayerState.DefenseA, PlayerTag.Reflect, clips.Guard(PlayerState.DefenseA));
+                OnRequest(PlayerParam.DefenseC, AddStrike(PlayerState.DefenseC, PlayerTag.DefenseAttack), GuardFade);
                 break;
 
             case eWeaponKind.Katar:
-                AddStrike("defense_A", "DefenseAttack");
-                OnRequest("isDefenseB", AddStrike("defense_B", "DefenseSkill"), GuardFade);
+                AddStrike(PlayerState.DefenseA, PlayerTag.DefenseAttack);
+                OnRequest(PlayerParam.DefenseB, AddStrike(PlayerState.DefenseB, PlayerTag.DefenseSkill), GuardFade);
                 break;
 
             default:
                 // With no fade, the first guard cannot go on to send the event that would lower the second.
-                layer.Add("defense_A", "Defense", clips.Guard("defense_A"));
-                OnRequest("isDefenseC", layer.Add("defense_C", "Reflect", clips.Guard("defense_C")), 0);
-                AddPushStates(layer, "defense_A");
+                layer.Add(PlayerState.DefenseA, PlayerTag.Defense, clips.Guard(PlayerState.DefenseA));
+                AnimationState reflect =
+                    layer.Add(PlayerState.DefenseC, PlayerTag.Reflect, clips.Guard(PlayerState.DefenseC));
+                OnRequest(PlayerParam.DefenseC, reflect, 0);
+                AddPushStates(layer, PlayerState.DefenseA);
                 if (style.Kind != eWeaponKind.TwoHandSword) break;
 
-                OnRequest("isDefenseB", layer.Add("defense_B", "Defense", clips.Guard("defense_B")), 0);
-                AddPushStates(layer, "defense_B");
+                AnimationState second =
+                    layer.Add(PlayerState.DefenseB, PlayerTag.Defense, clips.Guard(PlayerState.DefenseB));
+                OnRequest(PlayerParam.DefenseB, second, 0);
+                AddPushStates(layer, PlayerState.DefenseB);
                 break;
         }
 
@@ -95,29 +110,29 @@ internal sealed partial class PlayerController
     {
         foreach (string name in (string[])[$"{guard}_push_A", $"{guard}_push_B"])
         {
-            layer.Add(name, "Push", clips.Push(name));
+            layer.Add(name, PlayerTag.Push, clips.Push(name));
         }
     }
 
     private static void AddPushes(ControllerLayer layer, AnimationState guard)
     {
-        string stage = guard.Name == "defense_B" ? "defense_B" : "defense_A";
-        guard.To(layer[$"{stage}_push_B"], GuardFade).When("isPushB");
-        guard.To(layer[$"{stage}_push_A"], GuardFade).When("isPushA");
+        string stage = guard.Name == PlayerState.DefenseB ? PlayerState.DefenseB : PlayerState.DefenseA;
+        guard.To(layer[$"{stage}_push_B"], GuardFade).When(PlayerParam.PushB);
+        guard.To(layer[$"{stage}_push_A"], GuardFade).When(PlayerParam.PushA);
     }
 
     private void AddShieldRun(ControllerLayer layer, Action<AnimationState> addCommonExits)
     {
-        AnimationState standing = layer["defense_A"];
-        AnimationState[] runs = AddRuns(layer, "defense_run", "DefenseRun", run =>
+        AnimationState standing = layer[PlayerState.DefenseA];
+        AnimationState[] runs = AddRuns(layer, "defense_run", PlayerTag.DefenseRun, run =>
         {
             addCommonExits(run);
-            run.To(standing, RunFade).Unless("isDefenseRun");
+            run.To(standing, RunFade).Unless(PlayerParam.DefenseRun);
 
             // The rules froze the player without lowering the shield.
-            run.To(layer["end"], GuardRestFade).Unless("isRun");
+            run.To(layer[PlayerState.End], GuardRestFade).Unless(PlayerParam.Run);
         });
 
-        EnterRuns(standing, runs, "isDefenseRun");
+        EnterRuns(standing, runs, PlayerParam.DefenseRun);
     }
 }

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>The player's animator for one kind of weapon, in layers: movement, attack, defence, hit, death.</summary>
@@ -33,25 +35,26 @@ internal sealed partial class PlayerController
 
         // The rules read these back whether or not this kind of weapon has a use for them.
         return builder.controller.Declare(
-            "isSkillCharging", "isDefenseRun", "isDefenseB", "isDefenseC", "isDefenseSkill", "isDodgeDefense",
-            "isPushA", "isPushB", "SkillBlend", "RecoveryBlend", "CriticalBlend");
+            PlayerParam.SkillCharging, PlayerParam.DefenseRun, PlayerParam.DefenseB, PlayerParam.DefenseC,
+            PlayerParam.DefenseSkill, PlayerParam.DodgeDefense, PlayerParam.PushA, PlayerParam.PushB,
+            PlayerParam.SkillBlend, PlayerParam.RecoveryBlend, PlayerParam.CriticalBlend);
     }
 
     private void AddMovementLayer()
     {
         ControllerLayer layer = controller.AddLayer();
-        AnimationState stand = layer.Add("stand", "Stand", clips.Plain("stand"));
-        AnimationState kneel = layer.Add("recovery_start", "Recovery", clips.Kneeling("recovery_start"));
-        AnimationState kneeling = layer.Add("recovery", "Recovery", clips.Kneeling("recovery"));
+        AnimationState stand = layer.Add("stand", PlayerTag.Stand, clips.Plain("stand"));
+        AnimationState kneel = layer.Add("recovery_start", PlayerTag.Recovery, clips.Kneeling("recovery_start"));
+        AnimationState kneeling = layer.Add("recovery", PlayerTag.Recovery, clips.Kneeling("recovery"));
 
-        stand.To(kneel, 0.1f).When("isRecovery");
-        kneel.To(stand, 0.15f).Unless("isRecovery");
+        stand.To(kneel, 0.1f).When(PlayerParam.Recovery);
+        kneel.To(stand, 0.15f).Unless(PlayerParam.Recovery);
         kneel.To(kneeling, 0.05f).AtEnd();
-        kneeling.To(stand, 0.22f).Unless("isRecovery");
+        kneeling.To(stand, 0.22f).Unless(PlayerParam.Recovery);
 
-        void AddExit(AnimationState run) => run.To(stand, 0.15f).Unless("isRun").Interruptible();
-        AnimationState[] runs = AddRuns(layer, "run", "Run", AddExit);
-        EnterRuns(stand, runs, "isRun");
+        void AddExit(AnimationState run) => run.To(stand, 0.15f).Unless(PlayerParam.Run).Interruptible();
+        AnimationState[] runs = AddRuns(layer, "run", PlayerTag.Run, AddExit);
+        EnterRuns(stand, runs, PlayerParam.Run);
     }
 
     /// <summary>
@@ -61,7 +64,7 @@ internal sealed partial class PlayerController
     private AnimationState[] AddRuns(ControllerLayer layer, string name, string tag, Action<AnimationState> addExits)
     {
         Clip jog = clips.Run(name, RunPace), sprint = clips.Run(name + "_fast", SprintPace);
-        Motion ahead = Motion.Blend("RunBlend", (0, jog), (1, sprint));
+        Motion ahead = Motion.Blend(PlayerParam.RunBlend, (0, jog), (1, sprint));
         AnimationState[] runs =
         [
             layer.Add(name, tag, ahead),
@@ -71,7 +74,7 @@ internal sealed partial class PlayerController
         foreach (AnimationState run in runs)
         {
             addExits(run);
-            EnterRuns(run, runs, "isRun");
+            EnterRuns(run, runs, PlayerParam.Run);
         }
 
         return runs;
@@ -85,7 +88,8 @@ internal sealed partial class PlayerController
             if (runs[sector % runs.Length] is var run && run == from) continue;
 
             from.To(run, RunFade).When(condition)
-                .Above("Blend", (sector - 0.5f) / runs.Length - 1e-6f).Below("Blend", (sector + 0.5f) / runs.Length)
+                .Above(PlayerParam.Blend, (sector - 0.5f) / runs.Length - 1e-6f)
+                .Below(PlayerParam.Blend, (sector + 0.5f) / runs.Length)
                 .Interruptible();
         }
     }
@@ -93,13 +97,14 @@ internal sealed partial class PlayerController
     private void AddDeathLayer()
     {
         ControllerLayer layer = controller.AddLayer();
-        layer.Add("end", "End").To(layer.Add("die", "Die", clips.Plain("die")), 0.15f).On("DieTrigger");
+        AnimationState end = layer.Add(PlayerState.End, PlayerTag.End);
+        end.To(layer.Add("die", PlayerTag.Die, clips.Plain("die")), 0.15f).On(PlayerParam.DieTrigger);
     }
 
     /// <summary>Leaves a state whose action window was used: briskly for an attack, otherwise gently.</summary>
     private static void GiveWay(AnimationState state, AnimationState end, float gentleFade, float after = 0)
     {
-        state.To(end, GiveWayFade).When("isActionPossible").When("isStartAttack").After(after);
-        state.To(end, gentleFade).When("isActionPossible").After(after);
+        state.To(end, GiveWayFade).When(PlayerParam.ActionPossible).When(PlayerParam.StartAttack).After(after);
+        state.To(end, gentleFade).When(PlayerParam.ActionPossible).After(after);
     }
 }

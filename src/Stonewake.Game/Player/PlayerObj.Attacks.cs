@@ -3,21 +3,11 @@ namespace Stonewake.Game;
 // The attack and skill buttons. Nothing is paid at the press: a step pays when its clip begins.
 public sealed partial class PlayerObj
 {
-    /// <summary>A combo press is pending; it is a skill press.</summary>
-    public bool bAttackClick, bSkillClick;
+    public readonly SwingPhase swing = new();
 
-    /// <summary>A sequence of attacks has begun; one of them plays; one is asked for and does not play yet.</summary>
-    public bool bStartAttack, bAttackIng, bNextAttack;
+    private bool BodyIsTaken => bAttackCancel && !isActionPossible && !dodge.isDodgeSkill;
 
-    /// <summary>The combo takes a press; holds it back; has reached the point where it is let through.</summary>
-    public bool isAttackPossible, isAttackStay, isAttackThird;
-
-    /// <summary>The held skill has reached its charged point.</summary>
-    public bool isCharging;
-
-    private bool BodyIsTaken => bAttackCancel && !isActionPossible && !isDodgeSkill;
-
-    private bool HasMomentum => animator.GetFloat("RunBlend") > 0;
+    private bool HasMomentum => animator.GetFloat(PlayerParam.RunBlend) > 0;
 
     public void AttackButton()
     {
@@ -26,20 +16,20 @@ public sealed partial class PlayerObj
         UseActionWindow();
         if (HasMomentum)
         {
-            StartAttack("isRunAttack");
+            StartAttack(PlayerParam.RunAttack);
         }
-        else if (bDodge)
+        else if (dodge.bDodge)
         {
             LeaveDodge();
-            StartAttack("isDodgeAttack");
+            StartAttack(PlayerParam.DodgeAttack);
             if (WeaponKind == eWeaponKind.Katar && lockMonObj.Exists())
             {
                 RotateToTarget(this, lockMonObj.lockOnObj, 0, false);
             }
         }
-        else if (isAttackPossible || bSkillClick)
+        else if (swing.isAttackPossible || swing.bSkillClick)
         {
-            ClickCombo(skill: false);
+            swing.Click(skill: false);
         }
     }
 
@@ -47,7 +37,7 @@ public sealed partial class PlayerObj
     {
         bSkillButton = bDown;
         if (bDown) PressSkill();
-        else if (!bCriticalSkill && !isCharging) animator.SetBool("isSkillCharging", false);
+        else if (!bCriticalSkill && !swing.isCharging) animator.SetBool(PlayerParam.SkillCharging, false);
     }
 
     private void PressSkill()
@@ -58,30 +48,31 @@ public sealed partial class PlayerObj
         UseActionWindow();
         if (HasMomentum)
         {
-            StartAttack("isRunSkill");
+            StartAttack(PlayerParam.RunSkill);
         }
-        else if (bDodge)
+        else if (dodge.bDodge)
         {
             LeaveDodge();
-            StartAttack("isDodgeSkill");
+            StartAttack(PlayerParam.DodgeSkill);
         }
-        else if (isAttackPossible)
+        else if (swing.isAttackPossible)
         {
-            ClickCombo(skill: true);
+            swing.Click(skill: true);
         }
 
-        isCharging = false;
-        animator.SetBool("isSkillCharging", true);
+        swing.isCharging = false;
+        animator.SetBool(PlayerParam.SkillCharging, true);
     }
 
     private void StartAttack(string request)
     {
-        bStartAttack = true;
+        swing.Enter();
         animator.SetBool(request, true);
     }
 
-    private void ClickCombo(bool skill) =>
-        (isAttackPossible, bAttackClick, bSkillClick, bNextAttack) = (false, true, skill, true);
-
-    private void ForgetAttack() => bStartAttack = bAttackIng = bNextAttack = isAttackThird = bDefenseCancel = false;
+    private void ForgetAttack()
+    {
+        swing.Exit();
+        bDefenseCancel = false;
+    }
 }

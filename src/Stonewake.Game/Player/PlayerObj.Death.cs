@@ -24,7 +24,7 @@ public sealed partial class PlayerObj
         AbandonHoldAction();
 
         bool grabShowsDeath = bCriticalSkill && (battle.CheckDownGrab() || battle.CheckQueenGrab());
-        if (!grabShowsDeath) animator.SetTrigger("DieTrigger");
+        if (!grabShowsDeath) animator.SetTrigger(PlayerParam.DieTrigger);
 
         SetLockMonster(null, false);
         battle.DataApply(0, eDataApplyType.eDie);

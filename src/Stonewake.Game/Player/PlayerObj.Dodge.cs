@@ -7,15 +7,7 @@ public sealed partial class PlayerObj
     private const float SprintRampTime = 0.5f;
     private const float SprintCostPerTick = 3;
 
-    public bool bDodge;
-
-    /// <summary>The dodge was asked for but not yet seen playing, so a resting defence layer must not end it.</summary>
-    public bool bDodgeStart;
-
-    /// <summary>The windows for a second dodge, and for an attack, skill, cast or guard out of the dodge.</summary>
-    public bool isDodgeContinue, isDodgeSkill;
-
-    public int iDodgeCount;
+    public readonly DodgePhase dodge = new();
 
     /// <summary>The button is down; full sprinting speed has been reached.</summary>
     public bool bFastRun, bFastRunCheck;
@@ -45,17 +37,19 @@ public sealed partial class PlayerObj
 
     public void DodgeButton()
     {
-        if (bCriticalSkill || IsInHoldAction || bNextAttack || bMagicSkill) return;
-        if (!isDodgeContinue && (bAttackCancel || bHitStart || bDodge)) return;
+        if (bCriticalSkill || IsInHoldAction || swing.bNextAttack || bMagicSkill) return;
+        if (!dodge.isDodgeContinue && (bAttackCancel || bHitStart || dodge.bDodge)) return;
 
-        bool committed = iAttackStep < RecoveringStep || (iAttackStep == RecoveringStep && isAttackStay);
-        if (GetChargingCheck() || (bAttackIng && committed) || RefusedForStamina()) return;
+        int step = swing.iAttackStep;
+        bool committed = step < RecoveringStep || (step == RecoveringStep && swing.isAttackStay);
+        if (GetChargingCheck() || (swing.bAttackIng && committed) || RefusedForStamina()) return;
 
         Pay(DodgeCost);
         AimDodge();
-        bDodge = bDodgeStart = bAttackCancel = bDodgeInvincibility = true;
-        isRecoveryPossible = isDodgeContinue = isDodgeSkill = false;
-        animator.SetTrigger("DodgeTrigger");
+        dodge.Enter();
+        bAttackCancel = bDodgeInvincibility = true;
+        isRecoveryPossible = false;
+        animator.SetTrigger(PlayerParam.DodgeTrigger);
         CloseHitBoxes();
         m_SoundPlayer?.Sound_Dodge();
     }
@@ -66,20 +60,18 @@ public sealed partial class PlayerObj
         bDodgeInvincibility = false;
     }
 
-    /// <summary>Only the first dodge of a chain opens the window, so two dodges at most follow each other.</summary>
     public void OnDodgeContinue(int idx)
     {
         if (bHitStart || GetHitCheck() || bDefense) return;
 
         DBG.Log($"OnDodgeContinue : {idx}");
-        iDodgeCount = iDodgeCount == 0 ? 1 : 0;
-        if (iDodgeCount == 1) isDodgeContinue = true;
+        dodge.CountChain();
     }
 
     public void OnDodgeSkill(int idx)
     {
         DBG.Log($"OnDodgeSkill : {idx}");
-        isDodgeSkill = true;
+        dodge.isDodgeSkill = true;
     }
 
     /// <summary>Away from a locked monster the player steps back, still facing it; otherwise it rolls.</summary>
@@ -90,16 +82,14 @@ public sealed partial class PlayerObj
             && WeaponKind != eWeaponKind.Katar && stick.Yaw is > 90 and < 270;
 
         SetPlayerPos(retreats);
-        animator.SetFloat("DodgeBlend", retreats || stick == Vector3.Zero ? 1 : 0);
+        animator.SetFloat(PlayerParam.DodgeBlend, retreats || stick == Vector3.Zero ? 1 : 0);
     }
 
     private void LeaveDodge()
     {
-        ResetDodgeChain();
-        bDodgeInvincibility = bDodge = false;
+        dodge.Exit();
+        bDodgeInvincibility = false;
     }
-
-    private void ResetDodgeChain() => (isDodgeContinue, isDodgeSkill, iDodgeCount) = (false, false, 0);
 
     private Steps CoFastRun()
     {
@@ -109,7 +99,7 @@ public sealed partial class PlayerObj
         {
             ramp = Math.Clamp(NextRamp(ramp), 0, SprintRampTime);
             moveSpeed = 1 + ramp;
-            animator.SetFloat("RunBlend", ramp / SprintRampTime);
+            animator.SetFloat(PlayerParam.RunBlend, ramp / SprintRampTime);
 
             if (ramp == 0) bFastRunCheck = false;
             if (IsSprinting && ramp == SprintRampTime) bFastRunCheck = true;
@@ -117,7 +107,7 @@ public sealed partial class PlayerObj
 
             if (bFastRunCheck) DrainForSprint(ref drainClock);
             fDodgeTouchTime = MathF.Min(fDodgeTouchTime + Time.Delta, 1);
-            fDefenseTime = MathF.Max(fDefenseTime - Time.Delta, 0);
+            guard.fDefenseTime = MathF.Max(guard.fDefenseTime - Time.Delta, 0);
             yield return Wait.Frame;
         }
     }

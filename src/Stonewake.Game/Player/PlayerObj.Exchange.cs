@@ -21,30 +21,32 @@ public sealed partial class PlayerObj
 
     private AnimatorLayer DeathLayer => new(animator, 4);
 
-    private bool ReactionsRest => DefenceLayer.Is("End") && HitLayer.Is("End") && DeathLayer.Is("End");
+    private bool ReactionsRest =>
+        DefenceLayer.Is(PlayerTag.End) && HitLayer.Is(PlayerTag.End) && DeathLayer.Is(PlayerTag.End);
 
     private bool IsSwinging =>
-        AttackLayer.IsOrEnters("Attack") || AttackLayer.IsOrEnters("RunAttack")
-        || AttackLayer.IsOrEnters("DodgeAttack") || AttackLayer.IsOrEnters("CriticalSkill");
+        AttackLayer.IsOrEnters(PlayerTag.Attack) || AttackLayer.IsOrEnters(PlayerTag.RunAttack)
+        || AttackLayer.IsOrEnters(PlayerTag.DodgeAttack) || AttackLayer.IsOrEnters(PlayerTag.CriticalSkill);
 
     public bool GetAttackCheck() => IsSwinging && ReactionsRest;
 
     public bool GetDefenseCheck() =>
-        DefenceLayer.Tag is "Defense" or "DefenseAttack" or "DefenseCharging" or "DefenseRun";
+        DefenceLayer.Tag
+            is PlayerTag.Defense or PlayerTag.DefenseAttack or PlayerTag.DefenseCharging or PlayerTag.DefenseRun;
 
-    public bool GetChargingCheck() => AttackLayer.IsOrEnters("Charging");
+    public bool GetChargingCheck() => AttackLayer.IsOrEnters(PlayerTag.Charging);
 
-    public bool GetHitCheck() => HitLayer.IsOrEnters("Hit");
+    public bool GetHitCheck() => HitLayer.IsOrEnters(PlayerTag.Hit);
 
     public bool GetDownCheck() => bDown && isHitFastCancel;
 
     public bool GetStunCheck() => bStun;
 
     public bool GetStandCheck() =>
-        MoveLayer.IsOrEnters("Stand") && !MoveLayer.Enters("Run") && !IsSwinging && !GetChargingCheck()
-        && AttackLayer.Is("End") && ReactionsRest && !bAttackClick;
+        MoveLayer.IsOrEnters(PlayerTag.Stand) && !MoveLayer.Enters(PlayerTag.Run) && !IsSwinging && !GetChargingCheck()
+        && AttackLayer.Is(PlayerTag.End) && ReactionsRest && !swing.bAttackClick;
 
-    public void SetImpossible() => isActionPossible = bDefensePossible = false;
+    public void SetImpossible() => isActionPossible = guard.bDefensePossible = false;
 
     public void OnActionPossible(int idx)
     {
@@ -73,7 +75,7 @@ public sealed partial class PlayerObj
         ProcessAnimationStateForPlayer();
         if (bHit) SendHit();
 
-        if (bDodge) m_RigidBody.Drag = 0;
+        if (dodge.bDodge) m_RigidBody.Drag = 0;
         else SetRigidBodyDrag();
 
         if (fNoneSPSoundTime > 0) fNoneSPSoundTime -= Time.Delta;
@@ -85,35 +87,36 @@ public sealed partial class PlayerObj
 
     private void SendComboClick()
     {
-        if (!bAttackClick)
+        if (!swing.bAttackClick)
         {
             SetBools(false, ComboRequests);
             return;
         }
 
         bAttackLockRotate = true;
-        if (!bStartAttack) StartAttack("isStartAttack");
-        animator.SetBool("isAttack", !bSkillClick);
-        animator.SetBool("isSkill", bSkillClick);
-        if (isAttackThird) animator.SetBool("isNowAttack", true);
-        if (!isAttackStay) bAttackClick = bSkillClick = false;
+        if (!swing.bStartAttack) StartAttack(PlayerParam.StartAttack);
+        animator.SetBool(PlayerParam.Attack, !swing.bSkillClick);
+        animator.SetBool(PlayerParam.Skill, swing.bSkillClick);
+        if (swing.isAttackThird) animator.SetBool(PlayerParam.NowAttack, true);
+        if (!swing.isAttackStay) swing.bAttackClick = swing.bSkillClick = false;
     }
 
     private void SendRequests()
     {
-        if (!bDefenseBClick) animator.SetBool("isDefenseB", false);
-        if (!bDefenseCClick) animator.SetBool("isDefenseC", false);
-        animator.SetBool("isAttackCancel", bAttackCancel);
-        animator.SetBool("isActionPossible", bActionPossible);
-        animator.SetBool("isHitFastCancel", bHitFastCancel);
-        bDefenseBClick = bDefenseCClick = bActionPossible = bHitFastCancel = false;
+        if (!guard.bDefenseBClick) animator.SetBool(PlayerParam.DefenseB, false);
+        if (!guard.bDefenseCClick) animator.SetBool(PlayerParam.DefenseC, false);
+        animator.SetBool(PlayerParam.AttackCancel, bAttackCancel);
+        animator.SetBool(PlayerParam.ActionPossible, bActionPossible);
+        animator.SetBool(PlayerParam.HitFastCancel, bHitFastCancel);
+        guard.ClearRequests();
+        bActionPossible = bHitFastCancel = false;
     }
 
     private void SendHit()
     {
         bHit = false;
         SetImpossible();
-        if (!IsDead()) animator.SetTrigger("HitTrigger");
+        if (!IsDead()) animator.SetTrigger(PlayerParam.HitTrigger);
     }
 
     private void UseActionWindow()

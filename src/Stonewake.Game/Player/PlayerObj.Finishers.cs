@@ -36,14 +36,14 @@ public sealed partial class PlayerObj
     public void SetCritical()
     {
         bAttackCancel = bGrab = true;
-        bStartAttack = bAttackIng = bDefenseCancel = bMagicSkill = bAttackClick = bSkillClick = false;
-        bAttackLockRotate = isReadyRotate = isAttackPossible = isAttackStay = isAttackThird = false;
+        swing.Seized();
+        bDefenseCancel = bMagicSkill = bAttackLockRotate = false;
         bDragPos = Vector3.Zero;
 
         WithdrawAttackRequests();
         SetBools(false, CastRequests);
-        animator.SetBool("isDodgeDefense", false);
-        AttackLayer.CrossFade("end", 0);
+        animator.SetBool(PlayerParam.DodgeDefense, false);
+        AttackLayer.CrossFade(PlayerState.End, 0);
         CloseHitBoxes();
     }
 
@@ -64,8 +64,8 @@ public sealed partial class PlayerObj
 
     private bool TryFinisher()
     {
-        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart || bDodge || HasMomentum;
-        if (criticalObj.Exists() || busy || AttackLayer.Is("CriticalSkill")) return false;
+        bool busy = swing.bNextAttack || swing.bAttackIng || bAttackCancel || bHitStart || dodge.bDodge || HasMomentum;
+        if (criticalObj.Exists() || busy || AttackLayer.Is(PlayerTag.CriticalSkill)) return false;
 
         criticalObj = CheckDownMonster();
         if (criticalObj is not { } victim) return false;
@@ -77,8 +77,8 @@ public sealed partial class PlayerObj
             _ => (PressFinisher, 1),
         };
         Owner.LookAt(victim.Position);
-        animator.SetFloat("CriticalBlend", blend);
-        StartAttack("isDownAttack");
+        animator.SetFloat(PlayerParam.CriticalBlend, blend);
+        StartAttack(PlayerParam.DownAttack);
         Battle?.CriticalSkill(victim, kind, true, 0);
         return true;
     }
@@ -90,21 +90,21 @@ public sealed partial class PlayerObj
 
         if (battle.CheckDownGrab())
         {
-            if (!IsDead()) HitLayer.CrossFade("hit_down_A_fast", 0);
+            if (!IsDead()) HitLayer.CrossFade(PlayerState.QuickRise, 0);
         }
         else if (battle.CheckQueenGrab())
         {
-            HitLayer.CrossFade(IsDead() ? "hit_die_Queen_Boss" : "hit_down_Queen_Boss", 0);
+            HitLayer.CrossFade(IsDead() ? PlayerState.QueenKilled : PlayerState.QueenFloored, 0);
             FaceGrabber(battle.criticalObj);
         }
         else if (battle.CheckStrongGrab() && !IsDead())
         {
-            HitLayer.CrossFade("hit_strong", 0);
+            HitLayer.CrossFade(PlayerState.Stagger, 0);
             FaceGrabber(battle.criticalObj);
         }
         else
         {
-            HitLayer.CrossFade("end", 0);
+            HitLayer.CrossFade(PlayerState.End, 0);
         }
     }
 

@@ -7,29 +7,15 @@ public sealed partial class PlayerObj
     private const float ShieldBashCost = 14;
     private const float KatarGuardSkillCost = 14;
 
-    /// <summary>A guard is up; it has gone on to its second stage; it has become a guard attack.</summary>
-    public bool isDefenseAClick, isDefenseBClick, isDefenseCClick;
-
-    /// <summary>The second stage or the guard attack was asked for since the last exchange with the animator.</summary>
-    public bool bDefenseBClick, bDefenseCClick;
-
-    /// <summary>The defence layer has been seen playing the guard, so its coming to rest ends the guard.</summary>
-    public bool bDefenseIng;
-
-    /// <summary>A guard may start although another action owns the body.</summary>
-    public bool bDefensePossible;
-
-    /// <summary>The shield is still being held, towards its bash.</summary>
-    public bool bChargingDefense;
-
-    public bool bDefenseClick;
-    public float fDefenseTime;
+    /// <summary>The guard's own flags; what it does to the body is the player's.</summary>
+    public readonly GuardPhase guard = new();
 
     /// <summary>A guard is up, nothing has come of it yet, and neither a blow nor a dodge has overtaken it.</summary>
     private bool IsInFirstGuard =>
-        isDefenseAClick && !isDefenseBClick && !isDefenseCClick && !bPush && !bHitStart && !bDodge;
+        guard.IsFirstStage && !bPush && !bHitStart && !dodge.bDodge;
 
-    private bool IsRunningBehindShield => DefenceLayer.IsOrEnters("DefenseRun") || animator.GetBool("isDefenseRun");
+    private bool IsRunningBehindShield =>
+        DefenceLayer.IsOrEnters(PlayerTag.DefenseRun) || animator.GetBool(PlayerParam.DefenseRun);
 
     private float GuardCost => WeaponKind switch { eWeaponKind.BigSword => 12, eWeaponKind.Katar => 4, _ => 0 };
 
@@ -44,16 +30,16 @@ public sealed partial class PlayerObj
         if (IsRunningBehindShield) return;
 
         DBG.Log($"OnChargingDefense : {idx}");
-        if (!bChargingDefense) return;
+        if (!guard.bChargingDefense) return;
 
-        bChargingDefense = false;
+        guard.bChargingDefense = false;
         if (RefusedForStamina()) return;
 
         fUseEnergy = MathF.Min(fEnergy, ShieldBashCost);
         fEnergy = MathF.Max(fEnergy - ShieldBashCost, 0);
         TintStaminaGauge();
         BeginSecondStage();
-        DefenceLayer.CrossFade("defense_B", 0);
+        DefenceLayer.CrossFade(PlayerState.DefenseB, 0);
     }
 
     /// <summary>The guard's protection is over, though its clip plays on.</summary>
@@ -70,9 +56,9 @@ public sealed partial class PlayerObj
         if (HasShield)
         {
             bDefenseButton = true;
-            if (fDefenseTime > 0) return;
+            if (guard.fDefenseTime > 0) return;
 
-            bDefenseClick = true;
+            guard.bDefenseClick = true;
         }
 
         if (bCriticalSkill || bDefenseCancel || IsInHoldAction || bMagicSkill) return;
@@ -80,20 +66,20 @@ public sealed partial class PlayerObj
 
         if (isActionPossible)
         {
-            bDefensePossible = true;
-            bDefense = bReflect = isDefenseAClick = isDefenseBClick = isDefenseCClick = bPush = false;
+            guard.Rearm();
+            bDefense = bReflect = bPush = false;
         }
 
         if (WeaponKind == eWeaponKind.TwoHandSword && bDefense && IsInFirstGuard)
         {
             BeginSecondStage();
-            animator.SetBool("isDefenseB", true);
+            animator.SetBool(PlayerParam.DefenseB, true);
             m_SoundPlayer?.Sound_Defense();
             return;
         }
 
-        bool bodyIsTaken = !bDefensePossible && !isDodgeSkill && (bAttackCancel || bHitStart);
-        if (bodyIsTaken || isDefenseAClick) return;
+        bool bodyIsTaken = !guard.bDefensePossible && !dodge.isDodgeSkill && (bAttackCancel || bHitStart);
+        if (bodyIsTaken || guard.isDefenseAClick) return;
 
         if (GuardCost > 0)
         {
@@ -107,57 +93,59 @@ public sealed partial class PlayerObj
 
     private void RaiseGuard()
     {
-        if (bDodge)
+        if (dodge.bDodge)
         {
             LeaveDodge();
-            animator.SetBool("isDodgeDefense", true);
+            animator.SetBool(PlayerParam.DodgeDefense, true);
         }
 
         if (WeaponKind == eWeaponKind.BigSword) bReflect = true;
         else if (WeaponKind == eWeaponKind.Katar) bDodgeInvincibility = true;
         else bDefense = true;
 
-        bAttackCancel = bDefenseLookAt = isDefenseAClick = bChargingDefense = true;
-        isActionPossible = bDefenseIng = bDefensePossible = false;
+        guard.Enter();
+        bAttackCancel = bDefenseLookAt = true;
+        isActionPossible = false;
 
         if (HasShield)
         {
             ForgetAttack();
             bLockRotate = false;
-            fDefenseTime = GuardRepressLock;
-            AttackLayer.CrossFade("end", 0);
+            guard.fDefenseTime = GuardRepressLock;
+            AttackLayer.CrossFade(PlayerState.End, 0);
         }
 
         CloseHitBoxes();
-        animator.SetTrigger("DefenseTrigger");
+        animator.SetTrigger(PlayerParam.DefenseTrigger);
         if (WeaponKind is eWeaponKind.TwoHandSword or eWeaponKind.Katar) m_SoundPlayer?.Sound_Defense();
     }
 
     private void BeginSecondStage()
     {
-        bDefenseBClick = bAttackCancel = isDefenseBClick = bDefense = true;
-        bDefensePossible = isActionPossible = bDefenseIng = false;
+        guard.BeginSecondStage();
+        bAttackCancel = bDefense = true;
+        isActionPossible = false;
     }
 
     private void LowerShield()
     {
         bDefenseButton = false;
-        if (!bDefenseClick) return;
+        if (!guard.bDefenseClick) return;
 
-        bDefenseClick = false;
-        if (DefenceLayer.IsOrEnters("DefenseCharging") && !DefenceLayer.Is("DefenseRun"))
+        guard.bDefenseClick = false;
+        if (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !DefenceLayer.Is(PlayerTag.DefenseRun))
         {
             m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
-            bChargingDefense = false;
+            guard.bChargingDefense = false;
         }
-        else if (DefenceLayer.IsOrEnters("DefenseRun"))
+        else if (DefenceLayer.IsOrEnters(PlayerTag.DefenseRun))
         {
-            bDefenseIng = true;
-            bChargingDefense = false;
-            DefenceLayer.CrossFade("end", 0.1f);
+            guard.bDefenseIng = true;
+            guard.bChargingDefense = false;
+            DefenceLayer.CrossFade(PlayerState.End, 0.1f);
         }
 
-        animator.SetBool("isDodgeDefense", false);
+        animator.SetBool(PlayerParam.DodgeDefense, false);
     }
 
     /// <summary>Whether an attack press belongs to the guard, even if it is refused for want of stamina.</summary>
@@ -168,19 +156,19 @@ public sealed partial class PlayerObj
         if (RefusedForStamina()) return true;
 
         fUseEnergy = Pay(big ? 20 : HasShield ? 16 : 14);
-        bDefenseCClick = isDefenseCClick = bAttackCancel = true;
-        bDefensePossible = false;
+        guard.BeginStrike();
+        bAttackCancel = true;
 
         // Pressed together with the guard, the attack takes its place.
-        animator.ResetTrigger("DefenseTrigger");
+        animator.ResetTrigger(PlayerParam.DefenseTrigger);
         if (HasShield)
         {
-            DefenceLayer.CrossFade("defense_C", 0);
+            DefenceLayer.CrossFade(PlayerState.DefenseC, 0);
             m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
             return true;
         }
 
-        animator.SetBool("isDefenseC", true);
+        animator.SetBool(PlayerParam.DefenseC, true);
         if (big) return true;
 
         (bDefense, bReflect) = (false, true);
@@ -198,17 +186,17 @@ public sealed partial class PlayerObj
 
         if (big)
         {
-            bStartAttack = true;
-            isCharging = bAttackCancel = false;
-            SetBools(true, "isDefenseCancel", "isDefenseSkill", "isSkillCharging");
+            swing.bStartAttack = true;
+            swing.isCharging = bAttackCancel = false;
+            SetBools(true, PlayerParam.DefenseCancel, PlayerParam.DefenseSkill, PlayerParam.SkillCharging);
         }
         else
         {
             fUseEnergy = Pay(KatarGuardSkillCost);
-            bDefenseBClick = isDefenseBClick = bAttackCancel = true;
-            bDodgeInvincibility = bDefense = bReflect = bDefensePossible = false;
+            guard.bDefenseBClick = guard.isDefenseBClick = bAttackCancel = true;
+            bDodgeInvincibility = bDefense = bReflect = guard.bDefensePossible = false;
             CloseHitBoxes();
-            animator.SetBool("isDefenseB", true);
+            animator.SetBool(PlayerParam.DefenseB, true);
         }
 
         return true;

@@ -8,18 +8,14 @@ public sealed partial class PlayerObj
     private const float HoldStep = 0.1f;
     private const int RestoreSteps = 20;
 
-    /// <summary>The action runs.</summary>
-    public bool bRecovery, bReStore, bChange;
-
-    /// <summary>It has reached its working point.</summary>
-    public bool bRecoveryIng, bReStoreIng, bChangeIng;
+    public readonly HoldPhase hold = new();
 
     /// <summary>There is something to cure, and soul energy enough to pay for it.</summary>
     public bool bUpsetCondition;
 
     public SceneObject? recoveryEff;
 
-    private bool IsInHoldAction => bRecovery || bReStore || bChange;
+    private bool IsInHoldAction => hold.IsKneeling;
 
     private bool HasAilment =>
         bPoison || bBurn || bBlood || bCurse
@@ -30,18 +26,18 @@ public sealed partial class PlayerObj
     public void RecoveryButton(bool bDown)
     {
         bRecoveryButton = bDown;
-        if (!Kneels(bDown, bRecovery)) return;
+        if (!Kneels(bDown, hold.bRecovery)) return;
 
-        (bRecovery, bRecoveryIng) = (true, false);
+        hold.Enter(HoldAction.Recovery);
         Kneel(bCurse ? PlayerTexts.CursedRecovery : PlayerTexts.Recovery, "Effect/Common/HP_Recovery");
     }
 
     public void ReStoreButton(bool bDown)
     {
         bReStoreButton = bDown;
-        if (!Kneels(bDown, bReStore)) return;
+        if (!Kneels(bDown, hold.bReStore)) return;
 
-        (bReStore, bReStoreIng) = (true, false);
+        hold.Enter(HoldAction.Restore);
         Kneel(PlayerTexts.Restore, effect: null);
     }
 
@@ -52,33 +48,35 @@ public sealed partial class PlayerObj
         {
             ShowHoldText(bDown ? PlayerTexts.Cure : null);
         }
-        else if (Kneels(bDown, bChange))
+        else if (Kneels(bDown, hold.bChange))
         {
-            (bChange, bChangeIng) = (true, false);
+            hold.Enter(HoldAction.Cure);
             Kneel(PlayerTexts.Cure, "Effect/Common/Damage_Recovery");
         }
     }
 
-    /// <summary>The kneeling clips' working point. They loop, so each action latches.</summary>
+    /// <summary>The kneeling clips' working point.</summary>
     public void OnRecovery(int idx)
     {
         DBG.Log($"OnRecovery : {idx}");
-        if (bRecovery && !bRecoveryIng)
+        switch (hold.Latch())
         {
-            bRecoveryIng = true;
-            if (NeedsRecovery) Run(CoRecovery());
-            else Rise();
-        }
-        else if (bReStore && !bReStoreIng)
-        {
-            bReStoreIng = true;
-            Run(CoReStore());
-        }
-        else if (bChange && !bChangeIng)
-        {
-            bChangeIng = true;
-            if (HasAilment) Cure();
-            Rise();
+            case HoldAction.Recovery when NeedsRecovery:
+                Run(CoRecovery());
+                break;
+
+            case HoldAction.Recovery:
+                Rise();
+                break;
+
+            case HoldAction.Restore:
+                Run(CoReStore());
+                break;
+
+            case HoldAction.Cure:
+                if (HasAilment) Cure();
+                Rise();
+                break;
         }
     }
 
@@ -110,8 +108,8 @@ public sealed partial class PlayerObj
     private void Kneel(int text, string? effect)
     {
         ShowHoldText(text);
-        animator.SetFloat("RecoveryBlend", bChange ? 1 : 0);
-        animator.SetBool("isRecovery", true);
+        animator.SetFloat(PlayerParam.RecoveryBlend, hold.bChange ? 1 : 0);
+        animator.SetBool(PlayerParam.Recovery, true);
         if (effect is null) return;
 
         m_SoundPlayer?.Sound_Heal(true);
@@ -120,7 +118,7 @@ public sealed partial class PlayerObj
 
     private void Rise()
     {
-        if (bRecovery || bChange) m_SoundPlayer?.Sound_Heal(false);
+        if (hold.bRecovery || hold.bChange) m_SoundPlayer?.Sound_Heal(false);
         EndHoldActions();
     }
 
@@ -134,9 +132,9 @@ public sealed partial class PlayerObj
 
     private void EndHoldActions()
     {
-        bRecovery = bReStore = bChange = false;
+        hold.Exit();
         ShowHoldText(null);
-        animator.SetBool("isRecovery", false);
+        animator.SetBool(PlayerParam.Recovery, false);
         recoveryEff?.Destroy();
         recoveryEff = null;
     }
@@ -156,7 +154,7 @@ public sealed partial class PlayerObj
     private Steps CoRecovery()
     {
         yield return Wait.Seconds(HoldStep);
-        while (!IsDead() && bRecovery && NeedsRecovery && iWeaponIdx != WeaponId.SoulDrinker)
+        while (!IsDead() && hold.bRecovery && NeedsRecovery && iWeaponIdx != WeaponId.SoulDrinker)
         {
             float step = iWeaponIdx == WeaponId.GraveSlab ? 5 : Const.c_fHPRecovery;
             float paid = MathF.Min(step, Variable.fSoulEnergy);
@@ -170,19 +168,19 @@ public sealed partial class PlayerObj
             yield return Wait.Seconds(HoldStep);
         }
 
-        if (bRecovery) Rise();
+        if (hold.bRecovery) Rise();
     }
 
     private Steps CoReStore()
     {
         WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.ReturnWheel);
-        for (int step = 1; step <= RestoreSteps && bReStore; step++)
+        for (int step = 1; step <= RestoreSteps && hold.bReStore; step++)
         {
             yield return Wait.Seconds(HoldStep);
-            if (bReStore && step >= RestoreSteps / 2) wheel.FadeAudio();
+            if (hold.bReStore && step >= RestoreSteps / 2) wheel.FadeAudio();
         }
 
-        if (!bReStore)
+        if (!hold.bReStore)
         {
             wheel.Owner.Destroy();
             yield break;

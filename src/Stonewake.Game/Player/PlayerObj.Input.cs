@@ -13,13 +13,17 @@ public sealed partial class PlayerObj
     /// <summary>Lets go of every held button, for when a menu will swallow the releases.</summary>
     public void InitButton()
     {
-        bRecoveryButton = bReStoreButton = bChangeButton = bDefenseButton = bSkillButton = bFastRun = false;
+        ReleaseButtons();
+        bFastRun = false;
         AbandonHoldAction();
-        if (isCharging) return;
+        if (swing.isCharging) return;
 
-        animator.SetBool("isSkillCharging", false);
+        animator.SetBool(PlayerParam.SkillCharging, false);
         m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
+
+    private void ReleaseButtons() =>
+        bRecoveryButton = bReStoreButton = bChangeButton = bDefenseButton = bSkillButton = false;
 
     /// <summary>The stick as (x, 0, y). A pad or the keys override the on-screen stick.</summary>
     private Vector3 ReadStick()

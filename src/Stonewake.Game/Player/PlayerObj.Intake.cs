@@ -34,7 +34,7 @@ public sealed partial class PlayerObj
         if (bStun || bPress) return Suffer(GetBulletCriticalAttack(bulletMgr));
 
         bool faced = GetSectorContains(GuardedAngle, SourceOf(bulletMgr));
-        if (faced && bDefense) return Suffer(GetBulletBlockResult(bulletMgr, isDefenseBClick));
+        if (faced && bDefense) return Suffer(GetBulletBlockResult(bulletMgr, guard.isDefenseBClick));
         if (faced && bReflect && GetBulletReflectResult(bulletMgr)) return 0;
 
         return Suffer(GetBulletHitResult(bulletMgr));
@@ -60,7 +60,7 @@ public sealed partial class PlayerObj
         bool blocks = faced && bDefense && !bPush;
         if (!blocks && faced && bReflect && GetReflectResult(attacker)) return null;
 
-        float damage = blocks ? GetBlockResult(attacker, isDefenseBClick) : GetHitResult(attacker, false);
+        float damage = blocks ? GetBlockResult(attacker, guard.isDefenseBClick) : GetHitResult(attacker, false);
         attacker.bCharHit = true;
         return damage;
     }

@@ -8,7 +8,8 @@ public sealed partial class PlayerObj
     private const string BulletFolder = "Prefab/Effect/Bullet/";
     private const string MagicBallName = "Fx_Shock_Player";
 
-    private static readonly string[] CastRequests = ["isMagic1", "isMagic2", "isMagic3", "isMagic4", "isMagic5"];
+    private static readonly string[] CastRequests =
+        [PlayerParam.Magic1, PlayerParam.Magic2, PlayerParam.Magic3, PlayerParam.Magic4, PlayerParam.Magic5];
 
     public Template? magicBall;
     public bool bMagicSkill;
@@ -21,11 +22,11 @@ public sealed partial class PlayerObj
         int kind = slots.GetMagicVnum();
         if (kind == PlayerMagic.Regeneration && bRecoveryPlayer) return;
 
-        bool busy = bNextAttack || bAttackIng || bAttackCancel || bHitStart;
-        if (!bDodge && (busy || AttackLayer.Is("CriticalSkill") || GetChargingCheck())) return;
+        bool busy = swing.bNextAttack || swing.bAttackIng || bAttackCancel || bHitStart;
+        if (!dodge.bDodge && (busy || AttackLayer.Is(PlayerTag.CriticalSkill) || GetChargingCheck())) return;
 
         LeaveDodge();
-        bStartAttack = bMagicSkill = true;
+        swing.bStartAttack = bMagicSkill = true;
         if (kind >= 1 && kind <= CastRequests.Length) animator.SetBool(CastRequests[kind - 1], true);
         slots.SetIdx();
     }

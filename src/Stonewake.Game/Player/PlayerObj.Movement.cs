@@ -66,10 +66,10 @@ public sealed partial class PlayerObj
         StopRunning();
         if (stick == Vector3.Zero) return;
 
-        if (iAttackStep == RecoveringStep && isAttackThird)
+        if (swing.iAttackStep == RecoveringStep && swing.isAttackThird)
         {
             CloseHitBoxes();
-            isAttackThird = isAttackStay = bLockRotate = isReadyRotate = bAttackClick = false;
+            swing.isAttackThird = swing.isAttackStay = bLockRotate = swing.isReadyRotate = swing.bAttackClick = false;
             bAttackCancel = true;
         }
         else
@@ -81,7 +81,7 @@ public sealed partial class PlayerObj
     private void UpdateRunState(Vector3 stick)
     {
         bool runs = stick != Vector3.Zero;
-        if (HasShield) animator.SetBool("isDefenseRun", runs && bDefense && bChargingDefense);
+        if (HasShield) animator.SetBool(PlayerParam.DefenseRun, runs && bDefense && guard.bChargingDefense);
 
         if (!runs)
         {
@@ -89,14 +89,14 @@ public sealed partial class PlayerObj
             return;
         }
 
-        animator.SetBool("isRun", true);
+        animator.SetBool(PlayerParam.Run, true);
         bRunCheck = true;
         if (HasShield && bDefense) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
     }
 
     private void StopRunning()
     {
-        animator.SetBool("isRun", false);
+        animator.SetBool(PlayerParam.Run, false);
         bRunCheck = false;
         m_SoundPlayer?.Sound_Step(0, false);
     }
@@ -104,23 +104,23 @@ public sealed partial class PlayerObj
     private void MoveFreely(Vector3 stick)
     {
         lockSphere?.Active = false;
-        animator.SetFloat("Blend", 0);
-        if (bDodge) return;
+        animator.SetFloat(PlayerParam.Blend, 0);
+        if (dodge.bDodge) return;
 
         TurnWithStick(stick);
-        if (isReadyRotate) SetPlayerPos(false);
+        if (swing.isReadyRotate) SetPlayerPos(false);
     }
 
     private void MoveAround(CharObj target, Vector3 stick)
     {
-        if (!bDodge && bRunCheck && IsSprinting)
+        if (!dodge.bDodge && bRunCheck && IsSprinting)
         {
-            animator.SetFloat("Blend", 0);
+            animator.SetFloat(PlayerParam.Blend, 0);
             TurnWithStick(stick);
         }
-        else if (!bDodge)
+        else if (!dodge.bDodge)
         {
-            if (stick != Vector3.Zero) animator.SetFloat("Blend", StrafeBlend(stick));
+            if (stick != Vector3.Zero) animator.SetFloat(PlayerParam.Blend, StrafeBlend(stick));
 
             float speed = GetSkillName() == "attack_E" ? 0 : FaceTargetSpeed;
             if (!bAttackLockRotate) RotateToTarget(this, target.lockOnObj, speed, false);
@@ -156,7 +156,7 @@ public sealed partial class PlayerObj
 
         if (bRunCheck)
         {
-            bool strafes = lockMonObj.Exists() && !IsSprinting && !bDodge;
+            bool strafes = lockMonObj.Exists() && !IsSprinting && !dodge.bDodge;
             Vector3 direction = strafes ? (Rotation * ReadStick()).Normalized : Owner.Forward;
             m_RigidBody.MovePosition((Position + direction * Time.Delta * RunSpeed * moveSpeed).Flat);
         }

@@ -3,13 +3,13 @@ namespace Stonewake.Game;
 // Reads the tags of the states that play into the player's flags. The order matters: a later rule overrides an earlier.
 public sealed partial class PlayerObj
 {
-    private bool IsStrikingFromGuard => DefenceLayer.Tag is "DefenseAttack" or "DefenseSkill";
+    private bool IsStrikingFromGuard => DefenceLayer.Tag is PlayerTag.DefenseAttack or PlayerTag.DefenseSkill;
 
     public void ProcessAnimationStateForPlayer()
     {
-        bLockRotate = MoveLayer.Is("Recovery");
+        bLockRotate = MoveLayer.Is(PlayerTag.Recovery);
         if (bLockRotate) CloseHitBoxes();
-        if (!bHitStart && !bDodge) bAttackCancel = false;
+        if (!bHitStart && !dodge.bDodge) bAttackCancel = false;
 
         ReadAttacks();
         ReadGuard();
@@ -18,9 +18,9 @@ public sealed partial class PlayerObj
         ReadGrab();
         ReadPush();
         ReadAttackRest();
-        if (DefenceLayer.Is("End")) ReadDefenceRest();
-        if (HitLayer.Is("End")) isHitFastCancel = bMotionPress = bStun = bDown = bPress = bMotionDown = false;
-        if (DeathLayer.IsOrEnters("Die")) ReadDeath();
+        if (DefenceLayer.Is(PlayerTag.End)) ReadDefenceRest();
+        if (HitLayer.Is(PlayerTag.End)) isHitFastCancel = bMotionPress = bStun = bDown = bPress = bMotionDown = false;
+        if (DeathLayer.IsOrEnters(PlayerTag.Die)) ReadDeath();
     }
 
     private void ReadAttacks()
@@ -30,19 +30,19 @@ public sealed partial class PlayerObj
         {
             bLockRotate = true;
             SetBools(false, MovingRequests);
-            if (big) animator.SetBool("isDefenseSkill", false);
+            if (big) animator.SetBool(PlayerParam.DefenseSkill, false);
         }
 
-        ReadAttack("Attack", freezesFacing: !(HasShield && bDefense));
-        if (ReadAttack("CriticalSkill")) animator.SetBool("isDownAttack", false);
-        if (ReadAttack("Magic"))
+        ReadAttack(PlayerTag.Attack, freezesFacing: !(HasShield && bDefense));
+        if (ReadAttack(PlayerTag.CriticalSkill)) animator.SetBool(PlayerParam.DownAttack, false);
+        if (ReadAttack(PlayerTag.Magic))
         {
             bMagicSkill = true;
             SetBools(false, CastRequests);
         }
 
-        if (ReadAttack("RunAttack") && big) SetBools(false, MovingRequests);
-        if (ReadAttack("DodgeAttack") && big) SetBools(false, MovingRequests);
+        if (ReadAttack(PlayerTag.RunAttack) && big) SetBools(false, MovingRequests);
+        if (ReadAttack(PlayerTag.DodgeAttack) && big) SetBools(false, MovingRequests);
     }
 
     /// <summary>Notes an attack that plays or is about to, and says whether there is one with that tag.</summary>
@@ -52,38 +52,39 @@ public sealed partial class PlayerObj
 
         bool plays = AttackLayer.Is(tag);
         bLockRotate |= freezesFacing;
-        bAttackIng |= plays;
-        bNextAttack = !plays;
+        swing.bAttackIng |= plays;
+        swing.bNextAttack = !plays;
         return true;
     }
 
     private void ReadGuard()
     {
-        bool guards = DefenceLayer.Tag is "Defense" or "Reflect" or "DefenseCharging" or "DefenseRun";
+        bool guards = DefenceLayer.Tag
+            is PlayerTag.Defense or PlayerTag.Reflect or PlayerTag.DefenseCharging or PlayerTag.DefenseRun;
         if (!guards && !IsStrikingFromGuard) return;
 
         // Only behind a shield that is still held does the player keep turning.
-        bLockRotate |= DefenceLayer.Tag is not ("DefenseCharging" or "DefenseRun")
-            || (DefenceLayer.IsOrEnters("DefenseCharging") && !bChargingDefense);
-        isAttackPossible = isAttackStay = isReadyRotate = false;
+        bLockRotate |= DefenceLayer.Tag is not (PlayerTag.DefenseCharging or PlayerTag.DefenseRun)
+            || (DefenceLayer.IsOrEnters(PlayerTag.DefenseCharging) && !guard.bChargingDefense);
+        swing.isAttackPossible = swing.isAttackStay = swing.isReadyRotate = false;
         NoteGuardPlays();
-        if (!animator.GetBool("isPushA") && !animator.GetBool("isPushB")) bPush = false;
+        if (!animator.GetBool(PlayerParam.PushA) && !animator.GetBool(PlayerParam.PushB)) bPush = false;
         if (guards) CloseHitBoxes();
-        animator.SetBool("isDodgeDefense", false);
+        animator.SetBool(PlayerParam.DodgeDefense, false);
     }
 
     private void NoteGuardPlays()
     {
-        bAttackCancel = !DefenceLayer.Enters("End");
-        bDefenseIng |= bAttackCancel;
+        bAttackCancel = !DefenceLayer.Enters(PlayerTag.End);
+        guard.bDefenseIng |= bAttackCancel;
     }
 
     private void ReadDodge()
     {
-        if (!bDodge || !DefenceLayer.Is("Dodge")) return;
+        if (!dodge.bDodge || !DefenceLayer.Is(PlayerTag.Dodge)) return;
 
-        if (!DefenceLayer.Enters("End")) bDodgeStart = false;
-        isAttackStay = isAttackPossible = isReadyRotate = false;
+        if (!DefenceLayer.Enters(PlayerTag.End)) dodge.bDodgeStart = false;
+        swing.isAttackStay = swing.isAttackPossible = swing.isReadyRotate = false;
         bLockRotate = bAttackCancel = true;
         CloseHitBoxes();
     }
@@ -97,7 +98,7 @@ public sealed partial class PlayerObj
         bPress = bMotionPress = blend == HitBlend.Press;
         bDown = bMotionDown = blend >= HitBlend.PlayerDownFrom;
 
-        if (HitLayer.Enters("Hit"))
+        if (HitLayer.Enters(PlayerTag.Hit))
         {
             bDodgeInvincibility = false;
             CloseWindows();
@@ -109,11 +110,12 @@ public sealed partial class PlayerObj
 
     private void ReadGrab()
     {
-        if (HitLayer.Is("Grab")) CloseWindows();
-        if (HitLayer.Tag is "Grab" or "GrabUp") Interrupt();
+        if (HitLayer.Is(PlayerTag.Grab)) CloseWindows();
+        if (HitLayer.Tag is PlayerTag.Grab or PlayerTag.GrabUp) Interrupt();
     }
 
-    private void CloseWindows() => bDefensePossible = isHitFastCancel = isActionPossible = isRecoveryPossible = false;
+    private void CloseWindows() =>
+        guard.bDefensePossible = isHitFastCancel = isActionPossible = isRecoveryPossible = false;
 
     /// <summary>A hit or a grab owns the body.</summary>
     private void Interrupt()
@@ -122,56 +124,53 @@ public sealed partial class PlayerObj
         m_SoundPlayer?.StopSound(SoundPlayer.SwingChannel);
         m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
         m_SoundPlayer?.StopSound(SoundPlayer.BreathChannel);
-        isAttackStay = bAttackLockRotate = isReadyRotate = bDefenseCancel = bMagicSkill = false;
+        swing.isAttackStay = bAttackLockRotate = swing.isReadyRotate = bDefenseCancel = bMagicSkill = false;
         bLockRotate = bAttackCancel = true;
-        ResetDodgeChain();
+        dodge.ResetChain();
         CloseHitBoxes();
     }
 
     private void ReadPush()
     {
-        if (!DefenceLayer.Is("Push")) return;
+        if (!DefenceLayer.Is(PlayerTag.Push)) return;
 
-        SetBools(false, "isPushA", "isPushB");
+        SetBools(false, PlayerParam.PushA, PlayerParam.PushB);
         NoteGuardPlays();
         bLockRotate = bPush = true;
     }
 
     private void ReadAttackRest()
     {
-        if (AttackLayer.Is("End"))
+        if (AttackLayer.Is(PlayerTag.End))
         {
-            isAttackPossible = true;
-            bAttackLockRotate = isAttackStay = isAttackThird = bDefenseCancel = bMagicSkill = false;
-            if (bAttackIng) bStartAttack = bAttackIng = false;
+            swing.isAttackPossible = true;
+            bAttackLockRotate = swing.isAttackStay = swing.isAttackThird = bDefenseCancel = bMagicSkill = false;
+            if (swing.bAttackIng) swing.bStartAttack = swing.bAttackIng = false;
             if (!IsStrikingFromGuard) CloseHitBoxes();
         }
 
-        if (AttackLayer.Enters("End")) ForgetAttack();
+        if (AttackLayer.Enters(PlayerTag.End)) ForgetAttack();
     }
 
     private void ReadDefenceRest()
     {
-        if (bDefenseIng)
-        {
-            bDefense = bReflect = isActionPossible = bDefenseIng = false;
-            isDefenseAClick = isDefenseBClick = isDefenseCClick = false;
-        }
+        if (guard.bDefenseIng) bDefense = bReflect = isActionPossible = false;
+        guard.Exit();
 
-        if (!bAttackCancel) bDefensePossible = false;
-        if (!bDodgeStart) bDodge = false;
+        if (!bAttackCancel) guard.bDefensePossible = false;
+        if (!dodge.bDodgeStart) dodge.bDodge = false;
 
         // A dodge that was cut short never sent the event that ends this.
-        if (!bDodge && !isDefenseAClick) bDodgeInvincibility = false;
-        ResetDodgeChain();
-        SetBools(false, "isPushA", "isPushB", "isDefenseCancel");
+        if (!dodge.bDodge && !guard.isDefenseAClick) bDodgeInvincibility = false;
+        dodge.ResetChain();
+        SetBools(false, PlayerParam.PushA, PlayerParam.PushB, PlayerParam.DefenseCancel);
         bPush = false;
     }
 
     private void ReadDeath()
     {
         bLockRotate = bAttackCancel = true;
-        animator.SetBool("isRun", false);
+        animator.SetBool(PlayerParam.Run, false);
         CloseHitBoxes();
     }
 }

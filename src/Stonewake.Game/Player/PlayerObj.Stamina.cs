@@ -12,7 +12,8 @@ public sealed partial class PlayerObj
     public float fNoneSPSoundTime;
 
     private bool IsAtRest =>
-        (MoveLayer.Is("Stand") || MoveLayer.IsOrEnters("Run")) && AttackLayer.Is("End") && ReactionsRest
+        (MoveLayer.Is(PlayerTag.Stand) || MoveLayer.IsOrEnters(PlayerTag.Run))
+        && AttackLayer.Is(PlayerTag.End) && ReactionsRest
         && !bFastRunCheck;
 
     private float RegainedShare => iWeaponIdx == WeaponId.GraveSlab ? 0.1f : 0.05f;

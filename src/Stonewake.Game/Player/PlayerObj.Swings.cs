@@ -8,25 +8,20 @@ public sealed partial class PlayerObj
     // The markers of one swing, in order.
     public const int AimingStep = 0, CommittedStep = 1, ReleaseStep = 2, RecoveringStep = 3;
 
-    private static readonly string[] ComboRequests = ["isAttack", "isSkill", "isNowAttack", "isStartAttack"];
-    private static readonly string[] MovingRequests = ["isRunAttack", "isRunSkill", "isDodgeAttack", "isDodgeSkill"];
-
-    public int iAttackStep;
-
-    /// <summary>Between swings the player may turn to the stick.</summary>
-    public bool isReadyRotate;
-
-    /// <summary>What was paid for the charge, which counts towards its release.</summary>
-    public float fChargingStemina;
+    private static readonly string[] ComboRequests =
+        [PlayerParam.Attack, PlayerParam.Skill, PlayerParam.NowAttack, PlayerParam.StartAttack];
+    private static readonly string[] MovingRequests =
+        [PlayerParam.RunAttack, PlayerParam.RunSkill, PlayerParam.DodgeAttack, PlayerParam.DodgeSkill];
 
     public void OnAttackNext(int idx)
     {
         DBG.Log($"OnAttackNext : {idx}");
         if (StaminaCosts.CutsChargeShort(idx, WeaponKind)) m_SoundPlayer?.StopSound(SoundPlayer.SpecialChannel);
 
-        fUseEnergy = Pay(StaminaCosts.OfStep(idx, WeaponKind)) + (StaminaCosts.IsRelease(idx) ? fChargingStemina : 0);
-        isAttackPossible = isAttackStay = isReadyRotate = true;
-        bAttackClick = isAttackThird = bAttackLockRotate = false;
+        float paid = Pay(StaminaCosts.OfStep(idx, WeaponKind));
+        fUseEnergy = paid + (StaminaCosts.IsRelease(idx) ? swing.fChargingStemina : 0);
+        swing.OpenNext();
+        bAttackLockRotate = false;
         WithdrawAttackRequests();
     }
 
@@ -35,10 +30,10 @@ public sealed partial class PlayerObj
         DBG.Log($"OnAttackStep : {idx}");
         if (bAttackCancel) return;
 
-        iAttackStep = idx;
+        swing.iAttackStep = idx;
         if (idx == AimingStep) CloseHitBoxes();
-        if (idx == ReleaseStep) (isAttackThird, isAttackStay) = (true, false);
-        if (idx is AimingStep or CommittedStep or ReleaseStep) isReadyRotate = idx == AimingStep;
+        if (idx == ReleaseStep) (swing.isAttackThird, swing.isAttackStay) = (true, false);
+        if (idx is AimingStep or CommittedStep or ReleaseStep) swing.isReadyRotate = idx == AimingStep;
     }
 
     /// <summary>1 stops the swing from following the lock target; 0 lets it again.</summary>
@@ -48,26 +43,26 @@ public sealed partial class PlayerObj
         if (bAttackCancel || idx is not (0 or 1)) return;
 
         bAttackLockRotate = idx == 1;
-        if (idx == 0) animator.SetFloat("SkillBlend", 0);
+        if (idx == 0) animator.SetFloat(PlayerParam.SkillBlend, 0);
     }
 
     public void OnChargingNext(int idx)
     {
         DBG.Log($"OnChargingNext : {idx}");
-        fChargingStemina = Pay(StaminaCosts.OfCharge(idx, WeaponKind));
+        swing.fChargingStemina = Pay(StaminaCosts.OfCharge(idx, WeaponKind));
     }
 
     /// <summary>The charged point, of a skill or of a held shield.</summary>
     public void OnCharging(string effName)
     {
         DBG.Log($"OnCharging : {effName}");
-        if (DefenceLayer.Is("DefenseCharging") && bChargingDefense)
+        if (DefenceLayer.Is(PlayerTag.DefenseCharging) && guard.bChargingDefense)
         {
             if (!IsRunningBehindShield) strongAnim?.Play();
         }
-        else if (!bAttackCancel && animator.GetBool("isSkillCharging"))
+        else if (!bAttackCancel && animator.GetBool(PlayerParam.SkillCharging))
         {
-            isCharging = true;
+            swing.isCharging = true;
             OnEffect(effName);
             strongAnim?.Play();
             SkillButton(false);
@@ -102,14 +97,14 @@ public sealed partial class PlayerObj
     {
         DBG.Log($"OnDefenseSound : {idx}");
         if (idx == 0) m_SoundPlayer?.Sound_Defense();
-        else if (bChargingDefense) m_SoundPlayer?.PlayAttackSound(idx);
+        else if (guard.bChargingDefense) m_SoundPlayer?.PlayAttackSound(idx);
     }
 
     public void OnStep(int idx) => m_SoundPlayer?.Sound_Step(idx, true);
 
     private void PlaySwingSound(int sound)
     {
-        if (sound != ChargeSound || animator.GetBool("isSkillCharging")) m_SoundPlayer?.PlayAttackSound(sound);
+        if (sound != ChargeSound || animator.GetBool(PlayerParam.SkillCharging)) m_SoundPlayer?.PlayAttackSound(sound);
     }
 
     /// <summary>0, 2 and 4 open the first, second and third box; the odd number after each closes it.</summary>
@@ -133,6 +128,6 @@ public sealed partial class PlayerObj
     {
         SetBools(false, ComboRequests);
         SetBools(false, MovingRequests);
-        animator.SetBool("isDownAttack", false);
+        animator.SetBool(PlayerParam.DownAttack, false);
     }
 }

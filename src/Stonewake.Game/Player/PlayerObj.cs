@@ -100,16 +100,19 @@ public sealed partial class PlayerObj : CharObj
     private void Freeze()
     {
         StandDown();
-        bFastRun = bAttackCancel = bDefenseCancel = bStartAttack = bAttackLockRotate = bDefensePossible = false;
-        isReadyRotate = isAttackThird = bMagicSkill = false;
-        bSkillButton = bRecoveryButton = bReStoreButton = bChangeButton = bDefenseButton = false;
+        swing.Freeze();
+        guard.bDefensePossible = bFastRun = false;
+        bAttackCancel = bDefenseCancel = bAttackLockRotate = bMagicSkill = false;
+        ReleaseButtons();
         StopRunning();
     }
 
     /// <summary>Drops every request and whatever the player was in the middle of.</summary>
     private void StandDown()
     {
-        bAttackClick = bDefenseBClick = bDefenseCClick = isAttackPossible = isAttackStay = bHit = bHitStart = false;
+        guard.ClearRequests();
+        swing.Drop();
+        bHit = bHitStart = false;
         bLockRotate = true;
         m_SoundPlayer?.Sound_Step(0, false);
         AbandonHoldAction();

@@ -61,7 +61,7 @@ public sealed partial class SkilledPlayer
 
     private void Engage(Sighting enemy, Threat threat)
     {
-        if (Me.bAttackIng && !Me.isAttackThird) lastSwing = Time.Now;
+        if (Me.swing.bAttackIng && !Me.swing.isAttackThird) lastSwing = Time.Now;
         bool isInReach = Gap(enemy) < Swing.Reach + (enemy.Monster.bodyCollider?.Radius ?? 0);
         if (Time.Now < skillEnds) held = PlayerAction.Skill;
         else if (enemy.IsHelpless && Me.CheckDownMonster() is not null) Finish();
@@ -94,7 +94,7 @@ public sealed partial class SkilledPlayer
         }
 
         // A press that is made early cannot be taken back, so each swing is decided on at the last moment.
-        if (threat.Seconds < Swing.Seconds || isWinded || (Me.bAttackIng && !Me.isAttackThird)) return;
+        if (threat.Seconds < Swing.Seconds || isWinded || (Me.swing.bAttackIng && !Me.swing.isAttackThird)) return;
         if (IsFormidable(enemy.Monster) && !IsOpen(enemy)) return;
 
         if (!WantsSkill(enemy.Monster, threat)) Press(PlayerAction.Attack);

@@ -31,7 +31,7 @@ public sealed partial class SkilledPlayer
     {
         if ((!isHealing && !NeedsCure) || Battle.bStageClear || CountThieves() > 0) return false;
 
-        float room = Me.bRecovery || Me.bChange ? RisingRoom : KneelingRoom;
+        float room = Me.hold.bRecovery || Me.hold.bChange ? RisingRoom : KneelingRoom;
         if (CountWithin(room) == 0 && threat.Seconds > 1)
         {
             held = NeedsCure ? PlayerAction.Cure : PlayerAction.Recovery;

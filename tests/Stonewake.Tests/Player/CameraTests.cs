@@ -188,10 +188,10 @@ public sealed class CameraTests : PlayerTest
             (Control.MouseLeft, Control.PadRightShoulder, () => Player.skillName == "attack_A"),
             (Control.E, Control.PadRightTrigger, Player.GetChargingCheck),
             (Control.MouseRight, Control.PadLeftShoulder, Player.GetDefenseCheck),
-            (Control.Space, Control.PadSouth, () => Player.bDodge),
+            (Control.Space, Control.PadSouth, () => Player.dodge.bDodge),
             (Control.Q, Control.PadLeftTrigger, () => Player.bMagicSkill),
-            (Control.R, Control.PadWest, () => Player.bRecovery),
-            (Control.Backspace, Control.PadNorth, () => Player.bReStore),
+            (Control.R, Control.PadWest, () => Player.hold.bRecovery),
+            (Control.Backspace, Control.PadNorth, () => Player.hold.bReStore),
             (Control.C, Control.PadEast, () => Player.bChangeButton),
             (Control.T, Control.LeftStickPress, () => TopSingleTone.s_Instance.m_bAutoTargeting),
         ];

@@ -33,11 +33,11 @@ public sealed class LifeAndDeathTests : PlayerTest
         Player.fTotalPoison = 90;
         Play(0.1f);
         Press(Cure);
-        PlayUntil(() => Player.bChange);
+        PlayUntil(() => Player.hold.bChange);
 
         // Drained while kneeling.
         SoulEnergy = 1;
-        PlayUntil(() => !Player.bChange);
+        PlayUntil(() => !Player.hold.bChange);
         Assert.Equal((0, 0), (Player.fTotalPoison, SoulEnergy));
         AssertComesToRest();
     }
@@ -48,7 +48,7 @@ public sealed class LifeAndDeathTests : PlayerTest
         Begin(weapon);
         BattleMgr first = Battle;
         Press(Restore);
-        PlayUntil(() => Player.bReStoreIng);
+        PlayUntil(() => Player.hold.bReStoreIng);
         Play(1.8f);
         AssertComesToRest();
         Play(1);
@@ -81,7 +81,7 @@ public sealed class LifeAndDeathTests : PlayerTest
         Begin();
         BattleMgr first = Battle;
         Press(Restore);
-        PlayUntil(() => Player.bReStoreIng);
+        PlayUntil(() => Player.hold.bReStoreIng);
         Player.HPSteal(9999);
         Play(5);
 

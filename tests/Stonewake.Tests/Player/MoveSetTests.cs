@@ -49,7 +49,7 @@ public sealed class MoveSetTests : PlayerTest
     public void EveryStrikeOutOfAGuardHits()
     {
         Begin(Shield);
-        Expect(["defense_B"], () => HoldUntil(Guard, () => Player.isDefenseBClick));
+        Expect(["defense_B"], () => HoldUntil(Guard, () => Player.guard.isDefenseBClick));
         Expect(["defense_C"], () => OutOfAGuard(() => true, () => Hold(Attack)));
 
         Begin(Great);
@@ -57,7 +57,7 @@ public sealed class MoveSetTests : PlayerTest
         Expect(["skill_D"], () => OutOfAGuard(() => !Player.bReflect, () => Hold(Skill)));
         Expect([
             "skill_D_strong"], () =>
-                OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.isCharging)));
+                OutOfAGuard(() => !Player.bReflect, () => HoldUntil(Skill, () => Player.swing.isCharging)));
 
         Begin(Katar);
         Expect(["defense_A"], () => Hold(Guard));
@@ -115,7 +115,7 @@ public sealed class MoveSetTests : PlayerTest
         Begin(weapon);
         Lean(1, 0);
         InputFeed.Tap(Controls.NameOf(Dodge));
-        PlayUntil(() => Player.bDodge);
+        PlayUntil(() => Player.dodge.bDodge);
         Lean(0, 0);
         Assert.InRange(PlayUntil(() => !Player.bDodgeInvincibility), 0.25f, 0.4f);
         AssertComesToRest();
@@ -123,7 +123,7 @@ public sealed class MoveSetTests : PlayerTest
 
         TakePlaces(postAhead: 30);
         do TapAndWait(Dodge, 0.05f);
-        while (Player.bDodge && Player.fEnergy > 0);
+        while (Player.dodge.bDodge && Player.fEnergy > 0);
         Assert.Equal(Player.fMaxEnergy - 16, Player.fEnergy);
         Assert.True(Player.Position.Z < Home.Z - 3, "A dodge with the stick at rest steps back.");
         AssertComesToRest();
@@ -132,7 +132,7 @@ public sealed class MoveSetTests : PlayerTest
         // the moment that would end its invincibility.
         TakePlaces(postAhead: 30);
         InputFeed.Tap(Controls.NameOf(Dodge));
-        PlayUntil(() => Player is { isDodgeSkill: true, isDodgeContinue: true });
+        PlayUntil(() => Player.dodge is { isDodgeSkill: true, isDodgeContinue: true });
         InputFeed.Tap(Controls.NameOf(Dodge));
         InputFeed.Tap(Controls.NameOf(Attack));
         AssertComesToRest();
@@ -179,7 +179,7 @@ public sealed class MoveSetTests : PlayerTest
     private void OutOfADodge(Action strike) => WithRunUp(strike, () =>
     {
         Hold(Dodge);
-        PlayUntil(() => Player.isDodgeSkill);
+        PlayUntil(() => Player.dodge.isDodgeSkill);
     });
 
     /// <summary>Takes the post away for the approach, and puts it back the same distance ahead for the blow.</summary>

@@ -122,9 +122,10 @@ public abstract class PlayerTest : WorldTest
 
         (string Name, bool IsSet)[] flags =
         [
-            ("invincible", Player.bDodgeInvincibility), ("dodging", Player.bDodge),
-            ("guarding", Player.bDefense || Player.bReflect || Player.isDefenseAClick),
-            ("attacking", Player.bStartAttack || Player.bNextAttack || Player.bAttackIng || Player.bMagicSkill),
+            ("invincible", Player.bDodgeInvincibility), ("dodging", Player.dodge.bDodge),
+            ("guarding", Player.bDefense || Player.bReflect || Player.guard.isDefenseAClick),
+            ("attacking", Player.swing is { bStartAttack: true } or { bNextAttack: true } or { bAttackIng: true }
+                || Player.bMagicSkill),
             ("reeling", Player.bHitStart || Player.bStun || Player.bDown || Player.bPress),
             ("held", Player.bAttackCancel || Player.bLockRotate),
         ];
