@@ -14,6 +14,7 @@ public sealed unsafe class WorldPainter
     private readonly FrameBlock frame = new();
     private readonly SkyPass sky = new();
     private readonly FinishPass finish = new();
+    private readonly StillPicture still = new();
     private readonly ShadowPass shadows;
     private readonly SolidPass solids;
     private readonly EffectPass effects;
@@ -54,7 +55,21 @@ public sealed unsafe class WorldPainter
             film = new Film(size.Width, size.Height, multisampled);
         }
 
-        Paint(camera, film, destination);
+        Prepare(camera, destination);
+        if (still.StandsStill())
+        {
+            // A picture shown again uses nothing, so it does not count towards letting go of what went unseen.
+            int print = StillPicture.Fingerprint(view, list, destination);
+            if (still.ShowAgain(print, destination)) return;
+
+            Paint(camera, film, still.Target(destination));
+            still.Keep(print, destination);
+        }
+        else
+        {
+            Paint(camera, film, destination);
+        }
+
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -70,17 +85,22 @@ public sealed unsafe class WorldPainter
         Destination before = Destination.Current;
         using Film ownFilm = new(width, height, multisampled: false);
         using RenderTarget print = new(width, height);
+        Prepare(camera, print.Destination);
         Paint(camera, ownFilm, print.Destination);
         Texture picture = print.Destination.Read();
         before.Bind();
         return picture;
     }
 
-    private void Paint(Camera camera, Film onto, Destination destination)
+    private void Prepare(Camera camera, Destination destination)
     {
         view.Aim(camera, (float)destination.Width / Math.Max(destination.Height, 1));
         list.Gather(view);
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> gathered.</summary>
+    private void Paint(Camera camera, Film onto, Destination destination)
+    {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
