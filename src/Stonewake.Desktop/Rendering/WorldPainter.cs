@@ -34,6 +34,13 @@ public sealed unsafe class WorldPainter
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
+    /// <summary>
+    /// Starts drawing what was asked for so far. A software rasteriser shades nothing until then, and its threads
+    /// would sit idle while the calling one works out the next batch of triangles; handed over in a few batches, the
+    /// two overlap.
+    /// </summary>
+    internal static void HandOver() => Gl.Flush();
+
     /// <summary>Fills the present target with the picture of the showing camera; black if there is none.</summary>
     public void Draw()
     {
@@ -105,7 +112,12 @@ public sealed unsafe class WorldPainter
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.DepthFunc(Gl.LessOrEqual);
-        if (Quality.Level == QualityLevel.High) shadows.Draw(view, list.Solids);
+        if (Quality.Level == QualityLevel.High)
+        {
+            shadows.Draw(view, list.Solids);
+            HandOver();
+        }
+
         frame.Upload(view, list.Lights, shadows);
         textures[noise.Result].Bind(Sampler.Noise);
 
@@ -126,10 +138,12 @@ public sealed unsafe class WorldPainter
         Gl.Disable(Gl.CullFace);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         effects.Draw(list);
+        HandOver();
 
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         finish.Draw(camera, onto, destination);
+        HandOver();
         RestoreFlatDrawing();
     }
 
