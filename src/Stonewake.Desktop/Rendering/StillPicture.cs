@@ -1,8 +1,8 @@
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// The last finished picture of a world whose game clock stands still, as under the pause popup: while nothing in
-/// it has moved since, showing it again spares drawing the whole world at every frame.
+/// The last whole picture, world and screens, while the game clock stands still, as under the pause popup: as long as
+/// nothing in it has moved or changed since, showing it again spares drawing it all at every frame.
 /// </summary>
 internal sealed unsafe class StillPicture
 {
@@ -22,7 +22,7 @@ internal sealed unsafe class StillPicture
         return stopped;
     }
 
-    /// <summary>Shows the kept picture if it is of this very view. False if it has to be drawn again.</summary>
+    /// <summary>Shows the kept picture if its fingerprint is this one. False if it has to be drawn again.</summary>
     public bool ShowAgain(int print, Destination destination)
     {
         if (kept is null || keptPrint != print || !Fits(kept, destination)) return false;
@@ -31,7 +31,7 @@ internal sealed unsafe class StillPicture
         return true;
     }
 
-    /// <summary>A target of the destination's size for the picture to be drawn into; <see cref="Keep"/> it after.</summary>
+    /// <summary>A target of the destination's size to draw the picture into; <see cref="Keep"/> it after.</summary>
     public Destination Target(Destination destination)
     {
         if (kept is null || !Fits(kept, destination))
@@ -49,7 +49,7 @@ internal sealed unsafe class StillPicture
         CopyOut(kept!, destination);
     }
 
-    /// <summary>All that the picture is drawn from and that could change with the game clock stopped.</summary>
+    /// <summary>All that the world's picture is drawn from and that could change with the game clock stopped.</summary>
     public static int Fingerprint(View view, DrawList list, Destination destination)
     {
         Camera camera = view.Camera;

@@ -14,11 +14,11 @@ public sealed unsafe class WorldPainter
     private readonly FrameBlock frame = new();
     private readonly SkyPass sky = new();
     private readonly FinishPass finish = new();
-    private readonly StillPicture still = new();
     private readonly ShadowPass shadows;
     private readonly SolidPass solids;
     private readonly EffectPass effects;
     private Film? film;
+    private Camera? shown;
 
     public WorldPainter()
     {
@@ -41,11 +41,25 @@ public sealed unsafe class WorldPainter
     /// </summary>
     internal static void HandOver() => Gl.Flush();
 
-    /// <summary>Fills the present target with the picture of the showing camera; black if there is none.</summary>
-    public void Draw()
+    /// <summary>
+    /// Finds what the showing camera sees, for <see cref="Draw"/>. Asked for it, returns a fingerprint of all that
+    /// the picture is drawn from and that could change while the game clock stands still.
+    /// </summary>
+    public int Gather(bool fingerprint)
     {
         DrawTally.Reset();
-        if (Camera.Showing is not { } camera)
+        shown = Camera.Showing;
+        if (shown is null) return 0;
+
+        Destination destination = Destination.Current;
+        Prepare(shown, destination);
+        return fingerprint ? StillPicture.Fingerprint(view, list, destination) : 0;
+    }
+
+    /// <summary>Fills the present target with what was gathered; black if no camera shows.</summary>
+    public void Draw()
+    {
+        if (shown is null)
         {
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(Gl.ColourBit);
@@ -62,21 +76,7 @@ public sealed unsafe class WorldPainter
             film = new Film(size.Width, size.Height, multisampled);
         }
 
-        Prepare(camera, destination);
-        if (still.StandsStill())
-        {
-            // A picture shown again uses nothing, so it does not count towards letting go of what went unseen.
-            int print = StillPicture.Fingerprint(view, list, destination);
-            if (still.ShowAgain(print, destination)) return;
-
-            Paint(camera, film, still.Target(destination));
-            still.Keep(print, destination);
-        }
-        else
-        {
-            Paint(camera, film, destination);
-        }
-
+        Paint(shown, film, destination);
         meshes.EndFrame();
         textures.EndFrame();
     }
