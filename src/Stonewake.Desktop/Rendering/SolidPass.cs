@@ -18,13 +18,19 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
 
     public void Draw(View view, List<Solid> solids)
     {
+        (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
         {
-            if (view.Sees(solid.Centre, solid.Radius) && solid.OpacityFor(view) == 1)
-            {
-                Draw(view, solid, FeaturesOf(solid));
-            }
+            if (!view.Sees(solid.Centre, solid.Radius) || solid.OpacityFor(view) != 1) continue;
+
+            // Figures, scenery and floors come in turn, and each is handed over once done.
+            (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
+            if (drawing is not null && drawing != kind) WorldPainter.HandOver();
+            drawing = kind;
+            Draw(view, solid, FeaturesOf(solid));
         }
+
+        WorldPainter.HandOver();
     }
 
     /// <summary>Blends in what has given way to the camera, once all that is behind it has been drawn.</summary>

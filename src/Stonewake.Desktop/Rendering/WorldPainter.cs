@@ -18,6 +18,7 @@ public sealed unsafe class WorldPainter
     private readonly SolidPass solids;
     private readonly EffectPass effects;
     private Film? film;
+    private Camera? shown;
 
     public WorldPainter()
     {
@@ -33,11 +34,32 @@ public sealed unsafe class WorldPainter
     /// <summary>Waits until all that was asked for has been drawn, so that it can be timed.</summary>
     public static void AwaitDrawing() => Gl.Finish();
 
-    /// <summary>Fills the present target with the picture of the showing camera; black if there is none.</summary>
-    public void Draw()
+    /// <summary>
+    /// Starts drawing what was asked for so far. A software rasteriser shades nothing until then, and its threads
+    /// would sit idle while the calling one works out the next batch of triangles; handed over in a few batches, the
+    /// two overlap.
+    /// </summary>
+    internal static void HandOver() => Gl.Flush();
+
+    /// <summary>
+    /// Finds what the showing camera sees, for <see cref="Draw"/>. Asked for it, returns a fingerprint of all that
+    /// the picture is drawn from and that could change while the game clock stands still.
+    /// </summary>
+    public int Gather(bool fingerprint)
     {
         DrawTally.Reset();
-        if (Camera.Showing is not { } camera)
+        shown = Camera.Showing;
+        if (shown is null) return 0;
+
+        Destination destination = Destination.Current;
+        Prepare(shown, destination);
+        return fingerprint ? StillPicture.Fingerprint(view, list, destination) : 0;
+    }
+
+    /// <summary>Fills the present target with what was gathered; black if no camera shows.</summary>
+    public void Draw()
+    {
+        if (shown is null)
         {
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(Gl.ColourBit);
@@ -54,7 +76,7 @@ public sealed unsafe class WorldPainter
             film = new Film(size.Width, size.Height, multisampled);
         }
 
-        Paint(camera, film, destination);
+        Paint(shown, film, destination);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -70,22 +92,32 @@ public sealed unsafe class WorldPainter
         Destination before = Destination.Current;
         using Film ownFilm = new(width, height, multisampled: false);
         using RenderTarget print = new(width, height);
+        Prepare(camera, print.Destination);
         Paint(camera, ownFilm, print.Destination);
         Texture picture = print.Destination.Read();
         before.Bind();
         return picture;
     }
 
-    private void Paint(Camera camera, Film onto, Destination destination)
+    private void Prepare(Camera camera, Destination destination)
     {
         view.Aim(camera, (float)destination.Width / Math.Max(destination.Height, 1));
         list.Gather(view);
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> gathered.</summary>
+    private void Paint(Camera camera, Film onto, Destination destination)
+    {
         Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.DepthFunc(Gl.LessOrEqual);
-        if (Quality.Level == QualityLevel.High) shadows.Draw(view, list.Solids);
+        if (Quality.Level == QualityLevel.High)
+        {
+            shadows.Draw(view, list.Solids);
+            HandOver();
+        }
+
         frame.Upload(view, list.Lights, shadows);
         textures[noise.Result].Bind(Sampler.Noise);
 
@@ -106,10 +138,12 @@ public sealed unsafe class WorldPainter
         Gl.Disable(Gl.CullFace);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         effects.Draw(list);
+        HandOver();
 
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         finish.Draw(camera, onto, destination);
+        HandOver();
         RestoreFlatDrawing();
     }
 

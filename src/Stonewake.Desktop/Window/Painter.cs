@@ -7,6 +7,7 @@ public sealed class Painter : IDisposable
 {
     private readonly WorldPainter world = new();
     private readonly UiPainter ui = new();
+    private readonly StillPicture still = new();
     private RenderTexture2D offScreen;
 
     public Painter() => Resources.Releasing += ReleaseUnseen;
@@ -14,8 +15,22 @@ public sealed class Painter : IDisposable
     public void Draw()
     {
         Snapshot.FillOrders();
-        world.Draw();
-        ui.Draw();
+        bool standsStill = still.StandsStill();
+        int print = HashCode.Combine(world.Gather(fingerprint: standsStill), ui.Gather());
+        Destination screen = Destination.Current;
+        if (!standsStill)
+        {
+            world.Draw();
+            ui.Draw();
+        }
+        else if (!still.ShowAgain(print, screen))
+        {
+            still.Target(screen).Bind();
+            world.Draw();
+            ui.Draw();
+            still.Keep(print, screen);
+        }
+
         Screen.FramesDrawn++;
     }
 

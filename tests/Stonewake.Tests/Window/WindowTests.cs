@@ -1,3 +1,4 @@
+using Stonewake.Game;
 using Stonewake.Playtest;
 
 namespace Stonewake.Tests;
@@ -58,6 +59,33 @@ public sealed class WindowTests : IDisposable
         window.Close();
     }
 
+    [Fact]
+    public void Under_the_pause_popup_the_picture_still_follows_the_pointer()
+    {
+        using var window = new LiveWindow(display, "night");
+        window.AwaitFrames();
+        display.Do("key Escape");
+        Glimpse paused = window.Await(glimpse => glimpse.State == eGameState.ePAUSE
+            && glimpse.Widget("Settings") is not null && glimpse.Widget("Quit") is not null, "the pause popup");
+        SeenWidget settings = paused.Widget("Settings")!, quit = paused.Widget("Quit")!;
+
+        Texture[] pictures = [.. new[] { settings, quit, settings }.Select(widget =>
+        {
+            display.Do($"mousemove {widget.X} {widget.Y}");
+            window.AwaitFrames(30);
+            return display.Photograph();
+        })];
+
+        // The world stands still under the popup, but a button lights up as soon as the pointer is on it.
+        foreach (SeenWidget button in (SeenWidget[])[settings, quit])
+        {
+            Assert.True(Difference(pictures[0], pictures[1], button) > 0.03f, $"{button.Name} looks the same.");
+        }
+
+        Assert.True(Difference(pictures[0], pictures[2], settings) < 0.01f, "The first look did not come back.");
+        window.Close();
+    }
+
     private static bool HasMoved(SeenFighter before, SeenFighter now) =>
         Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z)) > 2;
 
@@ -67,6 +95,18 @@ public sealed class WindowTests : IDisposable
     private static bool HasSwung(SeenFighter before, SeenFighter now) => now.Swings > before.Swings;
 
     private static bool IsBright(Colour colour) => colour is { R: > 0.7f, G: > 0.6f };
+
+    /// <summary>How far apart two pictures are, on average, in a patch of a button's face left of its label.</summary>
+    private static float Difference(Texture one, Texture other, SeenWidget widget)
+    {
+        const int Side = 16, Left = 120;
+        return Enumerable.Range(0, Side * Side).Average(i =>
+        {
+            int x = widget.X - Left + i % Side, y = widget.Y - Side / 2 + i / Side;
+            Vector4 gap = Vector4.Abs(one[x, y].ToVector() - other[x, y].ToVector());
+            return (gap.X + gap.Y + gap.Z) / 3;
+        });
+    }
 
     /// <summary>How much of the middle of a widget is of some colour.</summary>
     private static float Share(Texture picture, SeenWidget widget, Func<Colour, bool> matches)
