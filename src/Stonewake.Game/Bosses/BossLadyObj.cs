@@ -132,4 +132,6 @@ public sealed class BossLadyObj : BossObj
     }
 
     public override int SpellAttackNo => 1;
+
+    public override bool FloorsInGrab => true;
 }

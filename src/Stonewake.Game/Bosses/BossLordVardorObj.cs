@@ -63,4 +63,6 @@ public sealed class BossLordVardorObj : BossObj
 
     protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
         Run(CoDelayBullet(template, bone));
+
+    public override bool FloorsInGrab => true;
 }

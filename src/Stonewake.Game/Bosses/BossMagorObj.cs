@@ -110,4 +110,6 @@ public sealed class BossMagorObj : BossObj
     }
 
     public override int SpellAttackNo => 1;
+
+    public override bool GrabsHard => true;
 }
