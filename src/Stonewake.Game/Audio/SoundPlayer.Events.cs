@@ -62,7 +62,7 @@ public sealed partial class SoundPlayer
     {
         if (MoanSoundClip is null || charObj.IsDead() || audio_ch.At(BreathChannel) is { IsPlaying: true }) return;
 
-        bool isImmortalPriestess = charObj is { vnum: CHARTYPE.BOSS_PRIEST, bImmortality: true };
+        bool isImmortalPriestess = charObj is BossPriestObj { bImmortality: true };
         Play(isImmortalPriestess ? NoneSPSoundClip : MoanSoundClip, BreathChannel);
     }
 

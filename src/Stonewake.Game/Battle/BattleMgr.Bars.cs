@@ -30,7 +30,7 @@ public sealed partial class BattleMgr
 
     private void RefreshBossBars()
     {
-        bool haveBarsOfTheirOwn = bossList.Count == 1 || bossList[0].vnum == CHARTYPE.BOSS_SUNGKNIGHT;
+        bool haveBarsOfTheirOwn = bossList.Count == 1 || bossList[0] is BossSungKnightObj;
         float hp = 0, maxHp = 0;
         foreach (MonsterObj boss in bossList)
         {

@@ -33,7 +33,7 @@ public sealed partial class BattleMgr
         yield return Wait.Seconds(0.1f);
 
         ShowFade(0);
-        bool endsStory = charObj.vnum == CHARTYPE.BOSS_GUARDIAN;
+        bool endsStory = charObj is BossGuardianObj;
         yield return Run(endsStory ? CoGuardianEnding(fatality) : CoWatchFatality(fatality));
 
         (gameState, bStageClear) = (eGameState.eREST, false);

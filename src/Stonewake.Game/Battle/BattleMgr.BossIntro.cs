@@ -26,7 +26,7 @@ public sealed partial class BattleMgr
 
         HideFade();
         intro.Owner.DestroyNow();
-        BeginBossFight(obj.vnum);
+        BeginBossFight(obj);
         yield return Wait.Seconds(1);
         Audio.PlayBossBattleSound(UISound.BossMusic);
     }
@@ -37,12 +37,12 @@ public sealed partial class BattleMgr
         panel.Active = true;
     }
 
-    private void BeginBossFight(int roster)
+    private void BeginBossFight(CharObj boss)
     {
         gameState = eGameState.ePLAYING;
         ShowFullBar(bossHpObj1, bossHp1);
-        if (roster == CHARTYPE.BOSS_SUNGKNIGHT) ShowFullBar(bossHpObj2, bossHp2);
-        if (roster == CHARTYPE.BOSS_PEOPLE) GuideView(TutorialPage.FirstBoss, true);
+        if (boss is BossSungKnightObj) ShowFullBar(bossHpObj2, bossHp2);
+        if (boss is BossPeopleObj) GuideView(TutorialPage.FirstBoss, true);
         Audio.PlayUISound(UISound.BossAppears, false);
     }
 

@@ -152,7 +152,7 @@ public sealed partial class BattleMgr
         Place(playerObj, playerPos, playerRot);
         Place(cameraMove, cameraPos, cameraRot);
         Place(victim, monsterPos, monsterRot);
-        if (!bPlayer && victim.vnum == CHARTYPE.BOSS_KING)
+        if (!bPlayer && victim is BossKingObj)
         {
             victim.Position = playerPos - victim.Owner.Forward * KingThrowDistance;
         }

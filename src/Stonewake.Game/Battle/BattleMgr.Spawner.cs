@@ -108,7 +108,7 @@ public sealed partial class BattleMgr
 
     private void EnrolBoss(MonsterObj boss)
     {
-        if (boss.vnum == CHARTYPE.BOSS_SUNGKNIGHT) CastTwin(boss);
+        if (boss is BossSungKnightObj) CastTwin(boss);
         bossList.Add(boss);
 
         if (boss.bRoundFirst) Run(BossAppearScene(boss));

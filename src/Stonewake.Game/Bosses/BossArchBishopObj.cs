@@ -137,4 +137,44 @@ public sealed class BossArchBishopObj : BossObj
     protected override bool IsAscetic => !bArchBishopSword;
 
     protected override Sound? AsceticSound(SoundPlayer sounds) => sounds.DisappearSoundClip;
+
+    protected override void Place(Template template, string name)
+    {
+        Vector3 target = Player.Exists() ? Player.Position.Flat : Vector3.Zero;
+        Vector3 aside = Vectors.FromYaw(Chance.Between(0, 360));
+        switch (skillName)
+        {
+            case "attack_C":
+                Run(CoDelayBullet(template, 5));
+                break;
+            case "attack_P":
+                Conjure(template, target + aside * Scaled(3), Quaternion.Identity);
+                Conjure(template, target - aside * Scaled(3), Quaternion.Identity);
+                break;
+            case "attack_G":
+                Conjure(template, target + aside * Scaled(Chance.Between(0, 8)), Quaternion.Identity);
+                break;
+            default:
+                if (skillName == "attack_E" || !bReligiousFanatic) Conjure(template, target, Quaternion.Identity);
+                break;
+        }
+    }
+
+    protected override void Launch(Template given, string name, SceneObject bone, string boneName)
+    {
+        Template? blue = Resources.Load<Template>(BulletFolder + "Fx_Magic_Shot_Blue");
+        Template? red = Resources.Load<Template>(BulletFolder + "Fx_Magic_Shot_Red");
+        (Template? template, int shots, float interval) = skillName switch
+        {
+            "attack_A" => Bands((60, (blue, 2, 0.5f)), (80, (blue, 3, 0.4f)), (100, (red, 2, 0.5f))),
+            "attack_D" => Bands((60, (blue, 3, 0.5f)), (80, (red, 3, 0.5f)), (100, (blue, 6, 0.2f))),
+            "attack_Q" => (Coin(red, blue), 2, 0.5f),
+            "attack_O" => (given, 5, 1),
+            "attack_B" or "attack_G" => (given, 1, 0),
+            _ => (null, 0, 0),
+        };
+        if (template is not null) Run(CoDelayBullet(template, bone, shots, interval));
+    }
+
+    public override int SpellAttackNo => 2;
 }

@@ -174,4 +174,6 @@ public sealed class BossDuronObj : PhasedBossObj
     private void SetTrigger41() => Enter(InEarnest);
 
     protected override string? CounterToFrontalBlow() => Ready && Roll(30) ? "attack_I" : null;
+
+    public override bool FloorsInGrab => skillName == "attack_K";
 }

@@ -55,4 +55,6 @@ public sealed class BossGeneralObj : BossObj
     protected override int FurySpent(int iPoint) => LaterJourney && iPoint == FurySpentByBlow ? 1 : iPoint;
 
     protected override void OnPlayerFoundDown() => animator.CrossFade("attack_K2", 0);
+
+    public override bool FloorsInGrab => true;
 }

@@ -165,4 +165,6 @@ public sealed class BossGuardianObj : DuellistObj
     private void SetTrigger40() => Fight();
 
     protected override void Riposte() => animator.CrossFade("attack_R", 0);
+
+    public override bool FloorsInGrab => skillName == "attack_L";
 }

@@ -82,4 +82,6 @@ public sealed partial class BossKingObj : PhasedBossObj
     protected override int CollidersThroughWall => 2;
 
     protected override bool IsKing => true;
+
+    public override bool GrabsHard => true;
 }

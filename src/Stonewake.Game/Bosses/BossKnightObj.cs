@@ -250,4 +250,6 @@ public sealed class BossKnightObj : DuellistObj
     private void SetTrigger28() => SetTrigger18();
 
     protected override void Riposte() => animator.CrossFade("attack_O", 0);
+
+    public override bool FloorsInGrab => skillName == "attack_S";
 }

@@ -124,4 +124,14 @@ public sealed class BossLadyObj : BossObj
     }
 
     public override bool IsWardedByMalice => true;
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName)
+    {
+        if (name == "Fx_PoisonNiddle") ThrowNeedles(template, bone);
+        else Conjure(template, bone.Position, Rotation);
+    }
+
+    public override int SpellAttackNo => 1;
+
+    public override bool FloorsInGrab => true;
 }

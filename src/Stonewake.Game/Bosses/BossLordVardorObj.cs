@@ -60,4 +60,9 @@ public sealed class BossLordVardorObj : BossObj
         "attack_G" => HeavyShock,
         _ => PlainShock,
     };
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Run(CoDelayBullet(template, bone));
+
+    public override bool FloorsInGrab => true;
 }

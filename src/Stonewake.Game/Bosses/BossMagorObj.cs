@@ -99,4 +99,17 @@ public sealed class BossMagorObj : BossObj
             monster.SetDead(0, false);
         }
     }
+
+    protected override void Place(Template template, string name) =>
+        bBlackFog |= Wear(name, "050_Magor_Boss", isDead: false);
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName)
+    {
+        if (boneName == "Fx_Gas") Conjure(template, bone.Position, Rotation);
+        else if (skillName == "attack_E" && boneName == "Fx_Shot") Run(CoDelayBullet(template, bone, 5, 1));
+    }
+
+    public override int SpellAttackNo => 1;
+
+    public override bool GrabsHard => true;
 }

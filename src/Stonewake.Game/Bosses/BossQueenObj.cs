@@ -100,4 +100,22 @@ public sealed partial class BossQueenObj : BossObj
         Position = vTeleportPos;
         if (InBattle) RotateToTarget(this, Player, 0, bInverseRotate);
     }
+
+    protected override void Place(Template template, string name)
+    {
+        if (name == "FX_Queen_Poison_Fog")
+        {
+            Bind(template.Spawn(new Vector3(0.1f, 0, 0), Quaternion.Identity), isDead: false);
+            bPoisonFog = true;
+        }
+        else
+        {
+            bPoisonAura |= Wear(name, "dm_root", isDead: true);
+        }
+    }
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Conjure(template, bone.Position, Rotation);
+
+    public override int SpellAttackNo => 1;
 }

@@ -149,4 +149,6 @@ public sealed class BossSungKnightObj : BossObj
 
     /// <summary>Her snare holds whoever strikes its guard.</summary>
     protected override bool SeizesOnGuard => skillName == "attack_P";
+
+    public override bool GrabsHard => true;
 }

@@ -67,7 +67,7 @@ public partial class CharObj
 
     private void ReelFrom(CharObj attacker)
     {
-        bool dragged = attacker is { vnum: CHARTYPE.BOSS_QUEEN, skillName: "attack_F" } && TryDragTo(attacker);
+        bool dragged = attacker is BossQueenObj { skillName: "attack_F" } && TryDragTo(attacker);
         if (IsPlayer && attacker.fPressureRatio > 0 && !IsFloored && Chance.Roll(attacker.fPressureRatio))
         {
             SetHitBlend(HitBlend.Press, attacker.Position, attacker);

@@ -51,7 +51,7 @@ public partial class CharObj
     }
 
     private static float FuryBloodOf(CharObj? attacker) =>
-        attacker?.vnum != CHARTYPE.BOSS_GENERAL ? 50 : Battle?.iNowJourney >= 2 ? 120 : 90;
+        attacker is not BossGeneralObj ? 50 : Battle?.iNowJourney >= 2 ? 120 : 90;
 
     private static bool Reaches(float amount, ref float total, ref float timer, float resistance) =>
         amount > 0 && Settle(ref total, ref timer, (total += amount) >= resistance);

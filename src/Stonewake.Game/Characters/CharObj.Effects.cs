@@ -129,8 +129,7 @@ public partial class CharObj
     }
 
     private string ChoosePriestStickEffect() =>
-        magicObj.IfExists()?.vnum is CHARTYPE.HOE_PEOPLE or CHARTYPE.SICKLE_PEOPLE or CHARTYPE.FIRE_PEOPLE
-            or CHARTYPE.GIANT_PEOPLE
+        magicObj.IfExists() is ZombieObj
             ? "Fx_009_Priest_Stick_Berserk"
             : "Fx_009_Priest_Stick_stick_attack_E";
 

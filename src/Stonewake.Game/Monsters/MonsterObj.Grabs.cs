@@ -70,6 +70,12 @@ public abstract partial class MonsterObj
         if (InBattle && PlayerIsDown) OnPlayerFoundDown();
     }
 
+    /// <summary>Whether its grab, as it now stands, leaves the player on the ground.</summary>
+    public virtual bool FloorsInGrab => false;
+
+    /// <summary>Whether its grab, as it now stands, throws the player back with a strong blow.</summary>
+    public virtual bool GrabsHard => false;
+
     /// <summary>A kind's own follow-up once its grab has floored the player.</summary>
     protected virtual void OnPlayerFoundDown()
     {

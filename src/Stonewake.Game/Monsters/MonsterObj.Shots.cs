@@ -1,8 +1,6 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
-// What leaves a monster's hand or weapon. One event serves all; the kind of monster decides how the thing flies.
+// What leaves a monster's hand or weapon. One event serves all; the kind's class decides how the thing flies.
 public abstract partial class MonsterObj
 {
     public const string BulletFolder = "Prefab/Effect/Bullet/";
@@ -26,69 +24,40 @@ public abstract partial class MonsterObj
         else if (FindBone(boneName) is { } bone) Launch(template, name, bone, boneName);
     }
 
-    private void Launch(Template template, string name, SceneObject bone, string boneName)
+    /// <summary>Throws a spell from a bone: by default one shot aimed at the player, paid for like a blow.</summary>
+    protected virtual void Launch(Template template, string name, SceneObject bone, string boneName)
     {
-        switch (vnum)
-        {
-            case DAGGER_MAID:
-            case BOSS_LADY when name == "Fx_PoisonNiddle":
-                for (int i = 0; i < Needles; i++) Shoot(template, bone, Aimed(bone, yaw: 160 + 10 * i));
-                break;
-            case HOE_PEOPLE or SICKLE_PEOPLE or FIRE_PEOPLE:
-                Shoot(template, bone, Rotation);
-                break;
-            case CROSS_PRISONER or DISH_MAID or POISON_MAID or STICK_HEATHEN or AGENT_HEATHEN:
-            case BOSS_LADY or BOSS_QUEEN:
-            case BOSS_MAGOR when boneName == "Fx_Gas":
-                Conjure(template, bone.Position, Rotation);
-                break;
-            case BOSS_MAGOR:
-                if (skillName == "attack_E" && boneName == "Fx_Shot") Run(CoDelayBullet(template, bone, 5, 1));
-                break;
-            case BOSS_LORDVARDOR:
-                Run(CoDelayBullet(template, bone));
-                break;
-            case BOSS_ARCHBISHOP:
-                LaunchAsArchbishop(template, bone);
-                break;
-            default:
-                Shoot(template, bone, Aimed(bone, yaw: 180));
-                SpendOnBlow();
-                break;
-        }
+        Shoot(template, bone, Aimed(bone, yaw: 180));
+        SpendOnBlow();
     }
 
-    private void LaunchAsArchbishop(Template given, SceneObject bone)
+    /// <summary>Which of its attacks' numbers a spell that it conjures strikes with.</summary>
+    public virtual int SpellAttackNo => iAttackNo;
+
+    /// <summary>Which of its attacks' numbers a breath or jet on its body strikes with.</summary>
+    public virtual int BreathAttackNo => iAttackNo;
+
+    /// <summary>A fan of needles, each pitched at the player.</summary>
+    protected void ThrowNeedles(Template template, SceneObject bone)
     {
-        Template? blue = Resources.Load<Template>(BulletFolder + "Fx_Magic_Shot_Blue");
-        Template? red = Resources.Load<Template>(BulletFolder + "Fx_Magic_Shot_Red");
-        (Template? template, int shots, float interval) = skillName switch
-        {
-            "attack_A" => Bands((60, (blue, 2, 0.5f)), (80, (blue, 3, 0.4f)), (100, (red, 2, 0.5f))),
-            "attack_D" => Bands((60, (blue, 3, 0.5f)), (80, (red, 3, 0.5f)), (100, (blue, 6, 0.2f))),
-            "attack_Q" => (Coin(red, blue), 2, 0.5f),
-            "attack_O" => (given, 5, 1),
-            "attack_B" or "attack_G" => (given, 1, 0),
-            _ => (null, 0, 0),
-        };
-        if (template is not null) Run(CoDelayBullet(template, bone, shots, interval));
+        for (int i = 0; i < Needles; i++) Shoot(template, bone, Aimed(bone, yaw: 160 + 10 * i));
     }
 
     /// <summary>Pitched at the player, but headed wherever the bone is turned.</summary>
-    private static Quaternion Aimed(SceneObject bone, float yaw)
+    protected static Quaternion Aimed(SceneObject bone, float yaw)
     {
         float pitch = Player.Exists() ? Rotations.Looking(Player.colliderList[0].Position - bone.Position).Euler.X : 0;
         return Rotations.FromEuler(pitch, bone.Rotation.Euler.Y + yaw, 0);
     }
 
-    private void Shoot(Template template, SceneObject bone, Quaternion rotation) =>
+    protected void Shoot(Template template, SceneObject bone, Quaternion rotation) =>
         template.Spawn(bone.Position, rotation).Get<BulletMgr>()?.SetAttacker(this);
 
-    private void Conjure(Template template, Vector3 position, Quaternion rotation) =>
+    protected void Conjure(Template template, Vector3 position, Quaternion rotation) =>
         template.Spawn(position, rotation).Get<MagicMgr>()?.SetAttacker(this);
 
     /// <summary>A stream of spells from a bone, which goes on even if the attack is cancelled.</summary>
-    private Steps CoDelayBullet(Template obj, SceneObject bone, int shots, float interval)
+    protected Steps CoDelayBullet(Template obj, SceneObject bone, int shots, float interval)
     {
         for (int i = 0; i < shots; i++)
         {
@@ -98,7 +67,7 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>A volley of spells from the anchors.</summary>
-    private Steps CoDelayBullet(Template obj, int iCnt)
+    protected Steps CoDelayBullet(Template obj, int iCnt)
     {
         for (int i = 0; i < iCnt && !bAttackCancel; i++)
         {
@@ -108,7 +77,7 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>The north lord's fireballs: as many as his swing has counted out, or else a full barrage.</summary>
-    private Steps CoDelayBullet(Template obj, SceneObject bone)
+    protected Steps CoDelayBullet(Template obj, SceneObject bone)
     {
         if (iExplosionCnt == 0) iExplosionCnt = FullBarrage;
         else yield return Wait.Seconds(0.1f);

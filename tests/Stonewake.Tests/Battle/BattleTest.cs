@@ -32,15 +32,6 @@ public abstract class BattleTest : WorldTest
         Assert.True(monster.IsDead());
     }
 
-    /// <summary>Makes a zombie that the battle controller takes for another kind.</summary>
-    protected static void Disguise(string name, int roster) =>
-        Resources.Register(Roster.Folder + name, () => new Template(() =>
-        {
-            SceneObject copy = Template.At(Roster.Folder + Zombie).Build();
-            copy.Get<MonsterObj>()!.vnum = roster;
-            return copy;
-        }));
-
     protected void UseBriefScenes()
     {
         var bosses = BossScenes.ByRoster.Values

@@ -132,11 +132,10 @@ public sealed class NightFlowTests : BattleTest
         {
             Night = 77,
             Journey = 2,
-            Table = [new(77, 1, "Guardian", Boss: true)],
+            Table = [new(77, 1, Roster.NameOf(CHARTYPE.BOSS_GUARDIAN)!, Boss: true)],
             Prepare = () =>
             {
                 UseBriefScenes();
-                Disguise("Guardian", CHARTYPE.BOSS_GUARDIAN);
                 PlayerPrefsMgr.SaveValue(1, PrefsKey.EndingNum, Ending.Waiting);
                 PlayerPrefsMgr.SaveValue(2, PrefsKey.EndingNum, Ending.Waiting);
             },

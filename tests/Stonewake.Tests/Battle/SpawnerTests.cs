@@ -5,6 +5,8 @@ namespace Stonewake.Tests;
 
 public sealed class SpawnerTests : BattleTest
 {
+    private static readonly string Twin = Roster.NameOf(CHARTYPE.BOSS_SUNGKNIGHT)!;
+
     [Fact]
     public void TheClockRunsWhileMonstersLiveAndSkipsAheadOnAnEmptyField()
     {
@@ -53,11 +55,10 @@ public sealed class SpawnerTests : BattleTest
     {
         new PreparedGame
         {
-            Table = [new(1, 1, "Twin", Boss: true), new(1, 1, "Twin", Boss: true), new(1, 1, Zombie, 1)],
+            Table = [new(1, 1, Twin, Boss: true), new(1, 1, Twin, Boss: true), new(1, 1, Zombie, 1)],
             Prepare = () =>
             {
                 UseBriefScenes();
-                Disguise("Twin", CHARTYPE.BOSS_SUNGKNIGHT);
             },
         }.Play();
         RunUntil(Battle.isBossAppear);

@@ -115,8 +115,8 @@ public sealed class DamageTests : FighterTest
     [InlineData(3, false)]
     public void TheQueenDragsFromAfarInsteadOfBuildingUp(float distance, bool drags)
     {
-        var (player, queen) = (Player(), Monster(new Vector3(distance, 0, 0)));
-        (queen.vnum, queen.skillName, queen.motionAb.fStun) = (CHARTYPE.BOSS_QUEEN, "attack_F", 40);
+        var (player, queen) = (Player(), Equip(new BossQueenObj { objType = eObjType.eMonster }, new(distance, 0, 0)));
+        (queen.skillName, queen.motionAb.fStun) = ("attack_F", 40);
 
         player.GetHitResult(queen, false);
 

@@ -34,12 +34,14 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Theory]
-    [InlineData(CHARTYPE.BOSS_SUNGKNIGHT, 0.2f, 0.6f)]
-    [InlineData(CHARTYPE.BOSS_LADY, 0.4f, 1)]
-    public void The_pair_of_bosses_has_a_bar_each_and_any_other_group_shares_one(int roster, float first, float second)
+    [InlineData(true, 0.2f, 0.6f)]
+    [InlineData(false, 0.4f, 1)]
+    public void The_pair_of_bosses_has_a_bar_each_and_any_other_group_shares_one(bool twins, float first, float second)
     {
-        TrainingPost one = AddPost(new(9, 0, 9)), other = AddPost(new(9, 0, -9));
-        (one.vnum, one.fHp, other.fHp, other.iSungKnightNum) = (roster, 200, 600, 1);
+        MonsterObj Boss(float hp) => new SceneObject("boss").Add<MonsterObj>(
+            twins ? new BossSungKnightObj { fHp = hp, fMaxHp = 1000 } : new BossLadyObj { fHp = hp, fMaxHp = 1000 });
+        MonsterObj one = Boss(200), other = Boss(600);
+        other.iSungKnightNum = 1;
         Battle.bossList.AddRange(one, other);
 
         Frames(1);

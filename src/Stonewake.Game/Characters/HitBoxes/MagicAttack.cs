@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>A box that strikes with a spell of its own: a jet of flame, a breath of poison.</summary>
 public sealed class MagicAttack : HitBox
 {
-    private const int PoisonMaidAttackNo = 1;
-
     public MotionAbility motion = new();
 
     protected override void MeetAsPlayer(Collider other, CharObj target)
@@ -18,7 +16,7 @@ public sealed class MagicAttack : HitBox
 
     protected override void Strike(CharObj target)
     {
-        int attackNo = charObj.vnum == CHARTYPE.POISON_MAID ? PoisonMaidAttackNo : charObj.iAttackNo;
+        int attackNo = (charObj as MonsterObj)?.BreathAttackNo ?? charObj.iAttackNo;
         target.SetMagicHit(MagicInfo.Of(charObj, motion, attackNo), Position, true);
     }
 }

@@ -53,4 +53,8 @@ public sealed class AgentHeathenObj : BloodDrinkerObj
     }
 
     protected override bool RisesAgain => true;
+
+    public override bool FloorsInGrab => skillName == "attack_D";
+
+    public override bool GrabsHard => skillName == "attack_B3";
 }

@@ -67,4 +67,11 @@ public abstract class BloodDrinkerObj : GloaterObj
     private void TurnToPool() => RotateToDir(bPlayer: false, bloodPos - Position, fRotateSpeed);
 
     protected override bool BleedsBlack => true;
+
+    protected override void Place(Template template, string name) => SpillBlood(template);
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Conjure(template, bone.Position, Rotation);
+
+    public override int SpellAttackNo => 3;
 }

@@ -49,4 +49,9 @@ public sealed class StickHeathenObj : GloaterObj
     protected override bool RisesAgain => true;
 
     protected override MotionAbility ShockMotion => CursedShock;
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Conjure(template, bone.Position, Rotation);
+
+    public override int SpellAttackNo => 1;
 }

@@ -84,4 +84,6 @@ public sealed class MaceSungKnightObj : MonsterObj
         if (WithinThreat) Attack("attack_C").Then(SetTrigger5, 50);
         else if (Between(10, 20)) Attack("attack_F").Then(SetTrigger5, 50);
     }
+
+    public override bool FloorsInGrab => true;
 }

@@ -49,4 +49,6 @@ public sealed class SwordKnightObj : MonsterObj
         if (Within(4)) Attack("attack_H");
         else if (Within(6)) Attack("attack_D");
     }
+
+    public override bool FloorsInGrab => true;
 }

@@ -75,4 +75,7 @@ public sealed class DaggerMaidObj : MaliciousMaidObj
         if (!bMalice) Enter(Normal);
         else if (Ready && WithinThreat && PlayerAttacksFront) Attack(Coin("attack_K", "attack_J"));
     }
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        ThrowNeedles(template, bone);
 }

@@ -39,4 +39,11 @@ public sealed class DishMaidObj : GloaterObj
     {
         if (Ready && PlayerAttacks && WithinThreat && FacedByPlayer && Roll(50)) Attack(Coin("attack_F", "attack_E"));
     }
+
+    protected override void Place(Template template, string name) => SpillBlood(template);
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Conjure(template, bone.Position, Rotation);
+
+    public override int SpellAttackNo => 3;
 }

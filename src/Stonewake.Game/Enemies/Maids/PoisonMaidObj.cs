@@ -68,4 +68,17 @@ public sealed class PoisonMaidObj : MaliciousMaidObj
         if (!bMalice) Enter(Normal);
         else AnswerSwing();
     }
+
+    protected override void Place(Template template, string name)
+    {
+        SceneObject? poison = Bind(template.Spawn(Position, Rotation), isDead: false);
+        if (InBattle) Battle.poisonPuddleList.Add(poison!);
+    }
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Conjure(template, bone.Position, Rotation);
+
+    public override int SpellAttackNo => 1;
+
+    public override int BreathAttackNo => 1;
 }

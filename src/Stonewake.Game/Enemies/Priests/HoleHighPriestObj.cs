@@ -130,4 +130,11 @@ public sealed class HoleHighPriestObj : MonsterObj
         target.SetMartyr();
         return true;
     }
+
+    protected override void Place(Template template, string name)
+    {
+        if (skillName is "attack_B" or "attack_D") Run(CoDelayBullet(template, skillName == "attack_B" ? 1 : 5));
+    }
+
+    public override int SpellAttackNo => 2;
 }

@@ -21,4 +21,7 @@ public abstract class FarmhandObj : ZombieObj
         if (retreats) GoObilisk();
         else base.Manoeuvre();
     }
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Shoot(template, bone, Rotation);
 }

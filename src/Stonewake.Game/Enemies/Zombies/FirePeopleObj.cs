@@ -95,4 +95,7 @@ public sealed class FirePeopleObj : ZombieObj
     }
 
     protected override void SetUpWeaponFire() => fireObj?.Active = true;
+
+    protected override void Launch(Template template, string name, SceneObject bone, string boneName) =>
+        Shoot(template, bone, Rotation);
 }

@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 /// <summary>A monster's spell in flight: straight, homing or lobbed, a fireball on a fuse, or a beam.</summary>
@@ -29,13 +27,7 @@ public sealed class MagicMgr : Projectile
     public override void SetAttacker(CharObj obj)
     {
         base.SetAttacker(obj);
-        int attackNo = obj.vnum switch
-        {
-            POISON_MAID or STICK_HEATHEN or BOSS_LADY or BOSS_QUEEN or BOSS_MAGOR => 1,
-            HOLE_HIGHPRIEST or BOSS_ARCHBISHOP => 2,
-            CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN => 3,
-            _ => obj.iAttackNo,
-        };
+        int attackNo = (obj as MonsterObj)?.SpellAttackNo ?? obj.iAttackNo;
 
         magicInfo = bBlackBlood
             ? new MagicInfo { iAttackNo = attackNo, fAttributeDamage = 40, motionAb = { fCurse = 120 } }
