@@ -27,7 +27,8 @@ public sealed partial class BattleMgr
         ClearStageOfAllBut(charObj);
         ChangeStage(BetweenNights);
         WashAwayBlood();
-        SceneObject fatality = DirectionScene.Spawn(BossScenes.Of(charObj.vnum).FatalityOfSlot);
+        BossScenes scenes = charObj is MonsterObj boss ? boss.Scenes : BossScenes.Stranger;
+        SceneObject fatality = DirectionScene.Spawn(scenes.FatalityOfSlot);
         Time.Scale = 1;
         cameraMove.SetScreenBlood(false, 0, 0);
         yield return Wait.Seconds(0.1f);

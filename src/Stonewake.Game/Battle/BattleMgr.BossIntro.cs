@@ -3,17 +3,18 @@ namespace Stonewake.Game;
 // A boss's entrance.
 public sealed partial class BattleMgr
 {
-    public Steps BossAppearScene(CharObj obj)
+    public Steps BossAppearScene(MonsterObj obj)
     {
         obj.Owner.Active = false;
         gameState = eGameState.eBOSSAPPEAR;
-        DirectionScene.Prepare(BossScenes.Of(obj.vnum).Intro);
+        DirectionScene.Prepare(obj.Scenes.Intro);
         yield return FadeToBlack();
 
         playerObj.SetPlayerActive(false);
         ChangeStage(BetweenNights);
-        var intro = DirectionScene.Spawn<StartBossSceneMgr>(BossScenes.Of(obj.vnum).Intro);
+        var intro = DirectionScene.Spawn<StartBossSceneMgr>(obj.Scenes.Intro);
         intro.SetBossNum(obj.vnum);
+        intro.scenes = obj.Scenes;
         yield return FadeFromBlack();
         yield return Wait.Until(() => intro.bEnd);
         yield return FadeToBlack();
@@ -21,7 +22,7 @@ public sealed partial class BattleMgr
         ChangeStage(stageNo);
         foreach (MonsterObj boss in bossList) boss.Owner.Active = true;
         playerObj.SetPlayerActive(true);
-        DirectionScene.Prepare(BossScenes.Of(obj.vnum).FatalityOfSlot);
+        DirectionScene.Prepare(obj.Scenes.FatalityOfSlot);
         yield return Wait.Seconds(0.1f);
 
         HideFade();

@@ -15,7 +15,10 @@ public sealed class StartBossSceneMgr : Component
 
     public bool CanSkip => SeenKey is not { } key || PlayerPrefsMgr.HasKey(key);
 
-    private string? SeenKey => BossScenes.Of(iBossNum).SeenKey;
+    /// <summary>Those of the boss who enters, set with its number.</summary>
+    public BossScenes scenes = BossScenes.Stranger;
+
+    private string? SeenKey => scenes.SeenKey;
 
     public void SetBossNum(int iNum) => iBossNum = iNum;
 

@@ -17,6 +17,9 @@ public abstract partial class MonsterObj : CharObj
     /// <summary>The first monster of a round, who announces it.</summary>
     public bool bRoundFirst;
 
+    /// <summary>How this kind enters and dies when a round sends it in as a boss.</summary>
+    public virtual BossScenes Scenes => BossScenes.Stranger;
+
     /// <summary>Spawned from the developer menu, so solid from the start.</summary>
     public bool bGMGenerate;
 

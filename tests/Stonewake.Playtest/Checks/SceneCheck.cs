@@ -25,8 +25,8 @@ public sealed class SceneCheck : ICheck
 
     private static IEnumerable<(string Name, SceneKind Kind)> Wanted =>
     [
-        .. from boss in BossScenes.ByRoster.Values select (boss.Intro, SceneKind.Intro),
-        .. from boss in BossScenes.ByRoster.Values
+        .. from boss in BossKinds.Scenes select (boss.Intro, SceneKind.Intro),
+        .. from boss in BossKinds.Scenes
            from name in new[] { boss.Fatality, boss.LaterFatality }.OfType<string>().Except(DirectionScene.Endings)
            select (name, SceneKind.Fatality),
         .. from name in DirectionScene.Endings select (name, SceneKind.Ending),

@@ -34,7 +34,7 @@ public abstract class BattleTest : WorldTest
 
     protected void UseBriefScenes()
     {
-        var bosses = BossScenes.ByRoster.Values
+        var bosses = BossKinds.Scenes
             .SelectMany(boss => new[] { boss.Intro, boss.Fatality, boss.LaterFatality });
         foreach (string name in bosses.OfType<string>().Union([.. DirectionScene.Endings, DirectionScene.Credits]))
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using Stonewake.Content;
 using Stonewake.Game;
@@ -22,7 +21,7 @@ public sealed class BossNightTests : BattleTest
         StageEntry[] bosses = BossRound(night, journey);
         StageEntry[] table = [.. Nights(night - 1), .. bosses, .. Nights(night + 1).Where(_ => night < Gear.LastNight)];
         BattleMgr battle = new PreparedGame { Night = night - 1, Journey = journey, Table = table }.Play();
-        BossScenes scenes = BossScenes.Of(int.Parse(bosses[0].Monster[..3], CultureInfo.InvariantCulture));
+        BossScenes scenes = BossKinds.Of(bosses[0].Monster);
         var log = new SceneLog(scenes);
         Slay(FirstMonster());
 

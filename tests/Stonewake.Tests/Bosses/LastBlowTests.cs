@@ -77,7 +77,7 @@ public sealed class LastBlowTests : BossTest
     private void BringToLastBreath(int night)
     {
         Meet(night, journey: 1 + night % 2);
-        scenes = new SceneLog(BossScenes.Of(Boss.vnum));
+        scenes = new SceneLog(Boss.Scenes);
         Array.ForEach(Bosses, boss => boss.iMonType = 0);
         foreach (MonsterObj other in Bosses.Skip(1))
         {
