@@ -35,7 +35,7 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
             else if (root == behind) shown.Add(solid);
         }
 
-        if (cover.Count == 0 || shown.Count == 0) return;
+        if (!cover.Any(front => shown.Any(behind => Hides(view, front, behind)))) return;
 
         Gl.Enable(Gl.Blend);
         Gl.ColourMask(0, 0, 0, 1);
@@ -55,6 +55,20 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
         Gl.ColourMask(1, 1, 1, 1);
         Gl.Disable(Gl.Blend);
+    }
+
+    /// <summary>Whether the first may stand between the camera and the second, by their bounds as the camera sees them.</summary>
+    private static bool Hides(View view, in Solid front, in Solid behind)
+    {
+        float near = view.DepthOf(front.Centre), far = view.DepthOf(behind.Centre);
+        if (far + behind.Radius < near - front.Radius || near + front.Radius <= view.Camera.Near) return false;
+
+        Vector2 Seen(Vector3 centre, float depth) =>
+            new Vector2(Vector3.Dot(centre - view.Position, view.Right), Vector3.Dot(centre - view.Position, view.Up))
+            / MathF.Max(depth, view.Camera.Near);
+
+        float apart = (Seen(front.Centre, near) - Seen(behind.Centre, far)).Length();
+        return apart < front.Radius / MathF.Max(near, view.Camera.Near) + behind.Radius / MathF.Max(far, view.Camera.Near);
     }
 
     private void DrawAll(List<Solid> solids, Features features, Vector4 look)
