@@ -16,6 +16,7 @@ public sealed unsafe class WorldPainter
     private readonly FinishPass finish = new();
     private readonly ShadowPass shadows;
     private readonly SolidPass solids;
+    private readonly ShowThroughPass showThrough;
     private readonly EffectPass effects;
     private Film? film;
     private Camera? shown;
@@ -24,6 +25,7 @@ public sealed unsafe class WorldPainter
     {
         shadows = new ShadowPass(meshes);
         solids = new SolidPass(meshes, textures);
+        showThrough = new ShowThroughPass(meshes);
         effects = new EffectPass(new EffectBatch(textures), view);
         Snapshot.Developer = Capture;
     }
@@ -130,6 +132,7 @@ public sealed unsafe class WorldPainter
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);
 
         Gl.DepthMask(0);
+        showThrough.Draw(view, list.Solids);
         if (camera.Background is null) sky.Draw(view);
         Gl.Enable(Gl.Blend);
         solids.DrawSeeThrough(view, list.Solids);

@@ -50,6 +50,12 @@ public sealed class Camera : Component
 
     public DepthOfField? DepthOfField { get; set; }
 
+    /// <summary>A figure close before the camera, through which it shows <see cref="ShownThrough"/>.</summary>
+    public SceneObject? Cover { get; set; }
+
+    /// <summary>What the picture keeps in sight where <see cref="Cover"/> stands in front of it.</summary>
+    public SceneObject? ShownThrough { get; set; }
+
     /// <summary>The height of the ground that it films on. It does not see the storey above.</summary>
     public float Floor { get; init; }
 
