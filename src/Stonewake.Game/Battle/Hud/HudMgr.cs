@@ -11,6 +11,9 @@ public sealed class HudMgr : Component
     /// <summary>How far, in pixels, an arrow keeps from a control, and how far it is moved at a time to clear one.</summary>
     private const float ControlMargin = 6, PullStep = 4;
 
+    /// <summary>Where the HUD's shown controls lie this frame, kept so that a frame asks for no memory.</summary>
+    private Area[] controlAreas = [];
+
     public CharObj charObj = null!;
 
     /// <summary>The gauge up to full, and the part above that.</summary>
@@ -123,14 +126,16 @@ public sealed class HudMgr : Component
 
     /// <summary>
     /// Moves an arrow that lies on one of the HUD's controls to the nearest place that is clear: along the rim either
-    /// way, where players look for arrows, or else in towards the middle of the screen. It keeps its turn.
+    /// way, where players look for arrows, or else in towards the middle of the screen. It keeps its turn, so a place is
+    /// tried by shifting its bounds, and the arrow is moved once, to the place found.
     /// </summary>
     private void PullClearOfControls()
     {
         if (BattleMgr.s_Instance is not { hudControls: { Count: > 0 } controls }) return;
 
-        UiRect picture = UiRect.Of(myOutScreenArrow!.Children[0]);
-        if (!LiesOnAny(Bounds(picture), controls)) return;
+        Area arrow = Bounds(UiRect.Of(myOutScreenArrow!.Children[0]));
+        int shown = GatherShownControls(controls);
+        if (!LiesOnAny(arrow, shown)) return;
 
         Vector3 rim = myOutScreenArrow.Position;
         Area screen = hudCamera.Rect.ScreenArea;
@@ -138,27 +143,37 @@ public sealed class HudMgr : Component
         Vector3 inwards = (screen.Centre.AsVector3() - rim).Normalized;
         for (float away = PullStep; away < perimeter / 4; away += PullStep)
         {
-            if (IsClearAt(ScreenRim.At(screen, along + away)) || IsClearAt(ScreenRim.At(screen, along - away))
-                || IsClearAt(rim + inwards * away)) return;
+            if (TryMoveTo(ScreenRim.At(screen, along + away)) || TryMoveTo(ScreenRim.At(screen, along - away))
+                || TryMoveTo(rim + inwards * away)) return;
         }
 
-        myOutScreenArrow.Position = rim;
-
-        bool IsClearAt(Vector3 spot)
+        bool TryMoveTo(Vector3 spot)
         {
+            Vector2 shift = (spot - rim).AsVector2();
+            if (LiesOnAny(new Area(arrow.Min + shift, arrow.Max + shift), shown)) return false;
+
             myOutScreenArrow.Position = spot;
-            return !LiesOnAny(Bounds(picture), controls);
+            return true;
         }
     }
 
-    private static bool LiesOnAny(Area arrow, List<UiRect> controls)
+    private int GatherShownControls(List<UiRect> controls)
     {
+        if (controlAreas.Length < controls.Count) controlAreas = new Area[controls.Count];
+        int shown = 0;
         foreach (UiRect control in controls)
         {
-            if (!control.Owner.IsShowing) continue;
+            if (control.Owner.IsShowing) controlAreas[shown++] = control.ScreenArea;
+        }
 
-            Area area = control.ScreenArea, overlap = arrow.Overlap(area);
-            if (overlap.Size is { X: > -ControlMargin, Y: > -ControlMargin }) return true;
+        return shown;
+    }
+
+    private bool LiesOnAny(Area arrow, int shown)
+    {
+        for (int i = 0; i < shown; i++)
+        {
+            if (arrow.Overlap(controlAreas[i]).Size is { X: > -ControlMargin, Y: > -ControlMargin }) return true;
         }
 
         return false;
