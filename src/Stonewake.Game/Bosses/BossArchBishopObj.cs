@@ -28,10 +28,6 @@ public sealed class BossArchBishopObj : BossObj
         new(guard: 30, threat: 10, idle: null, (TenPoints, SetTrigger6)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (10, SetTrigger10), (11, SetTrigger11), (14, SetTrigger14)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

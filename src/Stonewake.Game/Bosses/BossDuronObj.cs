@@ -24,12 +24,6 @@ public sealed class BossDuronObj : PhasedBossObj
         new(guard: 40, threat: 14, idle: SetTrigger12),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (5, SetTrigger5), (6, SetTrigger6), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12), (21, SetTrigger21), (22, SetTrigger22), (23, SetTrigger23),
-         (24, SetTrigger24), (30, SetTrigger30), (31, SetTrigger31), (32, SetTrigger32), (33, SetTrigger33),
-         (34, SetTrigger34), (35, SetTrigger35), (36, SetTrigger36), (40, SetTrigger40), (41, SetTrigger41)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -13,10 +13,6 @@ public sealed class BossGeneralObj : BossObj
         new(guard: 40, threat: 14, idle: SetTrigger10, (TwentyPoints, SetTrigger1)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (9, SetTrigger9), (10, SetTrigger10), (11, SetTrigger11), (12, SetTrigger12),
-         (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15), (16, SetTrigger16)];
-
     private void SetTrigger1()
     {
         if (Ready) Attack(Coin("attack_B", "attack_A")).Then(SetTrigger11);

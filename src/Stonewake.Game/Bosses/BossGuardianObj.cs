@@ -32,14 +32,6 @@ public sealed class BossGuardianObj : DuellistObj
         new(guard: 30, threat: 10, idle: SetTrigger13),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (9, SetTrigger9), (10, SetTrigger10), (11, SetTrigger11), (12, SetTrigger12), (13, SetTrigger13),
-         (20, SetTrigger20), (21, SetTrigger21), (22, SetTrigger22), (23, SetTrigger23), (24, SetTrigger24),
-         (25, SetTrigger25), (26, SetTrigger26), (27, SetTrigger27), (28, SetTrigger28), (29, SetTrigger29),
-         (30, SetTrigger30), (31, SetTrigger31), (32, SetTrigger32), (33, SetTrigger33), (34, SetTrigger34),
-         (40, SetTrigger40)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -21,11 +21,6 @@ public sealed partial class BossKingObj : PhasedBossObj
         new(guard: 40, threat: 12, idle: SetTrigger18),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (9, SetTrigger9), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15),
-         (16, SetTrigger16), (17, SetTrigger17), (18, SetTrigger18), (20, SetTrigger20)];
-
     private AttackOrder Strike(string attackName) => Attack(attackName).Pressing(attackName switch
     {
         "attack_A" => ByJourney(10, 40),

@@ -41,14 +41,6 @@ public sealed class BossKnightObj : DuellistObj
         new(guard: 40, threat: 12, idle: SetTrigger21, (TwentyPoints, SetTrigger19)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9), (10, SetTrigger10), (11, SetTrigger11),
-         (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15), (16, SetTrigger16),
-         (17, SetTrigger17), (18, SetTrigger18), (19, SetTrigger19), (21, SetTrigger21), (22, SetTrigger22),
-         (23, SetTrigger23), (24, SetTrigger24), (25, SetTrigger25), (26, SetTrigger26), (27, SetTrigger27),
-         (28, SetTrigger28)];
-
     private bool Punishes()
     {
         if (PlayerIsStunned && Within(8)) Attack("attack_R");

@@ -13,9 +13,6 @@ public sealed class BossLordVardorObj : BossObj
         new(guard: 40, threat: 15, idle: null, (TenPoints[..7], SetTrigger3), (TenPoints[7..], SetTrigger4)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (10, SetTrigger10)];
-
     private void Strike(string attackName) => Attack(attackName).Pressing(attackName switch
     {
         "attack_A" or "attack_B" => ByJourney(20, 80),

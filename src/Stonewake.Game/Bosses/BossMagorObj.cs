@@ -28,9 +28,6 @@ public sealed class BossMagorObj : BossObj
             ([1, 11, 21, 31, 41, 61, 71, 81, 91], SetTrigger1), ([51], SetTrigger2)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (10, SetTrigger10)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

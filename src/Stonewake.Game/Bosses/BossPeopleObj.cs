@@ -15,12 +15,6 @@ public sealed class BossPeopleObj : BossObj
         new(guard: 20, threat: 10, idle: SetTrigger17, ([1, 16, 31, 46], SetTrigger15), ([56, 71, 86], SetTrigger16)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9), (10, SetTrigger10), (11, SetTrigger11),
-         (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15), (16, SetTrigger16),
-         (17, SetTrigger17), (18, SetTrigger18), (19, SetTrigger19), (20, SetTrigger20), (21, SetTrigger21)];
-
     private void OpenPair(Func<string> blow, Action second)
     {
         if (!Ready) return;

@@ -24,10 +24,6 @@ public sealed class BossPriestObj : BossObj
         new(guard: 30, threat: 10, idle: SetTrigger12, (TwentyPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (10, SetTrigger10), (11, SetTrigger11),
-         (12, SetTrigger12)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -21,17 +21,6 @@ public sealed partial class BossQueenObj : BossObj
         new(guard: 40, threat: 16, idle: SetTrigger4),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (10, SetTrigger10),
-         (19, SetTrigger19), (20, SetTrigger20), (21, SetTrigger21), (22, SetTrigger22), (23, SetTrigger23),
-         (24, SetTrigger24), (25, SetTrigger25), (26, SetTrigger26), (27, SetTrigger27), (28, SetTrigger28),
-         (29, SetTrigger29), (30, SetTrigger30), (31, SetTrigger31), (32, SetTrigger32), (33, SetTrigger33),
-         (34, SetTrigger34), (35, SetTrigger35), (36, SetTrigger36), (37, SetTrigger37), (38, SetTrigger38),
-         (39, SetTrigger39), (40, SetTrigger40), (41, SetTrigger41), (42, SetTrigger42), (43, SetTrigger43),
-         (44, SetTrigger44), (45, SetTrigger45), (46, SetTrigger46), (47, SetTrigger47), (48, SetTrigger48),
-         (49, SetTrigger49), (50, SetTrigger50), (51, SetTrigger51), (52, SetTrigger52), (53, SetTrigger53),
-         (54, SetTrigger54), (55, SetTrigger55), (56, SetTrigger56), (57, SetTrigger57), (58, SetTrigger58)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

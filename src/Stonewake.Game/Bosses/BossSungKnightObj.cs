@@ -26,11 +26,6 @@ public sealed class BossSungKnightObj : BossObj
         new(guard: 30, threat: 10, idle: null, (TenPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (9, SetTrigger9), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15),
-         (16, SetTrigger16), (17, SetTrigger17)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -28,12 +28,6 @@ public sealed class ExecutionerObj : PhasedBossObj
         new(guard: 30, threat: 14, idle: SetTrigger18, (TwentyPoints, SetTrigger17)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9), (10, SetTrigger10), (11, SetTrigger11),
-         (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14), (15, SetTrigger15), (16, SetTrigger16),
-         (17, SetTrigger17), (18, SetTrigger18)];
-
     protected override bool ChangeCircleType()
     {
         if (base.ChangeCircleType()) return true;

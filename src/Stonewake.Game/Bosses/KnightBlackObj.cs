@@ -11,9 +11,6 @@ public sealed class KnightBlackObj : BossObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 100, threat: 8, idle: SetTrigger10, (TwentyPoints, SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (10, SetTrigger10)];
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stonewake.Game;
 
 // When a monster decides. An action point runs round from 1 to 100, and each step calls at most one handler.
@@ -25,8 +27,9 @@ public abstract partial class MonsterObj
     /// <summary>Where the action point stood when the scheduler last ran; 0 until it first runs.</summary>
     public int iActionPointTmp;
 
+    private const string HandlerPrefix = "SetTrigger";
+
     private Circle[] circles = [];
-    private (int Number, Action Handler)[] numbered = [];
     private Action? followUp;
     private bool followUpNeedsWindow;
     private Action? runningHandler;
@@ -49,9 +52,6 @@ public abstract partial class MonsterObj
 
     /// <summary>The class's circles, from circle 1.</summary>
     protected abstract Circle[] DescribeCircles();
-
-    /// <summary>Every handler of the class, each with the number its rules give it.</summary>
-    protected abstract (int Number, Action Handler)[] DescribeHandlers();
 
     /// <summary>Moves the action point, and has the monster decide when it may.</summary>
     public void StepActionPoint(int point)
@@ -95,22 +95,19 @@ public abstract partial class MonsterObj
     /// <summary>Leaves the running follow-up pending, to be tried again at the next step.</summary>
     protected void Postpone() => iSubTrigger = NumberOf(followUp);
 
-    private int NumberOf(Action? handler)
+    /// <summary>A handler's number is the one in its name, SetTrigger12 being 12; any other method has none.</summary>
+    private static int NumberOf(Action? handler)
     {
-        if (handler is null) return 0;
+        string name = handler?.Method.Name ?? "";
+        if (!name.StartsWith(HandlerPrefix, StringComparison.Ordinal)) return 0;
 
-        foreach (var (number, numberedHandler) in numbered)
-        {
-            if (numberedHandler.Equals(handler)) return number;
-        }
-
-        return 0;
+        return int.TryParse(name.AsSpan(HandlerPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture,
+            out int number) ? number : 0;
     }
 
     private void SetUpCircles()
     {
         circles = DescribeCircles();
-        numbered = DescribeHandlers();
         (iCircleType, fGuardDist, fThreatDist) = (1, Scaled(fGuardDist), Scaled(fThreatDist));
         if (iMonType == 1) Enter(1);
     }

@@ -63,8 +63,6 @@ public abstract class FighterTest : WorldTest
 
         protected override Circle[] DescribeCircles() => [];
 
-        protected override (int Number, Action Handler)[] DescribeHandlers() => [];
-
         protected override void OnFirstFrame() { }
 
         protected override void OnFrame() { }

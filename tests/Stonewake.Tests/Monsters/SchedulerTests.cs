@@ -1,4 +1,3 @@
-using System.Reflection;
 using Stonewake.Game;
 
 namespace Stonewake.Tests;
@@ -63,32 +62,12 @@ public sealed class SchedulerTests : MonsterTest
     }
 
     [Fact]
-    public void EveryRosterClassNumbersEachOfItsHandlersAsItsRulesDo()
+    public void AFollowUpIsKnownByTheNumberInItsHandlersName()
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        const string Handler = "SetTrigger";
-        List<string> wrong = [];
-        foreach (Type kind in typeof(MonsterObj).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(MonsterObj)) && !type.IsAbstract))
-        {
-            var monster = (MonsterObj)Activator.CreateInstance(kind)!;
-            var table = ((int Number, Action Handler)[])kind.GetMethod("DescribeHandlers", Declared)!
-                .Invoke(monster, null)!;
-            var given = table.Select(entry => $"{entry.Number}:{entry.Handler.Method.Name}").Order();
-            var declared = Lineage(kind).SelectMany(type => type.GetMethods(Declared)).Select(method => method.Name)
-                .Where(name => name.StartsWith(Handler, StringComparison.Ordinal)
-                    && name.Length > Handler.Length && name[Handler.Length..].All(char.IsAsciiDigit))
-                .Select(name => $"{name[Handler.Length..]}:{name}")
-                .Order();
-            if (!given.SequenceEqual(declared)) wrong.Add($"{kind.Name}: {string.Join(' ', given)}");
-        }
-
-        Assert.Empty(wrong);
-
-        static IEnumerable<Type> Lineage(Type kind)
-        {
-            for (Type type = kind; type != typeof(MonsterObj); type = type.BaseType!) yield return type;
-        }
+        Probe probe = Summon();
+        probe.Chain();
+        Assert.Equal(9, probe.iSubTrigger);
+        Assert.Throws<InvalidOperationException>(probe.ChainUnnamed);
     }
 
     private Probe Summon()
@@ -117,13 +96,13 @@ public sealed class SchedulerTests : MonsterTest
 
         public void Chain() => Attack("attack_A").Then(SetTrigger9);
 
+        public void ChainUnnamed() => Attack("attack_A").Then(() => Heard.Add("unnamed"));
+
         protected override Circle[] DescribeCircles() =>
         [
             new(guard: 10, threat: 5, idle: () => Heard.Add("idle"),
                 ([1, 11, 31], () => Heard.Add("first")), ([51], () => Heard.Add("second")), ([71], null)),
         ];
-
-        protected override (int Number, Action Handler)[] DescribeHandlers() => [(9, SetTrigger9)];
 
         private void SetTrigger9() => Heard.Add("follow-up");
     }

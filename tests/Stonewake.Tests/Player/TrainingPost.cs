@@ -35,8 +35,6 @@ public sealed class TrainingPost : MonsterObj
 
     protected override Circle[] DescribeCircles() => [];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() => [];
-
     protected override void OnFirstFrame() => Battle.monsterList.Add(this);
 
     protected override void OnFrame() { }

@@ -10,9 +10,6 @@ public sealed class DoubleAxGuardObj : MonsterObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 20, threat: 10, idle: SetTrigger7, (TwentyPoints, SetTrigger6))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(6, SetTrigger6), (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9)];
-
     private void SetTrigger6()
     {
         if (!Ready) return;

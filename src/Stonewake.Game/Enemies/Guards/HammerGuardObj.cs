@@ -16,9 +16,6 @@ public sealed class HammerGuardObj : MonsterObj
         new(guard: 20, threat: 12, idle: null, (TwentyPoints, SetTrigger6)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

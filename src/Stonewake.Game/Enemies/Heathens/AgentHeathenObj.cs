@@ -13,9 +13,6 @@ public sealed class AgentHeathenObj : BloodDrinkerObj
         new(guard: 20, threat: 8, idle: SetTrigger4, (TenPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -8,9 +8,6 @@ public sealed class CrossPrisonerObj : BloodDrinkerObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 40, threat: 10, idle: SetTrigger2, (TenPoints, SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2)];
-
     private void SetTrigger1()
     {
         if (!Ready || !bTargetPlayer) return;

@@ -13,9 +13,6 @@ public sealed class SwordHeathenObj : GloaterObj
         new(guard: 20, threat: 4, idle: SetTrigger4, (TenPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -17,10 +17,6 @@ public sealed class MaceSungKnightObj : MonsterObj
             (TwentyPoints[..7], SetTrigger1), (TwentyPoints[7..13], SetTrigger2), (TwentyPoints[13..], SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

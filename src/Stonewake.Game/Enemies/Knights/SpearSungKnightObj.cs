@@ -10,9 +10,6 @@ public sealed class SpearSungKnightObj : MonsterObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 30, threat: 10, idle: SetTrigger2, (TenPoints, SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

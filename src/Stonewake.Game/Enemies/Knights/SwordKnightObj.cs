@@ -10,9 +10,6 @@ public sealed class SwordKnightObj : MonsterObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 30, threat: 6, idle: SetTrigger2, (TwentyPoints, SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5)];
-
     private void Open(string attackName) => Attack(attackName).Then(Coin(SetTrigger4, SetTrigger3));
 
     private void SetTrigger1()

@@ -13,9 +13,6 @@ public sealed class DaggerMaidObj : MaliciousMaidObj
         new(guard: 10, threat: 6, idle: SetTrigger7, (TwentyPoints, SetTrigger5)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (7, SetTrigger7)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -13,9 +13,6 @@ public sealed class DishMaidObj : GloaterObj
             (MaliciousMaidObj.EarlyPoints, SetTrigger1), (MaliciousMaidObj.LatePoints, SetTrigger2)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3)];
-
     private bool NoPuddleWithin(float range) => NearestPuddle(Battle.bloodPuddleList, range) is null;
 
     private void SetTrigger1()

@@ -11,9 +11,6 @@ public sealed class PoisonMaidObj : MaliciousMaidObj
         new(guard: 15, threat: 8, idle: SetTrigger6, (TwentyPoints, SetTrigger5)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (5, SetTrigger5), (6, SetTrigger6)];
-
     private void AnswerSwing()
     {
         if (!Ready) return;

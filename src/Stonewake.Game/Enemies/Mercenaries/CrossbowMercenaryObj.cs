@@ -11,10 +11,6 @@ public sealed class CrossbowMercenaryObj : MercenaryObj
         new(guard: 25, threat: 12, idle: SetTrigger4, (TwentyPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -15,10 +15,6 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
         new(guard: 20, threat: 10, idle: SetTrigger11, (TwentyPoints, SetTrigger10)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (10, SetTrigger10), (11, SetTrigger11), (12, SetTrigger12), (13, SetTrigger13), (14, SetTrigger14)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -11,10 +11,6 @@ public sealed class DoubleAxMercenaryObj : MercenaryObj
         new(guard: 20, threat: 4, idle: SetTrigger4, (TwentyPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12), (13, SetTrigger13)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

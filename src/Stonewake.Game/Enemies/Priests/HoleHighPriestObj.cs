@@ -21,9 +21,6 @@ public sealed class HoleHighPriestObj : MonsterObj
         new(guard: 100, threat: 15, idle: SetTrigger6, ([1, 51], SetTrigger4)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (6, SetTrigger6)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

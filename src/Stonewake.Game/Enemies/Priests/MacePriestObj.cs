@@ -32,10 +32,6 @@ public sealed class MacePriestObj : MonsterObj
         new(guard: 20, threat: 5, idle: null, (TenPoints, SetTrigger9)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -28,9 +28,6 @@ public sealed class StickPriestObj : MonsterObj
         new(guard: 14, threat: 6, idle: null, (EightPoints, null)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -14,10 +14,6 @@ public sealed class SwordHighPriestObj : MonsterObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 25, threat: 14, idle: SetTrigger2, ([1, 21, 41, 61, 71, 81, 91], SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7)];
-
     protected override void OnFrame()
     {
         base.OnFrame();

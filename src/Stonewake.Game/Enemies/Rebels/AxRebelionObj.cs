@@ -13,9 +13,6 @@ public sealed class AxRebelionObj : RebelObj
         new(guard: 15, threat: 8, idle: SetTrigger6, (TenPoints, SetTrigger5)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (5, SetTrigger5), (6, SetTrigger6), (10, SetTrigger10)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -6,9 +6,6 @@ public sealed class CrossbowRebelionObj : RebelObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 20, threat: 12, idle: SetTrigger2, (TenPoints, SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -18,10 +18,6 @@ public sealed class GeneralRebellionObj : MonsterObj
         new(guard: 20, threat: 10, idle: SetTrigger10, (TenPoints, SetTrigger9)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (9, SetTrigger9), (10, SetTrigger10)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

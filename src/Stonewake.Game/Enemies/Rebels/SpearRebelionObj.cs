@@ -11,10 +11,6 @@ public sealed class SpearRebelionObj : RebelObj
         new(guard: 20, threat: 8, idle: SetTrigger4, (TenPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (10, SetTrigger10),
-         (11, SetTrigger11), (12, SetTrigger12)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

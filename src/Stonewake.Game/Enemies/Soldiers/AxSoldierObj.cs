@@ -10,9 +10,6 @@ public sealed class AxSoldierObj : TrooperObj
     protected override Circle[] DescribeCircles() =>
         [new(guard: 15, threat: 6, idle: SetTrigger2, ([1, 21, 41, 46, 51, 56, 61, 66, 71, 76], SetTrigger1))];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (10, SetTrigger10), (11, SetTrigger11)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

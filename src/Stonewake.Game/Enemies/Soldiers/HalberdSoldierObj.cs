@@ -15,9 +15,6 @@ public sealed class HalberdSoldierObj : TrooperObj
         new(guard: 20, threat: 6, idle: SetTrigger4, (TenPoints, SetTrigger3)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5)];
-
     private void SetTrigger1()
     {
         if (!Ready) return;

@@ -14,11 +14,6 @@ public sealed class SpearSoldierObj : TrooperObj
             ([1, 11, 21, 31, 41, 81, 91], SetTrigger6), ([26, 46, 66], SetTrigger3), ([51, 61, 71], SetTrigger7)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8), (10, SetTrigger10), (11, SetTrigger11), (12, SetTrigger12),
-         (13, SetTrigger13)];
-
     private bool HasPartner(string? doing = null)
     {
         foreach (MonsterObj ally in LivingMonsters)

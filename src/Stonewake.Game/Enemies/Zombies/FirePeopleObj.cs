@@ -16,10 +16,6 @@ public sealed class FirePeopleObj : ZombieObj
         new(guard: 10, threat: 6, idle: SetTrigger6, (TenPoints, SetTrigger5)),
     ];
 
-    protected override (int Number, Action Handler)[] DescribeHandlers() =>
-        [(1, SetTrigger1), (2, SetTrigger2), (3, SetTrigger3), (4, SetTrigger4), (5, SetTrigger5), (6, SetTrigger6),
-         (7, SetTrigger7), (8, SetTrigger8)];
-
     protected override void Approach()
     {
         if (!Escort(Gait.Run)) base.Approach();
