@@ -28,12 +28,14 @@ public sealed class ApplicationObjectTests : WorldTest
     {
         Application.SystemLanguage = "de-AT";
         Load();
-        (string, int)[] stored =
+        (string, int)[] firstNine =
         [
             ("ActionLevel", 1), ("BgmSound", 1), ("EnvSound", 1), ("Guide", 1), ("Auto", 1),
-            ("RightJoystick", 0), ("ButtonHide", 0), ("LowQuality", 0), ("XBoxOne", 0), ("LanguageType", 5),
+            ("RightJoystick", 0), ("ButtonHide", 0), ("LowQuality", 0), ("XBoxOne", 0),
         ];
-        Assert.Equal(stored, Preferences.Keys.Select(key => (key, Preferences.GetInt(key, -1))));
+        (string, int)[] stored = [.. Preferences.Keys.Select(key => (key, Preferences.GetInt(key, -1)))];
+        Assert.Equal(firstNine, stored.Take(firstNine.Length));
+        Assert.Equal(Setting.All.Select(each => (each.Key, each.IsOnAtFirst ? 1 : 0)).Append(("LanguageType", 5)), stored);
     }
 
     [Fact]
