@@ -19,10 +19,18 @@ internal sealed record ControlSettings
 
     public string? Pointer { get; init; }
 
+    public string[] Log { get; init; } = [];
+
+    public string[]? XboxOneLog { get; init; }
+
     public static ControlScheme LoadScheme() => new(ContentFiles
         .Load<Dictionary<PlayerAction, ControlSettings>>("controls")
         .ToDictionary(line => line.Key, line => line.Value.ToEntry()));
 
     private ControlScheme.Entry ToEntry() =>
-        new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad, Pointer ?? Key);
+        new(Name, XboxOne ?? Name, new Engine.Binding(Press, Negative), Key, Pad, Pointer ?? Key)
+        {
+            Log = Log,
+            XboxOneLog = XboxOneLog ?? Log,
+        };
 }

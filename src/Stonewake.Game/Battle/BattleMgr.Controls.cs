@@ -42,7 +42,7 @@ public sealed partial class BattleMgr
             mainGuideMgr.SetMainGuide(Banner.AutoTargeting);
         }
 
-        SettingKey.Keep(SettingKey.Auto, bCheck);
+        SettingKey.Keep(Setting.Auto.Key, bCheck);
     }
 
     /// <summary>Flips the switch, which reports to the overload above.</summary>

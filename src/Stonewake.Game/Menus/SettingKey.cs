@@ -1,17 +1,11 @@
 namespace Stonewake.Game;
 
-/// <summary>The names of the settings that all save slots share. Each holds a plain whole number.</summary>
+/// <summary>
+/// The names of the other values that all save slots share, beside the on-or-off settings (<see cref="Setting"/>).
+/// Each holds a plain whole number.
+/// </summary>
 public static class SettingKey
 {
-    public const string ActionLevel = nameof(ActionLevel);
-    public const string BgmSound = nameof(BgmSound);
-    public const string EnvSound = nameof(EnvSound);
-    public const string Guide = nameof(Guide);
-    public const string Auto = nameof(Auto);
-    public const string RightJoystick = nameof(RightJoystick);
-    public const string ButtonHide = nameof(ButtonHide);
-    public const string LowQuality = nameof(LowQuality);
-    public const string XBoxOne = nameof(XBoxOne);
     public const string LanguageType = nameof(LanguageType);
     public const string SaveSlot = nameof(SaveSlot);
     public const string MonsterInfo = nameof(MonsterInfo);

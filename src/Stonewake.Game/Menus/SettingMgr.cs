@@ -6,16 +6,20 @@ public sealed class SettingMgr : Component
     private const float KnobTravel = 25;
 
     public Toggle lowCheck = null!, highCheck = null!;
-    public SceneObject bgmSelect = null!, envSelect = null!;
-    public Toggle guideCheck = null!, rightJoystickCheck = null!, buttonHideCheck = null!;
-    public Toggle lowQualityCheck = null!, xboxOnePadCheck = null!;
     public Toggle englishCheck = null!, koreanCheck = null!;
     public UiText languageText = null!;
-    public SceneObject confirmPopup = null!, padOption = null!;
+    public SceneObject confirmPopup = null!;
     public UiText confirmDesc = null!;
+
+    /// <summary>The knob of each switch and each tick box, by the setting that it shows.</summary>
+    public readonly Dictionary<Setting, SceneObject> knobs = [];
+
+    public readonly Dictionary<Setting, Toggle> tickBoxes = [];
 
     /// <summary>The quality toggle's next change comes from loading the page, not from the player.</summary>
     private bool bLowQuality;
+
+    public Toggle lowQualityCheck => tickBoxes[Setting.LowQuality];
 
     private static TopSingleTone Options => TopSingleTone.s_Instance!;
 
@@ -27,45 +31,24 @@ public sealed class SettingMgr : Component
     {
         bool lowBlood = Options.m_bActionLevel;
         (lowCheck.IsOn, highCheck.IsOn) = (lowBlood, !lowBlood);
-        PlaceKnob(bgmSelect, Options.m_bBgmSoundPlay);
-        PlaceKnob(envSelect, Options.m_bEnvSoundPlay);
-        guideCheck.IsOn = Options.m_bGuidePlay;
-        rightJoystickCheck.IsOn = Options.m_bRightJoystick;
-        buttonHideCheck.IsOn = Options.m_bButtonHide;
-        bLowQuality = lowQualityCheck.IsOn != Options.m_bLowQuality;
-        lowQualityCheck.IsOn = Options.m_bLowQuality;
-        xboxOnePadCheck.IsOn = Options.m_bXBoxOnePad;
+        foreach ((Setting setting, SceneObject knob) in knobs) PlaceKnob(knob, Options[setting]);
+        foreach ((Setting setting, Toggle tickBox) in tickBoxes)
+        {
+            if (setting.Look == SettingLook.AskedTickBox) bLowQuality = tickBox.IsOn != Options[setting];
+            tickBox.IsOn = Options[setting];
+        }
+
         RefreshLanguageText();
     }
 
-    public void BgmOnOff()
+    /// <summary>A press on a switch turns its setting the other way.</summary>
+    public void Flip(Setting setting)
     {
-        Store(SettingKey.BgmSound, Options.m_bBgmSoundPlay ^= true, nameof(BgmOnOff));
-        PlaceKnob(bgmSelect, Options.m_bBgmSoundPlay);
+        Check(setting, !Options[setting]);
+        PlaceKnob(knobs[setting], Options[setting]);
     }
 
-    public void EnvOnOff()
-    {
-        Store(SettingKey.EnvSound, Options.m_bEnvSoundPlay ^= true, nameof(EnvOnOff));
-        PlaceKnob(envSelect, Options.m_bEnvSoundPlay);
-    }
-
-    public void GuideCheck(bool bCheck) => Store(SettingKey.Guide, Options.m_bGuidePlay = bCheck, nameof(GuideCheck));
-
-    public void RightJoystickCheck(bool bCheck)
-    {
-        Store(SettingKey.RightJoystick, Options.m_bRightJoystick = bCheck, nameof(RightJoystickCheck));
-        Battle?.ChangeRightJoystick();
-    }
-
-    public void ButtonHideCheck(bool bCheck)
-    {
-        Store(SettingKey.ButtonHide, Options.m_bButtonHide = bCheck, nameof(ButtonHideCheck));
-        Battle?.ButtonHide();
-    }
-
-    public void XBoxOnePadCheck(bool bCheck) =>
-        Store(SettingKey.XBoxOne, Options.m_bXBoxOnePad = bCheck, nameof(XBoxOnePadCheck));
+    public void Check(Setting setting, bool bCheck) => Store(setting, bCheck, setting.LogLine);
 
     public void ActionLowCheck(bool bCheck)
     {
@@ -125,7 +108,7 @@ public sealed class SettingMgr : Component
 
     public void ConfirmOk()
     {
-        SettingKey.Keep(SettingKey.LowQuality, Options.m_bLowQuality = lowQualityCheck.IsOn);
+        SettingKey.Keep(Setting.LowQuality.Key, Options.m_bLowQuality = lowQualityCheck.IsOn);
         Battle?.ReStart(false, 0, 0);
     }
 
@@ -137,24 +120,25 @@ public sealed class SettingMgr : Component
 
     protected override void OnFirstFrame()
     {
-        if (Application.IsIPhone) padOption.Active = false;
+        if (!Application.IsIPhone) return;
+
+        foreach ((Setting setting, Toggle tickBox) in tickBoxes)
+        {
+            if (setting.IsForPads) tickBox.Owner.Active = false;
+        }
     }
 
     private static void PlaceKnob(SceneObject knob, bool isOn) =>
         knob.LocalPosition = new Vector3(isOn ? -KnobTravel : KnobTravel, 0, 0);
 
-    private static void Store(string key, bool isOn, string logLine)
+    private static void Store(Setting setting, bool isOn, string logLine)
     {
-        SettingKey.Keep(key, isOn);
+        SettingKey.Keep(setting.Key, Options[setting] = isOn);
         DBG.Log(logLine);
+        if (Battle is { } battle) setting.Changed?.Invoke(battle);
     }
 
-    private static void SetBloodLevel(bool isLow, string logLine)
-    {
-        Store(SettingKey.ActionLevel, Options.m_bActionLevel = isLow, logLine);
-        Battle?.cameraFollow.ChangeActionLevel();
-        Battle?.cameraMove.ChangeActionLevel();
-    }
+    private static void SetBloodLevel(bool isLow, string logLine) => Store(Setting.ActionLevel, isLow, logLine);
 
     // The English and Korean toggles refresh the night's title and the language's name as the steps do, or the page
     // would go on naming the language that it has left.

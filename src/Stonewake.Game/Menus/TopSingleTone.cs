@@ -26,21 +26,34 @@ public sealed partial class TopSingleTone : Component
     /// <summary>Where the next load starts; night 0 asks for nothing.</summary>
     public int iLoadStage, iLoadRound;
 
-    public bool m_bBgmSoundPlay = true;
-    public bool m_bEnvSoundPlay = true;
-    public bool m_bGuidePlay = true;
+    // Each option is stored once, under its setting; the named flags below read and write the same store.
+    private readonly Dictionary<Setting, bool> options = Setting.All.ToDictionary(each => each, each => each.IsOnAtFirst);
+
+    public bool this[Setting setting]
+    {
+        get => options[setting];
+        set => options[setting] = value;
+    }
+
+    public bool m_bBgmSoundPlay { get => this[Setting.BgmSound]; set => this[Setting.BgmSound] = value; }
+
+    public bool m_bEnvSoundPlay { get => this[Setting.EnvSound]; set => this[Setting.EnvSound] = value; }
+
+    public bool m_bGuidePlay { get => this[Setting.Guide]; set => this[Setting.Guide] = value; }
 
     /// <summary>On means less blood.</summary>
-    public bool m_bActionLevel = true;
+    public bool m_bActionLevel { get => this[Setting.ActionLevel]; set => this[Setting.ActionLevel] = value; }
 
-    public bool m_bAutoTargeting = true;
+    public bool m_bAutoTargeting { get => this[Setting.Auto]; set => this[Setting.Auto] = value; }
 
     /// <summary>On means a fixed camera stick rather than a floating one.</summary>
-    public bool m_bRightJoystick;
+    public bool m_bRightJoystick { get => this[Setting.RightJoystick]; set => this[Setting.RightJoystick] = value; }
 
-    public bool m_bButtonHide;
-    public bool m_bLowQuality;
-    public bool m_bXBoxOnePad;
+    public bool m_bButtonHide { get => this[Setting.ButtonHide]; set => this[Setting.ButtonHide] = value; }
+
+    public bool m_bLowQuality { get => this[Setting.LowQuality]; set => this[Setting.LowQuality] = value; }
+
+    public bool m_bXBoxOnePad { get => this[Setting.XBoxOne]; set => this[Setting.XBoxOne] = value; }
 
     public void InitLanguage()
     {
@@ -96,22 +109,12 @@ public sealed partial class TopSingleTone : Component
     };
 
     /// <summary>An option that was never stored keeps the value that it has, and is stored with it.</summary>
-    private static void LoadOption(string key, ref bool option)
-    {
-        if (Preferences.Has(key)) option = Preferences.GetInt(key) != 0;
-        else Preferences.SetInt(key, option ? 1 : 0);
-    }
-
     private void LoadOptions()
     {
-        LoadOption(SettingKey.ActionLevel, ref m_bActionLevel);
-        LoadOption(SettingKey.BgmSound, ref m_bBgmSoundPlay);
-        LoadOption(SettingKey.EnvSound, ref m_bEnvSoundPlay);
-        LoadOption(SettingKey.Guide, ref m_bGuidePlay);
-        LoadOption(SettingKey.Auto, ref m_bAutoTargeting);
-        LoadOption(SettingKey.RightJoystick, ref m_bRightJoystick);
-        LoadOption(SettingKey.ButtonHide, ref m_bButtonHide);
-        LoadOption(SettingKey.LowQuality, ref m_bLowQuality);
-        LoadOption(SettingKey.XBoxOne, ref m_bXBoxOnePad);
+        foreach (Setting setting in Setting.All)
+        {
+            if (Preferences.Has(setting.Key)) this[setting] = Preferences.GetInt(setting.Key) != 0;
+            else Preferences.SetInt(setting.Key, this[setting] ? 1 : 0);
+        }
     }
 }

@@ -25,5 +25,11 @@ public sealed class ControlScheme(IReadOnlyDictionary<PlayerAction, ControlSchem
     public IReadOnlyDictionary<string, Binding> Bindings(bool xboxOneLayout) => xboxOneLayout ? xboxOne : standard;
 
     public sealed record Entry(
-        string Name, string XboxOneName, Binding Binding, string KeyLabel, string PadLabel, string PointerLabel);
+        string Name, string XboxOneName, Binding Binding, string KeyLabel, string PadLabel, string PointerLabel)
+    {
+        /// <summary>The developers' log lines of a press on the pad and of its release; a release may have none.</summary>
+        public string[] Log { get; init; } = [];
+
+        public string[] XboxOneLog { get; init; } = [];
+    }
 }

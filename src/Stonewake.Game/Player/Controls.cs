@@ -26,6 +26,13 @@ public sealed class Controls : Component
     public static string NameOf(PlayerAction action) =>
         UsesXboxOneLayout ? Scheme[action].XboxOneName : Scheme[action].Name;
 
+    /// <summary>The named button or axis of an action in the present layout, and the log lines of its edges.</summary>
+    public static (string Name, string[] Log) PadInput(PlayerAction action)
+    {
+        ControlScheme.Entry entry = Scheme[action];
+        return UsesXboxOneLayout ? (entry.XboxOneName, entry.XboxOneLog) : (entry.Name, entry.Log);
+    }
+
     protected override void OnEnable()
     {
         Input.Bindings = Scheme.Bindings(UsesXboxOneLayout);

@@ -1,6 +1,7 @@
 namespace Stonewake.Game;
 
-// The two pad layouts, and the movement stick. Keys and mouse buttons are bound to the same names.
+// The pad, read by the names of the layout in use, and the movement stick. Keys and mouse buttons are bound to the
+// same names.
 public sealed partial class PlayerObj
 {
     public bool bRecoveryButton, bReStoreButton, bChangeButton, bSkillButton, bDefenseButton;
@@ -43,66 +44,46 @@ public sealed partial class PlayerObj
         else if (bDefenseButton) DefenseButton(true);
     }
 
+    /// <summary>The pad's buttons, in the order in which a frame reads them. The triggers and the hat come after.</summary>
+    private static readonly PlayerAction[] PadButtons =
+    [
+        PlayerAction.Guard, PlayerAction.Attack, PlayerAction.Dodge, PlayerAction.AutoTarget,
+        PlayerAction.Recovery, PlayerAction.Cure, PlayerAction.Restore, PlayerAction.LockOn,
+    ];
+
+    /// <summary>Reads the pad by the names of the layout in use, which content/controls.yaml gives.</summary>
     private void InputKey()
     {
         if (IsDead()) return;
 
-        if (Controls.UsesXboxOneLayout) InputXboxOnePad();
-        else InputMPad();
+        foreach (PlayerAction action in PadButtons) ReadButton(action);
+
+        // The second layout's triggers rest at -1 on some pads, so going back there lets go as well.
+        bool triggersMayRestLow = Controls.UsesXboxOneLayout;
+        ReadAxis(PlayerAction.Magic, ref bLTButton, triggersMayRestLow);
+        ReadAxis(PlayerAction.Skill, ref bRTButton, triggersMayRestLow);
+        ReadAxis(PlayerAction.NextMagic, ref bHatVertical, mayRestLow: false);
     }
 
-    private void InputMPad()
+    private void ReadButton(PlayerAction action)
     {
-        ReadButton("LBButton", PlayerAction.Guard, "LB Button Down", "LB Button Up");
-        ReadButton("RBButton", PlayerAction.Attack, "RB Button");
-        ReadButton("AButton", PlayerAction.Dodge, "A Button Down", "A Button  Up");
-        ReadButton("MLTButton", PlayerAction.Magic, "LT Button Down");
-        ReadButton("MRTButton", PlayerAction.Skill, "RT Button Down", "RT Button Up");
-        ReadButton("LSButton", PlayerAction.AutoTarget, "LS");
-        ReadButton("XButton", PlayerAction.Recovery, "X Button Down", "X Button Up");
-        ReadButton("BButton", PlayerAction.Cure, "B Button Down", "B Button Up");
-        ReadButton("YButton", PlayerAction.Restore, "Y Button Down", "Y Button Up");
-        ReadButton("RSButton", PlayerAction.LockOn, "RS");
-        ReadAxes("MLTrigger", "MRTrigger", triggersMayRestLow: false);
-    }
-
-    private void InputXboxOnePad()
-    {
-        ReadButton("YButton", PlayerAction.Guard, "Y Button Down", "Y Buttonn Up");
-        ReadButton("Button14", PlayerAction.Attack, "14 Button");
-        ReadButton("AButton", PlayerAction.Dodge, "A Button Down", "A Button  Up");
-        ReadButton("MLTButton", PlayerAction.AutoTarget, "LT Button Down");
-        ReadButton("Button13", PlayerAction.Recovery, "13 Button", "13 Button Up");
-        ReadButton("BButton", PlayerAction.Cure, "B Button Down", "B Button Up");
-        ReadButton("XButton", PlayerAction.Restore, "X Button Down", "X Button Up");
-        ReadButton("MRTButton", PlayerAction.LockOn, "RT Button Down");
-        ReadAxes("Joy14", "Joy15", triggersMayRestLow: true);
-    }
-
-    private void ReadAxes(string leftTrigger, string rightTrigger, bool triggersMayRestLow)
-    {
-        ReadAxis(leftTrigger, ref bLTButton, PlayerAction.Magic, "LTrigger", triggersMayRestLow);
-        ReadAxis(rightTrigger, ref bRTButton, PlayerAction.Skill, "RTrigger", triggersMayRestLow);
-        ReadAxis("MHatVertical", ref bHatVertical, PlayerAction.NextMagic, "HatVertical", mayRestLow: false);
-    }
-
-    private void ReadButton(string name, PlayerAction action, string pressLine, string? releaseLine = null)
-    {
+        (string name, string[] log) = Controls.PadInput(action);
         bool down = Input.Pressed(name);
-        if (!down && (releaseLine is null || !Input.Released(name))) return;
+        if (!down && (log.Length < 2 || !Input.Released(name))) return;
 
-        DBG.Log(down ? pressLine : releaseLine!);
+        DBG.Log(log[down ? 0 : 1]);
         Perform(action, down);
     }
 
-    private void ReadAxis(string name, ref bool held, PlayerAction action, string label, bool mayRestLow)
+    private void ReadAxis(PlayerAction action, ref bool held, bool mayRestLow)
     {
+        (string name, string[] log) = Controls.PadInput(action);
         float value = Input.Axis(name);
         bool crossed = held ? value == 0 || (mayRestLow && value == -1) : value == 1;
         if (!crossed) return;
 
         held = !held;
-        DBG.Log($"{label} {(held ? "Down" : "Up")}");
+        DBG.Log(log[held ? 0 : 1]);
         Perform(action, held);
     }
 

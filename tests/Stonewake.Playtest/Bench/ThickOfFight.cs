@@ -86,7 +86,7 @@ public sealed class ThickOfFight(HeaviestRound round)
     private static void TurnTheCameraByHand(Action? prepare)
     {
         prepare?.Invoke();
-        Preferences.SetInt(SettingKey.Auto, 0);
+        Preferences.SetInt(Setting.Auto.Key, 0);
     }
 
     private static IEnumerable<MonsterObj> Near() => Battle.monsterList.Where(monster =>

@@ -31,8 +31,8 @@ public sealed class ControlsVerb : IVerb
             Table = [new StageEntry(1, 1, "001_Zombie"), new StageEntry(2, 1, "001_Zombie")],
             Prepare = () =>
             {
-                Preferences.SetInt(SettingKey.Auto, 0);
-                Preferences.SetInt(SettingKey.LowQuality, 1);
+                Preferences.SetInt(Setting.Auto.Key, 0);
+                Preferences.SetInt(Setting.LowQuality.Key, 1);
             },
         }.Play();
         World.Add(new SceneObject("Hands")).Add(new Hands(report));

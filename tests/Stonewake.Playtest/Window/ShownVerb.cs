@@ -22,7 +22,7 @@ public sealed class ShownVerb : IVerb
         },
         ["field"] = () =>
         {
-            new PreparedGame { Table = EmptyField, Prepare = () => Preferences.SetInt(SettingKey.Auto, 0) }.Play();
+            new PreparedGame { Table = EmptyField, Prepare = () => Preferences.SetInt(Setting.Auto.Key, 0) }.Play();
             World.Add(new SceneObject("Picture log") { Persistent = true }).Add(new PictureLog(HoldTheMonstersBack));
         },
     };

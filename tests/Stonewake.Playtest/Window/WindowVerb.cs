@@ -50,5 +50,5 @@ public sealed class WindowVerb : IVerb
     private static void AddLookout() => World.Add(new SceneObject("Lookout") { Persistent = true }).Add<Lookout>();
 
     /// <summary>Auto-targeting would turn it, and only the test's own hand should.</summary>
-    private static void LeaveTheCameraAlone() => Preferences.SetInt(SettingKey.Auto, 0);
+    private static void LeaveTheCameraAlone() => Preferences.SetInt(Setting.Auto.Key, 0);
 }

@@ -47,7 +47,7 @@ public sealed class SaveStoreTests : WorldTest
     [Fact]
     public void ErasingASlotLeavesTheOthersAndTheSettings()
     {
-        Preferences.SetInt(SettingKey.Guide, 1);
+        Preferences.SetInt(Setting.Guide.Key, 1);
         PlayerPrefsMgr.SaveValue(PrefsKey.Grudge, 12.3456f);
         string[] others = [.. Preferences.Keys];
 

@@ -24,13 +24,28 @@ public sealed class ApplicationObjectTests : WorldTest
     }
 
     [Fact]
+    public void AFirstStartStoresEveryOptionWithItsDefaultInOrder()
+    {
+        Application.SystemLanguage = "de-AT";
+        Load();
+        (string, int)[] firstNine =
+        [
+            ("ActionLevel", 1), ("BgmSound", 1), ("EnvSound", 1), ("Guide", 1), ("Auto", 1),
+            ("RightJoystick", 0), ("ButtonHide", 0), ("LowQuality", 0), ("XBoxOne", 0),
+        ];
+        (string, int)[] stored = [.. Preferences.Keys.Select(key => (key, Preferences.GetInt(key, -1)))];
+        Assert.Equal(firstNine, stored.Take(firstNine.Length));
+        Assert.Equal(Setting.All.Select(each => (each.Key, each.IsOnAtFirst ? 1 : 0)).Append(("LanguageType", 5)), stored);
+    }
+
+    [Fact]
     public void OptionsAreReadOnceAndOutliveAReload()
     {
-        Preferences.SetInt(SettingKey.LowQuality, 2);
-        Preferences.SetInt(SettingKey.Guide, 0);
+        Preferences.SetInt(Setting.LowQuality.Key, 2);
+        Preferences.SetInt(Setting.Guide.Key, 0);
         TopSingleTone first = Load();
         Assert.True(first is { m_bLowQuality: true, m_bGuidePlay: false, m_bBgmSoundPlay: true, m_bButtonHide: false });
-        Assert.Equal((1, 0), (Preferences.GetInt(SettingKey.BgmSound, -1), Preferences.GetInt(SettingKey.XBoxOne, -1)));
+        Assert.Equal((1, 0), (Preferences.GetInt(Setting.BgmSound.Key, -1), Preferences.GetInt(Setting.XBoxOne.Key, -1)));
 
         first.m_bGuidePlay = true;
         Assert.Same(first, Load());

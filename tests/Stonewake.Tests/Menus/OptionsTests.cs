@@ -30,14 +30,24 @@ public sealed class OptionsTests : MenuTest
     public void EverySettingIsFlushedAtOnce()
     {
         SettingMgr page = OpenSettings();
+        TopSingleTone options = TopSingleTone.s_Instance!;
+        foreach (Setting setting in Setting.All.Where(each => each.Look is SettingLook.Switch or SettingLook.TickBox))
+        {
+            SceneObject control = page.knobs.TryGetValue(setting, out SceneObject? knob)
+                ? knob
+                : page.tickBoxes[setting].Owner;
+            foreach (bool isOn in (bool[])[!options[setting], options[setting]])
+            {
+                Click(control);
+                Assert.Equal((setting.Key, isOn ? 1 : 0), (setting.Key, Flushed(setting.Key)));
+                Assert.Equal((setting.Key, isOn), (setting.Key, options[setting]));
+            }
+        }
+
         (SceneObject Control, string Key, int Value)[] changes =
         [
-            (page.bgmSelect, SettingKey.BgmSound, 0), (page.envSelect, SettingKey.EnvSound, 0),
-            (page.bgmSelect, SettingKey.BgmSound, 1), (page.guideCheck.Owner, SettingKey.Guide, 0),
-            (page.rightJoystickCheck.Owner, SettingKey.RightJoystick, 1),
-            (page.buttonHideCheck.Owner, SettingKey.ButtonHide, 1),
-            (page.xboxOnePadCheck.Owner, SettingKey.XBoxOne, 1), (page.highCheck.Owner, SettingKey.ActionLevel, 0),
-            (page.lowCheck.Owner, SettingKey.ActionLevel, 1), (page.koreanCheck.Owner, SettingKey.LanguageType, 0),
+            (page.highCheck.Owner, Setting.ActionLevel.Key, 0), (page.lowCheck.Owner, Setting.ActionLevel.Key, 1),
+            (page.koreanCheck.Owner, SettingKey.LanguageType, 0),
         ];
         foreach (var (control, key, value) in changes)
         {
@@ -55,18 +65,18 @@ public sealed class OptionsTests : MenuTest
     [Fact]
     public void QualityChangesOnlyOnAYesAndThenOpensTheTitleWithoutTheLogo()
     {
-        SettingMgr page = OpenSettings(() => Preferences.SetInt(SettingKey.LowQuality, 1));
+        SettingMgr page = OpenSettings(() => Preferences.SetInt(Setting.LowQuality.Key, 1));
         Assert.Equal((true, false), (page.lowQualityCheck.IsOn, page.confirmPopup.Active));
 
         Click(page.lowQualityCheck);
         Assert.Equal(2, Reachable.Count());
         Click("No");
         Assert.Equal((true, false), (page.lowQualityCheck.IsOn, page.confirmPopup.Active));
-        Assert.Equal(1, Flushed(SettingKey.LowQuality));
+        Assert.Equal(1, Flushed(Setting.LowQuality.Key));
 
         Click(page.lowQualityCheck);
         Click("Yes");
-        Assert.Equal((0, false), (Flushed(SettingKey.LowQuality), Title!.logoObj.Active));
+        Assert.Equal((0, false), (Flushed(Setting.LowQuality.Key), Title!.logoObj.Active));
         AwaitReach("Click or press any key");
     }
 

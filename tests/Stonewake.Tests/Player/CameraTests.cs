@@ -209,6 +209,53 @@ public sealed class CameraTests : PlayerTest
         }
     }
 
+    [Theory]
+    [InlineData(false, "LBButton", 0, "LB Button Down", "LB Button Up")]
+    [InlineData(false, "RBButton", 0, "RB Button")]
+    [InlineData(false, "AButton", 0, "A Button Down", "A Button  Up")]
+    [InlineData(false, "LSButton", 0, "LS")]
+    [InlineData(false, "XButton", 0, "X Button Down", "X Button Up")]
+    [InlineData(false, "YButton", 0, "Y Button Down", "Y Button Up")]
+    [InlineData(false, "RSButton", 0, "RS")]
+    [InlineData(false, "MLTrigger", 0, "LTrigger Down", "LTrigger Up")]
+    [InlineData(false, "MRTrigger", -1, "RTrigger Down")]
+    [InlineData(false, "MHatVertical", 0, "HatVertical Down", "HatVertical Up")]
+    [InlineData(true, "YButton", 0, "Y Button Down", "Y Buttonn Up")]
+    [InlineData(true, "Button14", 0, "14 Button")]
+    [InlineData(true, "MLTButton", 0, "LT Button Down")]
+    [InlineData(true, "Button13", 0, "13 Button", "13 Button Up")]
+    [InlineData(true, "BButton", 0, "B Button Down", "B Button Up")]
+    [InlineData(true, "XButton", 0, "X Button Down", "X Button Up")]
+    [InlineData(true, "MRTButton", 0, "RT Button Down")]
+    [InlineData(true, "Joy14", -1, "LTrigger Down", "LTrigger Up")]
+    [InlineData(true, "Joy15", -1, "RTrigger Down", "RTrigger Up")]
+    [InlineData(true, "MHatVertical", -1, "HatVertical Down")]
+    public void EachPadLayoutReadsItsOwnNamesAndLogsTheirEdges(
+        bool xboxOne, string name, float rest, params string[] expected)
+    {
+        TopSingleTone.s_Instance!.m_bXBoxOnePad = xboxOne;
+        TakePlaces(postAhead: 8);
+        List<string> heard = [];
+        void Hear(LogLevel level, string line) => heard.Add(line);
+        DBG.bDebugEnable = true;
+        Log.Written += Hear;
+        try
+        {
+            InputFeed.SetAxis(name, 1);
+            Play(0.1f);
+            InputFeed.SetAxis(name, rest);
+            Play(0.1f);
+        }
+        finally
+        {
+            DBG.bDebugEnable = false;
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(expected, heard.Where(line => line.Contains("Button") || line.Contains("Trigger")
+            || line.Contains("HatVertical") || line is "LS" or "RS"));
+    }
+
     private static void MoveMouse(Vector2 eachFrame, int frames)
     {
         for (int frame = 0; frame < frames; frame++)

@@ -60,7 +60,7 @@ public abstract class PlayerTest : WorldTest
             Prepare = () =>
             {
                 Resources.Register(Roster.Folder + "Post", () => new Template(TrainingPost.Assemble));
-                Preferences.SetInt(SettingKey.Auto, 0);
+                Preferences.SetInt(Setting.Auto.Key, 0);
             },
         }.Play();
         RunUntil(() => Battle.monsterList.Count > 0);

@@ -122,7 +122,7 @@ public sealed class BattleHudTests : HudTest
 
         Click(Battle.autoTargetingCheck.Owner);
 
-        Assert.Equal((false, 0), (Options.m_bAutoTargeting, Preferences.GetInt(SettingKey.Auto)));
+        Assert.Equal((false, 0), (Options.m_bAutoTargeting, Preferences.GetInt(Setting.Auto.Key)));
         Assert.Equal("Auto-targeting off", Battle.mainGuideMgr.guideText.Text);
     }
 }

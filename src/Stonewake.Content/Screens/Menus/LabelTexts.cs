@@ -8,8 +8,8 @@ public static class LabelTexts
 
     public const int Prompt = 1010, Motto = 1011, Play = 1012, Start = 1013, Erase = 1014;
 
-    public const int Music = 1020, Effects = 1021, Language = 1022, Blood = 1023, LowBlood = 1024, FullBlood = 1025;
-    public const int Hints = 1026, FixedStick = 1027, HideButtons = 1028, LowQuality = 1029, PadLayout = 1030;
+    // The settings' own names are declared with them (Setting).
+    public const int Language = 1022, LowBlood = 1024, FullBlood = 1025;
 
     public const int Paused = 1032, Continue = 1033, Guide = 1034, ToTitle = 1035, PauseLine = 1037;
     public const int Monsters = 1038, Bosses = 1039;

@@ -5,64 +5,83 @@ namespace Stonewake.Content;
 /// <summary>The settings, as the title and the options popup both show them.</summary>
 public static class SettingsPage
 {
-    private const float RowPitch = 66, RowHeight = 46;
+    private const float RowPitch = 66, RowHeight = 46, ColumnHeight = 330;
 
     public static SettingMgr AddTo(SceneObject holder, Action back)
     {
         SettingMgr settings = holder.Add<SettingMgr>();
         SceneObject page = holder.Page(At.Centre(0, -14, 1000, 560), LabelTexts.Settings);
         page.BackButton(At.Bottom(0, 34, 236, 48), back);
-        AddChoices(page.Group("Choices", At.UpperLeft(56, 118, 470, 330)), settings);
+        AddChoices(page.Group("Choices", At.UpperLeft(56, 118, 470, ColumnHeight)), settings);
         page.Image(null, At.UpperLeft(556, 122, 1, 304), Palette.Bronze.At(0.6f));
-        AddTickBoxes(page.Group("Tick boxes", At.UpperRight(44, 118, 370, 330)), settings);
+        AddTickBoxes(page.Group("Tick boxes", At.UpperRight(44, 118, 370, ColumnHeight)), settings);
 
         Question quality = holder.Question(settings.ConfirmOk, settings.ConfirmClose);
         (settings.confirmPopup, settings.confirmDesc) = (quality.Popup, quality.Message);
         return settings;
     }
 
-    private static Place Row(int index) => At.Row(index * RowPitch, RowHeight);
+    /// <summary>Rows keep their pitch while the column has room for them, and close up when it has not.</summary>
+    private static Func<int, Place> Rows(int count)
+    {
+        float pitch = Math.Min(RowPitch, ColumnHeight / count);
+        return index => At.Row(index * pitch, RowHeight);
+    }
 
     private static void AddChoices(SceneObject column, SettingMgr settings)
     {
-        settings.bgmSelect = AddSwitch(Labelled(0, Icon.Music, LabelTexts.Music), settings.BgmOnOff);
-        settings.envSelect = AddSwitch(Labelled(1, Icon.Speaker, LabelTexts.Effects), settings.EnvOnOff);
+        Setting[] switches = Shown(SettingLook.Switch), bloodLevels = Shown(SettingLook.BloodLevels);
+        Func<int, Place> row = Rows(switches.Length + bloodLevels.Length + 2);
+        int next = 0;
+        foreach (Setting setting in switches)
+        {
+            settings.knobs[setting] = AddSwitch(Labelled(setting.Icon, setting.Label), () => settings.Flip(setting));
+        }
 
-        SceneObject blood = Labelled(2, Icon.Bleeding, LabelTexts.Blood);
-        Place low = At.Right(128, 0, 142, RowHeight), full = At.Right(0, 0, 120, RowHeight);
-        settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, low, settings.ActionLowCheck);
-        settings.highCheck = blood.TickBox(LabelTexts.FullBlood, full, settings.ActionHighCheck);
-        settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
-        settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
+        foreach (Setting setting in bloodLevels)
+        {
+            SceneObject blood = Labelled(setting.Icon, setting.Label);
+            Place low = At.Right(128, 0, 142, RowHeight), full = At.Right(0, 0, 120, RowHeight);
+            settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, low, settings.ActionLowCheck);
+            settings.highCheck = blood.TickBox(LabelTexts.FullBlood, full, settings.ActionHighCheck);
+            settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
+            settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
+        }
 
-        SceneObject language = Labelled(3, Icon.Globe, LabelTexts.Language)
+        SceneObject language = Labelled(nameof(Icon.Globe), LabelTexts.Language)
             .Group("Steps", At.Right(0, 0, 270, RowHeight));
         language.Button(Icon.Left, At.Left(0, 0, 44, 44), () => settings.RefreshLaguage(-1));
         language.Button(Icon.Right, At.Right(0, 0, 44, 44), () => settings.RefreshLaguage(1));
         settings.languageText = language.Text("", TextStyle.Heading, At.Fill(50, 50, 0, 0));
 
-        SceneObject shortcuts = column.Group("Languages", Row(4));
+        SceneObject shortcuts = column.Group("Languages", row(next));
         settings.englishCheck = AddLanguage(shortcuts, 140, eLocalizationType.ENGLISH_1, settings.EnglishCheck);
         settings.koreanCheck = AddLanguage(shortcuts, 0, eLocalizationType.KOREAN_0, settings.KoreanCheck);
 
-        SceneObject Labelled(int index, Icon icon, int textId)
+        SceneObject Labelled(string icon, int textId)
         {
-            SceneObject row = column.Group("Row", Row(index));
-            row.Symbol(icon, At.Left(0, 0, 26, 26), Palette.Gold);
-            row.Text(textId, TextStyle.Body, At.Left(40, 0, 156, RowHeight), Alignment.Left);
-            return row;
+            SceneObject line = column.Group("Row", row(next++));
+            line.Symbol(Enum.Parse<Icon>(icon), At.Left(0, 0, 26, 26), Palette.Gold);
+            line.Text(textId, TextStyle.Body, At.Left(40, 0, 156, RowHeight), Alignment.Left);
+            return line;
         }
     }
 
     private static void AddTickBoxes(SceneObject column, SettingMgr settings)
     {
-        settings.guideCheck = column.TickBox(LabelTexts.Hints, Row(0), settings.GuideCheck);
-        settings.rightJoystickCheck = column.TickBox(LabelTexts.FixedStick, Row(1), settings.RightJoystickCheck);
-        settings.buttonHideCheck = column.TickBox(LabelTexts.HideButtons, Row(2), settings.ButtonHideCheck);
-        settings.lowQualityCheck = column.TickBox(LabelTexts.LowQuality, Row(3), settings.LowQualityCheck);
-        settings.xboxOnePadCheck = column.TickBox(LabelTexts.PadLayout, Row(4), settings.XBoxOnePadCheck);
-        settings.padOption = settings.xboxOnePadCheck.Owner;
+        Setting[] shown = [.. Setting.All.Where(each => each.Look is SettingLook.TickBox or SettingLook.AskedTickBox)];
+        Func<int, Place> row = Rows(shown.Length);
+        for (int i = 0; i < shown.Length; i++)
+        {
+            Setting setting = shown[i];
+            Action<bool> changed = setting.Look == SettingLook.AskedTickBox
+                ? settings.LowQualityCheck
+                : isOn => settings.Check(setting, isOn);
+            settings.tickBoxes[setting] = column.TickBox(setting.Label, row(i), changed);
+        }
     }
+
+    private static Setting[] Shown(SettingLook look) => [.. Setting.All.Where(each => each.Look == look)];
 
     /// <summary>The result is the knob, which lights up the tick or the cross.</summary>
     private static SceneObject AddSwitch(SceneObject row, Action flipped)
