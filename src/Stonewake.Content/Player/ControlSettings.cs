@@ -23,6 +23,10 @@ internal sealed record ControlSettings
 
     public string[]? XboxOneLog { get; init; }
 
+    public string? Button { get; init; }
+
+    public string[] ButtonLog { get; init; } = [];
+
     public static ControlScheme LoadScheme() => new(ContentFiles
         .Load<Dictionary<PlayerAction, ControlSettings>>("controls")
         .ToDictionary(line => line.Key, line => line.Value.ToEntry()));
@@ -32,5 +36,7 @@ internal sealed record ControlSettings
         {
             Log = Log,
             XboxOneLog = XboxOneLog ?? Log,
+            Button = Button,
+            ButtonLog = ButtonLog,
         };
 }

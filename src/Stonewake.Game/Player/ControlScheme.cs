@@ -31,5 +31,10 @@ public sealed class ControlScheme(IReadOnlyDictionary<PlayerAction, ControlSchem
         public string[] Log { get; init; } = [];
 
         public string[] XboxOneLog { get; init; } = [];
+
+        /// <summary>The button that the standard layout also reads an axis's action by, if any, and its log lines.</summary>
+        public string? Button { get; init; }
+
+        public string[] ButtonLog { get; init; } = [];
     }
 }

@@ -33,6 +33,13 @@ public sealed class Controls : Component
         return UsesXboxOneLayout ? (entry.XboxOneName, entry.XboxOneLog) : (entry.Name, entry.Log);
     }
 
+    /// <summary>The button that the present layout reads besides an axis, with its log lines, or no name.</summary>
+    public static (string? Name, string[] Log) PadButton(PlayerAction action)
+    {
+        ControlScheme.Entry entry = Scheme[action];
+        return UsesXboxOneLayout ? (null, []) : (entry.Button, entry.ButtonLog);
+    }
+
     protected override void OnEnable()
     {
         Input.Bindings = Scheme.Bindings(UsesXboxOneLayout);

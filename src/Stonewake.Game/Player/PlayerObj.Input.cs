@@ -44,11 +44,14 @@ public sealed partial class PlayerObj
         else if (bDefenseButton) DefenseButton(true);
     }
 
-    /// <summary>The pad's buttons, in the order in which a frame reads them. The triggers and the hat come after.</summary>
+    /// <summary>
+    /// The pad's buttons, in the order in which a frame reads them; magic and the skill are buttons only in the standard
+    /// layout. The triggers and the hat come after.
+    /// </summary>
     private static readonly PlayerAction[] PadButtons =
     [
-        PlayerAction.Guard, PlayerAction.Attack, PlayerAction.Dodge, PlayerAction.AutoTarget,
-        PlayerAction.Recovery, PlayerAction.Cure, PlayerAction.Restore, PlayerAction.LockOn,
+        PlayerAction.Guard, PlayerAction.Attack, PlayerAction.Dodge, PlayerAction.Magic, PlayerAction.Skill,
+        PlayerAction.AutoTarget, PlayerAction.Recovery, PlayerAction.Cure, PlayerAction.Restore, PlayerAction.LockOn,
     ];
 
     /// <summary>Reads the pad by the names of the layout in use, which content/controls.yaml gives.</summary>
@@ -67,7 +70,11 @@ public sealed partial class PlayerObj
 
     private void ReadButton(PlayerAction action)
     {
-        (string name, string[] log) = Controls.PadInput(action);
+        (string? name, string[] log) = action is PlayerAction.Magic or PlayerAction.Skill
+            ? Controls.PadButton(action)
+            : Controls.PadInput(action);
+        if (name is null) return;
+
         bool down = Input.Pressed(name);
         if (!down && (log.Length < 2 || !Input.Released(name))) return;
 

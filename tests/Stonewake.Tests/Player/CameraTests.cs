@@ -213,6 +213,8 @@ public sealed class CameraTests : PlayerTest
     [InlineData(false, "LBButton", 0, "LB Button Down", "LB Button Up")]
     [InlineData(false, "RBButton", 0, "RB Button")]
     [InlineData(false, "AButton", 0, "A Button Down", "A Button  Up")]
+    [InlineData(false, "MLTButton", 0, "LT Button Down")]
+    [InlineData(false, "MRTButton", 0, "RT Button Down", "RT Button Up")]
     [InlineData(false, "LSButton", 0, "LS")]
     [InlineData(false, "XButton", 0, "X Button Down", "X Button Up")]
     [InlineData(false, "YButton", 0, "Y Button Down", "Y Button Up")]
