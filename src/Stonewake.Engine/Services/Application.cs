@@ -8,7 +8,7 @@ public enum Platform { Desktop, Android, IPhone }
 public static class Application
 {
     private static readonly DateTime HeadlessEpoch = new(2000, 1, 1, 21, 0, 0);
-    private static Func<DateTime>? wallClock;
+    private static Func<DateTime>? wallClock, utcClock;
 
     public static Platform Platform { get; set; }
 
@@ -24,6 +24,12 @@ public static class Application
         set => wallClock = () => value;
     }
 
+    /// <summary>
+    /// The device's UTC clock, which a change of the device's time moves. Until a host launches the program, a run
+    /// keeps a clock of its own, its real seconds since the epoch, so that it repeats.
+    /// </summary>
+    public static DateTime UtcNow => utcClock?.Invoke() ?? HeadlessEpoch.AddSeconds(Time.Real);
+
     /// <summary>Asks the host not to let the screen go to sleep.</summary>
     public static bool KeepsScreenAwake { get; set; }
 
@@ -38,7 +44,7 @@ public static class Application
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Stonewake");
 
-    /// <summary>Takes on the machine's language and clock, and the preferences in a folder.</summary>
+    /// <summary>Takes on the machine's language and clocks, and the preferences in a folder.</summary>
     /// <exception cref="StorageException">
     /// The folder is in use or cannot be used; the message is for the player.
     /// </exception>
@@ -47,7 +53,7 @@ public static class Application
         // A refusal is told in the system's language too.
         SystemLanguage = CultureInfo.CurrentUICulture.Name;
         Preferences.Open(new PreferenceFile(dataFolder));
-        wallClock = () => DateTime.Now;
+        (wallClock, utcClock) = (() => DateTime.Now, () => DateTime.UtcNow);
     }
 
     /// <summary>The host reports that the player has turned away from the game, or come back.</summary>
@@ -78,7 +84,7 @@ public static class Application
 
     internal static void Reset()
     {
-        (Platform, SystemLanguage, wallClock) = (Platform.Desktop, "en", null);
+        (Platform, SystemLanguage, wallClock, utcClock) = (Platform.Desktop, "en", null, null);
         KeepsScreenAwake = IsPaused = IsQuitting = false;
         Preferences.Reset();
         PushMessaging.Reset();
