@@ -27,7 +27,7 @@ public sealed class OptionsTests : MenuTest
     }
 
     [Fact]
-    public void EverySettingIsFlushedAtOnce()
+    public void EverySettingIsWrittenAtOnceAndLastsFromTheNextPause()
     {
         SettingMgr page = OpenSettings();
         (SceneObject Control, string Key, int Value)[] changes =
@@ -42,14 +42,18 @@ public sealed class OptionsTests : MenuTest
         foreach (var (control, key, value) in changes)
         {
             Click(control);
-            Assert.Equal((key, value), (key, Flushed(key)));
+            Assert.Equal((key, value), (key, Preferences.GetInt(key, -1)));
             Assert.NotEqual(page.lowCheck.IsOn, page.highCheck.IsOn);
         }
 
         page.RefreshLaguage(-1);
         Assert.Equal(("Русский", "Перед ночью 5"), (page.languageText.Text, Hub.startText.Text));
         page.RefreshLaguage(1);
-        Assert.Equal(0, Flushed(SettingKey.LanguageType));
+        Assert.Equal(0, Preferences.GetInt(SettingKey.LanguageType, -1));
+        Assert.NotEqual(1, Flushed(SettingKey.XBoxOne));
+
+        Application.SetPaused(true);
+        Assert.All(changes, change => Assert.Equal(Preferences.GetInt(change.Key, -1), Flushed(change.Key)));
     }
 
     [Fact]
@@ -66,7 +70,7 @@ public sealed class OptionsTests : MenuTest
 
         Click(page.lowQualityCheck);
         Click("Yes");
-        Assert.Equal((0, false), (Flushed(SettingKey.LowQuality), Title!.logoObj.Active));
+        Assert.Equal((0, false), (Preferences.GetInt(SettingKey.LowQuality), Title!.logoObj.Active));
         AwaitReach("Click or press any key");
     }
 
