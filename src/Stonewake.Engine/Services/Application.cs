@@ -8,7 +8,7 @@ public enum Platform { Desktop, Android, IPhone }
 public static class Application
 {
     private static readonly DateTime HeadlessEpoch = new(2000, 1, 1, 21, 0, 0);
-    private static Func<DateTime>? wallClock, utcClock;
+    private static Func<DateTime>? wallClock;
 
     public static Platform Platform { get; set; }
 
@@ -23,12 +23,6 @@ public static class Application
         get => wallClock?.Invoke() ?? HeadlessEpoch.AddSeconds(Time.Real);
         set => wallClock = () => value;
     }
-
-    /// <summary>
-    /// The device's UTC clock, which a change of the device's time moves. Until a host launches the program, a run
-    /// keeps a clock of its own, its real seconds since the epoch, so that it repeats.
-    /// </summary>
-    public static DateTime UtcNow => utcClock?.Invoke() ?? HeadlessEpoch.AddSeconds(Time.Real);
 
     /// <summary>Asks the host not to let the screen go to sleep.</summary>
     public static bool KeepsScreenAwake { get; set; }
@@ -53,7 +47,7 @@ public static class Application
         // A refusal is told in the system's language too.
         SystemLanguage = CultureInfo.CurrentUICulture.Name;
         Preferences.Open(new PreferenceFile(dataFolder));
-        (wallClock, utcClock) = (() => DateTime.Now, () => DateTime.UtcNow);
+        (wallClock, Time.DeviceClock) = (() => DateTime.Now, () => DateTime.UtcNow);
     }
 
     /// <summary>The host reports that the player has turned away from the game, or come back.</summary>
@@ -84,7 +78,7 @@ public static class Application
 
     internal static void Reset()
     {
-        (Platform, SystemLanguage, wallClock, utcClock) = (Platform.Desktop, "en", null, null);
+        (Platform, SystemLanguage, wallClock, Time.DeviceClock) = (Platform.Desktop, "en", null, null);
         KeepsScreenAwake = IsPaused = IsQuitting = false;
         Preferences.Reset();
         PushMessaging.Reset();

@@ -13,7 +13,7 @@ public static class TimeManager
     {
         get
         {
-            DateTime now = Application.UtcNow;
+            DateTime now = Time.Utc;
             _startUTC ??= now;
             return (float)(now - _startUTC.Value).TotalSeconds;
         }

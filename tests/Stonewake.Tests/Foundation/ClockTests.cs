@@ -20,7 +20,7 @@ public sealed class ClockTests : WorldTest
         try
         {
             Application.Launch(folder);
-            Assert.InRange((Application.UtcNow - DateTime.UtcNow).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            Assert.InRange((Time.Utc - DateTime.UtcNow).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
         }
         finally
         {
