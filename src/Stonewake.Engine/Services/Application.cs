@@ -38,7 +38,7 @@ public static class Application
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Stonewake");
 
-    /// <summary>Takes on the machine's language and clock, and the preferences in a folder.</summary>
+    /// <summary>Takes on the machine's language and clocks, and the preferences in a folder.</summary>
     /// <exception cref="StorageException">
     /// The folder is in use or cannot be used; the message is for the player.
     /// </exception>
@@ -47,7 +47,7 @@ public static class Application
         // A refusal is told in the system's language too.
         SystemLanguage = CultureInfo.CurrentUICulture.Name;
         Preferences.Open(new PreferenceFile(dataFolder));
-        wallClock = () => DateTime.Now;
+        (wallClock, Time.DeviceClock) = (() => DateTime.Now, () => DateTime.UtcNow);
     }
 
     /// <summary>The host reports that the player has turned away from the game, or come back.</summary>
@@ -78,7 +78,7 @@ public static class Application
 
     internal static void Reset()
     {
-        (Platform, SystemLanguage, wallClock) = (Platform.Desktop, "en", null);
+        (Platform, SystemLanguage, wallClock, Time.DeviceClock) = (Platform.Desktop, "en", null, null);
         KeepsScreenAwake = IsPaused = IsQuitting = false;
         Preferences.Reset();
         PushMessaging.Reset();

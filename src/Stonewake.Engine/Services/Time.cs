@@ -29,6 +29,16 @@ public static class Time
 
     public static long Frame { get; private set; }
 
+    /// <summary>
+    /// The device's UTC clock, which a change of the device's time moves. Until a host launches the program, a run
+    /// keeps a clock of its own, its real seconds since the epoch, so that it repeats.
+    /// </summary>
+    public static DateTime Utc => DeviceClock?.Invoke() ?? Epoch.AddSeconds(Real);
+
+    internal static Func<DateTime>? DeviceClock { get; set; }
+
+    private static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static float FrameDelta { get; set; }
 
     internal static void BeginFrame(float seconds)

@@ -47,12 +47,8 @@ public sealed partial class AudioBoxMgr : Component
 
     public Steps CoPlayUISound(SoundSource source, int idx, bool bgmDown)
     {
-        bool interruptsBossMusic = idx == UISound.Drain && source is { Loop: true, IsPlaying: true };
         source.Loop = false;
         source.Play(m_PathUISoundClip.At(idx));
-
-        // Or the rest of the fight would be fought in silence.
-        if (interruptsBossMusic) Run(CoLoopAfterJingle(source, UISound.BossMusic));
         if (bgmDown) yield return Run(CoDuckMusicUnder(source));
     }
 

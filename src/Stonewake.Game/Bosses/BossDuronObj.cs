@@ -24,10 +24,19 @@ public sealed class BossDuronObj : PhasedBossObj
         new(guard: 40, threat: 14, idle: SetTrigger12),
     ];
 
+    /// <summary>Each stance is timed from its own start.</summary>
+    protected override bool ChangeCircleType()
+    {
+        if (!base.ChangeCircleType()) return false;
+
+        fStartTime = 0;
+        return true;
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();
-        fStartTime = IsWaiting ? fStartTime + Time.Delta : 0;
+        if (IsWaiting) fStartTime += Time.Delta;
         iDuronStep = HpShare <= 0.3f ? 2 : HpShare <= 0.7f ? 1 : iDuronStep;
     }
 
@@ -103,7 +112,11 @@ public sealed class BossDuronObj : PhasedBossObj
 
     private void SetTrigger12()
     {
-        if (fStartTime >= StanceTime) Enter(InEarnest);
+        if (fStartTime >= StanceTime)
+        {
+            fStartTime = 0;
+            Enter(InEarnest);
+        }
         else if (Ready && Within(10) && PlayerAttacks) Attack("attack_H").Then(SetTrigger40);
     }
 

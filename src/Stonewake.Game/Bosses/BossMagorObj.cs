@@ -43,7 +43,10 @@ public sealed class BossMagorObj : BossObj
         if (fGasTime <= 0 && !Within(GasRange)) return;
 
         fGasTime = (fGasTime <= 0 ? GasInterval : fGasTime) - Time.Delta;
-        if (fGasTime <= 0 && Within(GasRange)) OnAttackBullet("Fx_050_Magor_Gas_Shot;Fx_Gas");
+        if (fGasTime > 0) return;
+
+        if (Within(GasRange)) OnAttackBullet("Fx_050_Magor_Gas_Shot;Fx_Gas");
+        fGasTime = 0;
     }
 
     private void BlinkAcross()

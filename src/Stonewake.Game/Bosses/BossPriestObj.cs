@@ -30,7 +30,7 @@ public sealed class BossPriestObj : BossObj
         if (!InBattle) return;
 
         if (!bImmortality && HpShare <= 0.5f) SetMartyr();
-        if (IsDead() || !bImmortality) Ball.Active = bBlackBall = bBlackExplosion = false;
+        if (IsDead() || !bImmortality) (fExplosionTime, Ball.Active, bBlackBall, bBlackExplosion) = (0, false, false, false);
         else if (bBlackBall) RunBlackBall();
     }
 
@@ -58,7 +58,7 @@ public sealed class BossPriestObj : BossObj
     private void Blast()
     {
         m_SoundPlayer?.Sound_BlackBall(BlastSound);
-        bBlackBall = bBlackExplosion = false;
+        (fExplosionTime, bBlackBall, bBlackExplosion) = (0, false, false);
         OnEffect("Fx_Black_Ball_Explosion_Bomb");
         if (Player.Position.DistanceTo(Ball.Position) > Scaled(BlastRadius)) return;
 

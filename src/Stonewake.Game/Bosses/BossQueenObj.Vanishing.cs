@@ -33,7 +33,8 @@ public sealed partial class BossQueenObj
             Spot.Aside => FirstInside(8, right, -right, ahead, -ahead),
             Spot.Behind => FirstInside(8, -ahead, ahead, right, -right),
             Spot.NearRear => FirstInside(10, Rear(), ahead),
-            _ => FirstInside(15, Rear(), ahead),
+            Spot.FarRear => FirstInside(15, Rear(), ahead),
+            _ => Vector3.Zero,
         };
     }
 

@@ -35,10 +35,11 @@ public sealed partial class BossQueenObj : BossObj
 
     private void SetTrigger1()
     {
-        fThreatTime = 0;
-        if (HpShare >= 0.8f && fPlayTime <= OpeningTime) Enter(Combos);
-        else if (HpShare >= 0.4f) Enter(Bands((40, Combos), (80, Vanishing), (100, Sorcery)));
-        else Enter(OneOf(Combos, Vanishing, Sorcery));
+        int circle = HpShare >= 0.8f && fPlayTime <= OpeningTime ? Combos
+            : HpShare >= 0.4f ? Bands((40, Combos), (80, Vanishing), (100, Sorcery))
+            : OneOf(Combos, Vanishing, Sorcery);
+        if (circle == Combos) fThreatTime = 0;
+        Enter(circle);
     }
 
     private void SetTrigger2()
@@ -52,7 +53,11 @@ public sealed partial class BossQueenObj : BossObj
     private void SetTrigger10()
     {
         if (WithinThreat) fThreatTime = 0;
-        else if (fThreatTime >= Patience) Enter(Choosing);
+        else if (fThreatTime >= Patience)
+        {
+            fThreatTime = 0;
+            Enter(Choosing);
+        }
     }
 
     private void SetTrigger19() => Enter(Choosing);

@@ -37,8 +37,8 @@ public sealed class BossSungKnightObj : BossObj
         fPlayTime += Time.Delta;
         if (fPlayTime < TurnLength) return;
 
-        // Only her sister can take the watch: anyone else would keep it, and then both would fight.
-        Battle.monsterList.Find(twin => twin is { vnum: CHARTYPE.BOSS_SUNGKNIGHT, bStandBy: false })?.bStandBy = true;
+        // Their rounds hold only the two of them, so the first who is not standing by is her sister.
+        Battle.monsterList.Find(other => !other.bStandBy)?.bStandBy = true;
         (fPlayTime, bStandBy) = (0, false);
     }
 

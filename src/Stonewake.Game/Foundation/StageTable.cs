@@ -55,8 +55,6 @@ public sealed class RoundData
 
     /// <summary>Seconds since the spawn before it, worked out by the stage editor for its list.</summary>
     public int gap;
-
-    public RoundData Copy() => (RoundData)MemberwiseClone();
 }
 
 /// <summary>Orders spawns by their time.</summary>

@@ -1,10 +1,21 @@
 namespace Stonewake.Game;
 
-/// <summary>The clock of whatever goes on through pauses and slow motion. It never runs backwards.</summary>
+/// <summary>
+/// The clock of whatever goes on through pauses and slow motion: the device's wall clock, so setting the device's
+/// time moves it too.
+/// </summary>
 public static class TimeManager
 {
-    private static double? start;
+    private static DateTime? _startUTC;
 
-    /// <summary>Real seconds since the first reading.</summary>
-    public static float realtimeSinceStartup => (float)(Time.Real - (start ??= Time.Real));
+    /// <summary>Seconds since the first reading.</summary>
+    public static float realtimeSinceStartup
+    {
+        get
+        {
+            DateTime now = Time.Utc;
+            _startUTC ??= now;
+            return (float)(now - _startUTC.Value).TotalSeconds;
+        }
+    }
 }

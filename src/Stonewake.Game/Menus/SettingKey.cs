@@ -11,12 +11,8 @@ public static class SettingKey
     public const string MonsterInfo = nameof(MonsterInfo);
     public const string BossInfo = nameof(BossInfo);
 
-    /// <summary>Stores a setting so that it survives a crash in the very next moment.</summary>
-    public static void Keep(string key, int value)
-    {
-        Preferences.SetInt(key, value);
-        Preferences.Flush();
-    }
+    /// <summary>Writes a setting to the store, which the next flush makes lasting: a pause or a quit at the latest.</summary>
+    public static void Keep(string key, int value) => Preferences.SetInt(key, value);
 
     public static void Keep(string key, bool isOn) => Keep(key, isOn ? 1 : 0);
 }

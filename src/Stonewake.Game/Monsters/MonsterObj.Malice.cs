@@ -34,18 +34,16 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>
-    /// Whether a lady who was struck, or would have died, takes the malice. Every lady listed who is not dying of it
-    /// counts, fallen or not. Others do not: a dying lady takes no harm, so were the last free lady to go dying
-    /// because a maid stood by, no lady could ever fall and the night would never end.
+    /// Whether a lady who was struck, or would have died, takes the malice. Everyone listed who is not dying of it
+    /// counts, fallen or not; the ladies' rounds hold only ladies.
     /// </summary>
     public bool SetBossMalice(bool bDead)
     {
         if (!IsWardedByMalice || !InBattle || (!bDead && !Roll(25))) return false;
 
-        List<MonsterObj> free = Battle.monsterList.FindAll(lady =>
-            lady.Exists() && lady is BossLadyObj && !lady.bDieMalice);
-        if (!bDead) free.ForEach(lady => lady.ClearBossMalice());
-        else if (free.Count == 2) free.ForEach(lady => { if (lady != this) lady.ClearBossMalice(); });
+        List<MonsterObj> free = Battle.monsterList.FindAll(other => other.Exists() && !other.bDieMalice);
+        if (!bDead) free.ForEach(other => other.ClearBossMalice());
+        else if (free.Count == 2) free.ForEach(other => { if (other != this) other.ClearBossMalice(); });
 
         // With nobody free, she is dying of it already, and this time she dies.
         if (free.Count == 1 || (bDead && free.Count == 0)) return false;

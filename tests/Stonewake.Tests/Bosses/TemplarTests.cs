@@ -16,16 +16,23 @@ public sealed class TemplarTests : BossTest
     }
 
     [Fact]
-    public void TheyChangePlacesEveryMinuteWhoeverElseIsThere()
+    public void TheyChangePlacesEveryMinute()
+    {
+        Until(() => fighting.bStandBy, limit: 90);
+        Assert.False(praying.bStandBy);
+        Until(() => fighting.IsPraying && praying.iCircleType == 3, limit: 20);
+        Assert.InRange(Until(() => praying.bStandBy, limit: 90), 40, 75);
+    }
+
+    [Fact]
+    public void TheWatchPassesToTheFirstListedWhoIsNotStandingBy()
     {
         MonsterObj bystander = DuelRing.Summon(CHARTYPE.HOE_PEOPLE, DuelRing.Middle);
         Frames(2);
         Battle.monsterList.Reverse();
 
-        Until(() => fighting.bStandBy, limit: 90);
-        Assert.False(praying.bStandBy || bystander.bStandBy);
-        Until(() => fighting.IsPraying && praying.iCircleType == 3, limit: 20);
-        Assert.InRange(Until(() => praying.bStandBy, limit: 90), 40, 75);
+        Until(() => !praying.bStandBy, limit: 90);
+        Assert.Equal((true, false), (bystander.bStandBy, fighting.bStandBy));
     }
 
     [Fact]

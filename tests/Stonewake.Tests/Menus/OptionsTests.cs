@@ -27,7 +27,7 @@ public sealed class OptionsTests : MenuTest
     }
 
     [Fact]
-    public void EverySettingIsFlushedAtOnce()
+    public void EverySettingIsWrittenAtOnceAndLastsFromTheNextPause()
     {
         SettingMgr page = OpenSettings();
         TopSingleTone options = TopSingleTone.s_Instance!;
@@ -39,10 +39,12 @@ public sealed class OptionsTests : MenuTest
             foreach (bool isOn in (bool[])[!options[setting], options[setting]])
             {
                 Click(control);
-                Assert.Equal((setting.Key, isOn ? 1 : 0), (setting.Key, Flushed(setting.Key)));
+                Assert.Equal((setting.Key, isOn ? 1 : 0), (setting.Key, Preferences.GetInt(setting.Key, -1)));
                 Assert.Equal((setting.Key, isOn), (setting.Key, options[setting]));
             }
         }
+
+        Click(page.tickBoxes[Setting.XBoxOne].Owner);
 
         (SceneObject Control, string Key, int Value)[] changes =
         [
@@ -52,14 +54,19 @@ public sealed class OptionsTests : MenuTest
         foreach (var (control, key, value) in changes)
         {
             Click(control);
-            Assert.Equal((key, value), (key, Flushed(key)));
+            Assert.Equal((key, value), (key, Preferences.GetInt(key, -1)));
             Assert.NotEqual(page.lowCheck.IsOn, page.highCheck.IsOn);
         }
 
         page.RefreshLaguage(-1);
         Assert.Equal(("Русский", "Перед ночью 5"), (page.languageText.Text, Hub.startText.Text));
         page.RefreshLaguage(1);
-        Assert.Equal(0, Flushed(SettingKey.LanguageType));
+        Assert.Equal(0, Preferences.GetInt(SettingKey.LanguageType, -1));
+        Assert.NotEqual(Preferences.GetInt(Setting.XBoxOne.Key), Flushed(Setting.XBoxOne.Key));
+
+        Application.SetPaused(true);
+        string[] keys = [.. Setting.All.Select(setting => setting.Key), SettingKey.LanguageType];
+        Assert.All(keys, key => Assert.Equal(Preferences.GetInt(key, -1), Flushed(key)));
     }
 
     [Fact]
@@ -76,7 +83,7 @@ public sealed class OptionsTests : MenuTest
 
         Click(page.lowQualityCheck);
         Click("Yes");
-        Assert.Equal((0, false), (Flushed(Setting.LowQuality.Key), Title!.logoObj.Active));
+        Assert.Equal((0, false), (Preferences.GetInt(Setting.LowQuality.Key), Title!.logoObj.Active));
         AwaitReach("Click or press any key");
     }
 

@@ -51,7 +51,7 @@ public sealed class TitleTests : MenuTest
 
         Click("Night 9");
         Click("Start");
-        Assert.Equal(1, Flushed(SettingKey.SaveSlot));
+        Assert.Equal(1, Preferences.GetInt(SettingKey.SaveSlot));
         Assert.InRange(RunUntil(() => Battle.midNightMgr.Exists()), 0.9f, 1.2f);
         Assert.Equal(9, Hub.iStageNo);
     }

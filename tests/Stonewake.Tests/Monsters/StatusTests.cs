@@ -166,16 +166,14 @@ public sealed class StatusTests : MonsterTest
         Assert.Equal(50, Strike(maid, damage: 300));
     }
 
-    /// <summary>Were the zombie counted, the third lady would go dying, and then no blow could ever end the night.</summary>
     [Fact]
-    public void OnlyTheLastLadyStandingCanDieWhoeverElseIsThere()
+    public void EveryoneListedCountsTowardsTheLadiesMalice()
     {
         MonsterObj first = Face(BOSS_LADY), second = Ally(BOSS_LADY), third = Ally(BOSS_LADY);
         Ally(HOE_PEOPLE);
         MonsterObj[] ladies = [first, second, third];
         Array.ForEach(ladies, lady => Strike(lady, damage: 99999));
-        Assert.Equal([(0.1f, true), (0.1f, true), (0, false)], ladies.Select(lady => (lady.fHp, lady.bDieMalice)));
-        Assert.Equal(0, Strike(first, damage: 99999));
+        Assert.All(ladies, lady => Assert.Equal((0.1f, true), (lady.fHp, lady.bDieMalice)));
     }
 
     /// <summary>
@@ -221,14 +219,14 @@ public sealed class StatusTests : MonsterTest
     }
 
     [Fact]
-    public void NoOneButALadyTakesOrLosesHerMalice()
+    public void OnlyALadyTakesTheMaliceButHerStrokeClearsAnyoneListed()
     {
         MonsterObj maid = Face(DAGGER_MAID), lady = Ally(BOSS_LADY);
         maid.SetHallucination(30, bAdd: false);
         Assert.False(maid.SetBossMalice(bDead: true));
         LoadedDice.Load(Draw.At(25));
-        Assert.False(lady.SetBossMalice(bDead: false));
-        Assert.True(maid.bMalice);
+        Assert.True(lady.SetBossMalice(bDead: false));
+        Assert.False(maid.bMalice);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
-    public void ABossBringsItsOwnMusicWhichOutlastsADrainWarning()
+    public void ABossBringsItsOwnMusicUntilALaterJingleTakesItsPlace()
     {
         StageEntry[] table = [new(4, 1, "048_King_Boss", Boss: true), Brawl[^1]];
         BattleMgr battle = new PreparedGame { Night = 4, Table = table }.Play();
@@ -72,9 +72,9 @@ public sealed class SoundTests : WorldTest
         Assert.Equal("music/boss-king", box.m_UISound.Clip?.Name);
 
         box.PlayUISound(UISound.Drain, false);
-        Assert.Equal("ui/drain", box.m_UISound.Clip?.Name);
-        RunUntil(() => box.m_UISound.Loop, limit: 5);
-        Assert.Equal("music/boss-king", box.m_UISound.Clip?.Name);
+        RunUntil(() => !box.m_UISound.IsPlaying, limit: 5);
+        Seconds(2);
+        Assert.Equal(("ui/drain", false, false), (box.m_UISound.Clip?.Name, box.m_UISound.Loop, box.m_UISound.IsPlaying));
     }
 
     [Fact]

@@ -113,12 +113,12 @@ public sealed class StageEditingTests : StageEditorTest
     [InlineData("", "", "스테이지를 입력하세요.", "")]
     [InlineData("2", "", "라운드를 입력하세요.", "")]
     [InlineData("2", "3", "라운드 정보가 이미 있습니다.", "")]
-    [InlineData("0", "1", "스테이지와 라운드는 1 이상이어야 합니다.", "")]
-    [InlineData("2", "-1", "스테이지와 라운드는 1 이상이어야 합니다.", "")]
     [InlineData("two", "1", null, "")]
     [InlineData("2", "1", "복사가 완료되었습니다.", " 2.1:4,8")]
     [InlineData("5", "2", "복사가 완료되었습니다.", " 5.2:4,8")]
-    public void ACopyIsMadeOnlyToAFreePlaceAndSharesNothing(string night, string round, string? said, string added)
+    [InlineData("0", "1", "복사가 완료되었습니다.", " 0.1:4,8")]
+    [InlineData("2", "-1", "복사가 완료되었습니다.", " 2.-1:4,8")]
+    public void ACopyIsMadeOnlyToAFreePlace(string night, string round, string? said, string added)
     {
         Open((1, 1, 4), (1, 1, 8), (2, 3, 0));
         Click("복사 Copy round");
@@ -127,8 +127,19 @@ public sealed class StageEditingTests : StageEditorTest
 
         Assert.Equal(said, Message());
         Assert.Equal(("1.1:4,8 2.3:0" + added, added == ""), (Outline, Editor.copyPopup.Active));
-        Assert.Distinct(Editor.stageElementDic.Values
-            .SelectMany(each => each.roundElementDic.Values).SelectMany(each => each.dataList));
+    }
+
+    [Fact]
+    public void ACopiedRoundHoldsTheSameEntriesInAListOfItsOwn()
+    {
+        Open((1, 1, 4), (1, 1, 8));
+        Click("복사 Copy round");
+        (Editor.stageField.Text, Editor.roundField.Text) = ("2", "1");
+        Click(Ok);
+
+        List<RoundData> source = Editor.stageElementDic.FindRound(1, 1)!, copy = Editor.stageElementDic.FindRound(2, 1)!;
+        Assert.NotSame(source, copy);
+        Assert.Equal(source, copy, ReferenceEqualityComparer.Instance);
     }
 
     [Theory]

@@ -9,5 +9,6 @@ public static class SlotJourney
         PlayerPrefsMgr.DeleteKey(PrefsKey.StartStage);
         PlayerPrefsMgr.DeleteKey(PrefsKey.EndingNum);
         SettingKey.Keep(SettingKey.SaveSlot, TopSingleTone.iSaveSlot);
+        PlayerPrefsMgr.Save();
     }
 }

@@ -13,7 +13,6 @@ internal static class EditorTexts
 
     public const string NoStageToCopy = "복사할 스테이지 정보가 없습니다.";
     public const string NoRoundToCopy = "복사할 라운드 정보가 없습니다.";
-    public const string TargetBelowOne = "스테이지와 라운드는 1 이상이어야 합니다.";
     public const string RoundExists = "라운드 정보가 이미 있습니다.";
     public const string Copied = "복사가 완료되었습니다.";
 

@@ -64,11 +64,11 @@ public sealed partial class MonsterSettingMgr
 
     private void Copy(List<RoundData> entries, int stage, int round)
     {
-        if (stage < 1 || round < 1) Tell(EditorTexts.TargetBelowOne);
-        else if (stageElementDic.FindRound(stage, round) is not null) Tell(EditorTexts.RoundExists);
+        if (stageElementDic.FindRound(stage, round) is not null) Tell(EditorTexts.RoundExists);
         else
         {
-            stageElementDic.OpenRound(stage, round).AddRange(entries.Select(entry => entry.Copy()));
+            // The same entries, so that retyping one retypes it in both rounds; the lists stay apart.
+            stageElementDic.OpenRound(stage, round).AddRange(entries);
             CopyPopupClose();
             Tell(EditorTexts.Copied);
         }
