@@ -95,8 +95,12 @@ public sealed class HitBoxTests : FighterTest
         Frames(1);
         Assert.True(reach.bCheck);
 
+        // One destroyed inside never leaves, so the visit lasts until the list is refreshed.
         monster.Owner.DestroyNow();
         Frames(1);
+        Assert.True(reach.bCheck);
+        reach.RefreshCollider();
+        Frames(2);
         Assert.False(reach.bCheck);
     }
 
