@@ -6,8 +6,10 @@ public sealed partial class BattleMgr
     public const float FinisherStageHeight = -20;
     public const int LastFinisherClip = 2;
 
-    /// <summary>Real seconds after which the player's finisher ends by itself. A grab lasts until its blow.</summary>
+    /// <summary>Real seconds after which a finisher ends although its blow has not come.</summary>
     public const float FinisherTimeLimit = 5;
+
+    public const float GrabTimeLimit = 10;
 
     private const int GrabPlace = 3;
     private const float KingThrowDistance = 4.5f;
@@ -24,6 +26,7 @@ public sealed partial class BattleMgr
     public Quaternion cameraRot = Quaternion.Identity;
 
     private Sequence? filming;
+    private bool awaitsBlow;
 
     private bool VictimIsBeatenBoss => criticalObj is { bBoss: true } && criticalObj.IsDead();
 
@@ -32,7 +35,7 @@ public sealed partial class BattleMgr
     /// <summary>Starts the player's finisher on a monster, or else the monster's grab.</summary>
     public void CriticalSkill(MonsterObj obj, int idx, bool bPlayer, int iPos)
     {
-        (playerObj.bCriticalSkill, criticalObj) = (true, obj);
+        (playerObj.bCriticalSkill, criticalObj, awaitsBlow) = (true, obj, true);
         (playerPos, playerRot) = (playerObj.Position.Flat, playerObj.Rotation);
         (monsterPos, monsterRot) = (obj.Position.Flat, obj.Rotation);
         (cameraPos, cameraRot) = (cameraMove.Position, cameraMove.Rotation);
@@ -49,9 +52,11 @@ public sealed partial class BattleMgr
         filming = Run(CoFilmFinisher(idx));
     }
 
-    /// <summary>The blow: slow motion, and then the end.</summary>
+    /// <summary>The blow: slow motion, and then the end. Only the first call of a finisher counts.</summary>
     public void CriticalScale(int idx, bool bPlayer)
     {
+        if (!awaitsBlow) return;
+
         cameraFollow.MarkBlow();
         Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], bPlayer));
     }
@@ -81,17 +86,16 @@ public sealed partial class BattleMgr
 
     private Steps CoFilmFinisher(int idx)
     {
-        bool timesOut = idx <= LastFinisherClip;
+        bool byPlayer = idx <= LastFinisherClip;
         float time = 0;
         cameraFollow.SetCriticalAnimation(idx);
         do
         {
             cameraFollow.PlayCriticalAnimation(time);
-            if (timesOut && time >= FinisherTimeLimit)
+            if (awaitsBlow && time >= (byPlayer ? FinisherTimeLimit : GrabTimeLimit))
             {
-                timesOut = false;
-                playerObj.ClearCriticalObj();
-                CriticalScale(idx, true);
+                if (byPlayer) playerObj.ClearCriticalObj();
+                Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], byPlayer));
             }
 
             yield return Wait.Frame;
@@ -102,6 +106,8 @@ public sealed partial class BattleMgr
 
     private Steps CoEndFinisher(MonsterObj victim, CameraSetting setting, bool bPlayer)
     {
+        awaitsBlow = false;
+
         // A boss that died of something else meanwhile has begun its defeat already, and that owns the clock.
         bool beatsBoss = VictimIsBeatenBoss && !isBossClear();
         if (beatsBoss)
