@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // The raid: he vanishes, waits outside the wall, charges the obelisk and drains it.
 public sealed partial class BossKingObj
 {
-    private const float TurnWindow = 0.05f, RimWait = 3, RimRadius = 50, ChargeReach = 9, HaltFade = 0.2f;
+    private const float TurnWindow = 0.05f, RimWait = 3, RimRadius = 50, ChargeReach = 9;
     private const float ChargingMass = 10000, FightingMass = 200;
     private const int DrainVoice = 5;
 
@@ -82,9 +82,6 @@ public sealed partial class BossKingObj
     private void EndRaid()
     {
         (bStealStart, isSteal, bMoving) = (false, false, false);
-
-        // Only a drain leads out of the charge, and there is none over a dead player.
-        if (skillName == "attack_H") animator.CrossFade("stand", HaltFade);
         Enter(Choosing);
     }
 

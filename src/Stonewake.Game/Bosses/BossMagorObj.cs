@@ -9,9 +9,9 @@ public sealed class BossMagorObj : BossObj
     private const float GasRange = 15, GasInterval = 10, BlinkStep = 0.05f;
     private const int MostKnightsToSummonAt = 2;
 
-    /// <summary>Each summons comes at a share of his health, some seconds after the first one at that share.</summary>
-    private static readonly (float HpShare, float Delay)[] Summonses =
-        [(0.8f, 0), (0.5f, 0), (0.5f, 20), (0.2f, 0), (0.2f, 20), (0.2f, 40)];
+    /// <summary>Each summons comes at a share of his health; the later ones are timed from the first at 50 and 20 %.</summary>
+    private static readonly (float HpShare, float Delay, bool StartsClock)[] Summonses =
+        [(0.8f, 0, false), (0.5f, 0, true), (0.5f, 20, false), (0.2f, 0, true), (0.2f, 20, false), (0.2f, 40, false)];
 
     private float fDelayTime;
     private float fGasTime;
@@ -60,10 +60,10 @@ public sealed class BossMagorObj : BossObj
     {
         for (int phase = 0; phase < Summonses.Length; phase++)
         {
-            var (hpShare, delay) = Summonses[phase];
+            var (hpShare, delay, startsClock) = Summonses[phase];
             if (GetCircleFlag(phase) || HpShare > hpShare || fDelayTime < delay) continue;
 
-            if (delay == 0) fDelayTime = 0;
+            if (startsClock) fDelayTime = 0;
             SetCircleFlag(phase);
             RecordHandler();
             if (iBlackKnightCnt <= MostKnightsToSummonAt) Attack("attack_F");

@@ -107,7 +107,7 @@ public abstract partial class MonsterObj
     /// <summary>Cuts from the run-up of a lunge to its blow as soon as the player is in reach.</summary>
     protected void FinishLunge(string runUp, float reach, string blow)
     {
-        if (InBattle && !IsDead() && skillName == runUp && Within(reach)) animator.CrossFade(blow, 0);
+        if (InBattle && skillName == runUp && Within(reach)) animator.CrossFade(blow, 0);
     }
 
     /// <summary>An attack that has just been ordered, to which a rule may add what follows it.</summary>

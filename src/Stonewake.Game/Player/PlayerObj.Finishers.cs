@@ -38,7 +38,6 @@ public sealed partial class PlayerObj
         bAttackCancel = bGrab = true;
         swing.Seized();
         bDefenseCancel = bMagicSkill = bAttackLockRotate = false;
-        bDragPos = Vector3.Zero;
 
         WithdrawAttackRequests();
         SetBools(false, CastRequests);

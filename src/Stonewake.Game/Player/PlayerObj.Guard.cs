@@ -10,6 +10,9 @@ public sealed partial class PlayerObj
     /// <summary>The guard's own flags; what it does to the body is the player's.</summary>
     public readonly GuardPhase guard = new();
 
+    /// <summary>A plain guard is up, and nothing has come of it yet.</summary>
+    private bool IsPlainGuardUp => bDefense && guard.IsFirstStage && !bPush && !bHitStart;
+
     /// <summary>A guard is up, nothing has come of it yet, and neither a blow nor a dodge has overtaken it.</summary>
     private bool IsInFirstGuard =>
         guard.IsFirstStage && !bPush && !bHitStart && !dodge.bDodge;
@@ -62,7 +65,7 @@ public sealed partial class PlayerObj
         }
 
         if (bCriticalSkill || bDefenseCancel || IsInHoldAction || bMagicSkill) return;
-        if (HasShield && bDefense && IsInFirstGuard) return;
+        if (HasShield && IsPlainGuardUp) return;
 
         if (isActionPossible)
         {
@@ -70,7 +73,7 @@ public sealed partial class PlayerObj
             bDefense = bReflect = bPush = false;
         }
 
-        if (WeaponKind == eWeaponKind.TwoHandSword && bDefense && IsInFirstGuard)
+        if (WeaponKind == eWeaponKind.TwoHandSword && IsPlainGuardUp)
         {
             BeginSecondStage();
             animator.SetBool(PlayerParam.DefenseB, true);

@@ -36,7 +36,6 @@ public sealed partial class PlayerObj : CharObj
         }
 
         collisionList.Clear();
-        bDragPos = Vector3.Zero;
         Owner.SetLocalPose(StartPosition, Quaternion.Identity);
     }
 

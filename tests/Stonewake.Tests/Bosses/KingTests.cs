@@ -43,12 +43,15 @@ public sealed class KingTests : BossTest
         AssertFightsOn(mass);
     }
 
+    /// <summary>A drain over a dead player ends by itself, and the raid with it.</summary>
     [Fact]
-    public void HeStopsAtTheObeliskIfThePlayerHasDied()
+    public void ARaidOverADeadPlayerEndsWithItsDrain()
     {
         Until(() => Boss.Position.Length() < 6);
         Player.fHp = 0;
-        UntilPlays("stand", limit: 2);
+        Until(() => Boss.iCircleType == 1, limit: 2);
+
+        Assert.False(Boss.isSteal);
     }
 
     private void AssertFightsOn(float mass)

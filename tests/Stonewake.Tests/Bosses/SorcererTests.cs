@@ -1,3 +1,4 @@
+using System.Reflection;
 using Stonewake.Game;
 using Stonewake.Playtest;
 
@@ -104,6 +105,26 @@ public sealed class SorcererTests : BossTest
 
         BossFight.StrikeDown(Boss);
         Assert.Equal(0, Knights);
+    }
+
+    // Each row has the summonses before it done: the 80 % one leaves the clock running, the 50 % and 20 % restart it.
+    [Theory]
+    [InlineData(0.79f, 0, false)]
+    [InlineData(0.49f, 1, true)]
+    [InlineData(0.19f, 3, true)]
+    public void OnlyTheSummonsesAtHalfAndAFifthRestartHisClock(float healthLeft, int phase, bool restarts)
+    {
+        FieldInfo clock = typeof(BossMagorObj).GetField("fDelayTime", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        FieldInfo phases = typeof(BossObj).GetField("circleFlag", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        Meet(Magor);
+        Calm();
+        StandOff(gap: 12);
+        phases.SetValue(Boss, (1 << phase) - 1);
+        clock.SetValue(Boss, 100f);
+        (Boss.iMonType, Boss.fHp) = (1, Boss.fMaxHp * healthLeft);
+        Until(() => ((int)phases.GetValue(Boss)! & 1 << phase) != 0, limit: 20);
+
+        Assert.Equal(restarts, (float)clock.GetValue(Boss)! < 20);
     }
 
     [Theory]

@@ -24,6 +24,21 @@ public sealed class HitBoxTests : FighterTest
     }
 
     [Fact]
+    public void EachShieldColliderCountsOnItsOwnAndTheBodyNotAfterEither()
+    {
+        Sparrer monster = Target(0);
+        SceneObject outer = monster.Owner.AddChild("outer shield", Left * 2 / 3);
+        outer.Add(new ShieldAttack { charObj = monster });
+        outer.Add(new SphereCollider());
+        SwordAttack blade = Blade(Player());
+
+        blade.SetColliderShow(true, false);
+        Sweep(blade, Left);
+
+        Assert.Equal(["shield", "shield"], monster.Hits);
+    }
+
+    [Fact]
     public void OnlyClosingAndOpeningStartsANewSwing()
     {
         Sparrer monster = Target(0);
@@ -95,8 +110,12 @@ public sealed class HitBoxTests : FighterTest
         Frames(1);
         Assert.True(reach.bCheck);
 
+        // One destroyed inside never leaves, so the visit lasts until the list is refreshed.
         monster.Owner.DestroyNow();
         Frames(1);
+        Assert.True(reach.bCheck);
+        reach.RefreshCollider();
+        Frames(2);
         Assert.False(reach.bCheck);
     }
 

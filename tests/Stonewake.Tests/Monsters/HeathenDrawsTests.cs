@@ -59,9 +59,8 @@ public sealed class HeathenDrawsTests : DrawsTest
             new(mortal, new Step(1, 12, "attack_B", Any, Any, At(20))),
             new(mortal, new Step(1, 12, Nothing, Any, Any, Over(20))),
             new(mortal, new Step(Idle, 12, "attack_E", At(10))) { Prepare = Thirsting },
-            // Within drinking reach of where a missing pool is measured from, it still does not drink.
-            new(mortal, new Step(Idle, 12, "attack_E", At(10)) { MonsterAt = BesideTheObelisk }) { Prepare = Thirsting },
-            new(mortal, new Step(Idle, 12, Nothing, Over(10)) { MonsterAt = BesideTheObelisk }) { Prepare = Thirsting },
+            // A missing pool is measured from the middle of the world, so it drinks beside the obelisk.
+            new(mortal, new Step(Idle, 12, "attack_G") { MonsterAt = BesideTheObelisk }) { Prepare = Thirsting },
             new(risen, new Step(1, 5, "attack_B", At(20))),
             new(risen, new Step(1, 5, "attack_C", Over(20))),
             new(risen, new Step(1, 12, "attack_B", At(50))),
@@ -82,8 +81,8 @@ public sealed class HeathenDrawsTests : DrawsTest
             new(only, new Step(1, 20, Nothing, Any, Any, Over(30))),
             new(only, new Step(Idle, 6, "attack_D", At(10)) { Bearing = 180 }),
             new(only, new Step(Idle, 6, Nothing, Over(10)) { Bearing = 180 }),
-            // With no pool in sight, its distance is measured from the middle of the world, where it does not drink.
+            // With no pool in sight, its distance is measured from the middle of the world, where it drinks.
             new(only, new Step(Idle, 12, "attack_B", At(10))) { Prepare = Thirsting },
-            new(only, new Step(Idle, 12, Nothing, At(10)) { MonsterAt = BesideTheObelisk }) { Prepare = Thirsting });
+            new(only, new Step(Idle, 12, "attack_H") { MonsterAt = BesideTheObelisk }) { Prepare = Thirsting });
     }
 }

@@ -18,10 +18,11 @@ public sealed class TacticsTests : MonsterTest
         Assert.Equal(8, follower.iTriggerType);
     }
 
+    /// <summary>Only the clip and the distance decide, not the maker's health.</summary>
     [Theory]
-    [InlineData(false, "attack_F2")]
-    [InlineData(true, "attack_F")]
-    public void ALungeCutsToItsBlowInReachUnlessItsMakerIsDead(bool dies, string state)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALungeCutsToItsBlowOnReachAlone(bool dies)
     {
         MonsterObj knight = Face(MACE_SUNGKNIGHT, gap: 14);
         Ring.Begin("attack_F");
@@ -30,7 +31,7 @@ public sealed class TacticsTests : MonsterTest
 
         Ring.Place(gap: 5);
         Frames(3);
-        Assert.Equal(state, knight.animator.Current(MonsterObj.BodyLayer)!.Name);
+        Assert.Equal("attack_F2", knight.animator.Current(MonsterObj.BodyLayer)!.Name);
     }
 
     [Theory]

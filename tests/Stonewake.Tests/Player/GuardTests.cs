@@ -54,6 +54,20 @@ public sealed class GuardTests : PlayerTest
     }
 
     [Fact]
+    public void ASecondPressBracesTheTwoHandGuardEvenDuringADodge()
+    {
+        Raise(TwoHand);
+        Release(Guard);
+        Play(0.03f);
+        Player.dodge.bDodge = true;
+        Press(Guard);
+        Frames(1);
+
+        Assert.True(Player.guard.isDefenseBClick);
+        Assert.True(Player.animator.GetBool(PlayerParam.DefenseB));
+    }
+
+    [Fact]
     public void TheShieldStaysUpOnTheMoveAndBashesOnlyIfHeldStanding()
     {
         Raise(Shield);

@@ -56,7 +56,7 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
-    public void ADragEndsNearItsGoalOrWhenItCannotGetCloserOrAtAGrab()
+    public void ADragEndsNearItsGoalOrWhenItCannotGetCloser()
     {
         Player.bDragPos = Home + Vector3.UnitZ * 10;
         PlayUntil(() => Player.bDragPos == Vector3.Zero);
@@ -74,11 +74,12 @@ public sealed class MovementTests : PlayerTest
 
         Action[] interruptions =
             [() => Player.SetPlayerActive(false), () => Player.SetPlayerActive(true), Player.SetCritical];
+        // Neither hiding, showing nor seizing the player ends a drag.
         foreach (Action interruption in interruptions)
         {
             Player.bDragPos = Home + Vector3.UnitZ * 30;
             interruption();
-            Assert.Equal(Vector3.Zero, Player.bDragPos);
+            Assert.Equal(Home + Vector3.UnitZ * 30, Player.bDragPos);
         }
     }
 

@@ -32,8 +32,6 @@ public sealed class DistanceCheckBox : Component
 
     protected override void OnFrame()
     {
-        // One that is destroyed inside the box never leaves it.
-        colList.RemoveAll(static monster => !monster.Exists());
         if (bCheck) bCheck = colList.Count > 0;
         else OfferHint();
     }
@@ -45,7 +43,8 @@ public sealed class DistanceCheckBox : Component
     {
         foreach (CharObj monster in colList)
         {
-            if (monster.IsDead() || HintFor(monster) is not { } hint) continue;
+            // One that is destroyed inside the box never leaves it.
+            if (!monster.Exists() || monster.IsDead() || HintFor(monster) is not { } hint) continue;
 
             bCheck = true;
             BattleMgr.s_Instance.IfExists()?.guidePopup.SetConditionGuide(hint);

@@ -37,7 +37,8 @@ public sealed class SwordAttack : HitBox
     private void StrikeShield(ShieldAttack shield)
     {
         // While a monster guards or reels, only its body counts.
-        if (shield.charObj is not MonsterObj monster || monster.GetDefenseState() || HasStruckShieldOf(monster)) return;
+        if (shield.charObj is not MonsterObj monster || monster.GetDefenseState()
+            || shieldList.Contains(shield.Owner)) return;
 
         DBG.Log(shield.Owner.Name);
         shieldList.Add(shield.Owner);

@@ -17,11 +17,7 @@ public abstract class BloodDrinkerObj : GloaterObj
     /// <summary>How far off the pool is, or the middle of the world when none is in sight.</summary>
     protected float PoolDistance => bloodPos.DistanceTo(Position);
 
-    /// <summary>
-    /// Drinking restores all its health, so it needs a pool: one that dried up after it set out would otherwise be
-    /// drunk at the middle of the world, beside the obelisk.
-    /// </summary>
-    protected bool CanDrink => !bTargetPlayer && SeesPool && PoolDistance <= Scaled(DrinkingReach) && IsHurt;
+    protected bool CanDrink => !bTargetPlayer && PoolDistance <= Scaled(DrinkingReach) && IsHurt;
 
     private bool SeesPool => bloodPos != Vector3.Zero;
 
