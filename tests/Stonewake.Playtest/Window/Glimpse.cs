@@ -8,12 +8,12 @@ namespace Stonewake.Playtest;
 /// </summary>
 public sealed record SeenWidget(string Name, int X, int Y, WidgetState State, float Shown);
 
-/// <summary>The player on the ground, the way the camera looks, how many swings have begun so far, and her life.</summary>
-public sealed record SeenFighter(float X, float Z, float CameraYaw, int Swings, float Life);
+/// <summary>The player on the ground, the way the camera looks, and how many swings have begun so far.</summary>
+public sealed record SeenFighter(float X, float Z, float CameraYaw, int Swings);
 
-/// <summary>What a test outside the window gets to know of one frame, and the real seconds at which it came.</summary>
+/// <summary>What a test outside the window gets to know of one frame.</summary>
 public sealed record Glimpse(
-    long FramesDrawn, double Seconds, bool MouseIsCaptured, eGameState? State, SeenFighter? Fighter,
+    long FramesDrawn, bool MouseIsCaptured, eGameState? State, SeenFighter? Fighter,
     SeenWidget[] Widgets, string[] Texts)
 {
     public SeenWidget? Widget(string name) => Widgets.LastOrDefault(widget => widget.Name == name);

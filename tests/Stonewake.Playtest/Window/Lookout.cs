@@ -43,11 +43,10 @@ public sealed class Lookout : Component
 
     private Glimpse Look(BattleMgr? battle) => new(
         Screen.FramesDrawn,
-        Time.Real,
         Mouse.IsCaptured,
         battle?.gameState,
         battle?.playerObj.Position is { } at
-            ? new SeenFighter(at.X, at.Z, Camera.Main?.Owner.Forward.Yaw ?? 0, swings, battle.playerObj.fHp)
+            ? new SeenFighter(at.X, at.Z, Camera.Main?.Owner.Forward.Yaw ?? 0, swings)
             : null,
         [.. Showing<Widget>().Where(UiHits.CanReach).Select(Describe)],
         [.. Showing<UiText>().Select(text => text.Text)]);

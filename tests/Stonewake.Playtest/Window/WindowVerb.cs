@@ -16,7 +16,6 @@ public sealed class WindowVerb : IVerb
             World.LoadScene(BattleMgr.GameScene);
         },
         ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
-        ["first-night"] = () => new PreparedGame { Prepare = LeaveTheCameraAlone }.Play(),
         ["stage-editor"] = () =>
         {
             GameContent.Install();
