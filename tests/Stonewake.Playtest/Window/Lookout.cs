@@ -35,8 +35,11 @@ public sealed class Lookout : Component
         UiText? words = texts.Find(text => text is { KeyCap: null, Text.Length: > 0 });
         Vector2 centre = widget.Rect.ScreenArea.Centre;
         string name = words?.Text ?? widget.Owner.Name;
-        return new SeenWidget(name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State);
+        return new SeenWidget(name, (int)centre.X, Screen.Height - (int)centre.Y, widget.State, Shown(widget.Owner));
     }
+
+    private static float Shown(SceneObject? node) =>
+        node is null ? 1 : (node.Get<FadeGroup>() is { Enabled: true } group ? group.Opacity : 1) * Shown(node.Parent);
 
     private Glimpse Look(BattleMgr? battle) => new(
         Screen.FramesDrawn,

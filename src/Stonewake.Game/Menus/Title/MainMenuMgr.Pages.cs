@@ -94,9 +94,12 @@ public sealed partial class MainMenuMgr
         yield return Ramp(FadeSeconds, share => page.Opacity = 1 - share);
     }
 
+    // A page answers from the moment it starts to show: most of the fade already reads as a page that is there, and
+    // a click on a button that has appeared must not go through it. The page before it has faded out by then, so a
+    // quick second click on that one cannot land here.
     private Steps CoFadeIn(FadeGroup page)
     {
-        yield return Ramp(FadeSeconds, share => page.Opacity = share);
         page.BlocksPointer = true;
+        yield return Ramp(FadeSeconds, share => page.Opacity = share);
     }
 }
