@@ -43,7 +43,7 @@ public sealed class BossSungKnightObj : BossObj
         if (fPlayTime < TurnLength) return;
 
         // Only her sister can take the watch: anyone else would keep it, and then both would fight.
-        Battle.monsterList.Find(twin => twin is { vnum: CHARTYPE.BOSS_SUNGKNIGHT, bStandBy: false })?.bStandBy = true;
+        Battle.monsterList.Find(twin => twin is BossSungKnightObj { bStandBy: false })?.bStandBy = true;
         (fPlayTime, bStandBy) = (0, false);
     }
 
