@@ -81,7 +81,7 @@ public sealed class MonsterKind
         return sheet.Grabs.Count == 0 ? MonsterObj.GrabTable.None : new(byAttack, any is null ? null : Made(any));
     }
 
-    public static BossScenes ScenesOf(BossSheet boss) =>
+    public static BossScenes ScenesOf(BossFacts boss) =>
         boss.Intro is null || boss.Fatality is null ? BossScenes.Stranger
             : new(boss.Intro, boss.Fatality, boss.Seen) { LaterFatality = boss.LaterFatality };
 
@@ -110,7 +110,7 @@ public sealed class MonsterKind
         monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.At));
         monster.criticalPos = [.. Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
         (monster as BossArchBishopObj)?.controller = SecondForm!;
-        monster.grabs = Grabs;
+        (monster.grabs, monster.cloud) = (Grabs, Sheet.Cloud);
         if (Sheet.Boss is { } boss) (monster.Scenes, monster.barName) = (ScenesOf(boss), boss.Name);
 
         foreach (string clip in Controller.Clips.Select(clip => clip.Name).Distinct())

@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>One file of content/monsters: all that a kind is, apart from its behaviour and its figure.</summary>
@@ -72,6 +74,9 @@ public sealed record MonsterSheet
     /// <summary>Moves to use in place of the usual ones, such as "die: die-spinning".</summary>
     public Dictionary<string, Reference> Instead { get; init; } = [];
 
+    /// <summary>What its puddles, fogs and auras are, which decides how far they reach.</summary>
+    public SpellCloud Cloud { get; init; }
+
     /// <summary>A puddle that it leaves as it dies.</summary>
     public Reference? Spills { get; init; }
 
@@ -91,7 +96,7 @@ public sealed record MonsterSheet
     public EditorListing? Editor { get; init; }
 
     /// <summary>What it shows of itself as a night's boss.</summary>
-    public BossSheet? Boss { get; init; }
+    public BossFacts? Boss { get; init; }
 }
 
 /// <summary>The camera clip of a grab, the player's reaction, the state that carries it through.</summary>
@@ -105,9 +110,10 @@ public sealed record EditorListing(int Place, string Label, Colour Colour);
 
 /// <summary>
 /// The text id of the name on its bar, its intro and death, the slot's mark that its intro has been seen, and the
-/// nights that end with it, as many of it at once as <c>Together</c> says. Without scenes it has the executioner's.
+/// nights of both stage tables that end with it, as many of it at once as <c>Together</c> says. The boss warning comes
+/// before those nights, and they cannot be replayed. Without scenes of its own it has the executioner's.
 /// </summary>
-public sealed record BossSheet
+public sealed record BossFacts
 {
     public required int Name { get; init; }
 

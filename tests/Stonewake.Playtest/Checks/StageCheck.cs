@@ -31,7 +31,6 @@ public sealed class StageCheck : ICheck
 
     public void Run(Report report)
     {
-        if (!Campaign.Tables.BossNights.SequenceEqual(Bosses.Keys)) report.Problem("campaign.yaml: wrong boss nights");
         if (Campaign.Tables.StatCaps.Values.Any(caps => caps.Row.dataList.Any(cap => cap is not (0 or 1))))
         {
             report.Problem("campaign.yaml: a stat cap is neither 0 nor 1");

@@ -11,7 +11,8 @@ public sealed class RosterTests : WorldTest
         MonsterKind.Install();
         int[] kinds = [.. typeof(CHARTYPE).GetFields().Select(field => (int)field.GetValue(null)!).Where(kind => kind > 0)];
 
-        Assert.Equal(Enumerable.Range(1, Roster.Names.Count), kinds.Order());
+        Assert.Equal(Enumerable.Range(1, kinds.Length), kinds.Order());
+        Assert.All(Roster.Names.Index(), each => Assert.StartsWith($"{each.Index + 1:000}_", each.Item));
         Assert.All(kinds, kind => Assert.StartsWith($"{kind:000}_", Roster.NameOf(kind)));
         Assert.Null(Roster.NameOf(Roster.Names.Count + 1));
     }
@@ -20,7 +21,7 @@ public sealed class RosterTests : WorldTest
     public void TheBossesSheetsGiveEachItsOwnBarNameAndSeenMark()
     {
         MonsterKind.Install();
-        BossSheet[] bosses = [.. Roster.Names.Select(name => MonsterKind.SheetOf(name).Boss).OfType<BossSheet>()];
+        BossFacts[] bosses = [.. Roster.Names.Select(name => MonsterKind.SheetOf(name).Boss).OfType<BossFacts>()];
 
         Assert.Equal(bosses.Length, bosses.Select(boss => boss.Name).Distinct().Count());
         Assert.Equal(Roster.SeenKeys.Count, Roster.SeenKeys.Distinct().Count());
