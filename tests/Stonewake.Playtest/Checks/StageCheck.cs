@@ -13,13 +13,14 @@ public sealed class StageCheck : ICheck
     private static readonly int[] TaughtRounds = [3, 3, 2, 2];
 
     /// <summary>The kinds of each boss night's last round, as the bosses' sheets name their nights.</summary>
-    private static readonly SortedDictionary<int, int[]> Bosses = new(
+    private static readonly Dictionary<int, int[]> Bosses =
         (from name in MonsterKind.Names
          let boss = MonsterKind.SheetOf(name).Boss
          where boss is not null
          from night in boss.Nights
-         select (night, Enumerable.Repeat(KindNamed(name), boss.Together).ToArray()))
-        .ToDictionary(each => each.night, each => each.Item2));
+         from kind in Enumerable.Repeat(KindNamed(name), boss.Together)
+         group kind by night)
+        .ToDictionary(kinds => kinds.Key, kinds => kinds.ToArray());
 
     /// <summary>The night that earns each page of the encyclopedia, and the kinds that the page is about.</summary>
     private static readonly (int Night, int[] Kinds)[] Pages =
