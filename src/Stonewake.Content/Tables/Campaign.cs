@@ -2,7 +2,9 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The tables that span the whole campaign, from content/tables/campaign.yaml, content/stages and the bosses.</summary>
+/// <summary>
+/// The tables that span the whole campaign, from content/tables/campaign.yaml, content/stages and the bosses' sheets.
+/// </summary>
 public sealed record Campaign(
     List<Campaign.Journey> Journeys,
     Dictionary<int, Campaign.Caps> StatCaps)

@@ -1,6 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>The names under which the monsters' templates are found, as content's sheets of the kinds list them.</summary>
+/// <summary>The names under which the monsters' templates are found, as the kinds' sheets list them.</summary>
 public static class Roster
 {
     public const string Folder = "Prefab/WorldObject/Monster/";

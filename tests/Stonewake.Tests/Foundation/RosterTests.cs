@@ -9,7 +9,8 @@ public sealed class RosterTests : WorldTest
     public void EveryKindNumberNamesTheSheetThatBeginsWithIt()
     {
         MonsterKind.Install();
-        int[] kinds = [.. typeof(CHARTYPE).GetFields().Select(field => (int)field.GetValue(null)!).Where(kind => kind > 0)];
+        int[] kinds =
+            [.. typeof(CHARTYPE).GetFields().Select(field => (int)field.GetValue(null)!).Where(kind => kind > 0)];
 
         Assert.Equal(Enumerable.Range(1, kinds.Length), kinds.Order());
         Assert.All(Roster.Names.Index(), each => Assert.StartsWith($"{each.Index + 1:000}_", each.Item));
