@@ -20,8 +20,8 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
     private Take take = null!;
 
     /// <summary>The grab that this state carries through, if it is one.</summary>
-    private MonsterObj.Grab? Grab => attack.Seizes ? MonsterObj.GrabOf(kind.Number, name)
-        : MonsterObj.GrabOf(kind.Number, "") is { } grab && grab.FollowThrough == name ? grab
+    private MonsterObj.Grab? Grab => attack.Seizes ? kind.Grabs.Of(name)
+        : kind.Grabs.AnyOther is { } grab && grab.FollowThrough == name ? grab
         : null;
 
     private float Climax => take.At(Mark.Release) ?? take.At(Mark.Impact) ?? take.At(Mark.Blow)

@@ -15,9 +15,10 @@ public sealed class MonsterKind
     private MonsterKind(string name)
     {
         (Name, Number) = (name, int.Parse(name.AsSpan(0, 3), CultureInfo.InvariantCulture));
-        Sheet = ContentFiles.Load<MonsterSheet>($"{Folder}/{name}");
+        Sheet = SheetOf(name);
         Figure = Figure.Load(name);
         Sounds = new MonsterSounds(Sheet);
+        Grabs = GrabsOf(Sheet);
         behaviour = typeof(MonsterObj).Assembly.GetType($"{typeof(MonsterObj).Namespace}.{Sheet.Behaviour}")
             ?? throw Sheet.Behaviour.Error($"There is no behaviour class '{Sheet.Behaviour}'.");
 
@@ -27,7 +28,11 @@ public sealed class MonsterKind
         SecondForm = Sheet.SecondGrip is { } grip ? MonsterController.Build(this, grip, attacks) : null;
     }
 
+    /// <summary>In roster order: a sheet's name begins with its number.</summary>
     public static IReadOnlyList<string> Names => ContentFiles.List(Folder);
+
+    /// <summary>As <see cref="Roster.NameOf"/>, for a caller that comes before the game has its roster.</summary>
+    public static string NameOf(int kind) => Names[kind - 1];
 
     public string Name { get; }
 
@@ -44,6 +49,8 @@ public sealed class MonsterKind
 
     internal MonsterSounds Sounds { get; }
 
+    internal MonsterObj.GrabTable Grabs { get; }
+
     /// <summary>Finishers are made for a victim 2 ahead, and grabs for one at arm's length.</summary>
     private float[] Gaps => Sheet.Gaps ?? [2, 2, 2, 0.95f * Figure.Scale, 0.95f * Figure.Scale];
 
@@ -51,7 +58,35 @@ public sealed class MonsterKind
     {
         Resources.Register("Texture/Common/DissolveTex", MonsterTextures.Dissolve);
         foreach (string name in Names) Resources.Register(Roster.Folder + name, () => Load(name).MakeTemplate());
+
+        // The lists of kinds that the game keeps are read from the sheets, so that a new kind is only its own files.
+        var sheets = Names.Select(name => (Name: name, Sheet: SheetOf(name))).ToList();
+        Roster.Fill(Names, [.. sheets.Select(each => each.Sheet.Boss?.Seen).OfType<string>()]);
+        MonsterSettingMgr.Catalogue =
+        [
+            .. from each in sheets
+               where each.Sheet.Editor is not null
+               orderby each.Sheet.Editor!.Place
+               select new MonsterSettingMgr.Listing(each.Name, each.Sheet.Editor!.Label, each.Sheet.Editor.Colour),
+        ];
     }
+
+    private static MonsterObj.GrabTable GrabsOf(MonsterSheet sheet)
+    {
+        static MonsterObj.Grab Made(GrabSheet grab) => new(grab.Camera, grab.Reaction, grab.Then, grab.Ground);
+
+        Dictionary<string, MonsterObj.Grab> byAttack = sheet.Grabs
+            .Where(each => each.Key != GrabSheet.AnyAttack).ToDictionary(each => each.Key, each => Made(each.Value));
+        GrabSheet? any = sheet.Grabs.GetValueOrDefault(GrabSheet.AnyAttack);
+        return sheet.Grabs.Count == 0 ? MonsterObj.GrabTable.None : new(byAttack, any is null ? null : Made(any));
+    }
+
+    public static BossScenes ScenesOf(BossFacts boss) =>
+        boss.Intro is null || boss.Fatality is null ? BossScenes.Stranger
+            : new(boss.Intro, boss.Fatality, boss.Seen) { LaterFatality = boss.LaterFatality };
+
+    /// <summary>A kind's sheet alone, without the figure and moves that loading the kind makes.</summary>
+    public static MonsterSheet SheetOf(string name) => ContentFiles.Load<MonsterSheet>($"{Folder}/{name}");
 
     public static MonsterKind Load(string name) => Known.GetOrMake(name, static name => new MonsterKind(name));
 
@@ -75,6 +110,8 @@ public sealed class MonsterKind
         monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.At));
         monster.criticalPos = [.. Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
         (monster as BossArchBishopObj)?.controller = SecondForm!;
+        (monster.grabs, monster.cloud) = (Grabs, Sheet.Cloud);
+        if (Sheet.Boss is { } boss) (monster.Scenes, monster.barName) = (ScenesOf(boss), boss.Name);
 
         foreach (string clip in Controller.Clips.Select(clip => clip.Name).Distinct())
         {

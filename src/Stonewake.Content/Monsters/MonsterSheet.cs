@@ -1,3 +1,5 @@
+using Stonewake.Game;
+
 namespace Stonewake.Content;
 
 /// <summary>One file of content/monsters: all that a kind is, apart from its behaviour and its figure.</summary>
@@ -72,6 +74,9 @@ public sealed record MonsterSheet
     /// <summary>Moves to use in place of the usual ones, such as "die: die-spinning".</summary>
     public Dictionary<string, Reference> Instead { get; init; } = [];
 
+    /// <summary>What its puddles, fogs and auras are, which decides how far they reach.</summary>
+    public SpellCloud Cloud { get; init; }
+
     /// <summary>A puddle that it leaves as it dies.</summary>
     public Reference? Spills { get; init; }
 
@@ -83,6 +88,46 @@ public sealed record MonsterSheet
 
     /// <summary>How far from the player it stands in the three finishers, its grab and its ground grab.</summary>
     public float[]? Gaps { get; init; }
+
+    /// <summary>The grab that an attack which seizes makes, by the attack's name, or "any" for the rest.</summary>
+    public Dictionary<string, GrabSheet> Grabs { get; init; } = [];
+
+    /// <summary>Its line in the stage editor's list. A kind without one is never placed, only called up.</summary>
+    public EditorListing? Editor { get; init; }
+
+    /// <summary>What it shows of itself as a night's boss.</summary>
+    public BossFacts? Boss { get; init; }
+}
+
+/// <summary>The camera clip of a grab, the player's reaction, the state that carries it through.</summary>
+public sealed record GrabSheet(int Camera, string? Reaction = null, string? Then = null, bool Ground = false)
+{
+    public const string AnyAttack = "any";
+}
+
+/// <summary>Place is its rank in the list, from 1.</summary>
+public sealed record EditorListing(int Place, string Label, Colour Colour);
+
+/// <summary>
+/// The text id of the name on its bar, its intro and death, the slot's mark that its intro has been seen, and the
+/// nights of both stage tables that end with it, as many of it at once as <c>Together</c> says. The boss warning comes
+/// before those nights, and they cannot be replayed. Without scenes of its own it has the executioner's.
+/// </summary>
+public sealed record BossFacts
+{
+    public required int Name { get; init; }
+
+    public string? Intro { get; init; }
+
+    public string? Fatality { get; init; }
+
+    public string? LaterFatality { get; init; }
+
+    public string? Seen { get; init; }
+
+    public List<int> Nights { get; init; } = [];
+
+    public int Together { get; init; } = 1;
 }
 
 /// <summary>What a blade meets, which chooses the sound.</summary>

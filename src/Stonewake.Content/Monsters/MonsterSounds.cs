@@ -16,6 +16,9 @@ public sealed record MonsterSoundSheet
     /// </summary>
     public Reference? Mends { get; init; }
 
+    /// <summary>The cry of its voice that it gives in place of a moan while no blow can kill it.</summary>
+    public string? Undying { get; init; }
+
     /// <summary>Attack sounds and voices that its behaviour plays by number.</summary>
     public Dictionary<int, Reference> Attacks { get; init; } = [];
 
@@ -63,7 +66,7 @@ internal sealed class MonsterSounds
         (sounds.attackSoundClip, sounds.VoiceSoundClip) = (Sounds.Table(attacks), Sounds.Table(voices));
         sounds.mumbleSoundClip = [Voice("mumble-1"), Voice("mumble-2"), Voice("mumble-3")];
         (sounds.MoanSoundClip, sounds.dieSoundClip) = (Voice("hurt"), Voice("die"));
-        sounds.NoneSPSoundClip = monster.vnum == CHARTYPE.BOSS_PRIEST ? Voice("mumble-3") : null;
+        sounds.NoneSPSoundClip = sheet.Sounds.Undying is { } cry ? Voice(cry) : null;
         sounds.StepLSoundClip = Sounds.Find($"fight/step-{Build}-left");
         sounds.StepRSoundClip = Sounds.Find(sheet.Sounds.Mends ?? $"fight/step-{Build}-right");
         sounds.downSoundClip = Sounds.Find($"fight/fall-{Build}");

@@ -2,13 +2,18 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The tables that span the whole campaign, from content/tables/campaign.yaml and content/stages.</summary>
+/// <summary>
+/// The tables that span the whole campaign, from content/tables/campaign.yaml, content/stages and the bosses' sheets.
+/// </summary>
 public sealed record Campaign(
-    List<int> BossNights,
     List<Campaign.Journey> Journeys,
     Dictionary<int, Campaign.Caps> StatCaps)
 {
     public static Campaign Tables => ContentFiles.Load<Campaign>("tables/campaign");
+
+    /// <summary>The nights that end with a boss, as the bosses' sheets name them.</summary>
+    public List<int> BossNights { get; } =
+        [.. MonsterKind.Names.SelectMany(name => MonsterKind.SheetOf(name).Boss?.Nights ?? []).Distinct().Order()];
 
     public static void Install()
     {

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The archbishop: a distant caster, then a swordsman, and at last a gliding fanatic.</summary>
 public sealed class BossArchBishopObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss08_Archbishop", PrefsKey.ArchBishopBoss);
-
     private const int Casting = 1, Fencing = 2, Fanatic = 3;
     private const float ArcRate = 2, DashRate = 8, HoldTime = 2;
 

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>Duron, whose cuts break guards as he weakens, and who at the last stands waiting to counter.</summary>
 public sealed class BossDuronObj : PhasedBossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss10_Duron", PrefsKey.DuronBoss);
-
     private const int InEarnest = 2, Waiting = 3;
     private const float StanceTime = 10;
 

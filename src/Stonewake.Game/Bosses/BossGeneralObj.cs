@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The general, who closes in and then delivers one long drill of six blows.</summary>
 public sealed class BossGeneralObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss09_General", PrefsKey.GeneralBoss);
-
     private const int Approaching = 1, Chaining = 2;
 
     protected override Circle[] DescribeCircles() =>

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The last guardian, a duellist who, once hurt, draws off to strike from afar.</summary>
 public sealed class BossGuardianObj : DuellistObj
 {
-    public override BossScenes Scenes { get; } = new("Start_Boss14_Guardian", DirectionScene.Dawn, PrefsKey.GuardianBoss);
-
     private const int KeepingAway = 5;
     private const float KeepAwayTime = 5;
 

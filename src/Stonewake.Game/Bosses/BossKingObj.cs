@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The king, whose blows press the player down, and who raids the obelisk at each wound.</summary>
 public sealed partial class BossKingObj : PhasedBossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss11_King", PrefsKey.KingBoss);
-
     private const int Vanishing = 5, Raiding = 6;
 
     protected override ReadOnlySpan<float> Thresholds => [0.8f, 0.6f, 0.5f, 0.3f, 0.1f, 0.03f];

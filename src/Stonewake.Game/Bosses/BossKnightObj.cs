@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The knight captain, who picks one of three schools of fencing afresh at each of six wounds.</summary>
 public sealed class BossKnightObj : DuellistObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss05_KnightCaptain", PrefsKey.KnightBoss);
-
     private const int Measured = 2, Mixed = 3, Relentless = 4;
 
     protected override string DashMove => "attack_Q";

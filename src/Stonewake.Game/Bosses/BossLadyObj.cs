@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>One of the lady's copies. Malice, which no blow can hurt, passes between them.</summary>
 public sealed class BossLadyObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss03_Lady", PrefsKey.LadyBoss);
-
     private const int Aloof = 1, Struck = 2, Malicious = 3, Dying = 4, Frenzied = 5;
 
     protected override bool StrafesAtThreat => iCircleType is not (Aloof or Dying);

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The north lord, who chooses his blow by distance alone and at half health sets his weapon ablaze.</summary>
 public sealed class BossLordVardorObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss06_NorthLord", PrefsKey.LordVardorBoss);
-
     private const int Burning = 2;
 
     protected override Circle[] DescribeCircles() =>

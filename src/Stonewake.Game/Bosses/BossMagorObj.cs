@@ -3,9 +3,6 @@ namespace Stonewake.Game;
 /// <summary>Magor, who breathes gas, blinks across the obelisk at every wound, and calls up black knights.</summary>
 public sealed class BossMagorObj : BossObj
 {
-    public override BossScenes Scenes { get; } =
-        BossScenes.Named("Boss13_Magor", PrefsKey.MagorBoss) with { LaterFatality = "Fatality_Boss13_Magor02" };
-
     private const float GasRange = 15, GasInterval = 10, BlinkStep = 0.05f;
     private const int MostKnightsToSummonAt = 2;
 

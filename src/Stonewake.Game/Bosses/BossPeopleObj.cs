@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The agitator, who pairs his blows once hurt and then works himself into a fanatic.</summary>
 public sealed class BossPeopleObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss01_Agitator", PrefsKey.ZombieBoss);
-
     private const int Pairing = 2, Fanatic = 3, MildFanatic = 4;
 
     protected override Circle[] DescribeCircles() =>

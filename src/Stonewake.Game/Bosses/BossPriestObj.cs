@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The priestess: whole, then a martyr, then risen with a black ball over her head.</summary>
 public sealed class BossPriestObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss12_nun", PrefsKey.PriestBoss);
-
     private const int Martyr = 2, Risen = 3;
     private const float BurstTime = 2, BlastRadius = 11;
     private const int BallSound = 1, BlastSound = 2;

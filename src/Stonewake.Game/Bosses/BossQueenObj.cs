@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The queen, who goes through three styles: set combos, combos broken by vanishing, and sorcery.</summary>
 public sealed partial class BossQueenObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss04_Queen", PrefsKey.QueenBoss);
-
     private const int Choosing = 1, Combos = 2, Vanishing = 3, Sorcery = 4;
     private const float OpeningTime = 60, Patience = 3;
 

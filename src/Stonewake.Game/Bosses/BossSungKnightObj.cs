@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>One of two templars who fight and pray by turns. The survivor draws the holy sword.</summary>
 public sealed class BossSungKnightObj : BossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss07_SaintKnight", PrefsKey.SungKnightBoss);
-
     private const int StandingBy = 2, Fighting = 3, Holy = 4;
     private const float TurnLength = 60, PrayingMass = 10000, FightingMass = 200;
 

@@ -3,8 +3,6 @@ namespace Stonewake.Game;
 /// <summary>The headsman, who changes his style at each wound and ends in a rage.</summary>
 public sealed class ExecutionerObj : PhasedBossObj
 {
-    public override BossScenes Scenes { get; } = BossScenes.Named("Boss02_Executioner", PrefsKey.Executioner);
-
     private const int Plain = 2, Pressing = 3, Chaining = 4, Enraged = 5;
 
     public bool IsEnraged => iCircleType == Enraged;

@@ -72,7 +72,7 @@ public static class PlayerPrefsMgr
     /// <summary>Empties the current slot.</summary>
     public static void DeleteAll()
     {
-        foreach (string name in PrefsKey.All) DeleteKey(name);
+        foreach (string name in PrefsKey.All.Union(Roster.SeenKeys)) DeleteKey(name);
     }
 
     public static void Save() => Preferences.Flush();

@@ -1,7 +1,7 @@
 namespace Stonewake.Game;
 
 /// <summary>
-/// How a boss enters and dies, and the mark in a slot that lets its intro be skipped. Each boss's class names its own.
+/// How a boss enters and dies, and the mark in a slot that lets its intro be skipped. Each boss's sheet names its own.
 /// </summary>
 public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
 {

@@ -9,6 +9,9 @@ public abstract partial class MonsterObj
     public Vector3 vTeleportPos;
     public bool bMove;
 
+    /// <summary>What its puddles, fogs and auras are, from its sheet.</summary>
+    public SpellCloud cloud;
+
     private bool CanBless => InBattle && !bAttackCancel && magicObj.Exists() && !magicObj.IsDead();
 
     /// <summary>A blast of magic. The text is "offset;radius", in units of the distance scale.</summary>

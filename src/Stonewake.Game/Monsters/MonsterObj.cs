@@ -18,7 +18,10 @@ public abstract partial class MonsterObj : CharObj
     public bool bRoundFirst;
 
     /// <summary>How this kind enters and dies when a round sends it in as a boss.</summary>
-    public virtual BossScenes Scenes => BossScenes.Stranger;
+    public BossScenes Scenes { get; set; } = BossScenes.Stranger;
+
+    /// <summary>The string id of the name over its bar, for a kind that is fought as a boss.</summary>
+    public int? barName;
 
     /// <summary>Spawned from the developer menu, so solid from the start.</summary>
     public bool bGMGenerate;

@@ -1,15 +1,17 @@
+using Stonewake.Content;
 using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>The scenes of every boss, as the bosses' own classes name them.</summary>
+/// <summary>The scenes of every boss, as the bosses' sheets name them.</summary>
 public static class BossKinds
 {
     public static IReadOnlyList<BossScenes> Scenes { get; } =
     [
-        .. from type in typeof(MonsterObj).Assembly.GetTypes()
-           where type.IsSubclassOf(typeof(MonsterObj)) && !type.IsAbstract
-           let scenes = ((MonsterObj)Activator.CreateInstance(type)!).Scenes
+        .. from name in MonsterKind.Names
+           let boss = MonsterKind.SheetOf(name).Boss
+           where boss is not null
+           let scenes = MonsterKind.ScenesOf(boss)
            where scenes != BossScenes.Stranger
            orderby scenes.Intro
            select scenes,

@@ -79,7 +79,7 @@ public sealed class MonsterCheck : ICheck
 
     private static IEnumerable<string> GrabFaults(MonsterObj monster, ControllerLayer body)
     {
-        string? followThrough = MonsterObj.GrabOf(monster.vnum, "")?.FollowThrough;
+        string? followThrough = monster.grabs.AnyOther?.FollowThrough;
         if (followThrough is not null && body.Find(followThrough) is null) yield return $"lacks {followThrough}";
 
         foreach (Clip clip in body.States.SelectMany(state => state.Motion!.Clips))

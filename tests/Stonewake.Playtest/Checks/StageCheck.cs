@@ -12,11 +12,15 @@ public sealed class StageCheck : ICheck
     /// <summary>The tutorial has a page for each of these rounds of the first nights.</summary>
     private static readonly int[] TaughtRounds = [3, 3, 2, 2];
 
-    private static readonly Dictionary<int, int[]> Bosses = new (int, int[])[]
-    {
-        (4, [4]), (17, [15]), (22, [40, 40, 40]), (30, [42]), (34, [41]), (38, [44]), (44, [43, 43]),
-        (51, [46]), (58, [49]), (63, [47]), (64, [48]), (69, [8]), (76, [50]), (77, [45]),
-    }.ToDictionary();
+    /// <summary>The kinds of each boss night's last round, as the bosses' sheets name their nights.</summary>
+    private static readonly Dictionary<int, int[]> Bosses =
+        (from name in MonsterKind.Names
+         let boss = MonsterKind.SheetOf(name).Boss
+         where boss is not null
+         from night in boss.Nights
+         from kind in Enumerable.Repeat(KindNamed(name), boss.Together)
+         group kind by night)
+        .ToDictionary(kinds => kinds.Key, kinds => kinds.ToArray());
 
     /// <summary>The night that earns each page of the encyclopedia, and the kinds that the page is about.</summary>
     private static readonly (int Night, int[] Kinds)[] Pages =
@@ -28,7 +32,6 @@ public sealed class StageCheck : ICheck
 
     public void Run(Report report)
     {
-        if (!Campaign.Tables.BossNights.SequenceEqual(Bosses.Keys)) report.Problem("campaign.yaml: wrong boss nights");
         if (Campaign.Tables.StatCaps.Values.Any(caps => caps.Row.dataList.Any(cap => cap is not (0 or 1))))
         {
             report.Problem("campaign.yaml: a stat cap is neither 0 nor 1");

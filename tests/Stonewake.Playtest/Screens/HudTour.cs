@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Game;
 
 namespace Stonewake.Playtest;
@@ -109,6 +110,7 @@ public sealed class HudTour : IScreenTour
     {
         Battle.bossList.Add(Battle.monsterList[0]);
         Battle.bossList[0].vnum = CHARTYPE.BOSS_SUNGKNIGHT;
+        Battle.bossList[0].barName = MonsterKind.SheetOf(Roster.NameOf(CHARTYPE.BOSS_SUNGKNIGHT)!).Boss!.Name;
         Battle.bossHpObj1.Active = Battle.bossHpObj2.Active = Battle.restartText.Owner.Active = true;
         Battle.monsterList.ForEach(monster => monster.Enabled = false);
         for (int turn = 0; turn < Hint.Count + Weapons.Length; turn++)

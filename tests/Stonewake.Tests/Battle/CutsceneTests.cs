@@ -9,7 +9,7 @@ public sealed class CutsceneTests : BattleTest
     [Fact]
     public void AnIntroCanBeSkippedOnlyOnceItHasBeenSeenToItsEnd()
     {
-        var game = new PreparedGame { Table = [new(1, 1, Roster.NameOf(CHARTYPE.BOSS_PEOPLE)!, Boss: true)] };
+        var game = new PreparedGame { Table = [new(1, 1, MonsterKind.NameOf(CHARTYPE.BOSS_PEOPLE), Boss: true)] };
         float length = ContentFiles.Load<Script>("scenes/Start_Boss01_Agitator").Length;
         game.Play();
         Assert.Equal(length - 1, SecondsLeftAfterPressingSkip(), 0.3f);

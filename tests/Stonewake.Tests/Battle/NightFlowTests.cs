@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Game;
 using Stonewake.Playtest;
 
@@ -132,7 +133,7 @@ public sealed class NightFlowTests : BattleTest
         {
             Night = 77,
             Journey = 2,
-            Table = [new(77, 1, Roster.NameOf(CHARTYPE.BOSS_GUARDIAN)!, Boss: true)],
+            Table = [new(77, 1, MonsterKind.NameOf(CHARTYPE.BOSS_GUARDIAN), Boss: true)],
             Prepare = () =>
             {
                 UseBriefScenes();

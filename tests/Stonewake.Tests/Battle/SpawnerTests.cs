@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Game;
 using Stonewake.Playtest;
 
@@ -5,7 +6,7 @@ namespace Stonewake.Tests;
 
 public sealed class SpawnerTests : BattleTest
 {
-    private static readonly string Twin = Roster.NameOf(CHARTYPE.BOSS_SUNGKNIGHT)!;
+    private static string Twin => MonsterKind.NameOf(CHARTYPE.BOSS_SUNGKNIGHT);
 
     [Fact]
     public void TheClockRunsWhileMonstersLiveAndSkipsAheadOnAnEmptyField()

@@ -60,4 +60,13 @@ public sealed class SaveStoreTests : WorldTest
         Assert.Equal(others, Preferences.Keys);
         Assert.Equal(12.3456f, PlayerPrefsMgr.LoadValueFloat(PrefsKey.Grudge));
     }
+
+    [Fact]
+    public void ErasingASlotClearsTheSeenMarkOfABossThatOnlyItsSheetNames()
+    {
+        Roster.Fill(["001_Zombie", "002_Boss"], ["SeenBoss02"]);
+        PlayerPrefsMgr.SaveValue("SeenBoss02", "Boss");
+        PlayerPrefsMgr.DeleteAll();
+        Assert.False(PlayerPrefsMgr.HasKey("SeenBoss02"));
+    }
 }

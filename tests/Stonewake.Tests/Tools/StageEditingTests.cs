@@ -178,7 +178,8 @@ public sealed class StageEditingTests : StageEditorTest
     public void EveryMonsterButTheSummonedOneCanBePlacedAndTheGameIsOneClickAway()
     {
         Launch("stage-editor");
-        Assert.Equal(Roster.Names.SkipLast(1), Editor.monsterNameList.Order(StringComparer.Ordinal));
+        string summoned = Roster.NameOf(CHARTYPE.BLACK_KNIGHT)!;
+        Assert.Equal(Roster.Names.Except([summoned]), Editor.monsterNameList.Order(StringComparer.Ordinal));
 
         Click("게임 Game");
         Assert.True(BattleMgr.s_Instance.Exists() && !Editor.Exists());

@@ -5,7 +5,7 @@ namespace Stonewake.Tests;
 
 public sealed class TestSceneTests : ToolTest
 {
-    public static TheoryData<int> Characters => [.. Enumerable.Range(0, Roster.Names.Count + 1)];
+    public static TheoryData<int> Characters => [.. Enumerable.Range(0, MonsterKind.Names.Count + 1)];
 
     private static SoundTestMgr SoundTest => SoundTestMgr.s_Instance!;
 

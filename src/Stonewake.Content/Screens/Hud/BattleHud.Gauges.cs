@@ -1,5 +1,4 @@
 using Stonewake.Game;
-using static Stonewake.Game.CHARTYPE;
 
 namespace Stonewake.Content;
 
@@ -12,13 +11,6 @@ public static partial class BattleHud
     private const float TrueBarLength = 400, LongBarGrowth = 0.3f;
 
     private static readonly Colour SickPurple = Colour.Hex(0xA548B8), RestedRed = Colour.Hex(0xF2592B);
-
-    /// <summary>The bosses in the order of their names in the string table.</summary>
-    private static readonly int[] BossRosters =
-    [
-        BOSS_PEOPLE, EXECUTIONER, BOSS_LADY, BOSS_QUEEN, BOSS_KNIGHT, BOSS_LORDVARDOR, BOSS_SUNGKNIGHT,
-        BOSS_ARCHBISHOP, BOSS_GENERAL, BOSS_DURON, BOSS_KING, BOSS_PRIEST, BOSS_MAGOR, BLACK_KNIGHT, BOSS_GUARDIAN,
-    ];
 
     private static readonly TextStyle BarNumbers = new TextStyle(Typeface.Strong, 13, Palette.Bone).Outlined;
 
@@ -96,7 +88,6 @@ public static partial class BattleHud
     private static string BossName(BattleMgr battle)
     {
         bool hasBar = battle.bossHpObj1.Active || battle.bossHpObj2.Active;
-        int place = hasBar && battle.bossList is [var boss, ..] ? Array.IndexOf(BossRosters, boss.vnum) : -1;
-        return place < 0 ? "" : Translation.GetStr(MenuTexts.BossNames[place]);
+        return hasBar && battle.bossList is [{ barName: int name }, ..] ? Translation.GetStr(name) : "";
     }
 }

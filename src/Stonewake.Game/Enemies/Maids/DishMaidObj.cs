@@ -4,7 +4,7 @@ namespace Stonewake.Game;
 public sealed class DishMaidObj : GloaterObj
 {
     private bool DrinkerIsHurt =>
-        Nearest(fGuardDist, ally => ally.vnum is CHARTYPE.CROSS_PRISONER or CHARTYPE.AGENT_HEATHEN && ally.IsHurt)
+        Nearest(fGuardDist, ally => ally is BloodDrinkerObj && ally.IsHurt)
             is not null;
 
     protected override Circle[] DescribeCircles() =>

@@ -52,9 +52,9 @@ public sealed class HoleHighPriestObj : MonsterObj
         if (hurt > 0 && Roll(hurt * hurt)) SetHealer();
     }
 
-    private MonsterObj? Patient() => Weakest(Scaled(30), ally => IsHurtElite(ally) && ally.vnum != MACE_PRIEST);
+    private MonsterObj? Patient() => Weakest(Scaled(30), ally => IsHurtElite(ally) && ally is not MacePriestObj);
 
-    private MonsterObj? Devotee() => Strongest(Scaled(50), ally => ally.vnum == MACE_PRIEST && !ally.bMartyr);
+    private MonsterObj? Devotee() => Strongest(Scaled(50), ally => ally is MacePriestObj && !ally.bMartyr);
 
     private void Heal(MonsterObj patient)
     {

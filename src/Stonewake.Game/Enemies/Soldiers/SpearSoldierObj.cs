@@ -18,7 +18,7 @@ public sealed class SpearSoldierObj : TrooperObj
     {
         foreach (MonsterObj ally in LivingMonsters)
         {
-            bool isPartner = ally != this && ally.vnum == CHARTYPE.SPEAR_SOLDIER && DistanceTo(ally) <= fGuardDist;
+            bool isPartner = ally != this && ally is SpearSoldierObj && DistanceTo(ally) <= fGuardDist;
             if (isPartner && (doing is null || ally.GetSkillName() == doing)) return true;
         }
 

@@ -36,7 +36,7 @@ public sealed class FirePeopleObj : ZombieObj
         return true;
     }
 
-    private MonsterObj? PriestWithin(float range) => Nearest(range, ally => ally.vnum == CHARTYPE.STICK_PRIEST);
+    private MonsterObj? PriestWithin(float range) => Nearest(range, ally => ally is StickPriestObj);
 
     private void SetTrigger1()
     {

@@ -1,5 +1,3 @@
-using static Stonewake.Game.CHARTYPE;
-
 namespace Stonewake.Game;
 
 /// <summary>A puddle, fog or aura that hurts the player once a second, for as long as it lasts.</summary>
@@ -19,27 +17,31 @@ public sealed class MagicObjectMgr : Component
 
     public int iVnum;
 
+    /// <summary>The caster's kind of cloud, from its sheet.</summary>
+    public SpellCloud cloud;
+
     public void SetAttacker(CharObj obj, bool isDead)
     {
         (attackerObj, iVnum, bDead) = (obj, obj.vnum, isDead);
-        int attackNo = iVnum switch
+        cloud = (obj as MonsterObj)?.cloud ?? SpellCloud.None;
+        int attackNo = cloud switch
         {
-            POISON_MAID or BOSS_QUEEN or BOSS_MAGOR => 1,
-            CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN => 3,
+            SpellCloud.Poison or SpellCloud.Miasma or SpellCloud.BlackFog => 1,
+            SpellCloud.Blood => 3,
             _ => obj.iAttackNo,
         };
         magicInfo = MagicInfo.Of(obj, bUseMotion ? motion : obj.motionAb, attackNo);
     }
 
     /// <summary>How far it reaches in a second of its life, counted from 1; null if it does not strike then.</summary>
-    public float? RadiusAt(int second) => (iVnum, bDead) switch
+    public float? RadiusAt(int second) => (cloud, bDead) switch
     {
-        (CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN, false) => 2.5f + Math.Min(second, 5),
-        (CROSS_PRISONER or DISH_MAID or AGENT_HEATHEN, true) => second == 1 ? 2 : 2.5f,
-        (POISON_MAID, _) => 1.5f + Math.Min(second, 3),
-        (BOSS_QUEEN, true) => 2.5f,
-        (BOSS_QUEEN, false) when second % 3 == 0 => float.PositiveInfinity,
-        (BOSS_MAGOR, _) => 4,
+        (SpellCloud.Blood, false) => 2.5f + Math.Min(second, 5),
+        (SpellCloud.Blood, true) => second == 1 ? 2 : 2.5f,
+        (SpellCloud.Poison, _) => 1.5f + Math.Min(second, 3),
+        (SpellCloud.Miasma, true) => 2.5f,
+        (SpellCloud.Miasma, false) when second % 3 == 0 => float.PositiveInfinity,
+        (SpellCloud.BlackFog, _) => 4,
         _ => null,
     };
 
@@ -66,9 +68,9 @@ public sealed class MagicObjectMgr : Component
             if (second >= fLifeTime) break;
         }
 
-        if (iVnum == BOSS_MAGOR) attackerObj.bBlackFog = false;
-        if (iVnum == BOSS_QUEEN && bDead) attackerObj.bPoisonAura = false;
-        if (iVnum == BOSS_QUEEN && !bDead) attackerObj.bPoisonFog = false;
+        if (cloud == SpellCloud.BlackFog) attackerObj.bBlackFog = false;
+        if (cloud == SpellCloud.Miasma && bDead) attackerObj.bPoisonAura = false;
+        if (cloud == SpellCloud.Miasma && !bDead) attackerObj.bPoisonFog = false;
         Owner.Destroy();
     }
 }
