@@ -11,7 +11,9 @@ public sealed partial class CameraMove
     protected override void OnAfterFrame()
     {
         PlayerObj? player = Player;
-        bool fighting = player is { bCriticalSkill: false } && !player.IsDead() && Battle!.isPlaying();
+        // A pause keeps the picture that was playing under its popup.
+        bool fighting = player is { bCriticalSkill: false } && !player.IsDead()
+            && Battle!.gameState is eGameState.ePLAYING or eGameState.ePAUSE;
         grayScale.Cover = fighting ? player!.Owner.Root : null;
         grayScale.ShownThrough.Clear();
         if (!fighting) return;

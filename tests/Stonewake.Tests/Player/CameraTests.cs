@@ -58,7 +58,7 @@ public sealed class CameraTests : PlayerTest
     }
 
     [Fact]
-    public void ThePictureKeepsInSightHerTargetAndWhoeverSwingsAtHerFromCloseByUntilSheFalls()
+    public void ThePictureKeepsInSightHerTargetAndWhoeverSwingsAtHerFromCloseByPausedOrNotUntilSheFalls()
     {
         TakePlaces(postAhead: 8);
         TrainingPost swinging = AddPost(new Vector3(1, 0, -1.5f));
@@ -71,6 +71,11 @@ public sealed class CameraTests : PlayerTest
         Frames(1);
 
         Assert.Same(Player.Owner, Rig.grayScale.Cover);
+        Assert.Equal([Post.Owner, swinging.Owner], Rig.grayScale.ShownThrough);
+
+        InputFeed.Tap(Control.Escape);
+        Frames(3);
+        Assert.Equal(eGameState.ePAUSE, Battle.gameState);
         Assert.Equal([Post.Owner, swinging.Owner], Rig.grayScale.ShownThrough);
 
         Player.fHp = 0;
