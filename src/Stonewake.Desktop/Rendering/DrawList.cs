@@ -28,6 +28,7 @@ internal sealed class DrawList
         }
 
         Solids.AddRange(floors);
+        GivingWay.Apply(view, Solids);
         Effects.Sort(static (a, b) => a.Depth == b.Depth ? a.Age - b.Age : b.Depth.CompareTo(a.Depth));
     }
 

@@ -22,7 +22,7 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
     /// <summary>Expects the solids to be drawn, with depth tested and not written, and blending off.</summary>
     public void Draw(View view, List<Solid> solids)
     {
-        if (view.Camera is not { Cover: { } front, ShownThrough: { } behind }) return;
+        if (view.Camera is not { Cover: { } front, ShownThrough: { Count: > 0 } behind }) return;
 
         cover.Clear();
         shown.Clear();
@@ -32,10 +32,19 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
             SceneObject root = solid.Renderer.Owner.Root;
             if (root == front) cover.Add(solid);
-            else if (root == behind) shown.Add(solid);
+            else if (behind.Contains(root)) shown.Add(solid);
         }
 
-        if (!cover.Any(front => shown.Any(behind => Hides(view, front, behind)))) return;
+        // Only what her own pixels may hide is drawn again; the rest would be blended away unseen.
+        int kept = 0;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (IsHiddenByCover(view, shown[i])) shown[kept++] = shown[i];
+        }
+
+        if (kept == 0) return;
+
+        shown.RemoveRange(kept, shown.Count - kept);
 
         Gl.Enable(Gl.Blend);
         Gl.ColourMask(0, 0, 0, 1);
@@ -55,6 +64,16 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
         Gl.ColourMask(1, 1, 1, 1);
         Gl.Disable(Gl.Blend);
+    }
+
+    private bool IsHiddenByCover(View view, in Solid behind)
+    {
+        foreach (Solid front in cover)
+        {
+            if (Hides(view, front, behind)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the first may stand between the camera and the second, by their bounds as the camera sees them.</summary>

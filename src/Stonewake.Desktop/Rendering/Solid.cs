@@ -6,9 +6,6 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
     /// <summary>Limbs and blades reach well outside the pose that a figure was modelled in.</summary>
     private const float PoseAllowance = 2;
 
-    private const float GivesWayFrom = 6;
-    private const float GivenWayAt = 4;
-
     public SkinnedMeshRenderer? Skin => Renderer as SkinnedMeshRenderer;
 
     public Shader Shader => Renderer.Material.Shader;
@@ -37,13 +34,11 @@ internal readonly record struct Solid(Renderer Renderer, Mesh Mesh, Matrix4x4 Pl
         return new Solid(renderer, mesh, placement, Vector3.Transform(mesh.Centre, placement), radius);
     }
 
-    public float OpacityFor(View view)
-    {
-        if (Renderer is not MeshRenderer { GivesWay: true } || !view.Camera.IsMain) return 1;
+    /// <summary>How much of it is drawn; less than whole only for what gives way to the camera.</summary>
+    public float Opacity { get; init; } = 1;
 
-        float distance = (Renderer.Position - view.Position).Flat.Length();
-        return Maths.Lerp(0.2f, 1, Maths.Progress(GivenWayAt, GivesWayFrom, distance));
-    }
+    /// <summary>The bounds of the body as it was modelled, without the allowance for its limbs.</summary>
+    public float BodyRadius => Renderer is SkinnedMeshRenderer ? Radius / PoseAllowance : Radius;
 
     /// <summary>Gives a program the top three rows of each bone's matrix; a rigid mesh has one bone.</summary>
     public unsafe void Pose(GpuProgram program)

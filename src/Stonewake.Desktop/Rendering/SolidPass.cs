@@ -21,7 +21,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
         {
-            if (!view.Sees(solid.Centre, solid.Radius) || solid.OpacityFor(view) != 1) continue;
+            if (!view.Sees(solid.Centre, solid.Radius) || solid.Opacity != 1) continue;
 
             // Figures, scenery and floors come in turn, and each is handed over once done.
             (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
@@ -39,7 +39,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         Gl.BlendFunc(Gl.ConstantAlpha, Gl.OneMinusConstantAlpha);
         foreach (Solid solid in solids)
         {
-            float opacity = solid.OpacityFor(view);
+            float opacity = solid.Opacity;
             if (opacity == 1) continue;
 
             // While it is still nearly solid, it goes on hiding its own far side and the effects behind it.

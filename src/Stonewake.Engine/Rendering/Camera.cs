@@ -53,8 +53,8 @@ public sealed class Camera : Component
     /// <summary>A figure close before the camera, through which it shows <see cref="ShownThrough"/>.</summary>
     public SceneObject? Cover { get; set; }
 
-    /// <summary>What the picture keeps in sight where <see cref="Cover"/> stands in front of it.</summary>
-    public SceneObject? ShownThrough { get; set; }
+    /// <summary>The figures that the picture keeps in sight where <see cref="Cover"/> stands in front of them.</summary>
+    public List<SceneObject> ShownThrough { get; } = [];
 
     /// <summary>The height of the ground that it films on. It does not see the storey above.</summary>
     public float Floor { get; init; }

@@ -4,8 +4,8 @@ using static Stonewake.Game.CHARTYPE;
 namespace Stonewake.Playtest;
 
 /// <summary>
-/// A monster that the keeper is locked on to, swinging at her from the far side of her, as the game's camera sees it:
-/// each kind from the start of its wind-up to the blow.
+/// A monster swinging at her from the far side of the keeper, as the game's camera sees it: each kind from the start of
+/// its wind-up to the blow, locked on to at two reaches, and at arm's length while she is locked on to nothing.
 /// </summary>
 public sealed class CloseFightSheet : ISheet
 {
@@ -13,8 +13,10 @@ public sealed class CloseFightSheet : ISheet
 
     private static readonly float[] Moments = [0.1f, 0.3f, 0.5f, 0.7f];
 
-    /// <summary>How far from the keeper each swings, in units: at arm's length, and at a long weapon's.</summary>
-    private static readonly float[] Reaches = [1.3f, 2.2f];
+    /// <summary>
+    /// How far from the keeper each swings, in units, at arm's length or at a long weapon's, and whether it is her target.
+    /// </summary>
+    private static readonly (float Reach, bool Locked)[] Cases = [(1.3f, true), (2.2f, true), (1.3f, false)];
 
     public string Name => "close";
 
@@ -23,19 +25,25 @@ public sealed class CloseFightSheet : ISheet
         var sheet = new ContactSheet(Moments.Length, 448, 252);
         foreach (var (kind, night) in Foes.Where(foe => order.Wants(Roster.NameOf(foe.Kind)!)))
         {
-            foreach (float reach in Reaches)
+            foreach (var (reach, locked) in Cases)
             {
-                order.Report.Attempt(Roster.NameOf(kind)!, () => Film(kind, night, reach, sheet));
+                order.Report.Attempt(Roster.NameOf(kind)!, () => Film(kind, night, reach, locked, sheet));
             }
         }
 
         order.Save(sheet, "close-fight");
     }
 
-    private static void Film(int kind, int night, float reach, ContactSheet sheet)
+    private static void Film(int kind, int night, float reach, bool locked, ContactSheet sheet)
     {
         string name = Roster.NameOf(kind)!;
-        new PreparedGame { Night = night, Blessing = 10, Table = [new(night, 1, name)] }.Play();
+        new PreparedGame
+        {
+            Night = night,
+            Blessing = 10,
+            Table = [new(night, 1, name)],
+            Prepare = () => Preferences.SetInt(SettingKey.Auto, locked ? 1 : 0),
+        }.Play();
         RunUntil(() => Battle.monsterList.Count > 0);
         MonsterObj foe = Battle.monsterList[0];
         RunUntil(() => !Battle.stageStartPopup.Owner.Active);
@@ -47,7 +55,7 @@ public sealed class CloseFightSheet : ISheet
         RunFor(0.5f);
         foe.Position = keeper.Position + (keeper.Position - Camera.Main!.Position).Flat.Normalized * 2.5f;
         keeper.Owner.LookAt(foe.Position);
-        keeper.SetLockMonster(foe, false);
+        keeper.SetLockMonster(locked ? foe : null, false);
         RunUntil(() => foe.isAttack, limit: 20);
 
         double start = Time.Now;
@@ -62,7 +70,8 @@ public sealed class CloseFightSheet : ISheet
             }
 
             float distance = foe.Position.DistanceTo(keeper.Position);
-            sheet.Shoot(FormattableString.Invariant($"{name}, {moment:0.0} s into its swing, {distance:0.0} away"));
+            string target = locked ? "" : ", not her target";
+            sheet.Shoot(FormattableString.Invariant($"{name}, {moment:0.0} s into its swing, {distance:0.0} away{target}"));
         }
     }
 }

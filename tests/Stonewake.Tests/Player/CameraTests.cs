@@ -57,6 +57,32 @@ public sealed class CameraTests : PlayerTest
         Assert.True(Rig.GetResetRotation());
     }
 
+    [Fact]
+    public void ThePictureKeepsInSightHerTargetAndWhoeverSwingsAtHerFromCloseByPausedOrNotUntilSheFalls()
+    {
+        TakePlaces(postAhead: 8);
+        TrainingPost swinging = AddPost(new Vector3(1, 0, -1.5f));
+        TrainingPost idle = AddPost(new Vector3(-1, 0, -1.5f));
+        TrainingPost farOff = AddPost(new Vector3(0, 0, -12));
+        TrainingPost dead = AddPost(new Vector3(0, 0, 2));
+        swinging.isAttack = farOff.isAttack = dead.isAttack = true;
+        dead.fHp = 0;
+        Player.SetLockMonster(Post, false);
+        Frames(1);
+
+        Assert.Same(Player.Owner, Rig.grayScale.Cover);
+        Assert.Equal([Post.Owner, swinging.Owner], Rig.grayScale.ShownThrough);
+
+        InputFeed.Tap(Control.Escape);
+        Frames(3);
+        Assert.Equal(eGameState.ePAUSE, Battle.gameState);
+        Assert.Equal([Post.Owner, swinging.Owner], Rig.grayScale.ShownThrough);
+
+        Player.fHp = 0;
+        Frames(1);
+        Assert.Equal((null, 0), (Rig.grayScale.Cover, Rig.grayScale.ShownThrough.Count));
+    }
+
     /// <summary>Posts placed in turn, as "across ahead" from the player; the one locked on, counted from 0.</summary>
     [Theory]
     [InlineData("3 0, 0 5", 0)]
