@@ -42,7 +42,7 @@ public sealed class CloseFightSheet : ISheet
             Night = night,
             Blessing = 10,
             Table = [new(night, 1, name)],
-            Prepare = () => Preferences.SetInt(SettingKey.Auto, locked ? 1 : 0),
+            Prepare = () => Preferences.SetInt(Setting.Auto.Key, locked ? 1 : 0),
         }.Play();
         RunUntil(() => Battle.monsterList.Count > 0);
         MonsterObj foe = Battle.monsterList[0];
