@@ -1,71 +1,70 @@
 using static Stonewake.Game.CHARTYPE;
-using static Stonewake.Tests.Draw;
 
 namespace Stonewake.Tests;
 
 /// <summary>Which attack the executioner's and the rebel general's rules start for each face of their draws.</summary>
-public sealed class EliteDrawsTests : DrawsTest
+public sealed class EliteDrawsTests : RuleTableTest
 {
     private static readonly int[] ChooserPoints = [];
 
     [Fact]
     public void ExecutionerInTheFirstJourney()
     {
-        InCircle choosing = new(1, 30, 14, ChooserPoints), plain = new(2, 30, 14, TenPoints);
-        InCircle pressing = new(3, 30, 14, [1, 6, 11, 16, 21, 26, 31, 36, 41, 51, 61, 71, 81, 86, 91, 96]);
-        InCircle enraged = new(5, 30, 14, TwentyPoints);
-        Check(EXECUTIONER,
-            new(choosing, new Step(Idle, 20, Nothing, At(65)) { After = 2 }),
-            new(choosing, new Step(Idle, 20, Nothing, Over(65)) { After = 3 }),
-            new(plain, new Step(1, 20, "attack_I", At(30))),
+        CircleTable choosing = new(30, 14, ChooserPoints), plain = new(30, 14, TenPoints);
+        CircleTable pressing = new(30, 14, [1, 6, 11, 16, 21, 26, 31, 36, 41, 51, 61, 71, 81, 86, 91, 96]);
+        CircleTable enraged = new(30, 14, TwentyPoints);
+        CheckRows(EXECUTIONER,
+            new(choosing, new Step(1, 0, 20, [At(65)], "circle 2")),
+            new(choosing, new Step(1, 0, 20, [Over(65)], "circle 3")),
+            new(plain, new Step(2, 1, 20, [At(30)], "attack_I")),
             // Inside the threat ring the lunge from the ring spends no roll.
-            new(plain, new Step(1, 10, "attack_B", At(30)) { Hastened = true }),
-            new(plain, new Step(1, 10, "attack_A", Over(30), At(40))),
-            new(plain, new Step(Idle, 6, "attack_F", At(25)) { Bearing = 180 }),
-            new(plain, new Step(Idle, 6, Nothing, Over(25)) { Bearing = 180 }),
-            new(pressing, new Step(1, 6, "attack_F", At(80)) { Bearing = 180, Next = 6 }),
+            new(plain, new Step(2, 1, 10, [At(30)], "attack_B") { Hastened = true }),
+            new(plain, new Step(2, 1, 10, [Over(30), At(40)], "attack_A")),
+            new(plain, new Step(2, 0, 6, [At(25)], "attack_F") { Stance = Stance.AtItsBack }),
+            new(plain, new Step(2, 0, 6, [Over(25)], "") { Stance = Stance.AtItsBack }),
+            new(pressing, new Step(3, 1, 6, [At(80)], "attack_F, then 6") { Stance = Stance.AtItsBack }),
             // Near enough for the back swing, its roll is drawn before the player's bearing is looked at.
-            new(pressing, new Step(1, 6, "attack_E", At(90), At(70)) { Next = 5 }),
-            new(pressing, new Step(1, 6, "attack_C", Any, Over(70), At(50)) { Next = 5 }),
-            new(enraged, new Step(1, 10, "continue_A", ThreeWay(0))),
-            new(enraged, new Step(1, 10, "attack_D", ThreeWay(1))),
-            new(enraged, new Step(1, 10, "attack_E", ThreeWay(2))));
+            new(pressing, new Step(3, 1, 6, [At(90), At(70)], "attack_E, then 5")),
+            new(pressing, new Step(3, 1, 6, [Any, Over(70), At(50)], "attack_C, then 5")),
+            new(enraged, new Step(5, 1, 10, [ThreeWay(0)], "continue_A")),
+            new(enraged, new Step(5, 1, 10, [ThreeWay(1)], "attack_D")),
+            new(enraged, new Step(5, 1, 10, [ThreeWay(2)], "attack_E")));
     }
 
     [Fact]
     public void ExecutionerInLaterJourneys()
     {
-        InCircle choosing = new(1, 30, 14, ChooserPoints), chaining = new(4, 30, 14, TenPoints);
+        CircleTable choosing = new(30, 14, ChooserPoints), chaining = new(30, 14, TenPoints);
         Journey = 2;
-        Check(EXECUTIONER,
-            new(choosing, new Step(Idle, 20, Nothing, Heads) { After = 4 }),
-            new(choosing, new Step(Idle, 20, Nothing, Tails) { After = 3 }),
-            new(chaining, new Step(51, 20, "continue_B", Heads) { Next = 15 }),
-            new(chaining, new Step(51, 20, "continue_A", Tails) { Next = 15 }),
-            new(chaining, new Step(Idle, 10, "continue_C", At(20), Heads) { Swings = true }),
-            new(chaining, new Step(Idle, 10, "attack_H", At(20), Tails) { Swings = true }),
-            new(chaining, new Step(Idle, 10, Nothing, Over(20)) { Swings = true }));
+        CheckRows(EXECUTIONER,
+            new(choosing, new Step(1, 0, 20, [Heads], "circle 4")),
+            new(choosing, new Step(1, 0, 20, [Tails], "circle 3")),
+            new(chaining, new Step(4, 51, 20, [Heads], "continue_B, then 15")),
+            new(chaining, new Step(4, 51, 20, [Tails], "continue_A, then 15")),
+            new(chaining, new Step(4, 0, 10, [At(20), Heads], "continue_C") { Swings = true }),
+            new(chaining, new Step(4, 0, 10, [At(20), Tails], "attack_H") { Swings = true }),
+            new(chaining, new Step(4, 0, 10, [Over(20)], "") { Swings = true }));
     }
 
     [Fact]
     public void RebelGeneral()
     {
-        InCircle hale = new(1, 20, 10, TenPoints), dying = new(3, 20, 10, TenPoints);
-        Check(GENERAL_REBELLION,
-            new(hale, new Step(1, 3, "attack_F", At(10))),
+        CircleTable hale = new(20, 10, TenPoints), dying = new(20, 10, TenPoints);
+        CheckRows(GENERAL_REBELLION,
+            new(hale, new Step(1, 1, 3, [At(10)], "attack_F")),
             new(hale,
-                new Step(1, 6, "attack_A", Any, At(30)) { Next = 3 },
-                new Step(Idle, 6, "attack_B", At(70)) { Next = 4 },
-                new Step(Idle, 6, "attack_C", At(90))),
+                new Step(1, 1, 6, [Any, At(30)], "attack_A, then 3"),
+                new Step(1, 0, 6, [At(70)], "attack_B, then 4"),
+                new Step(1, 0, 6, [At(90)], "attack_C")),
             new(hale,
-                new Step(1, 6, "attack_B", Any, Over(30), At(30)) { Next = 4 },
-                new Step(Idle, 6, Nothing, Over(90)) { Next = 0 }),
-            new(hale, new Step(1, 6, "attack_H", Any, Fail(30), Fail(30), At(10))),
-            new(hale, new Step(Idle, 6, "attack_J", At(2))),
-            new(hale, new Step(Idle, 4, "attack_G", Over(2), At(10)) { Swings = true }),
-            new(hale, new Step(Idle, 4, Nothing, Over(2), Over(10)) { Swings = true }),
-            new(dying, new Step(1, 6, "attack_C", Any, Fail(30), At(30), ThreeWay(0))),
-            new(dying, new Step(1, 6, "attack_D", Any, Fail(30), At(30), ThreeWay(1))),
-            new(dying, new Step(1, 6, "attack_E", Any, Fail(30), At(30), ThreeWay(2))));
+                new Step(1, 1, 6, [Any, Over(30), At(30)], "attack_B, then 4"),
+                new Step(1, 0, 6, [Over(90)], "")),
+            new(hale, new Step(1, 1, 6, [Any, Fail(30), Fail(30), At(10)], "attack_H")),
+            new(hale, new Step(1, 0, 6, [At(2)], "attack_J")),
+            new(hale, new Step(1, 0, 4, [Over(2), At(10)], "attack_G") { Swings = true }),
+            new(hale, new Step(1, 0, 4, [Over(2), Over(10)], "") { Swings = true }),
+            new(dying, new Step(3, 1, 6, [Any, Fail(30), At(30), ThreeWay(0)], "attack_C")),
+            new(dying, new Step(3, 1, 6, [Any, Fail(30), At(30), ThreeWay(1)], "attack_D")),
+            new(dying, new Step(3, 1, 6, [Any, Fail(30), At(30), ThreeWay(2)], "attack_E")));
     }
 }
