@@ -33,7 +33,7 @@ public sealed class SoldierDrawsTests : RuleTableTest
             new(solo, new Step(2, 51, 3, [Fail(40), At(40), Any], "attack_H")),
             new(solo, new Step(2, 51, 3, [Fail(40), Over(40)], "")),
             new(solo, new Step(2, 51, 10, [Any, At(20), Any], "attack_D")),
-            new(solo, new Step(2, 51, 10, [Any, Over(20), Any], "attack_E")),
+            new(solo, new Step(2, 51, 10, [Any, Over(20), Any], "attack_E, then 12")),
             new(solo, new Step(2, 51, 10, [Any, Over(40)], "")),
             new(solo,
                 new Step(2, 51, 6, [Any, At(10), At(20)], "attack_C, then 12"),
@@ -118,8 +118,8 @@ public sealed class SoldierDrawsTests : RuleTableTest
                 new Step(1, 1, 3, [Over(60), At(30)], "attack_C, then 10"),
                 new Step(1, 0, 8, [], "attack_A, then 11"),
                 new Step(1, 0, 7, [Tails], "attack_A")),
-            new(only, new Step(1, 1, 12, [Any, At(5)], "attack_G")),
-            new(only, new Step(1, 1, 12, [Any, Fail(5), At(25)], "attack_B")),
+            new(only, new Step(1, 1, 12, [Any, At(5)], "attack_G, then 10")),
+            new(only, new Step(1, 1, 12, [Any, Fail(5), At(25)], "attack_B, then 10")),
             new(only, new Step(1, 1, 12, [Any, Fail(5), Over(25)], "")));
     }
 
