@@ -12,6 +12,9 @@ public static class MenuTexts
     /// <summary>Leaving between nights, in a night, and in a night when the keeper holds what the record lacks.</summary>
     public const int AskLeave = 1036, AskLeaveNight = 1090, AskLeaveLosing = 1091;
 
+    /// <summary>What leaving leads to: the game closes, or the title opens.</summary>
+    public const int AskClose = 1094, AskToTitle = 1095;
+
     /// <summary>The quality's return to the title, and that return when the keeper holds what the record lacks.</summary>
     public const int AskQuality = 1031, AskQualityLosing = 1092;
 
