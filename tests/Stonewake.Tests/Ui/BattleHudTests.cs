@@ -80,6 +80,26 @@ public sealed class BattleHudTests : HudTest
         }
     }
 
+    [Theory]
+    [InlineData(1000, PlayerTexts.Recovery, 165)]
+    [InlineData(0, PlayerTexts.EmptyRecovery, 1097)]
+    public void Kneeling_to_heal_says_whether_there_is_soul_energy_to_turn(float soul, int kneeling, int hint)
+    {
+        (Player.fHp, Player.Variable.fSoulEnergy) = (Player.fMaxHp * 0.2f, soul);
+        InputFeed.Press(Controls.NameOf(PlayerAction.Recovery));
+        HashSet<string> said = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Frames(1);
+            if (Battle.restartText.Owner.Active) said.Add(Battle.restartText.Text);
+        }
+
+        Assert.Equal([Translation.GetStr(kneeling)], said);
+        Assert.Equal(Translation.GetStr(hint), Battle.guidePopup.guideInfo[0].msg.Text);
+        UiImage heal = Battle.btnHide[1].Find("Recovery")!.Find("Picture")!.Get<UiImage>()!;
+        Assert.Equal(soul > 0, heal.Opacity == 1);
+    }
+
     [Fact]
     public void Casts_spend_saved_charges_and_move_on_round_the_slots_until_none_is_left()
     {
