@@ -100,6 +100,17 @@ public static class MenuParts
             sign = tag.Symbol(Icon.Grudge, At.Left(0, 0, size, size), Palette.Grudge);
             UiText amount = tag.Text("", TextStyle.Number.Sized(size), At.Fill(size + 5, 0, 0, 0), Alignment.Left);
             amount.Wraps = false;
+
+            // The rules write a word here when there is nothing to pay: then the sign goes, and the word sits right.
+            UiImage shownSign = sign;
+            tag.EachFrame(() =>
+            {
+                bool isPrice = amount.Text.Length > 0 && char.IsAsciiDigit(amount.Text[0]);
+                if (shownSign.Enabled == isPrice) return;
+
+                shownSign.Enabled = isPrice;
+                (amount.Alignment, amount.FontSize) = isPrice ? (Alignment.Left, size) : (Alignment.Right, size * 0.8f);
+            });
             return amount;
         }
 
