@@ -9,7 +9,10 @@ public sealed class HudTour : IScreenTour
 
     private static readonly int[] Weapons = [0, 100, 200, 300];
     private static readonly int[] KneelingTexts =
-        [PlayerTexts.CursedRecovery, PlayerTexts.Recovery, PlayerTexts.EmptyRecovery, PlayerTexts.Cure, PlayerTexts.Restore];
+    [
+        PlayerTexts.CursedRecovery, PlayerTexts.Recovery, PlayerTexts.EmptyRecovery, PlayerTexts.Cure,
+        PlayerTexts.Restore,
+    ];
 
     private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
 

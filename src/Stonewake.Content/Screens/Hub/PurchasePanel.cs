@@ -37,7 +37,8 @@ public static class PurchasePanel
             row.Button(icon, At.Left(0, 0, 50, 50), hub.Describes(topic));
             SceneObject face = row.Button(At.Fill(58, 0, 0, 0), trade, ButtonKind.Cell).Face;
             UiText level = face.Text("", TextStyle.Button, CaptionAlone, Alignment.Left);
-            SayWhenTooPoor(level, NotePlace, isRefused => (isRefused ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect));
+            SayWhenTooPoor(
+                level, NotePlace, isRefused => (isRefused ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect));
             return (row, level, face.Price(At.Right(4, 0, 84, 30), 19));
         }
     }

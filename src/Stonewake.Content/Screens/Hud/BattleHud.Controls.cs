@@ -70,7 +70,7 @@ public static partial class BattleHud
         battle.btnHide = [fight, kneel];
     }
 
-    /// <summary>Healing with no soul energy turns nothing into life: the button looks as the cure's does unpaid.</summary>
+    /// <summary>Healing with no soul energy turns nothing into life: the button looks as an unpaid cure's.</summary>
     private static void SpentWithoutSoulEnergy(BattleMgr battle, Button heal)
     {
         UiImage picture = heal.Face.Find("Picture")!.Get<UiImage>()!;
