@@ -132,6 +132,7 @@ public sealed class HudTour : IScreenTour
     {
         for (int page = 1; page <= GuideMgr.iGuideCnt; page++)
         {
+            Battle.SetGuideFlag(page - 1);
             Battle.guideMgr.ShowGuide(page, bGamePlay: false);
             yield return $"page-{page:00}";
         }
