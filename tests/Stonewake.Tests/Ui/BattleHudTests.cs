@@ -101,6 +101,24 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
+    public void Pause_on_the_death_screen_is_answered_by_a_note_and_the_night_still_begins_again()
+    {
+        Player.fHp = 0;
+        Player.SetDead();
+        Seconds(2);
+        SceneObject screen = Battle.dieMsg.Owner.Parent!;
+        Assert.Null(screen.Find("Text 1089"));
+
+        InputFeed.Tap(Control.Escape);
+        Frames(2);
+        Assert.NotNull(screen.Find("Text 1089"));
+        Assert.Equal(eGameState.ePLAYING, Battle.gameState);
+
+        Seconds(3);
+        Assert.Null(screen.Find("Text 1089"));
+    }
+
+    [Fact]
     public void Casts_spend_saved_charges_and_move_on_round_the_slots_until_none_is_left()
     {
         (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSlot3) = (5, 1, 2);
