@@ -36,6 +36,7 @@ public sealed class HubTour : IScreenTour
         foreach (string screen in Magic(hub).Concat(Weapons(hub)).Concat(Replay(hub))) yield return screen;
 
         // Short of grudge: every purchase but the stat at its highest turns red.
+        CrossTo(hub.restoreMenu.SetRestoreMenu);
         battle.fGrudge = 300;
         hub.SetMidNightText(24, false);
         yield return "hub-short";

@@ -152,5 +152,10 @@ public sealed class HudTour : IScreenTour
         string first = Battle.dieMsg.Text;
         RunUntil(() => Battle.dieMsg.Text != first && Battle.dieMsg.Opacity >= 1);
         yield return "death-second";
+
+        // Pause cannot cut the death short, and says so.
+        InputFeed.Tap(Control.Escape);
+        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find("Text 1089") is not null);
+        yield return "death-pause";
     }
 }

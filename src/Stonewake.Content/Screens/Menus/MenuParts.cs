@@ -101,7 +101,7 @@ public static class MenuParts
             UiText amount = tag.Text("", TextStyle.Number.Sized(size), At.Fill(size + 5, 0, 0, 0), Alignment.Left);
             amount.Wraps = false;
 
-            // The rules write a word here when there is nothing to pay: then the sign goes, and the word sits right.
+            // The rules write a word here when there is nothing to pay: then the sign goes, and the word is centred.
             UiImage shownSign = sign;
             tag.EachFrame(() =>
             {
@@ -109,7 +109,8 @@ public static class MenuParts
                 if (shownSign.Enabled == isPrice) return;
 
                 shownSign.Enabled = isPrice;
-                (amount.Alignment, amount.FontSize) = isPrice ? (Alignment.Left, size) : (Alignment.Right, size * 0.8f);
+                (amount.Alignment, amount.FontSize) =
+                    isPrice ? (Alignment.Left, size) : (Alignment.Centre, size * 0.8f);
             });
             return amount;
         }
