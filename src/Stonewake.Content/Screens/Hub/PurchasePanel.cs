@@ -21,6 +21,11 @@ public static class PurchasePanel
         (hub.vitalityLevelObj, hub.vitalityLevel, hub.needVitalityGrudge) =
             Row(Icon.Vitality, HubTopic.Vitality, hub.SetVitality);
         (hub.resistLevelObj, hub.resistLevel, hub.needResistGrudge) = Row(Icon.Resist, HubTopic.Resist, hub.SetResist);
+        foreach (UiText level in (UiText[])[hub.attackLevel, hub.defenseLevel, hub.vitalityLevel, hub.resistLevel])
+        {
+            SayWhenTooPoor(
+                level, NotePlace, isRefused => (isRefused ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect));
+        }
 
         (_, hub.soulEnergy, hub.needSoulGrudge) = Row(Icon.Soul, HubTopic.SoulEnergy, hub.SetSoulEnergy);
         CaptionOverNote.ApplyTo(hub.soulEnergy.Rect);
@@ -37,8 +42,6 @@ public static class PurchasePanel
             row.Button(icon, At.Left(0, 0, 50, 50), hub.Describes(topic));
             SceneObject face = row.Button(At.Fill(58, 0, 0, 0), trade, ButtonKind.Cell).Face;
             UiText level = face.Text("", TextStyle.Button, CaptionAlone, Alignment.Left);
-            SayWhenTooPoor(
-                level, NotePlace, isRefused => (isRefused ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect));
             return (row, level, face.Price(At.Right(4, 0, 84, 30), 19));
         }
     }
