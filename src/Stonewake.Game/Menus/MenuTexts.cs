@@ -9,8 +9,14 @@ public static class MenuTexts
     public const int HubTitle = 42, BossSuffix = 365, ReplayNight = 147;
     public const int SoulEnergy = 146, SoulEnergyGain = 148, AskBlessing = 411;
 
+    /// <summary>In place of a stat's price at its highest level, and beside a purchase that the grudge cannot pay.</summary>
+    public const int AtHighest = 1098, TooPoor = 1099;
+
     /// <summary>Leaving between nights, in a night, and in a night when the keeper holds what the record lacks.</summary>
     public const int AskLeave = 1036, AskLeaveNight = 1090, AskLeaveLosing = 1091;
+
+    /// <summary>What leaving leads to: the game closes, or the title opens.</summary>
+    public const int AskClose = 1094, AskToTitle = 1095;
 
     /// <summary>The quality's return to the title, and that return when the keeper holds what the record lacks.</summary>
     public const int AskQuality = 1031, AskQualityLosing = 1092;

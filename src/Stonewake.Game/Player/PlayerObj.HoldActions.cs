@@ -21,7 +21,10 @@ public sealed partial class PlayerObj
         bPoison || bBurn || bBlood || bCurse
         || fTotalPoison > 0 || fTotalBurn > 0 || fTotalBlood > 0 || fTotalCurse > 0;
 
-    private bool NeedsRecovery => Variable.fSoulEnergy > 0 && fHp < fMaxHp;
+    /// <summary>Whether kneeling to recover has anything to turn into HP.</summary>
+    public bool HasSoulEnergy => Variable.fSoulEnergy > 0;
+
+    private bool NeedsRecovery => HasSoulEnergy && fHp < fMaxHp;
 
     public void RecoveryButton(bool bDown)
     {
@@ -29,7 +32,11 @@ public sealed partial class PlayerObj
         if (!Kneels(bDown, hold.bRecovery)) return;
 
         hold.Enter(HoldAction.Recovery);
-        Kneel(bCurse ? PlayerTexts.CursedRecovery : PlayerTexts.Recovery, "Effect/Common/HP_Recovery");
+        // The kneel ends at its working point without soul energy, and starts again while the button is held: say why.
+        int text = !HasSoulEnergy ? PlayerTexts.EmptyRecovery
+            : bCurse ? PlayerTexts.CursedRecovery
+            : PlayerTexts.Recovery;
+        Kneel(text, "Effect/Common/HP_Recovery");
     }
 
     public void ReStoreButton(bool bDown)

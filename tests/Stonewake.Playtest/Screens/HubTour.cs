@@ -34,6 +34,12 @@ public sealed class HubTour : IScreenTour
         hub.ConfirmClose();
 
         foreach (string screen in Magic(hub).Concat(Weapons(hub)).Concat(Replay(hub))) yield return screen;
+
+        // Short of grudge: every purchase but the stat at its highest turns red.
+        CrossTo(hub.restoreMenu.SetRestoreMenu);
+        battle.fGrudge = 300;
+        hub.SetMidNightText(24, false);
+        yield return "hub-short";
     }
 
     private static IEnumerable<string> Magic(MidNightMgr hub)

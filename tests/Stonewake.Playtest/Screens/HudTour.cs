@@ -10,7 +10,10 @@ public sealed class HudTour : IScreenTour
 
     private static readonly int[] Weapons = [0, 100, 200, 300];
     private static readonly int[] KneelingTexts =
-        [PlayerTexts.CursedRecovery, PlayerTexts.Recovery, PlayerTexts.Cure, PlayerTexts.Restore];
+    [
+        PlayerTexts.CursedRecovery, PlayerTexts.Recovery, PlayerTexts.EmptyRecovery, PlayerTexts.Cure,
+        PlayerTexts.Restore,
+    ];
 
     private static readonly Vector3[] Ambush = [new(1.2f, 0, 2.6f), new(-3, 0, 6), new(14, 0, -3)];
 
@@ -131,6 +134,7 @@ public sealed class HudTour : IScreenTour
     {
         for (int page = 1; page <= GuideMgr.iGuideCnt; page++)
         {
+            Battle.SetGuideFlag(page - 1);
             Battle.guideMgr.ShowGuide(page, bGamePlay: false);
             yield return $"page-{page:00}";
         }
@@ -150,5 +154,10 @@ public sealed class HudTour : IScreenTour
         string first = Battle.dieMsg.Text;
         RunUntil(() => Battle.dieMsg.Text != first && Battle.dieMsg.Opacity >= 1);
         yield return "death-second";
+
+        // Pause cannot cut the death short, and says so.
+        InputFeed.Tap(Control.Escape);
+        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find("Text 1089") is not null);
+        yield return "death-pause";
     }
 }

@@ -97,6 +97,8 @@ public sealed class OptionsTests : MenuTest
         (Game(() => PlayerPrefsMgr.SaveValue(PrefsKey.AttackLevel, 1)) with { Night = 3 }).Resume();
         Assert.Equal(MenuTexts.AskLeave, AskedOnLeaving());
         Stay();
+        Assert.Equal(MenuTexts.AskLeave, AskedOnLeaving("Return to Title", MenuTexts.AskToTitle));
+        Stay();
 
         Hub.NextStageStart();
         RunUntil(() => Battle.isPlaying());
@@ -104,13 +106,15 @@ public sealed class OptionsTests : MenuTest
         Click("Yes");
         Assert.Equal((true, 1, 0), (Application.IsQuitting, Battle.playerObj.iAttackLevel, Recorded()));
 
-        static int AskedOnLeaving()
+        // The question says where Yes leads, and the line under it what the slot keeps.
+        static int AskedOnLeaving(string entry = "Quit", int question = MenuTexts.AskClose)
         {
             PressEscape();
-            Click("Quit");
+            Click(entry);
             return Array.Find(
                 [MenuTexts.AskLeave, MenuTexts.AskLeaveNight, MenuTexts.AskLeaveLosing],
-                id => Popup.confirmDesc.Text == Translation.Format(id, "[Backspace]"));
+                id => Popup.confirmDesc.Text
+                    == $"{Translation.GetStr(question)}\n{Translation.Format(id, "[Backspace]")}");
         }
 
         static void Stay()

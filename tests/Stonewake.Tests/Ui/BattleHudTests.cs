@@ -80,6 +80,44 @@ public sealed class BattleHudTests : HudTest
         }
     }
 
+    [Theory]
+    [InlineData(1000, PlayerTexts.Recovery, 165)]
+    [InlineData(0, PlayerTexts.EmptyRecovery, 1097)]
+    public void Kneeling_to_heal_says_whether_there_is_soul_energy_to_turn(float soul, int kneeling, int hint)
+    {
+        (Player.fHp, Player.Variable.fSoulEnergy) = (Player.fMaxHp * 0.2f, soul);
+        InputFeed.Press(Controls.NameOf(PlayerAction.Recovery));
+        HashSet<string> said = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Frames(1);
+            if (Battle.restartText.Owner.Active) said.Add(Battle.restartText.Text);
+        }
+
+        Assert.Equal([Translation.GetStr(kneeling)], said);
+        Assert.Equal(Translation.GetStr(hint), Battle.guidePopup.guideInfo[0].msg.Text);
+        UiImage heal = Battle.btnHide[1].Find("Recovery")!.Find("Picture")!.Get<UiImage>()!;
+        Assert.Equal(soul > 0, heal.Opacity == 1);
+    }
+
+    [Fact]
+    public void Pause_on_the_death_screen_is_answered_by_a_note_and_the_night_still_begins_again()
+    {
+        Player.fHp = 0;
+        Player.SetDead();
+        Seconds(2);
+        SceneObject screen = Battle.dieMsg.Owner.Parent!;
+        Assert.Null(screen.Find("Text 1089"));
+
+        InputFeed.Tap(Control.Escape);
+        Frames(2);
+        Assert.NotNull(screen.Find("Text 1089"));
+        Assert.Equal(eGameState.ePLAYING, Battle.gameState);
+
+        Seconds(3);
+        Assert.Null(screen.Find("Text 1089"));
+    }
+
     [Fact]
     public void Casts_spend_saved_charges_and_move_on_round_the_slots_until_none_is_left()
     {

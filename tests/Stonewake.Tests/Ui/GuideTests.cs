@@ -78,19 +78,28 @@ public sealed class GuideTests : HudTest
     }
 
     [Fact]
-    public void Browsing_starts_at_the_first_page_and_wraps_both_ways_through_all_of_them()
+    public void Browsing_starts_at_the_first_page_and_wraps_both_ways_through_the_pages_met()
     {
         BeginWithPagesUnread();
         Battle.GuideView(17, bGamePlay: false);
-        Assert.Equal(("5 / 22", eGameState.ePLAYING), (Book.count.Text, Battle.gameState));
+        Assert.Equal(("2 / 2", eGameState.ePLAYING), (Book.count.Text, Battle.gameState));
         Book.BackClick();
 
+        // Met out of reading order, and the boss's page and the last one among them.
+        foreach (int page in (int[])[22, 12]) Battle.SetGuideFlag(page - 1);
         Book.Owner.Active = true;
         Book.LeftGuide();
-        Assert.Equal("22 / 22", Book.count.Text);
+        Assert.Equal((22, "4 / 4"), (Book.PageNumber, Book.count.Text));
 
-        for (int turn = 0; turn <= GuideMgr.iGuideCnt; turn++) Book.RightGuide();
-        Assert.Equal(GuideMgr.iGuideCnt, Book.guideParent.Children.Count);
+        List<int> turned = [];
+        for (int turn = 0; turn < 5; turn++)
+        {
+            Book.RightGuide();
+            turned.Add(Book.PageNumber);
+        }
+
+        Assert.Equal([1, 17, 12, 22, 1], turned);
+        Assert.Equal(4, Book.guideParent.Children.Count);
         Assert.Equal("Guide1", Assert.Single(Book.guideParent.Children, page => page.Active).Name);
     }
 

@@ -55,5 +55,6 @@ public static class KeeperPanel
             .Backlit();
         hub.blessLevel = face.Text("", TextStyle.Heading.Sized(18), At.LowerLeft(14, 8, 176, 26), Alignment.Left);
         hub.needBlessGrudge = face.Price(At.Right(4, 0, 94, 30), 19, out hub.needBlessIcon);
+        PurchasePanel.SayWhenTooPoor(hub.blessText, At.LowerLeft(76, 10, 114, 20));
     }
 }

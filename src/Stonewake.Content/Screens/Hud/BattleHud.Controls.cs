@@ -65,8 +65,17 @@ public static partial class BattleHud
         Hold(heal, battle.RecoveryButton);
         Hold(restore, battle.ReStoreButton);
         battle.upsetConditionbtn = Shaded(cure.Face.Find("Picture")!.Get<UiImage>()!, cure.Owner);
+        SpentWithoutSoulEnergy(battle, heal);
 
         battle.btnHide = [fight, kneel];
+    }
+
+    /// <summary>Healing with no soul energy turns nothing into life: the button looks as an unpaid cure's.</summary>
+    private static void SpentWithoutSoulEnergy(BattleMgr battle, Button heal)
+    {
+        UiImage picture = heal.Face.Find("Picture")!.Get<UiImage>()!;
+        float spent = MathF.Pow(ButtonShade.Unavailable.A / ButtonShade.Ready.A, 1.5f);
+        heal.Owner.EachFrame(() => picture.Opacity = battle.playerObj?.HasSoulEnergy == false ? spent : 1);
     }
 
     private static SceneObject Cluster(SceneObject parent, Place corner)

@@ -17,14 +17,31 @@ public static partial class BattleHud
     private static void AddVitals(BattleMgr battle, SceneObject parent)
     {
         SceneObject well = parent.Image(Art.Medallion, At.UpperLeft(14, 12, 84, 84)).Owner;
-        well.Image(Art.Glow, At.Fill(12), Palette.Soul.At(0.3f));
-        well.Symbol(Icon.Soul, At.Centre(0, 12, 30, 30), Palette.Soul);
+        UiImage glow = well.Image(Art.Glow, At.Fill(12), Palette.Soul.At(0.3f));
+        UiImage flame = well.Symbol(Icon.Soul, At.Centre(0, 12, 30, 30), Palette.Soul);
         TextStyle soulNumbers = TextStyle.Number.Sized(19).Outlined;
         battle.spiritualPowerText = well.Text("", soulNumbers, At.Centre(0, -15, 56, 24));
+        ShowEmptySoulWell(battle, well, glow, flame, battle.spiritualPowerText);
 
         (battle.charHp, battle.rectCharHp, battle.charHpText) = PlayerBar(parent, 33, Palette.Crimson, SickPurple);
         (battle.charEnergy, battle.rectCharEnergy, battle.charEnergyText) =
             PlayerBar(parent, 58, Palette.Stamina, RestedRed);
+    }
+
+    /// <summary>
+    /// An empty well goes out, and its zero turns red while the keeper kneels to heal with it, so that she stops.
+    /// </summary>
+    private static void ShowEmptySoulWell(BattleMgr battle, SceneObject well, UiImage glow, UiImage flame, UiText count)
+    {
+        (Colour number, float lit) = (count.Colour, glow.Opacity);
+        well.EachFrame(() =>
+        {
+            if (battle.playerObj is not { } keeper) return;
+
+            bool empty = !keeper.HasSoulEnergy;
+            (glow.Opacity, flame.Colour) = empty ? (0, Palette.Ash.At(0.6f)) : (lit, Palette.Soul);
+            count.Colour = empty && keeper.hold.bRecovery ? Palette.Warning : number;
+        });
     }
 
     private static (UIBarMgr, UiRect Length, UiText) PlayerBar(

@@ -6,7 +6,8 @@ namespace Stonewake.Content;
 public static partial class BattleHud
 {
     private const int HintRows = 3;
-    private const int LostStrength = 1093;
+    private const int LostStrength = 1093, DeathCannotBeSkipped = 1089;
+    private const float SkipNoteSeconds = 2.5f;
     private const float HintIcon = 36;
     private const float NoticeFadeIn = 0.2f, NoticeFadeOut = 0.4f;
 
@@ -82,6 +83,23 @@ public static partial class BattleHud
         {
             loss.Owner.Active = battle.dieImg.Owner.Active && battle.IsStrengthUnsaved;
             loss.Opacity = battle.dieImg.Opacity;
+        });
+        AddSkipNote(battle, canvas);
+    }
+
+    /// <summary>Pause does nothing while the keeper lies dead, so a press of it is answered with why.</summary>
+    private static void AddSkipNote(BattleMgr battle, SceneObject canvas)
+    {
+        UiText note = canvas.Text(DeathCannotBeSkipped, TextStyle.Body.Sized(18).Outlined, At.Bottom(0, 120, 900, 30));
+        note.Owner.Active = false;
+        float left = 0;
+        canvas.EachFrame(() =>
+        {
+            bool isDying = battle.dieBg.Owner.Active && battle.playerObj.IsDead();
+            if (isDying && (Input.Pressed(Control.Escape) || Input.Pressed(Control.PadStart))) left = SkipNoteSeconds;
+            left = isDying ? MathF.Max(left - Time.RealDelta, 0) : 0;
+            note.Owner.Active = left > 0;
+            note.Opacity = MathF.Min(left / NoticeFadeOut, 1);
         });
     }
 }

@@ -98,8 +98,23 @@ public static class MenuParts
         {
             SceneObject tag = parent.Group("Price", place);
             sign = tag.Symbol(Icon.Grudge, At.Left(0, 0, size, size), Palette.Grudge);
-            UiText amount = tag.Text("", TextStyle.Number.Sized(size), At.Fill(size + 5, 0, 0, 0), Alignment.Left);
+            Place besideSign = At.Fill(size + 5, 0, 0, 0);
+            UiText amount = tag.Text("", TextStyle.Number.Sized(size), besideSign, Alignment.Left);
             amount.Wraps = false;
+
+            // The rules write a word here when there is nothing to pay: then the sign goes, and the word takes the
+            // whole tag.
+            UiImage shownSign = sign;
+            tag.EachFrame(() =>
+            {
+                bool isPrice = amount.Text.Length > 0 && char.IsAsciiDigit(amount.Text[0]);
+                if (shownSign.Enabled == isPrice) return;
+
+                shownSign.Enabled = isPrice;
+                (isPrice ? besideSign : At.Fill()).ApplyTo(amount.Rect);
+                (amount.Alignment, amount.FontSize) =
+                    isPrice ? (Alignment.Left, size) : (Alignment.Centre, size * 0.8f);
+            });
             return amount;
         }
 

@@ -17,7 +17,7 @@ public sealed class GuidePopup : TimedNotice
         if (TopSingleTone.s_Instance is { m_bGuidePlay: false } || iVal == iVnum) return;
 
         iVnum = iVal;
-        if (Hint.RowsOf(iVal, Player.WeaponKind) is { } rows) Fill(rows);
+        if (Hint.RowsOf(iVal, Player.WeaponKind, Player.HasSoulEnergy) is { } rows) Fill(rows);
         ShowFor(Seconds);
     }
 

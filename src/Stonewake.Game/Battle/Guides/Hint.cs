@@ -50,11 +50,19 @@ public static class Hint
         [eWeaponKind.Katar] = [new(383, GuardTap), new(385, SkillTap, GuardTap)],
     };
 
-    public static IEnumerable<HintRow> AllRows => Rows.Values.Concat(GuardRows.Values).SelectMany(rows => rows);
+    /// <summary>Low on life with nothing to kneel for: where soul energy comes from instead.</summary>
+    private static readonly HintRow[] RecoverWithoutSoul = [new(1097, RecoveryHold)];
+
+    public static IEnumerable<HintRow> AllRows =>
+        Rows.Values.Concat(GuardRows.Values).Append(RecoverWithoutSoul).SelectMany(rows => rows);
 
     /// <summary>Null for a hint that has no rows.</summary>
-    public static HintRow[]? RowsOf(int hint, eWeaponKind weapon) =>
-        hint == Guard ? GuardRows.GetValueOrDefault(weapon) : Rows.GetValueOrDefault(hint);
+    public static HintRow[]? RowsOf(int hint, eWeaponKind weapon, bool hasSoulEnergy = true) => hint switch
+    {
+        Guard => GuardRows.GetValueOrDefault(weapon),
+        Recover when !hasSoulEnergy => RecoverWithoutSoul,
+        _ => Rows.GetValueOrDefault(hint),
+    };
 
     /// <summary>The content check finds the ids in use by this name.</summary>
     private static class Texts

@@ -126,9 +126,11 @@ public sealed partial class OptionPopup : BattlePanel
     private void AskToLeave(bool toTitle)
     {
         bStartMenu = toTitle;
-        confirmDesc.Text = !bPlay ? Translation.GetStr(MenuTexts.AskLeave)
+        string outcome = !bPlay ? Translation.GetStr(MenuTexts.AskLeave)
             : Battle.IsStrengthUnsaved ? Translation.Format(MenuTexts.AskLeaveLosing, KeyToRestart)
             : Translation.GetStr(MenuTexts.AskLeaveNight);
+        // Say where Yes leads first: both ways out of a night read alike otherwise.
+        confirmDesc.Text = $"{Translation.GetStr(toTitle ? MenuTexts.AskToTitle : MenuTexts.AskClose)}\n{outcome}";
         Open(confirmObj);
     }
 
