@@ -6,10 +6,8 @@ public sealed partial class BattleMgr
     public const float FinisherStageHeight = -20;
     public const int LastFinisherClip = 2;
 
-    /// <summary>Real seconds after which a finisher ends although its blow has not come.</summary>
+    /// <summary>Real seconds after which the player's finisher ends by itself. A grab lasts until its blow.</summary>
     public const float FinisherTimeLimit = 5;
-
-    public const float GrabTimeLimit = 10;
 
     private const int GrabPlace = 3;
     private const float KingThrowDistance = 4.5f;
@@ -26,16 +24,22 @@ public sealed partial class BattleMgr
     public Quaternion cameraRot = Quaternion.Identity;
 
     private Sequence? filming;
-    private bool awaitsBlow;
 
     private bool VictimIsBeatenBoss => criticalObj is { bBoss: true } && criticalObj.IsDead();
+
+    /// <summary>
+    /// A grab lasts until its blow, but a monster that is killed or cleared away while it holds the player never
+    /// strikes: a bolt that kills Magor takes his knights with him, whichever of them has the player.
+    /// </summary>
+    private bool HolderFellBeforeBlow =>
+        cameraFollow.BlowTime is null && (!criticalObj.Exists() || criticalObj.IsDead());
 
     public Vector3 GetCriticalMonsterPos() => monsterPos;
 
     /// <summary>Starts the player's finisher on a monster, or else the monster's grab.</summary>
     public void CriticalSkill(MonsterObj obj, int idx, bool bPlayer, int iPos)
     {
-        (playerObj.bCriticalSkill, criticalObj, awaitsBlow) = (true, obj, true);
+        (playerObj.bCriticalSkill, criticalObj) = (true, obj);
         (playerPos, playerRot) = (playerObj.Position.Flat, playerObj.Rotation);
         (monsterPos, monsterRot) = (obj.Position.Flat, obj.Rotation);
         (cameraPos, cameraRot) = (cameraMove.Position, cameraMove.Rotation);
@@ -52,11 +56,9 @@ public sealed partial class BattleMgr
         filming = Run(CoFilmFinisher(idx));
     }
 
-    /// <summary>The blow: slow motion, and then the end. Only the first call of a finisher counts.</summary>
+    /// <summary>The blow: slow motion, and then the end.</summary>
     public void CriticalScale(int idx, bool bPlayer)
     {
-        if (!awaitsBlow) return;
-
         cameraFollow.MarkBlow();
         Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], bPlayer));
     }
@@ -86,28 +88,33 @@ public sealed partial class BattleMgr
 
     private Steps CoFilmFinisher(int idx)
     {
-        bool byPlayer = idx <= LastFinisherClip;
+        bool timesOut = idx <= LastFinisherClip;
+        bool holdsPlayer = !timesOut;
         float time = 0;
         cameraFollow.SetCriticalAnimation(idx);
         do
         {
             cameraFollow.PlayCriticalAnimation(time);
-            if (awaitsBlow && time >= (byPlayer ? FinisherTimeLimit : GrabTimeLimit))
+            if (timesOut && time >= FinisherTimeLimit)
             {
-                if (byPlayer) playerObj.ClearCriticalObj();
-                Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], byPlayer));
+                timesOut = false;
+                playerObj.ClearCriticalObj();
+                CriticalScale(idx, true);
             }
 
             yield return Wait.Frame;
             time += Time.RealDelta;
+            if (holdsPlayer && HolderFellBeforeBlow)
+            {
+                holdsPlayer = false;
+                Run(CoEndFinisher(criticalObj!, cameraFollow.cameraSetting[idx], false));
+            }
         }
         while (playerObj.bCriticalSkill && !(VictimIsBeatenBoss && time >= 1));
     }
 
     private Steps CoEndFinisher(MonsterObj victim, CameraSetting setting, bool bPlayer)
     {
-        awaitsBlow = false;
-
         // A boss that died of something else meanwhile has begun its defeat already, and that owns the clock.
         bool beatsBoss = VictimIsBeatenBoss && !isBossClear();
         if (beatsBoss)

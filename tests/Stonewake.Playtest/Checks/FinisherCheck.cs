@@ -6,7 +6,8 @@ namespace Stonewake.Playtest;
 /// <summary>No slow motion leaves the time scale wrong, and the player's finishers end within their limit.</summary>
 public sealed class FinisherCheck : ICheck
 {
-    public static string? FaultOf(FinisherShots.SlowMotion slow, float latestBlow, float limit) =>
+    /// <summary>A grab has no time limit: it lasts until its blow.</summary>
+    public static string? FaultOf(FinisherShots.SlowMotion slow, float latestBlow, float? limit) =>
         slow.Scale is <= 0 or > 1 ? "its scale must be above 0 and at most 1"
         : slow.Time > slow.Total ? "it ends before normal speed returns"
         : latestBlow + slow.Total >= limit ? "it is not over within the time limit"
@@ -30,7 +31,7 @@ public sealed class FinisherCheck : ICheck
             }
 
             FinisherShots shots = FinisherShots.Named(name);
-            float limit = byPlayer ? BattleMgr.FinisherTimeLimit : BattleMgr.GrabTimeLimit;
+            float? limit = byPlayer ? BattleMgr.FinisherTimeLimit : null;
             if (FaultOf(shots.Slow, playersBlows[index].DefaultIfEmpty().Max(), limit) is { } fault)
             {
                 report.Problem($"the slow motion of {name}: {fault}");

@@ -1,5 +1,4 @@
 using Stonewake.Content;
-using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
@@ -54,7 +53,7 @@ public static class ReachTrial
         // A spell may take its time; and a grab must let go.
         double end = Time.Real + ring.Subject.animator.Duration(0) + 8;
         ring.RunUntil(() => ring.PlayerWasHurt || Time.Real > end, "");
-        ring.RunUntil(() => !DuelRing.Player.bCriticalSkill, $"never let go in {name}", BattleMgr.GrabTimeLimit - 2);
+        ring.RunUntil(() => !DuelRing.Player.bCriticalSkill, $"never let go in {name}", limit: 8);
         return ring.PlayerWasHurt;
     }
 }

@@ -40,7 +40,7 @@ public sealed class FinisherSheet : ISheet
         RunUntil(() => Battle.playerObj.bCriticalSkill, limit: 5);
         ShootAfter(0.15f);
         ShootAfter(0.5f);
-        RunUntil(() => Battle.cameraFollow.BlowTime is not null, BattleMgr.GrabTimeLimit);
+        RunUntil(() => Battle.cameraFollow.BlowTime is not null, limit: 10);
         ShootAfter(0.3f);
         ShootAfter(0.9f);
 

@@ -8,12 +8,12 @@ public sealed class FinisherTests : BattleTest
     private const int KingsGrab = 17;
 
     [Fact]
-    public void AFinisherIsStagedBelowSlowsAtItsBlowAndEndsOnlyOnce()
+    public void AFinisherIsStagedBelowSlowsAtItsBlowAndEndsOnce()
     {
         MonsterObj victim = StillMonster();
         var (playerWas, victimWas) = (Player.Position, victim.Position);
         Battle.CriticalSkill(victim, 0, true, 0);
-        Seconds(BattleMgr.FinisherTimeLimit - 0.1f);
+        Seconds(1);
         Assert.Equal((-20f, -20f), (Player.Position.Y, victim.Position.Y));
         Assert.Same(Battle.cameraFollow.followCamera, Camera.Showing!.Owner.Parent);
 
@@ -25,22 +25,56 @@ public sealed class FinisherTests : BattleTest
         AssertNear(victimWas, victim.Position, 0.1f);
         Assert.True(victim.bodyCollider!.Enabled && Camera.Showing.IsMain && Time.Scale == 1);
 
+        // Its filming stopped with it, so its time-out, still to come, never puts the player back.
         Player.Position = new Vector3(9, 0, 9);
-        Battle.CriticalScale(0, true);
         Seconds(3);
         AssertNear(new Vector3(9, 0, 9), Player.Position, 0.1f);
+
+        // A later blow is an end of its own: slow motion again, and everybody back where the finisher found them.
+        Battle.CriticalScale(0, true);
+        Assert.Equal(row.fSlowScale, Time.Scale);
+        Seconds(row.fTotalTime + 0.1f);
+        AssertNear(playerWas, Player.Position, 0.1f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void WithoutItsBlowThePlayersFinisherEndsByItselfAndHurtsNobody()
+    {
+        MonsterObj monster = StillMonster();
+        Battle.CriticalSkill(monster, 0, true, 0);
+        float total = BattleMgr.FinisherTimeLimit + Battle.cameraFollow.cameraSetting[0].fTotalTime;
+        Assert.Equal(total, RunUntil(() => !Player.bCriticalSkill), 0.1f);
+        Assert.Equal((Player.fMaxHp, 1f), (Player.fHp, Time.Scale));
+    }
+
+    [Fact]
+    public void AGrabHasNoTimeOutAndEndsAtItsBlow()
+    {
+        MonsterObj monster = StillMonster();
+        Battle.CriticalSkill(monster, KingsGrab, false, 0);
+        Seconds(30);
+        Assert.True(Player.bCriticalSkill);
+
+        Battle.CriticalScale(KingsGrab, false);
+        RunUntil(() => !Player.bCriticalSkill, Battle.cameraFollow.cameraSetting[KingsGrab].fTotalTime + 0.1f);
     }
 
     [Theory]
-    [InlineData(0, BattleMgr.FinisherTimeLimit)]
-    [InlineData(KingsGrab, BattleMgr.GrabTimeLimit)]
-    public void WithoutItsBlowItEndsByItselfAndHurtsNobody(int clip, float limit)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGrabLetsGoWhenItsHolderFallsBeforeItsBlow(bool clearedAway)
     {
         MonsterObj monster = StillMonster();
-        Battle.CriticalSkill(monster, clip, clip == 0, 0);
-        float total = limit + Battle.cameraFollow.cameraSetting[clip].fTotalTime;
-        Assert.Equal(total, RunUntil(() => !Player.bCriticalSkill), 0.1f);
-        Assert.Equal((Player.fMaxHp, 1f), (Player.fHp, Time.Scale));
+        Vector3 playerWas = Player.Position;
+        Battle.CriticalSkill(monster, KingsGrab, false, 0);
+        Seconds(1);
+        if (clearedAway) monster.Owner.DestroyNow();
+        else Slay(monster);
+
+        RunUntil(() => !Player.bCriticalSkill, Battle.cameraFollow.cameraSetting[KingsGrab].fTotalTime + 0.1f);
+        AssertNear(playerWas, Player.Position, 0.1f);
+        Assert.Equal((Player.fMaxHp, 1f, false), (Player.fHp, Time.Scale, Battle.cameraFollow.followCamera.Active));
     }
 
     [Theory]

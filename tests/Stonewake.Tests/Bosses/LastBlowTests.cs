@@ -105,7 +105,7 @@ public sealed class LastBlowTests : BossTest
             Magor => World.Find(DirectionScene.LastNight) is not null,
             _ => battle.midNightMgr.Exists(),
         }, limit: 180);
-        Seconds(BattleMgr.GrabTimeLimit);
+        Seconds(10);
 
         Assert.Equal(scenes.AfterDefeat(night), scenes.Started);
         Assert.Equal((1, false), (Time.Scale, Player.bCriticalSkill));

@@ -20,6 +20,9 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
     private const int CameraPriority = 5;
     private const float BlowShake = 1.6f;
 
+    /// <summary>A grab lasts until its blow, so each clip runs on far past any blow and its slow motion.</summary>
+    private const float ClipLength = 60;
+
     private static BattleMgr Battle => BattleMgr.s_Instance!;
 
     public static Template Load()
@@ -74,8 +77,7 @@ internal sealed class FinisherRig(CameraFollow rig, Cameraman cameraman, SceneOb
     {
         (Action<float> before, Action<float> after) = (Shot(shots.Before), Shot(shots.After));
         bool hurtsPlayer = index > BattleMgr.LastFinisherClip;
-        float longest = BattleMgr.GrabTimeLimit + shots.Slow.Total;
-        return new Timeline(CameraFollow.ClipNames[index], longest).Drive("", (_, time) =>
+        return new Timeline(CameraFollow.ClipNames[index], ClipLength).Drive("", (_, time) =>
         {
             if (!IsRunning || !Battle.criticalObj.Exists()) return;
 
