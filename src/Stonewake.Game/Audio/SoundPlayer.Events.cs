@@ -62,8 +62,9 @@ public sealed partial class SoundPlayer
     {
         if (MoanSoundClip is null || charObj.IsDead() || audio_ch.At(BreathChannel) is { IsPlaying: true }) return;
 
-        bool isImmortalPriestess = charObj is BossPriestObj { bImmortality: true };
-        Play(isImmortalPriestess ? NoneSPSoundClip : MoanSoundClip, BreathChannel);
+        // One that has risen from a lethal blow moans its undying cry instead, if its kind has one.
+        bool criesUndying = charObj is MonsterObj { bImmortality: true } && NoneSPSoundClip is not null;
+        Play(criesUndying ? NoneSPSoundClip : MoanSoundClip, BreathChannel);
     }
 
     public void PlayVoiceSound(int idx)

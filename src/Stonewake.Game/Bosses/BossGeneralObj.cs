@@ -47,6 +47,8 @@ public sealed class BossGeneralObj : BossObj
 
     protected override bool FeelsFury => true;
 
+    protected override float FuryBlood => Battle?.iNowJourney >= 2 ? 120 : 90;
+
     /// <summary>In the later journey his blows spend his fury more slowly.</summary>
     protected override int FurySpent(int iPoint) => LaterJourney && iPoint == FurySpentByBlow ? 1 : iPoint;
 

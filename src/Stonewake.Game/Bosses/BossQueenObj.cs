@@ -11,6 +11,9 @@ public sealed partial class BossQueenObj : BossObj
     /// <summary>For how long the player has kept out of reach of her combos.</summary>
     private float fThreatTime;
 
+    /// <summary>Her reaching grasp pulls the player in.</summary>
+    protected override bool DragsWithItsBlow => skillName == "attack_F";
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 40, threat: 16, idle: SetTrigger1),

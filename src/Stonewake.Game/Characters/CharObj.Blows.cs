@@ -65,9 +65,12 @@ public partial class CharObj
         bMotionDown && attacker.WeaponKind == eWeaponKind.BigSword
         && attacker.skillName is "skill_A" or "skill_B" or "skill_C" or "skill_D" or "skill_D_strong";
 
+    /// <summary>Whether the blow under way drags the one it strikes towards the striker.</summary>
+    protected virtual bool DragsWithItsBlow => false;
+
     private void ReelFrom(CharObj attacker)
     {
-        bool dragged = attacker is BossQueenObj { skillName: "attack_F" } && TryDragTo(attacker);
+        bool dragged = attacker.DragsWithItsBlow && TryDragTo(attacker);
         if (IsPlayer && attacker.fPressureRatio > 0 && !IsFloored && Chance.Roll(attacker.fPressureRatio))
         {
             SetHitBlend(HitBlend.Press, attacker.Position, attacker);

@@ -50,8 +50,10 @@ public partial class CharObj
         if (!bCurse && Reaches(curse, ref fTotalCurse, ref fTotalCurseTime, Variable.fResistCurse)) Run(CoCurse());
     }
 
-    private static float FuryBloodOf(CharObj? attacker) =>
-        attacker is not BossGeneralObj ? 50 : Battle?.iNowJourney >= 2 ? 120 : 90;
+    private static float FuryBloodOf(CharObj? attacker) => attacker?.FuryBlood ?? 50;
+
+    /// <summary>The bleeding that its blows add while its fury is up.</summary>
+    protected virtual float FuryBlood => 50;
 
     private static bool Reaches(float amount, ref float total, ref float timer, float resistance) =>
         amount > 0 && Settle(ref total, ref timer, (total += amount) >= resistance);

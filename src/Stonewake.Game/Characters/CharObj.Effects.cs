@@ -129,7 +129,7 @@ public partial class CharObj
     }
 
     private string ChoosePriestStickEffect() =>
-        magicObj.IfExists() is ZombieObj
+        magicObj.IfExists() is { } ally && MonsterObj.IsZombie(ally.vnum)
             ? "Fx_009_Priest_Stick_Berserk"
             : "Fx_009_Priest_Stick_stick_attack_E";
 

@@ -6,7 +6,7 @@ public abstract partial class MonsterObj
     /// <summary>Every living monster, this one included.</summary>
     protected static Living LivingMonsters => new(Battle.monsterList);
 
-    protected static bool IsZombie(int kind) =>
+    public static bool IsZombie(int kind) =>
         kind is CHARTYPE.HOE_PEOPLE or CHARTYPE.SICKLE_PEOPLE or CHARTYPE.FIRE_PEOPLE or CHARTYPE.GIANT_PEOPLE;
 
     protected MonsterObj? Nearest(float range, Func<MonsterObj, bool> fits) =>

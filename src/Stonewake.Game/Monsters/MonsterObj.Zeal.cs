@@ -59,9 +59,15 @@ public abstract partial class MonsterObj
 
     public void OnHolySword(int idx) => SetAblaze(true);
 
-    private static bool Preaches(MonsterObj ally) => ally is MacePriestObj or StickPriestObj;
+    private static bool Preaches(MonsterObj ally) => ally.PreachesZeal;
 
-    private static bool Leads(MonsterObj ally) => ally is SpearSungKnightObj or SwordKnightObj or MaceSungKnightObj;
+    private static bool Leads(MonsterObj ally) => ally.LeadsZeal;
+
+    /// <summary>A priest whose presence keeps the faithful fanatic.</summary>
+    protected virtual bool PreachesZeal => false;
+
+    /// <summary>A knight whose presence lifts the soldiers' morale.</summary>
+    protected virtual bool LeadsZeal => false;
 
     /// <summary>What lights up on a fanatic.</summary>
     protected virtual SceneObject? ZealLook => eyeEffect;

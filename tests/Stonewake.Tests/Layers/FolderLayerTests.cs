@@ -6,19 +6,40 @@ using Stonewake.Game;
 namespace Stonewake.Tests;
 
 /// <summary>
-/// The base folders of the game reach the night and the menus only through the battle controller. Game is one
-/// namespace, so the compiler cannot see this: the test reads each type's fields, signatures and method bodies.
+/// Each folder of the game uses only the folders that the map of the code allows it. Game is one namespace, so the
+/// compiler cannot see this: the test reads each type's fields, signatures and method bodies.
 /// </summary>
 public sealed class FolderLayerTests
 {
-    private static readonly string[] BaseFolders = ["Foundation", "Characters", "Monsters", "Player"];
-    private static readonly string[] UpperFolders = ["Battle", "Menus"];
+    private static readonly string[] Fighters = ["Foundation", "Audio", "Effects", "Characters", "Monsters", "Player"];
 
-    /// <summary>What the base folders still name of the upper ones besides the battle controller, as the map says.</summary>
+    /// <summary>The folders that each folder may use besides itself, and besides the battle controller.</summary>
+    private static readonly Dictionary<string, string[]> MayUse = new()
+    {
+        ["Foundation"] = [],
+        ["Audio"] = ["Foundation", "Characters", "Monsters", "Player"],
+        ["Effects"] = ["Foundation", "Characters", "Monsters", "Player"],
+        ["Characters"] = Fighters,
+        ["Monsters"] = Fighters,
+        ["Player"] = Fighters,
+        ["Enemies"] = [.. Fighters, "Bosses"],
+        ["Bosses"] = [.. Fighters, "Enemies"],
+        ["Battle"] = [.. Fighters, "Enemies", "Bosses", "Menus"],
+        ["Menus"] = [.. Fighters, "Enemies", "Bosses", "Battle"],
+        ["Tools"] = [.. Fighters, "Enemies", "Bosses", "Battle", "Menus"],
+    };
+
+    /// <summary>What still crosses, as the map says: each folder, and what it names that it may not.</summary>
     private static readonly string[] Allowed =
     [
-        "CameraMove", "CriticalPosition", "DirectionScene", "GuidePopup", "HudMgr", "HudText", "MainGuideMgr",
-        "MainMenuMgr", "PlayerMagic", "TopSingleTone", "UIBarMgr", "WheelMgr",
+        "Audio: CameraMove", "Audio: OptionPopup", "Audio: SoundTestMgr", "Audio: TopSingleTone",
+        "Characters: CameraMove", "Characters: GuidePopup", "Characters: HudMgr", "Characters: MainGuideMgr",
+        "Characters: SoundTestMgr", "Characters: TopSingleTone",
+        "Effects: TopSingleTone",
+        "Foundation: MainMenuMgr", "Foundation: TopSingleTone",
+        "Monsters: CriticalPosition", "Monsters: HudMgr", "Monsters: HudText", "Monsters: SoundTestMgr",
+        "Player: CameraMove", "Player: DirectionScene", "Player: GuidePopup", "Player: MainGuideMgr",
+        "Player: PlayerMagic", "Player: SoundTestMgr", "Player: TopSingleTone", "Player: UIBarMgr", "Player: WheelMgr",
     ];
 
     private static readonly OpCode[] OneByte = new OpCode[0x100], TwoByte = new OpCode[0x100];
@@ -35,14 +56,20 @@ public sealed class FolderLayerTests
     }
 
     [Fact]
-    public void TheBaseFoldersNameNothingOfBattleOrMenusButTheBattleController()
+    public void EachFolderNamesOnlyWhatItMayUse()
     {
-        var upper = TypesOf(UpperFolders).Where(type => type != typeof(BattleMgr)).ToHashSet();
-        var crossings = TypesOf(BaseFolders)
-            .SelectMany(type => Named(type).Where(upper.Contains).Select(used => Outermost(used).Name))
+        var folderOf = MayUse.Keys.SelectMany(folder => TypesOf([folder]).Select(type => (type, folder)))
+            .ToDictionary(entry => entry.type, entry => entry.folder);
+        var crossings = folderOf
+            .SelectMany(entry => Named(entry.Key).Select(Outermost)
+                .Where(used => used != typeof(BattleMgr) && folderOf.TryGetValue(used, out string? other)
+                    && other != entry.Value && !MayUse[entry.Value].Contains(other))
+                .Select(used => $"{entry.Value}: {used.Name}"))
             .Distinct().Order().ToList();
 
-        Assert.Equal(Allowed.Order(), crossings);
+        string[] unexpected = [.. crossings.Except(Allowed)], gone = [.. Allowed.Except(crossings)];
+        Assert.True(unexpected.Length + gone.Length == 0,
+            $"Crossings not in the map: {string.Join(", ", unexpected)}. No longer crossing: {string.Join(", ", gone)}.");
     }
 
     /// <summary>The game's types whose files lie in the folders, with the types the compiler made inside them.</summary>

@@ -11,6 +11,8 @@ public sealed class MaceSungKnightObj : MonsterObj
 
     private bool PlayerAtBack => WithinThreat && PlayerBehind(270);
 
+    protected override bool LeadsZeal => true;
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 30, threat: 6, idle: SetTrigger4,

@@ -7,6 +7,8 @@ public sealed class SpearSungKnightObj : MonsterObj
 
     protected override bool StrafesAtThreat => true;
 
+    protected override bool LeadsZeal => true;
+
     protected override Circle[] DescribeCircles() =>
         [new(guard: 30, threat: 10, idle: SetTrigger2, (TenPoints, SetTrigger1))];
 

@@ -7,6 +7,8 @@ public sealed class SwordKnightObj : MonsterObj
 
     protected override bool StrafesAtThreat => true;
 
+    protected override bool LeadsZeal => true;
+
     protected override Circle[] DescribeCircles() =>
         [new(guard: 30, threat: 6, idle: SetTrigger2, (TwentyPoints, SetTrigger1))];
 

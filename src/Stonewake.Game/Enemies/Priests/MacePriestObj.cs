@@ -24,6 +24,8 @@ public sealed class MacePriestObj : MonsterObj
     /// <summary>The guard answers a swing; its roll is drawn before the swing is looked at.</summary>
     private bool MayGuard(float percent) => Ready && fShieldTime <= 0 && WithinThreat && Roll(percent) && PlayerAttacks;
 
+    protected override bool PreachesZeal => true;
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 20, threat: 4, idle: SetTrigger2, (TenPoints, SetTrigger1)),

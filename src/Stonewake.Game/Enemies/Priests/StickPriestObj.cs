@@ -20,6 +20,8 @@ public sealed class StickPriestObj : MonsterObj
 
     private float Ring => KeepsCompany ? fThreatDist : fGuardDist;
 
+    protected override bool PreachesZeal => true;
+
     protected override Circle[] DescribeCircles() =>
     [
         new(guard: 20, threat: 8, idle: SetTrigger2, (TenPoints, SetTrigger1)),
