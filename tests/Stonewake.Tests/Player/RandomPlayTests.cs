@@ -1,4 +1,5 @@
 using Stonewake.Game;
+using Stonewake.Playtest;
 using static Stonewake.Game.PlayerAction;
 
 namespace Stonewake.Tests;
@@ -80,18 +81,22 @@ public sealed class RandomPlayTests : PlayerTest
         bolt.Spawn(muzzle, Rotations.Looking(Player.lockOnObj.Position - muzzle)).Get<BulletMgr>()!.SetAttacker(Post);
     }
 
-    /// <summary>One grab of each kind of ending: plain, on the ground, the queen's and a strong one.</summary>
+    /// <summary>One grab of each kind of ending, by a real grabber: plain, on the ground, the queen's and a strong one.</summary>
     private Steps CoGrab()
     {
         int[] grabbers = [CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR];
-        Post.vnum = dice.Pick(grabbers);
-        Post.OnCriticalStart(Post.vnum);
+        MonsterObj grabber = DuelRing.Summon(dice.Pick(grabbers), Post.Position);
+        grabber.iMonType = 0;
+        yield return Wait.Frame;
+
+        grabber.OnCriticalStart(0);
+        Assert.True(Player.bCriticalSkill || Player.IsDead(), $"{grabber.Owner.Name} did not take hold");
         yield return Wait.Seconds(0.5f);
 
-        Post.OnAttackCritical(7);
+        grabber.OnAttackCritical(grabber.grabs.AnyOther!.Value.Camera);
         yield return Wait.Until(() => !Player.bCriticalSkill);
 
-        Post.vnum = CHARTYPE.HOE_PEOPLE;
+        grabber.Owner.Destroy();
     }
 
     private void AssertCanStillAct()
