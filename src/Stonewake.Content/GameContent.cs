@@ -28,7 +28,7 @@ public static class GameContent
         PlayerTemplate.CompileAhead();
         StringTable.ReadAhead();
         Task.Run(() => Resources.Load<Template>(TemplatePath.BaseArena));
-        Task.Run(() => Mannequin.Keeper().Clip("stand"));
+        Task.Run(() => Mannequin.Player().Clip("stand"));
         Task.Run(() => Campaign.Tables);
         PaintingAhead.Start();
     }

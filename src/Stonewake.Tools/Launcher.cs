@@ -27,7 +27,7 @@ public sealed class Launcher(Func<string, Action, int> host)
 
     private static void CheckChoice(CommandResult given, int roster, string? clip)
     {
-        if (roster != SoundTestScene.Keeper && (roster < 1 || roster > MonsterKind.Names.Count))
+        if (roster != SoundTestScene.PlayerRoster && (roster < 1 || roster > MonsterKind.Names.Count))
         {
             given.AddError($"There is no roster number {roster}.");
         }
@@ -52,7 +52,7 @@ public sealed class Launcher(Func<string, Action, int> host)
     {
         var roster = new Argument<int>("ROSTER")
         {
-            Description = $"A monster from 1 to {MonsterKind.Names.Count}, or {SoundTestScene.Keeper} for the player.",
+            Description = $"A monster from 1 to {MonsterKind.Names.Count}, or {SoundTestScene.PlayerRoster} for the player.",
             DefaultValueFactory = _ => 1,
         };
         var clip = new Argument<string?>("CLIP")

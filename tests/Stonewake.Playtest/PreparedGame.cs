@@ -42,7 +42,7 @@ public sealed record PreparedGame
     public static float RunUntil(Func<bool> holds, float limit = 60)
     {
         double start = Time.Real;
-        for (; !holds(); World.Step())
+        for (; !holds(); World.RunFrame())
         {
             if (Time.Real - start > limit) throw new TimeoutException($"Stalled in {Battle.gameState}.");
         }
@@ -57,13 +57,13 @@ public sealed record PreparedGame
         GameContent.Install();
         Preferences.Open(store);
         World.LoadScene(BattleMgr.GameScene);
-        World.Step();
+        World.RunFrame();
         return Battle;
     }
 
     public static void RunFor(float realSeconds)
     {
-        for (double end = Time.Real + realSeconds; Time.Real < end;) World.Step();
+        for (double end = Time.Real + realSeconds; Time.Real < end;) World.RunFrame();
     }
 
     /// <summary>Stops at the title screen's first frame.</summary>
@@ -119,7 +119,7 @@ public sealed record PreparedGame
         Prepare?.Invoke();
         if (skipsTitle) World.Add(ApplicationObject.Build()).Get<TopSingleTone>()!.bDeadStart = true;
         World.LoadScene(BattleMgr.GameScene);
-        World.Step();
+        World.RunFrame();
         return Battle;
     }
 

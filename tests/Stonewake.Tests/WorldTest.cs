@@ -33,7 +33,7 @@ public abstract class WorldTest : IDisposable
 
     protected static void Frames(int count)
     {
-        for (int i = 0; i < count; i++) World.Step();
+        for (int i = 0; i < count; i++) World.RunFrame();
     }
 
     protected static void Seconds(float seconds) => Frames((int)MathF.Round(seconds * 60));

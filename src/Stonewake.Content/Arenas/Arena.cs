@@ -36,7 +36,7 @@ public abstract class Arena(string name, string title)
         }
     }
 
-    protected abstract Atmosphere Air();
+    protected abstract Atmosphere Atmosphere();
 
     /// <summary>Lays the ground and all that is low enough to fight over.</summary>
     protected abstract void LayFloor(Site site);
@@ -61,7 +61,7 @@ public abstract class Arena(string name, string title)
     private SceneObject Assemble()
     {
         SceneObject root = new(name);
-        root.Add(Air());
+        root.Add(Atmosphere());
         AddBounds(root);
         Model()(root);
         return root;
@@ -74,7 +74,7 @@ public abstract class Arena(string name, string title)
         {
             if (!modelled.TryGetTarget(out Action<SceneObject>? furnish))
             {
-                Site site = new(seed: name[^1], Air().MoonYaw);
+                Site site = new(seed: name[^1], Atmosphere().MoonYaw);
                 LayFloor(site);
                 RaiseSkyline(site);
                 modelled.SetTarget(furnish = site.Finish());

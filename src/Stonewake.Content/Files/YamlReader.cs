@@ -24,12 +24,12 @@ internal sealed class YamlReader(string file, string text)
         }
         catch (YamlException fault)
         {
-            throw At(fault.Start).Error(fault.Message);
+            throw SourceAt(fault.Start).Error(fault.Message);
         }
         catch (InvalidOperationException)
         {
             // The scanner gives up in this way on some unclosed brackets.
-            throw At(parser.Current?.End ?? YamlMark.Empty).Error("this is not valid YAML");
+            throw SourceAt(parser.Current?.End ?? YamlMark.Empty).Error("this is not valid YAML");
         }
     }
 
@@ -37,11 +37,11 @@ internal sealed class YamlReader(string file, string text)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
         {
-            return anchors.GetValueOrDefault(alias.Value) ?? throw At(alias.Start).Error($"no anchor '{alias.Value}'");
+            return anchors.GetValueOrDefault(alias.Value) ?? throw SourceAt(alias.Start).Error($"no anchor '{alias.Value}'");
         }
 
         var start = parser.Consume<NodeEvent>();
-        Source source = At(start.Start);
+        Source source = SourceAt(start.Start);
         Node node = start switch
         {
             Scalar { Style: ScalarStyle.Plain, Value: "" } => throw source.Error("a value is missing (# needs quotes)"),
@@ -77,5 +77,5 @@ internal sealed class YamlReader(string file, string text)
         return new MapNode(source, entries);
     }
 
-    private Source At(YamlMark mark) => new(file, (int)mark.Line);
+    private Source SourceAt(YamlMark mark) => new(file, (int)mark.Line);
 }

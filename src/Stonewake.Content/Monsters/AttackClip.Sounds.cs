@@ -15,7 +15,7 @@ internal sealed partial class AttackClip
 
     private const float MightyDamage = 1.3f;
 
-    private bool Strikes => !attack.Harmless && take.Strikes is not [];
+    private bool Strikes => !attack.Harmless && performed.Strikes is not [];
 
     private string? Cry => attack switch
     {
@@ -30,18 +30,18 @@ internal sealed partial class AttackClip
     {
         MonsterSounds sounds = kind.Sounds;
         if (Cry is { } cry) Add(MathF.Max(Climax - CryLead, Start), nameof(MonsterObj.OnVoiceSound), sounds.Cry(cry));
-        if (attack.Seizes) Play(take.At(Mark.Seize) ?? Start, "hit/grab");
+        if (attack.Seizes) Play(performed.FirstTimeOf(Mark.Seize) ?? Start, "hit/grab");
         else if (Strikes) AddSwings(sounds);
 
         if (Effects.CueOf(attack.Bullet ?? attack.Places) is { } launch)
         {
-            foreach (float time in take.All(Mark.Release).DefaultIfEmpty(Climax)) Play(time, launch);
+            foreach (float time in performed.All(Mark.Release).DefaultIfEmpty(Climax)) Play(time, launch);
         }
 
         string? plainImpact = attack.Shock is not null ? "fight/slam" : attack.Blast is not null ? "magic/blast" : null;
         if ((Effects.CueOf(attack.Effect)?.Name ?? plainImpact) is { } impact)
         {
-            foreach (float time in take.All(Mark.Impact).DefaultIfEmpty(Climax)) Play(time, impact);
+            foreach (float time in performed.All(Mark.Impact).DefaultIfEmpty(Climax)) Play(time, impact);
         }
 
         void Play(float time, Reference sound) => Add(time, nameof(MonsterObj.OnAttackSound), sounds.Attack(sound));
@@ -49,7 +49,7 @@ internal sealed partial class AttackClip
 
     private void AddSwings(MonsterSounds sounds)
     {
-        foreach (var (index, strike) in take.Strikes.Index())
+        foreach (var (index, strike) in performed.Strikes.Index())
         {
             bool isArmed = strike.Limb == Limb.Right || (strike.Limb == Limb.Left && !kind.Sheet.Shielded);
             int sound = isArmed

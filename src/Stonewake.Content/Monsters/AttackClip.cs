@@ -17,19 +17,19 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
     private const float Start = MonsterController.AttackFade + 0.02f;
 
     private readonly List<ClipEvent> events = [];
-    private Take take = null!;
+    private PerformedMove performed = null!;
 
     /// <summary>The grab that this state carries through, if it is one.</summary>
     private MonsterObj.Grab? Grab => attack.Seizes ? kind.Grabs.Of(name)
         : kind.Grabs.AnyOther is { } grab && grab.FollowThrough == name ? grab
         : null;
 
-    private float Climax => take.At(Mark.Release) ?? take.At(Mark.Impact) ?? take.At(Mark.Blow)
-        ?? (take.Strikes is [var first, ..] ? first.Open : take.Clip.Length / 2);
+    private float Climax => performed.FirstTimeOf(Mark.Release) ?? performed.FirstTimeOf(Mark.Impact) ?? performed.FirstTimeOf(Mark.Blow)
+        ?? (performed.Strikes is [var first, ..] ? first.Open : performed.Clip.Length / 2);
 
     public Clip Compile()
     {
-        take = Perform();
+        performed = Perform();
         if (Grab is { } grab) AddGrab(grab);
         else AddStrikes();
 
@@ -43,10 +43,10 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         foreach (EventSheet call in attack.Calls) Add(TimeOf(call.At) + call.After, call.Call, call.Number, call.Text);
         if (attack.Chains) AddWindow();
 
-        return take.Clip.Named(name).With([.. events, .. MonsterClips.Footsteps(take, kind.Sheet)]);
+        return performed.Clip.Named(name).With([.. events, .. MonsterClips.Footsteps(performed, kind.Sheet)]);
     }
 
-    private Take Perform()
+    private PerformedMove Perform()
     {
         Performer performer = kind.PerformerWith(attack.Grip ?? kind.Sheet.Grip);
         var timing = new Timing
@@ -60,24 +60,24 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
             InPlace = attack.InPlace,
         };
 
-        Take natural = performer.Perform(attack.Move, timing);
+        PerformedMove natural = performer.Perform(attack.Move, timing);
         bool hurried = attack.Windup is null && natural.Strikes is [var first, ..] && first.Open < kind.Sheet.Windup;
         return hurried ? performer.Perform(attack.Move, timing with { Windup = kind.Sheet.Windup }) : natural;
     }
 
     private void AddGrab(MonsterObj.Grab grab)
     {
-        if (attack.Seizes) Add(take.At(Mark.Seize) ?? Start, nameof(MonsterObj.OnCriticalStart), kind.Number);
-        Add(take.At(Mark.Seize) ?? 0, nameof(MonsterObj.OnAttackRotate));
-        Add(take.At(Mark.Blow) ?? Climax, nameof(MonsterObj.OnAttackCritical), grab.Camera);
+        if (attack.Seizes) Add(performed.FirstTimeOf(Mark.Seize) ?? Start, nameof(MonsterObj.OnCriticalStart), kind.Number);
+        Add(performed.FirstTimeOf(Mark.Seize) ?? 0, nameof(MonsterObj.OnAttackRotate));
+        Add(performed.FirstTimeOf(Mark.Blow) ?? Climax, nameof(MonsterObj.OnAttackCritical), grab.Camera);
     }
 
     private void AddStrikes()
     {
-        if (attack.Harmless || take.Strikes is not [var first, ..]) return;
+        if (attack.Harmless || performed.Strikes is not [var first, ..]) return;
 
         Add(attack.Behind ? Start : first.Commit, nameof(MonsterObj.OnAttackRotate));
-        foreach (Strike strike in take.Strikes)
+        foreach (Strike strike in performed.Strikes)
         {
             int box = strike.Limb switch { Limb.Right => 0, Limb.Left => 2, _ => 4 };
             Add(strike.Open, nameof(MonsterObj.OnAttackStep), box);
@@ -94,7 +94,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddSigns()
     {
-        float seconds = (take.At(Mark.Lower) ?? Climax) - Start;
+        float seconds = (performed.FirstTimeOf(Mark.Lower) ?? Climax) - Start;
         string Shown(string effect, Bone bone) =>
             FormattableString.Invariant($"{effect};{Rig.NameOf(bone)};{seconds:0.00}");
 
@@ -109,7 +109,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
         string? text = attack.Bullet is { } bullet ? $"{bullet};{attack.From}"
             : attack.Places is { } spell ? $"{spell};"
             : null;
-        foreach (float time in take.All(Mark.Release).DefaultIfEmpty(Climax))
+        foreach (float time in performed.All(Mark.Release).DefaultIfEmpty(Climax))
         {
             if (text is not null) Add(time, nameof(MonsterObj.OnAttackBullet), text: text);
             if (attack.Breathes is not { } seconds) continue;
@@ -122,7 +122,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddImpacts()
     {
-        foreach (float time in take.All(Mark.Impact).DefaultIfEmpty(Climax))
+        foreach (float time in performed.All(Mark.Impact).DefaultIfEmpty(Climax))
         {
             // A little after the blade, which spares the player the shock if it has struck.
             float shockTime = time + 0.05f;
@@ -135,7 +135,7 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddPair(string method, Mark begin, Mark end)
     {
-        foreach (var (from, until) in take.All(begin).Zip(take.All(end)))
+        foreach (var (from, until) in performed.All(begin).Zip(performed.All(end)))
         {
             Add(from, method, 0);
             Add(until, method, 1);
@@ -144,16 +144,16 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
 
     private void AddWindow()
     {
-        float latest = take.Clip.Length - MonsterController.ExitFade - ShortestWindow;
+        float latest = performed.Clip.Length - MonsterController.ExitFade - ShortestWindow;
         float lastEvent = events.Select(each => each.Time).DefaultIfEmpty(Start).Max();
-        Add(MathF.Max(MathF.Min(take.Recovery, latest), lastEvent + 0.02f), nameof(MonsterObj.OnActionPossible));
+        Add(MathF.Max(MathF.Min(performed.Recovery, latest), lastEvent + 0.02f), nameof(MonsterObj.OnActionPossible));
     }
 
     private float TimeOf(Moment moment) => moment switch
     {
         Moment.Start => Start,
         Moment.Climax => Climax,
-        _ => take.Recovery,
+        _ => performed.Recovery,
     };
 
     private string Area(Vector2 area)
@@ -163,5 +163,5 @@ internal sealed partial class AttackClip(MonsterKind kind, string name, AttackSh
     }
 
     private void Add(float time, string method, int number = 0, string? text = null) =>
-        events.Add(new ClipEvent(MathF.Min(time, take.Clip.Length), method, number, text));
+        events.Add(new ClipEvent(MathF.Min(time, performed.Clip.Length), method, number, text));
 }

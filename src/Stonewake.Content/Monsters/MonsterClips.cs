@@ -8,7 +8,7 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
     /// <summary>Long enough to walk up and begin a finisher, and for that to land.</summary>
     private const float StunTime = 3;
 
-    public static IEnumerable<ClipEvent> Footsteps(Take take, MonsterSheet sheet) => take.Footfalls.Select(
+    public static IEnumerable<ClipEvent> Footsteps(PerformedMove performed, MonsterSheet sheet) => performed.Footfalls.Select(
         step => new ClipEvent(
             step.Time, nameof(MonsterObj.OnStepSound), step.IsLeft || sheet.Sounds.Mends is not null ? 0 : 1));
 
@@ -18,20 +18,20 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
 
     public Clip Gait(string name, float pace)
     {
-        Take take = Perform(name, new Timing { Pace = pace });
-        return take.Clip.Named(name).With(Footsteps(take, sheet));
+        PerformedMove performed = Perform(name, new Timing { Pace = pace });
+        return performed.Clip.Named(name).With(Footsteps(performed, sheet));
     }
 
     public Clip KnockDown()
     {
-        Take take = Perform("knock-down");
-        return take.Clip.Named("knock-down").With(
+        PerformedMove performed = Perform("knock-down");
+        return performed.Clip.Named("knock-down").With(
         [
-            .. At(take, Mark.Kneel, nameof(MonsterObj.OnPress), 0),
-            .. At(take, Mark.Fall, nameof(MonsterObj.OnPress), 1),
-            .. At(take, Mark.Down, nameof(MonsterObj.OnDown), 0),
-            .. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)),
-            .. At(take, Mark.Rise, nameof(MonsterObj.OnDown), 1),
+            .. EventsAt(performed, Mark.Kneel, nameof(MonsterObj.OnPress), 0),
+            .. EventsAt(performed, Mark.Fall, nameof(MonsterObj.OnPress), 1),
+            .. EventsAt(performed, Mark.Down, nameof(MonsterObj.OnDown), 0),
+            .. EventsAt(performed, Mark.Down, nameof(MonsterObj.OnDownSound)),
+            .. EventsAt(performed, Mark.Rise, nameof(MonsterObj.OnDown), 1),
         ]);
     }
 
@@ -43,17 +43,17 @@ internal sealed class MonsterClips(MonsterSheet sheet, Performer performer)
 
     private Clip Death(string name)
     {
-        Take take = Perform(name);
+        PerformedMove performed = Perform(name);
         IEnumerable<ClipEvent> spill = sheet.Spills is { } puddle
-            ? At(take, Mark.Down, nameof(MonsterObj.OnAttackBullet), text: $"{puddle};")
+            ? EventsAt(performed, Mark.Down, nameof(MonsterObj.OnAttackBullet), text: $"{puddle};")
             : [];
-        return take.Clip.Named(name).With([.. At(take, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
+        return performed.Clip.Named(name).With([.. EventsAt(performed, Mark.Down, nameof(MonsterObj.OnDownSound)), .. spill]);
     }
 
-    private static IEnumerable<ClipEvent> At(
-        Take take, Mark mark, string method, int number = 0, string? text = null) =>
-        take.All(mark).Select(time => new ClipEvent(time, method, number, text));
+    private static IEnumerable<ClipEvent> EventsAt(
+        PerformedMove performed, Mark mark, string method, int number = 0, string? text = null) =>
+        performed.All(mark).Select(time => new ClipEvent(time, method, number, text));
 
-    private Take Perform(string name, Timing? timing = null) =>
+    private PerformedMove Perform(string name, Timing? timing = null) =>
         performer.Perform(sheet.Instead.GetValueOrDefault(name, name), timing);
 }

@@ -52,7 +52,7 @@ public sealed class MonsterKind
     internal MonsterObj.GrabTable Grabs { get; }
 
     /// <summary>Finishers are made for a victim 2 ahead, and grabs for one at arm's length.</summary>
-    private float[] Gaps => Sheet.Gaps ?? [2, 2, 2, 0.95f * Figure.Scale, 0.95f * Figure.Scale];
+    private float[] GrabDistances => Sheet.Gaps ?? [2, 2, 2, 0.95f * Figure.Scale, 0.95f * Figure.Scale];
 
     public static void Install()
     {
@@ -82,7 +82,7 @@ public sealed class MonsterKind
     }
 
     public static BossScenes ScenesOf(BossFacts boss) =>
-        boss.Intro is null || boss.Fatality is null ? BossScenes.Stranger
+        boss.Intro is null || boss.Fatality is null ? BossScenes.Fallback
             : new(boss.Intro, boss.Fatality, boss.Seen) { LaterFatality = boss.LaterFatality };
 
     /// <summary>A kind's sheet alone, without the figure and moves that loading the kind makes.</summary>
@@ -107,8 +107,8 @@ public sealed class MonsterKind
         (monster.fRevisionDist, monster.fRotateSpeed) = (Sheet.DistanceScale, Sheet.TurnSpeed);
         monster.iWeaponIdx = Sheet.WeaponIndex;
         (monster.fSteal, monster.fGrudge, monster.fBossGrudge) = (Sheet.Steal, Sheet.Grudge, Sheet.BossGrudge);
-        monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.At));
-        monster.criticalPos = [.. Gaps.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
+        monster.monAbility.AddRange(Enumerable.Range(1, MonsterStats.Levels).Select(Sheet.Stats.OfLevel));
+        monster.criticalPos = [.. GrabDistances.Select(gap => new CriticalPosition { fZPos = gap, fYRot = 180 })];
         (monster as BossArchBishopObj)?.controller = SecondForm!;
         (monster.grabs, monster.cloud) = (Grabs, Sheet.Cloud);
         if (Sheet.Boss is { } boss) (monster.Scenes, monster.barName) = (ScenesOf(boss), boss.Name);

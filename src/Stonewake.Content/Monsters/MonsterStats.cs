@@ -45,7 +45,7 @@ public sealed record MonsterStats
     public float GuardBreak { get; init; } = 20;
     public float Rupture { get; init; } = 100;
 
-    public MonAbility At(int level)
+    public MonAbility OfLevel(int level)
     {
         float Grown(float value, float growth) => MathF.Round(value * (1 + growth * (level - 1)));
 

@@ -57,7 +57,7 @@ public sealed class Performer
         };
 
     /// <summary>Compiles a move, or a chain such as "cut + mirrored thrust". The clip is named as asked for.</summary>
-    public Take Perform(Reference play, Timing? timing = null)
+    public PerformedMove Perform(Reference play, Timing? timing = null)
     {
         timing ??= new Timing();
         Move move = ScoreReader.IsPlainName(play) ? Find(play) : new Move { Source = play.Source, Play = play };
@@ -65,10 +65,10 @@ public sealed class Performer
         if (move.Gait is { } gait) return compiler.Compile(gait);
 
         Score score = new ScoreReader(this).Read(move).Retimed(timing with { Travel = timing.Travel / Scale });
-        Take take = compiler.Compile(score, move.Loops);
-        return timing.HitsAt is { } distance && take.Strikes is [{ Reach: not 0 } first, ..]
+        PerformedMove performed = compiler.Compile(score, move.Loops);
+        return timing.HitsAt is { } distance && performed.Strikes is [{ Reach: not 0 } first, ..]
             ? compiler.Compile(score.Retimed(new Timing { Travel = TravelToHit(score, first, distance) }), move.Loops)
-            : take;
+            : performed;
     }
 
     /// <summary>The bone that a limb strikes with, and the line from it to the tip in that bone's space.</summary>

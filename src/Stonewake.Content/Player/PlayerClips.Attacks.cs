@@ -23,33 +23,33 @@ internal sealed partial class PlayerClips
     /// <param name="fromRest">Whether the clip can be entered from a resting layer.</param>
     public Clip Swing(string name, int step, bool fromRest = true)
     {
-        Take take = Perform(name);
-        if (take.Strikes is not [var first, ..]) throw style.Grip.Error($"the move for '{name}' strikes no blow");
+        PerformedMove performed = Perform(name);
+        if (performed.Strikes is not [var first, ..]) throw style.Grip.Error($"the move for '{name}' strikes no blow");
 
         var (start, entered) = fromRest ? (AfterEntry, AfterEntry) : (0, AfterBriefEntry);
         float commit = MathF.Max(first.Open - 0.04f, start);
-        return take.Clip.With(
+        return performed.Clip.With(
         [
-            At(start, nameof(PlayerObj.OnAttackNext), step),
+            EventAt(start, nameof(PlayerObj.OnAttackNext), step),
             Step(start, PlayerObj.AimingStep),
             Step(commit, PlayerObj.CommittedStep),
-            At(commit, nameof(PlayerObj.OnAttackRotate), 1),
-            .. Cuts(take, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), entered),
-            .. Recovery(take, take.Strikes.Max(strike => strike.Close)),
+            EventAt(commit, nameof(PlayerObj.OnAttackRotate), 1),
+            .. Cuts(performed, nameof(PlayerObj.OnAttackPoint), nameof(PlayerObj.OnAttackSound), entered),
+            .. Recovery(performed, performed.Strikes.Max(strike => strike.Close)),
         ]);
     }
 
     /// <param name="charge">The row of the stamina table.</param>
     public Clip Charge(string name, int charge)
     {
-        Take take = Perform(name);
-        return take.Clip.With(
-            At(AfterEntry, nameof(PlayerObj.OnChargingNext), charge),
+        PerformedMove performed = Perform(name);
+        return performed.Clip.With(
+            EventAt(AfterEntry, nameof(PlayerObj.OnChargingNext), charge),
             Step(AfterEntry, PlayerObj.AimingStep),
-            At(AfterEntry, nameof(PlayerObj.OnAttackRotate), 0),
-            At(PlayerController.ShortestCharge, nameof(PlayerObj.OnAttackSound), PlayerObj.ChargeSound),
+            EventAt(AfterEntry, nameof(PlayerObj.OnAttackRotate), 0),
+            EventAt(PlayerController.ShortestCharge, nameof(PlayerObj.OnAttackSound), PlayerObj.ChargeSound),
             new ClipEvent(
-                MathF.Min(TimeOf(Mark.Charged, take), take.Clip.Length - 2 * PlayerController.ReleaseFade),
+                MathF.Min(TimeOf(Mark.Charged, performed), performed.Clip.Length - 2 * PlayerController.ReleaseFade),
                 nameof(PlayerObj.OnCharging),
                 ChargedEffect));
     }
@@ -57,51 +57,51 @@ internal sealed partial class PlayerClips
     /// <param name="kind">Which of the three finishers it is, for the camera.</param>
     public Clip Finisher(string name, int step, int kind)
     {
-        Take take = Perform(name);
-        float blow = TimeOf(Mark.Blow, take);
-        return take.Clip.With(
+        PerformedMove performed = Perform(name);
+        float blow = TimeOf(Mark.Blow, performed);
+        return performed.Clip.With(
         [
-            At(AfterEntry, nameof(PlayerObj.OnAttackNext), step),
+            EventAt(AfterEntry, nameof(PlayerObj.OnAttackNext), step),
             Step(AfterEntry, PlayerObj.CommittedStep),
-            At(blow - 0.12f, nameof(PlayerObj.OnAttackSound), style.SwingSounds[0]),
-            At(blow, nameof(PlayerObj.OnAttackCritical), kind),
-            .. Recovery(take, blow),
+            EventAt(blow - 0.12f, nameof(PlayerObj.OnAttackSound), style.SwingSounds[0]),
+            EventAt(blow, nameof(PlayerObj.OnAttackCritical), kind),
+            .. Recovery(performed, blow),
         ]);
     }
 
     public Clip Cast(FightingStyle.Cast cast)
     {
-        Take take = Perform(cast.Clip);
-        float release = TimeOf(Mark.Release, take);
-        Clip clip = take.Clip.With(
+        PerformedMove performed = Perform(cast.Clip);
+        float release = TimeOf(Mark.Release, performed);
+        Clip clip = performed.Clip.With(
         [
             Step(AfterEntry, PlayerObj.AimingStep),
-            At(AfterEntry, nameof(PlayerObj.OnAttackSound), PlayerSounds.Gather),
-            At(release, nameof(PlayerObj.OnAttackSound), cast.Sound),
+            EventAt(AfterEntry, nameof(PlayerObj.OnAttackSound), PlayerSounds.Gather),
+            EventAt(release, nameof(PlayerObj.OnAttackSound), cast.Sound),
             Step(release, PlayerObj.CommittedStep),
             new ClipEvent(release, cast.Event, cast.Text),
-            .. Recovery(take, release + Tail),
+            .. Recovery(performed, release + Tail),
         ]);
         return cast.Effect is { } effect ? clip.With(new ClipEvent(release, nameof(PlayerObj.OnEffect), effect)) : clip;
     }
 
-    private static ClipEvent Step(float time, int step) => At(time, nameof(PlayerObj.OnAttackStep), step);
+    private static ClipEvent Step(float time, int step) => EventAt(time, nameof(PlayerObj.OnAttackStep), step);
 
-    private static ClipEvent[] Recovery(Take take, float lastCut)
+    private static ClipEvent[] Recovery(PerformedMove performed, float lastCut)
     {
-        float latest = take.Clip.Length - PlayerController.RestFade - 0.02f;
+        float latest = performed.Clip.Length - PlayerController.RestFade - 0.02f;
         float release = MathF.Min(lastCut + FollowThrough, latest);
-        float free = MathF.Min(MathF.Max(release + Overhang, take.Recovery), latest);
+        float free = MathF.Min(MathF.Max(release + Overhang, performed.Recovery), latest);
         return [Step(release, PlayerObj.ReleaseStep), Step(free, PlayerObj.RecoveringStep)];
     }
 
-    private IEnumerable<ClipEvent> Cuts(Take take, string boxEvent, string soundEvent, float entered)
+    private IEnumerable<ClipEvent> Cuts(PerformedMove performed, string boxEvent, string soundEvent, float entered)
     {
         // Until the rules have had a frame to see this clip, a blow would be weighed as the clip before.
         float earliest = entered + PlayerController.Frame;
-        foreach (Strike strike in take.Strikes)
+        foreach (Strike strike in performed.Strikes)
         {
-            if (strike.Close <= earliest) throw style.Grip.Error($"'{take.Clip.Name}' strikes too soon to hit");
+            if (strike.Close <= earliest) throw style.Grip.Error($"'{performed.Clip.Name}' strikes too soon to hit");
 
             // The first box is the main blade, the second the shield or a foot, the third the other katar.
             int box = strike.Limb switch
@@ -111,11 +111,11 @@ internal sealed partial class PlayerClips
                 _ => 1,
             };
             int sound = style.SwingSounds[swings++ % style.SwingSounds.Length];
-            yield return At(MathF.Max(strike.Open - 0.05f, earliest), soundEvent, sound);
-            yield return At(MathF.Max(strike.Open, earliest), boxEvent, 2 * box);
-            yield return At(strike.Close, boxEvent, 2 * box + 1);
+            yield return EventAt(MathF.Max(strike.Open - 0.05f, earliest), soundEvent, sound);
+            yield return EventAt(MathF.Max(strike.Open, earliest), boxEvent, 2 * box);
+            yield return EventAt(strike.Close, boxEvent, 2 * box + 1);
         }
 
-        foreach (float impact in take.All(Mark.Impact)) yield return At(impact, nameof(PlayerObj.OnCameraShake));
+        foreach (float impact in performed.All(Mark.Impact)) yield return EventAt(impact, nameof(PlayerObj.OnCameraShake));
     }
 }

@@ -13,43 +13,43 @@ internal sealed partial class PlayerClips
     /// <summary>A guard or a parry that lasts until its move lowers it.</summary>
     public Clip Guard(string name)
     {
-        Take take = Perform(name);
-        float lowered = TimeOf(Mark.Lower, take);
-        return take.Clip.With(
-            At(lowered, nameof(PlayerObj.OnDefense)),
-            At(MathF.Max(lowered, FreeAt(take)), nameof(PlayerObj.OnActionPossible)));
+        PerformedMove performed = Perform(name);
+        float lowered = TimeOf(Mark.Lower, performed);
+        return performed.Clip.With(
+            EventAt(lowered, nameof(PlayerObj.OnDefense)),
+            EventAt(MathF.Max(lowered, FreeAt(performed)), nameof(PlayerObj.OnActionPossible)));
     }
 
     /// <summary>The held shield. Its window opens early, because a held button keeps the guard up regardless.</summary>
     public Clip HeldShield(string name)
     {
-        Take take = Perform(name);
-        float bash = take.Clip.Length - PlayerController.GuardRestFade - 0.05f;
-        return take.Clip.With(
-            At(PushRecovery, nameof(PlayerObj.OnActionPossible)),
-            At(bash / 2, nameof(PlayerObj.OnDefenseSound), ShieldChargeSound),
+        PerformedMove performed = Perform(name);
+        float bash = performed.Clip.Length - PlayerController.GuardRestFade - 0.05f;
+        return performed.Clip.With(
+            EventAt(PushRecovery, nameof(PlayerObj.OnActionPossible)),
+            EventAt(bash / 2, nameof(PlayerObj.OnDefenseSound), ShieldChargeSound),
             new ClipEvent(bash - 0.15f, nameof(PlayerObj.OnCharging), ChargedEffect),
-            At(bash, nameof(PlayerObj.OnChargingDefense)),
-            At(bash + 0.04f, nameof(PlayerObj.OnDefense)));
+            EventAt(bash, nameof(PlayerObj.OnChargingDefense)),
+            EventAt(bash + 0.04f, nameof(PlayerObj.OnDefense)));
     }
 
     /// <summary>A strike out of the guard, or the katar's evasion, which is one itself.</summary>
     public Clip GuardStrike(string name)
     {
-        Take take = Perform(name);
-        if (take.Strikes is []) throw style.Grip.Error($"the move for '{name}' strikes no blow");
+        PerformedMove performed = Perform(name);
+        if (performed.Strikes is []) throw style.Grip.Error($"the move for '{name}' strikes no blow");
 
-        float lastCut = take.Strikes.Max(strike => strike.Close);
-        float free = MathF.Max(lastCut + FollowThrough, MathF.Min(take.Recovery, FreeAt(take)));
-        return take.Clip.With(
+        float lastCut = performed.Strikes.Max(strike => strike.Close);
+        float free = MathF.Max(lastCut + FollowThrough, MathF.Min(performed.Recovery, FreeAt(performed)));
+        return performed.Clip.With(
         [
             .. Cuts(
-                take, nameof(PlayerObj.OnDefenseAttackPoint), nameof(PlayerObj.OnDefenseAttackSound), AfterBriefEntry),
-            At(take.At(Mark.Exposed) ?? 0, nameof(PlayerObj.OnDodgeInvincibility)),
-            At(lastCut, nameof(PlayerObj.OnDefense)),
-            At(free, nameof(PlayerObj.OnActionPossible)),
+                performed, nameof(PlayerObj.OnDefenseAttackPoint), nameof(PlayerObj.OnDefenseAttackSound), AfterBriefEntry),
+            EventAt(performed.FirstTimeOf(Mark.Exposed) ?? 0, nameof(PlayerObj.OnDodgeInvincibility)),
+            EventAt(lastCut, nameof(PlayerObj.OnDefense)),
+            EventAt(free, nameof(PlayerObj.OnActionPossible)),
         ]);
     }
 
-    public Clip Push(string name) => Plain(name).With(At(PushRecovery, nameof(PlayerObj.OnActionPossible)));
+    public Clip Push(string name) => Plain(name).With(EventAt(PushRecovery, nameof(PlayerObj.OnActionPossible)));
 }

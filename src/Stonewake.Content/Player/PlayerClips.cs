@@ -13,26 +13,26 @@ internal sealed partial class PlayerClips(Performer performer, FightingStyle sty
     /// <summary>A run on the spot, since the rules move a running player.</summary>
     public Clip Run(string name, float pace)
     {
-        Take take = Perform(name, new Timing { InPlace = true, Pace = pace });
-        static ClipEvent Tread(Footfall foot) => At(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1);
-        return take.Clip.With(take.Footfalls.Select(Tread));
+        PerformedMove performed = Perform(name, new Timing { InPlace = true, Pace = pace });
+        static ClipEvent Tread(Footfall foot) => EventAt(foot.Time, nameof(PlayerObj.OnStep), foot.IsLeft ? 0 : 1);
+        return performed.Clip.With(performed.Footfalls.Select(Tread));
     }
 
     public Clip Kneeling(string name)
     {
         Clip clip = Plain(name);
-        return clip.With(At(clip.Loops ? 0 : clip.Length * 0.8f, nameof(PlayerObj.OnRecovery)));
+        return clip.With(EventAt(clip.Loops ? 0 : clip.Length * 0.8f, nameof(PlayerObj.OnRecovery)));
     }
 
     public Clip Dodge(string name)
     {
-        Take take = Perform(name);
-        float exposed = TimeOf(Mark.Exposed, take);
-        float follows = MathF.Min(exposed + 0.05f, take.Clip.Length - Tail);
-        return take.Clip.With(
-            At(exposed, nameof(PlayerObj.OnDodgeInvincibility)),
-            At(MathF.Max(exposed, follows), nameof(PlayerObj.OnDodgeSkill)),
-            At(MathF.Max(exposed, follows), nameof(PlayerObj.OnDodgeContinue)));
+        PerformedMove performed = Perform(name);
+        float exposed = TimeOf(Mark.Exposed, performed);
+        float follows = MathF.Min(exposed + 0.05f, performed.Clip.Length - Tail);
+        return performed.Clip.With(
+            EventAt(exposed, nameof(PlayerObj.OnDodgeInvincibility)),
+            EventAt(MathF.Max(exposed, follows), nameof(PlayerObj.OnDodgeSkill)),
+            EventAt(MathF.Max(exposed, follows), nameof(PlayerObj.OnDodgeContinue)));
     }
 
     /// <summary>A reaction whose tail any action may cut short.</summary>
@@ -41,22 +41,22 @@ internal sealed partial class PlayerClips(Performer performer, FightingStyle sty
     /// <summary>A fall, with the stretch on the ground in which a dodge gets the player up quickly.</summary>
     public Clip Floored(string name)
     {
-        Take take = Perform(name);
-        return WithWindows(take).With(
-            At(take.At(Mark.Down) ?? TimeOf(Mark.Kneel, take), nameof(PlayerObj.OnHitFastCancel), 0),
-            At(TimeOf(Mark.Rise, take), nameof(PlayerObj.OnHitFastCancel), 1));
+        PerformedMove performed = Perform(name);
+        return WithWindows(performed).With(
+            EventAt(performed.FirstTimeOf(Mark.Down) ?? TimeOf(Mark.Kneel, performed), nameof(PlayerObj.OnHitFastCancel), 0),
+            EventAt(TimeOf(Mark.Rise, performed), nameof(PlayerObj.OnHitFastCancel), 1));
     }
 
-    private static ClipEvent At(float time, string method, int number = 0) => new(time, method, number);
+    private static ClipEvent EventAt(float time, string method, int number = 0) => new(time, method, number);
 
-    private static float FreeAt(Take take) => MathF.Min(take.At(Mark.Free) ?? float.MaxValue, take.Clip.Length - Tail);
+    private static float FreeAt(PerformedMove performed) => MathF.Min(performed.FirstTimeOf(Mark.Free) ?? float.MaxValue, performed.Clip.Length - Tail);
 
-    private static Clip WithWindows(Take take) => take.Clip.With(
-        At(FreeAt(take), nameof(PlayerObj.OnActionPossible)), At(FreeAt(take), nameof(PlayerObj.OnRecoveryPossible)));
+    private static Clip WithWindows(PerformedMove performed) => performed.Clip.With(
+        EventAt(FreeAt(performed), nameof(PlayerObj.OnActionPossible)), EventAt(FreeAt(performed), nameof(PlayerObj.OnRecoveryPossible)));
 
-    private float TimeOf(Mark mark, Take take) =>
-        take.At(mark) ?? throw style.Grip.Error($"the move for '{take.Clip.Name}' needs the mark '{mark}'");
+    private float TimeOf(Mark mark, PerformedMove performed) =>
+        performed.FirstTimeOf(mark) ?? throw style.Grip.Error($"the move for '{performed.Clip.Name}' needs the mark '{mark}'");
 
-    private Take Perform(string name, Timing? timing = null) =>
+    private PerformedMove Perform(string name, Timing? timing = null) =>
         performer.Perform(style.Grip with { Name = name }, timing);
 }

@@ -6,7 +6,7 @@ namespace Stonewake.Content;
 public sealed class SoundTestScene
 {
     /// <summary>In place of a roster number: the player.</summary>
-    public const int Keeper = 0;
+    public const int PlayerRoster = 0;
 
     private const float FollowRate = 3;
     private static readonly Vector3 Aim = new(0, 1.4f, -0.6f), Standpoint = new(-8.5f, 3, -4.5f);
@@ -28,13 +28,13 @@ public sealed class SoundTestScene
     public static List<Clip> ClipsOf(int roster) =>
     [
         .. from state in Character(roster).Build().Get<Animator>()!.Controller!
-               .Layers[SoundTestMgr.AttackLayer(roster == Keeper)].States
-           where state.Motion is not null && (roster == Keeper || state.Tag == "Attack")
+               .Layers[SoundTestMgr.AttackLayer(roster == PlayerRoster)].States
+           where state.Motion is not null && (roster == PlayerRoster || state.Tag == "Attack")
            orderby state.Name
            select state.Motion!.Clips.First().Named(state.Name),
     ];
 
-    private static Template Character(int roster) => roster == Keeper ? Player : new Template(() =>
+    private static Template Character(int roster) => roster == PlayerRoster ? Player : new Template(() =>
     {
         SceneObject monster = Template.At(Roster.Folder + Roster.NameOf(roster)).Build();
 
@@ -60,7 +60,7 @@ public sealed class SoundTestScene
         {
             obj = Character(roster),
             objAnim = clips.Find(clip => clip.Name == clipName) ?? clips[0],
-            player = roster == Keeper ? null : Player,
+            player = roster == PlayerRoster ? null : Player,
             fDistance = 6,
             soundObj = SceneAudio.AddSharedSource(controller),
             lockSphere = Template.At(TemplatePath.LockMarker).Build(),

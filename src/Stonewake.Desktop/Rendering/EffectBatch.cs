@@ -45,7 +45,7 @@ internal sealed unsafe class EffectBatch
     }
 
     /// <summary>A corner that fades out over the given height above the floor, to hide where the two cut.</summary>
-    public Corner At(Vector3 position, Vector2 uv, Colour colour, float softness = 0)
+    public Corner CornerAt(Vector3 position, Vector2 uv, Colour colour, float softness = 0)
     {
         Vector2 read = texture is null
             ? ShapeAtlas.Locate(shape, uv)
@@ -61,10 +61,10 @@ internal sealed unsafe class EffectBatch
 
     /// <summary>The whole picture, reaching from its centre to the right and up by the two vectors.</summary>
     public void Picture(Vector3 centre, Vector3 right, Vector3 up, Colour colour, float softness = 0) => Quad(
-        At(centre - right + up, Vector2.Zero, colour, softness),
-        At(centre + right + up, Vector2.UnitX, colour, softness),
-        At(centre + right - up, Vector2.One, colour, softness),
-        At(centre - right - up, Vector2.UnitY, colour, softness));
+        CornerAt(centre - right + up, Vector2.Zero, colour, softness),
+        CornerAt(centre + right + up, Vector2.UnitX, colour, softness),
+        CornerAt(centre + right - up, Vector2.One, colour, softness),
+        CornerAt(centre - right - up, Vector2.UnitY, colour, softness));
 
     public void Flush()
     {

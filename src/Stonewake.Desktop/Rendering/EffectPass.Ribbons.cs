@@ -78,7 +78,7 @@ internal sealed partial class EffectPass
             {
                 Vector3 point = mark.Root + mark.Blade * Maths.Lerp(faded * 0.7f, 1, bands[i].Along);
                 Colour colour = Dimmed(trail.Colour.At(faded), bands[i].Opacity * (1 - faded));
-                rung[i] = batch.At(point, new Vector2(bands[i].Along, faded), colour);
+                rung[i] = batch.CornerAt(point, new Vector2(bands[i].Along, faded), colour);
                 if (step > 0 && i > 0) batch.Quad(last[i - 1], last[i], rung[i], rung[i - 1]);
             }
 
@@ -115,8 +115,8 @@ internal sealed partial class EffectPass
     private (Corner Left, Corner Right) FacingRung(Vector3 point, Vector3 way, float width, float along, Colour colour)
     {
         Vector3 aside = Vector3.Cross(way, point - view.Position).Normalized * width / 2;
-        return (batch.At(point - aside, new Vector2(0, along), colour),
-            batch.At(point + aside, new Vector2(1, along), colour));
+        return (batch.CornerAt(point - aside, new Vector2(0, along), colour),
+            batch.CornerAt(point + aside, new Vector2(1, along), colour));
     }
 
     private static float Faded(TrailRenderer trail, TrailRenderer.Mark mark) =>

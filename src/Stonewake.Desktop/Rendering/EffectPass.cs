@@ -137,7 +137,7 @@ internal sealed partial class EffectPass(EffectBatch batch, View view)
                 ? placement
                 : Matrix4x4.Lerp(skin.SkinMatrix(vertex.BoneA), skin.SkinMatrix(vertex.BoneB), vertex.WeightB);
             Vector2 uv = renderer.Material.MainTexture is null ? new Vector2(0.5f) : vertex.Uv;
-            batch.Add(batch.At(Vector3.Transform(vertex.Position, toWorld), uv, vertex.Colour));
+            batch.Add(batch.CornerAt(Vector3.Transform(vertex.Position, toWorld), uv, vertex.Colour));
         }
     }
 }

@@ -35,7 +35,7 @@ internal static class GivingWay
     /// </summary>
     private static float ForWhatItHides(View view, in Solid stone, List<Solid> solids)
     {
-        if (view.Camera.Cover is not { } keeper) return 1;
+        if (view.Camera.Cover is not { } player) return 1;
 
         var (min, max) = Outline(view, stone);
         float stoneDepth = view.DepthOf(stone.Centre), opacity = 1;
@@ -44,7 +44,7 @@ internal static class GivingWay
             if (!figure.IsFigure) continue;
 
             SceneObject root = figure.Renderer.Owner.Root;
-            if (root != keeper && !view.Camera.ShownThrough.Contains(root)) continue;
+            if (root != player && !view.Camera.ShownThrough.Contains(root)) continue;
 
             float depth = view.DepthOf(figure.Centre);
             if (depth <= stoneDepth) continue;

@@ -132,7 +132,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
         Begin(glyphs.Texture.Id, colour);
         foreach (Vector2 share in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
-            Corner(origin + box.At(share) * magnification, source.At(share with { Y = 1 - share.Y }));
+            Corner(origin + box.PointAt(share) * magnification, source.PointAt(share with { Y = 1 - share.Y }));
         }
 
         Rlgl.End();

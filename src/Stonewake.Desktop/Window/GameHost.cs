@@ -107,7 +107,7 @@ public static class GameHost
 
             for (int due = AwaitFrames(pacer, ref last); due > 0; due--)
             {
-                World.Step((float)FramePacer.FrameSeconds);
+                World.RunFrame((float)FramePacer.FrameSeconds);
                 if (Input.Pressed(Control.F11)) window.ToggleFullScreen();
             }
 

@@ -41,14 +41,14 @@ public abstract partial class Component
     internal int Enlisted { get; set; }
 
     /// <summary>Starts a sequence and runs its first step at once. Yield the result to wait for its end.</summary>
-    public Sequence Run(Steps steps) => Sequences.Start(this, steps);
+    public Sequence Run(Routine steps) => Sequences.Start(this, steps);
 
     /// <summary>A sequence that feeds a setter 0 at once, a rising share each frame, and 1 at its end.</summary>
     public Sequence Ramp(float seconds, Action<float> set, bool inRealTime = false)
     {
         return Run(Rise());
 
-        Steps Rise()
+        Routine Rise()
         {
             for (float elapsed = 0; elapsed < seconds; elapsed += inRealTime ? Time.RealDelta : Time.Delta)
             {

@@ -3,12 +3,12 @@ namespace Stonewake.Engine;
 /// <summary>Timed steps in progress. It ends for good when its owner's object is hidden or destroyed.</summary>
 public sealed class Sequence
 {
-    private readonly Steps steps;
+    private readonly Routine steps;
     private Wait wait;
     private bool isStepping;
     private Sequence? waiter;
 
-    internal Sequence(Component owner, Steps steps)
+    internal Sequence(Component owner, Routine steps)
     {
         (Owner, this.steps) = (owner, steps);
         IsRunning = owner.Exists() && owner.Owner.IsShowing;

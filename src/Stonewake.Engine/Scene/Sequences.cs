@@ -5,7 +5,7 @@ internal static class Sequences
 {
     private static readonly List<Sequence> Running = [];
 
-    public static Sequence Start(Component owner, Steps steps)
+    public static Sequence Start(Component owner, Routine steps)
     {
         var sequence = new Sequence(owner, steps);
         Running.Add(sequence);

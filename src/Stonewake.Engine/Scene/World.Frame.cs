@@ -3,18 +3,18 @@ namespace Stonewake.Engine;
 // The order of one frame.
 public static partial class World
 {
-    private static readonly StepList PhysicsSteps = new(nameof(Component.OnPhysicsStep), each => each.OnPhysicsStep());
-    private static readonly StepList FrameSteps = new(nameof(Component.OnFrame), each => each.OnFrame());
-    private static readonly StepList AnimateSteps = new(nameof(Component.OnAnimate), each => each.OnAnimate());
-    private static readonly StepList AfterFrameSteps = new(nameof(Component.OnAfterFrame), each => each.OnAfterFrame());
-    private static readonly StepList[] StepLists = [PhysicsSteps, FrameSteps, AnimateSteps, AfterFrameSteps];
+    private static readonly HookList PhysicsHooks = new(nameof(Component.OnPhysicsStep), each => each.OnPhysicsStep());
+    private static readonly HookList FrameHooks = new(nameof(Component.OnFrame), each => each.OnFrame());
+    private static readonly HookList AnimateHooks = new(nameof(Component.OnAnimate), each => each.OnAnimate());
+    private static readonly HookList AfterFrameHooks = new(nameof(Component.OnAfterFrame), each => each.OnAfterFrame());
+    private static readonly HookList[] HookLists = [PhysicsHooks, FrameHooks, AnimateHooks, AfterFrameHooks];
     private static readonly Queue<Component> Unstarted = [];
 
     /// <summary>In a player's hands a fault in a step is logged and the game goes on. A test throws it.</summary>
     public static bool SurvivesFaults { get; set; }
 
     /// <summary>Runs one frame that takes the given real time.</summary>
-    public static void Step(float seconds = 1f / 60)
+    public static void RunFrame(float seconds = 1f / 60)
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
@@ -23,7 +23,7 @@ public static partial class World
         while (Time.TakePhysicsStep())
         {
             RunFirstFrameSteps();
-            PhysicsSteps.Run();
+            PhysicsHooks.Run();
             Physics.Step();
         }
 
@@ -31,16 +31,16 @@ public static partial class World
         UiInput.Run();
 
         RunFirstFrameSteps();
-        FrameSteps.Run();
+        FrameHooks.Run();
 
         RunFirstFrameSteps();
         Sequences.Advance();
 
         RunFirstFrameSteps();
-        AnimateSteps.Run();
+        AnimateHooks.Run();
 
         RunFirstFrameSteps();
-        AfterFrameSteps.Run();
+        AfterFrameHooks.Run();
 
         DestroyDoomed();
         LoadRequestedScene();
@@ -58,7 +58,7 @@ public static partial class World
     internal static void Enlist(Component component)
     {
         if (!component.HasStarted) Unstarted.Enqueue(component);
-        foreach (StepList list in StepLists) list.Offer(component);
+        foreach (HookList list in HookLists) list.Offer(component);
     }
 
     internal static void Guarded<T>(Action<T> step, T subject)
@@ -93,6 +93,6 @@ public static partial class World
     private static void ResetSteps()
     {
         Unstarted.Clear();
-        foreach (StepList list in StepLists) list.Clear();
+        foreach (HookList list in HookLists) list.Clear();
     }
 }

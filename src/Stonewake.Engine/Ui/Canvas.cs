@@ -20,7 +20,7 @@ public sealed class Canvas : UiComponent
 
     /// <summary>Where in the world of the UI a point of the viewport is; the depth is kept.</summary>
     public Vector3 ViewportToWorld(Vector3 point) =>
-        Rect.ScreenArea.At(point.AsVector2()).AsVector3() with { Z = point.Z };
+        Rect.ScreenArea.PointAt(point.AsVector2()).AsVector3() with { Z = point.Z };
 
     internal static void FitAllToScreen()
     {

@@ -17,22 +17,22 @@ public sealed partial class AudioBoxMgr
 
     public void StopBgmSound(bool dontFadeIn) => Run(CrossFadeStopBgmSound(dontFadeIn));
 
-    public Steps CrossFadeInternal(SoundSource source, Sound? clip, float time, bool bLoop, bool dontFadeIn)
+    public Routine CrossFadeInternal(SoundSource source, Sound? clip, float time, bool bLoop, bool dontFadeIn)
     {
         source.Loop = bLoop;
         return FadeIn(source, clip, dontFadeIn ? 0 : time);
     }
 
-    public Steps CrossFadeStopBgmSound(bool dontFadeIn) => FadeOut(m_BGM, dontFadeIn ? 0 : 1);
+    public Routine CrossFadeStopBgmSound(bool dontFadeIn) => FadeOut(m_BGM, dontFadeIn ? 0 : 1);
 
-    public Steps FadeIn(SoundSource source, Sound? clip, float time)
+    public Routine FadeIn(SoundSource source, Sound? clip, float time)
     {
         source.Volume = 0;
         source.Play(clip);
         yield return Run(CoSlideVolume(source, 1, time));
     }
 
-    public Steps FadeOut(SoundSource source, float time)
+    public Routine FadeOut(SoundSource source, float time)
     {
         if (!source.IsPlaying) yield break;
 
@@ -40,7 +40,7 @@ public sealed partial class AudioBoxMgr
         source.Clip = null;
     }
 
-    private Steps CoDuckMusicUnder(SoundSource jingle)
+    private Routine CoDuckMusicUnder(SoundSource jingle)
     {
         if (m_BGM.IsPlaying || m_BGM.Volume > 0) m_BGM.Volume = DuckedVolume;
         fading.Add(m_BGM);
@@ -52,7 +52,7 @@ public sealed partial class AudioBoxMgr
     }
 
     /// <summary>Moves at the rate that crosses the whole range in the given time.</summary>
-    private Steps CoSlideVolume(SoundSource source, float goal, float time)
+    private Routine CoSlideVolume(SoundSource source, float goal, float time)
     {
         fading.Add(source);
         for (float volume = source.Volume; time > 0 && volume != goal; source.Volume = volume)

@@ -32,33 +32,33 @@ public sealed partial class AudioBoxMgr : Component
         if (m_BattleSound.IsPlaying) m_BattleSound.Clip = null;
     }
 
-    public Sound? GetUISoundAudioClip(int audioClipIdx) => m_UIButtonSound.At(audioClipIdx - 1);
+    public Sound? GetUISoundAudioClip(int audioClipIdx) => m_UIButtonSound.EntryOrNull(audioClipIdx - 1);
 
     /// <summary>A kind of button without a clip of its own makes the ordinary click.</summary>
     public void PlayButtonSound(eButtonSoundType btnType)
     {
-        if (SoundSwitches.Effects) m_ButtonSound.Play(GetUISoundAudioClip((int)btnType) ?? m_UIButtonSound.At(0));
+        if (SoundSwitches.Effects) m_ButtonSound.Play(GetUISoundAudioClip((int)btnType) ?? m_UIButtonSound.EntryOrNull(0));
     }
 
     public void Sound_Hit(int idx, Sound? clip)
     {
-        if (SoundSwitches.Effects && clip is not null) m_HitSound.At(idx)?.Play(clip);
+        if (SoundSwitches.Effects && clip is not null) m_HitSound.EntryOrNull(idx)?.Play(clip);
     }
 
-    public Steps CoPlayUISound(SoundSource source, int idx, bool bgmDown)
+    public Routine CoPlayUISound(SoundSource source, int idx, bool bgmDown)
     {
         source.Loop = false;
-        source.Play(m_PathUISoundClip.At(idx));
+        source.Play(m_PathUISoundClip.EntryOrNull(idx));
         if (bgmDown) yield return Run(CoDuckMusicUnder(source));
     }
 
-    public Steps CoPlayBossBattleSound(SoundSource source, int idx)
+    public Routine CoPlayBossBattleSound(SoundSource source, int idx)
     {
         yield return Run(CoLoopAfterJingle(source, idx));
         if (IsBossFightOn) Run(CoPlayBattleSound(m_BattleSound));
     }
 
-    public Steps CoPlayBattleSound(SoundSource source)
+    public Routine CoPlayBattleSound(SoundSource source)
     {
         while (true)
         {
@@ -66,7 +66,7 @@ public sealed partial class AudioBoxMgr : Component
             if (!IsBossFightOn) yield break;
 
             source.Loop = false;
-            source.Play(m_PathBattleSoundClip.At(Chance.Decoration.Integer(0, AmbienceCount - 1)));
+            source.Play(m_PathBattleSoundClip.EntryOrNull(Chance.Decoration.Integer(0, AmbienceCount - 1)));
         }
     }
 
@@ -78,13 +78,13 @@ public sealed partial class AudioBoxMgr : Component
         ApplyMusicSwitch(m_BattleSound);
     }
 
-    private Steps CoLoopAfterJingle(SoundSource source, int idx)
+    private Routine CoLoopAfterJingle(SoundSource source, int idx)
     {
         while (source.IsPlaying) yield return Wait.Frame;
         if (!IsBossFightOn) yield break;
 
         source.Loop = true;
-        source.Play(m_PathUISoundClip.At(idx));
+        source.Play(m_PathUISoundClip.EntryOrNull(idx));
     }
 
     private void ApplyMusicSwitch(SoundSource source)

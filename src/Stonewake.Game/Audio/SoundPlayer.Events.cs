@@ -41,14 +41,14 @@ public sealed partial class SoundPlayer
 
     public void Sound_Dodge() => PlayOverSwings(DodgeSoundClip);
 
-    public void Sound_Heal(bool bStart) => Play(mumbleSoundClip.At(bStart ? 0 : 1), BreathChannel);
+    public void Sound_Heal(bool bStart) => Play(mumbleSoundClip.EntryOrNull(bStart ? 0 : 1), BreathChannel);
 
     public void Sound_Mumble() =>
-        Play(mumbleSoundClip.At(Chance.Decoration.Integer(0, mumbleSoundClip.Length - 1)), VoiceChannel);
+        Play(mumbleSoundClip.EntryOrNull(Chance.Decoration.Integer(0, mumbleSoundClip.Length - 1)), VoiceChannel);
 
     public void Sound_Shield() => Play(PlayerSounds?.ShieldSoundClip, VoiceChannel);
 
-    public void Sound_BlackBall(int idx) => Play(VoiceSoundClip.At(idx), CriticalChannel);
+    public void Sound_BlackBall(int idx) => Play(VoiceSoundClip.EntryOrNull(idx), CriticalChannel);
 
     public void PlayStepSound(int idx) => Play(idx == 0 ? StepLSoundClip : StepRSoundClip, BodyChannel);
 
@@ -60,7 +60,7 @@ public sealed partial class SoundPlayer
 
     public void Sound_Moan()
     {
-        if (MoanSoundClip is null || charObj.IsDead() || audio_ch.At(BreathChannel) is { IsPlaying: true }) return;
+        if (MoanSoundClip is null || charObj.IsDead() || audio_ch.EntryOrNull(BreathChannel) is { IsPlaying: true }) return;
 
         // One that has risen from a lethal blow moans its undying cry instead, if its kind has one.
         bool criesUndying = charObj is MonsterObj { bImmortality: true } && NoneSPSoundClip is not null;
@@ -69,7 +69,7 @@ public sealed partial class SoundPlayer
 
     public void PlayVoiceSound(int idx)
     {
-        if (!DiedInBattle) Play(VoiceSoundClip.At(idx), VoiceChannel);
+        if (!DiedInBattle) Play(VoiceSoundClip.EntryOrNull(idx), VoiceChannel);
     }
 
     public void Sound_Step(int idx, bool bPlay)
@@ -80,16 +80,16 @@ public sealed partial class SoundPlayer
 
     public void Sound_UpsetCondition(int idx)
     {
-        if (idx == Burn) Play(UpsetSoundClip.At(idx), BurnChannel);
-        else if (idx == Poison) Play(UpsetSoundClip.At(idx), PoisonChannel);
-        else if (idx == Bleed) Play(UpsetSoundClip.At(idx), BleedChannel);
+        if (idx == Burn) Play(UpsetSoundClip.EntryOrNull(idx), BurnChannel);
+        else if (idx == Poison) Play(UpsetSoundClip.EntryOrNull(idx), PoisonChannel);
+        else if (idx == Bleed) Play(UpsetSoundClip.EntryOrNull(idx), BleedChannel);
     }
 
     public void PlayAttackSound(int idx)
     {
-        if (DiedInBattle || attackSoundClip.At(idx) is not { } swing) return;
+        if (DiedInBattle || attackSoundClip.EntryOrNull(idx) is not { } swing) return;
 
-        Sound? clip = charObj.bHolySword && idx is 0 or 1 ? attackSoundClip.At(HolySwing) : swing;
+        Sound? clip = charObj.bHolySword && idx is 0 or 1 ? attackSoundClip.EntryOrNull(HolySwing) : swing;
         // Swing 4 goes with the player's shield, whoever swings.
         bool isSpecial = (charObj.IsPlayer && idx is 5 or 11) || (idx == 4 && PlayerSounds is { HasShield: true });
         Play(clip, isSpecial ? SpecialChannel : SwingChannel);
@@ -101,7 +101,7 @@ public sealed partial class SoundPlayer
     {
         if (charObj.IsPlayer)
         {
-            Play(idx >= 1 ? UpsetSoundClip.At(idx) : hitSoundClip.At(0), VoiceChannel);
+            Play(idx >= 1 ? UpsetSoundClip.EntryOrNull(idx) : hitSoundClip.EntryOrNull(0), VoiceChannel);
             return;
         }
 
@@ -110,12 +110,12 @@ public sealed partial class SoundPlayer
         // Attack 5 adds a sound of its own to the impact, and attack 6 has only its own.
         int impact = charObj.IsMonster ? idx + ImpactsPerBody * charObj.hitSoundType + 1 : 0;
         if (idx != 6) player.Sound_MonsterHit(impact);
-        if (idx is 5 or 6) Play(player.UpsetSoundClip.At(idx == 5 ? 4 : Bleed), VoiceChannel);
+        if (idx is 5 or 6) Play(player.UpsetSoundClip.EntryOrNull(idx == 5 ? 4 : Bleed), VoiceChannel);
     }
 
     public void Sound_MonsterHit(int iSoundId)
     {
-        Sound? impact = hitSoundClip.At(iSoundId);
+        Sound? impact = hitSoundClip.EntryOrNull(iSoundId);
         if (BattleMgr.s_Instance is { } battle) battle.cameraMove.audioBoxMgr.Sound_Hit(iSoundId - 1, impact);
         else if (SoundTestMgr.s_Instance.Exists()) Sound_Other(impact);
     }

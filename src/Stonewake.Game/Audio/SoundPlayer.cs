@@ -54,7 +54,7 @@ public sealed partial class SoundPlayer : Component
         return character.Add<SoundPlayer>();
     }
 
-    public void StopSound(int audioCh) => audio_ch.At(audioCh)?.Stop();
+    public void StopSound(int audioCh) => audio_ch.EntryOrNull(audioCh)?.Stop();
 
     protected override void OnCreate()
     {
@@ -74,6 +74,6 @@ public sealed partial class SoundPlayer : Component
 
     private void Play(Sound? clip, int channel)
     {
-        if (SoundSwitches.Effects && clip is not null) audio_ch.At(channel)?.Play(clip);
+        if (SoundSwitches.Effects && clip is not null) audio_ch.EntryOrNull(channel)?.Play(clip);
     }
 }

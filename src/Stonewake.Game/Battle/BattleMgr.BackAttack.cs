@@ -18,7 +18,7 @@ public sealed partial class BattleMgr
         Run(CoBackAttack(obj));
     }
 
-    private Steps CoBackAttack(CharObj attacker)
+    private Routine CoBackAttack(CharObj attacker)
     {
         // The same blow may yet turn out to have killed a boss, and a pause may come first: either owns the clock.
         yield return Wait.Frame;
@@ -39,7 +39,7 @@ public sealed partial class BattleMgr
         bBackAttackAction = false;
     }
 
-    private Steps CoFreezeAndZoom()
+    private Routine CoFreezeAndZoom()
     {
         Camera camera = Camera.Main!;
         float wide = unzoomedView ??= camera.FieldOfView;

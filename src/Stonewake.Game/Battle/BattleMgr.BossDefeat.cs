@@ -20,14 +20,14 @@ public sealed partial class BattleMgr
         Run(CoBossLastAction(charObj, false));
     }
 
-    public Steps CoBossLastAction(CharObj charObj, bool bCriticalDie)
+    public Routine CoBossLastAction(CharObj charObj, bool bCriticalDie)
     {
         if (!bCriticalDie) yield return Run(CoFreezeOnLastBlow());
 
         ClearStageOfAllBut(charObj);
         ChangeStage(BetweenNights);
         WashAwayBlood();
-        BossScenes scenes = charObj is MonsterObj boss ? boss.Scenes : BossScenes.Stranger;
+        BossScenes scenes = charObj is MonsterObj boss ? boss.Scenes : BossScenes.Fallback;
         SceneObject fatality = DirectionScene.Spawn(scenes.FatalityOfSlot);
         Time.Scale = 1;
         cameraMove.SetScreenBlood(false, 0, 0);
@@ -56,7 +56,7 @@ public sealed partial class BattleMgr
         Audio.PlayUISound(UISound.BossBeaten, false);
     }
 
-    private Steps CoFreezeOnLastBlow()
+    private Routine CoFreezeOnLastBlow()
     {
         gameState = eGameState.eBOSSCLEAR;
         yield return Run(CoFreezeAndZoom());
@@ -85,7 +85,7 @@ public sealed partial class BattleMgr
         roundDataList.Clear();
     }
 
-    private Steps CoWatchFatality(SceneObject fatality)
+    private Routine CoWatchFatality(SceneObject fatality)
     {
         yield return Wait.Seconds(FatalityTime);
         Audio.StopUISound();

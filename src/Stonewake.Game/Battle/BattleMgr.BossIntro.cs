@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // A boss's entrance.
 public sealed partial class BattleMgr
 {
-    public Steps BossAppearScene(MonsterObj obj)
+    public Routine BossAppearScene(MonsterObj obj)
     {
         obj.Owner.Active = false;
         gameState = eGameState.eBOSSAPPEAR;

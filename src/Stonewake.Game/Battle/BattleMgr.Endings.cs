@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 // The choices of the last night. Every ending runs into the credits and then reloads the scene.
 public sealed partial class BattleMgr
 {
-    public Steps CoEnding1(LastNightMgr lastNightObj)
+    public Routine CoEnding1(LastNightMgr lastNightObj)
     {
         yield return Run(CoLeaveForEnding(lastNightObj, DirectionScene.Sleep));
         PlayerPrefsMgr.SaveValue(PrefsKey.Journey, iNowJourney + 1);
@@ -17,16 +17,16 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>The choice to fight the last night; the ending itself comes with the guardian's defeat.</summary>
-    public Steps CoEnding2(LastNightMgr nightObj) => CoNextStageStart(nightObj);
+    public Routine CoEnding2(LastNightMgr nightObj) => CoNextStageStart(nightObj);
 
-    public Steps CoEnding3(LastNightMgr lastNightObj) =>
+    public Routine CoEnding3(LastNightMgr lastNightObj) =>
         CoEndToTitle(lastNightObj, DirectionScene.BecomeTheStone, Ending.Closed);
 
-    public Steps CoEnding4(LastNightMgr lastNightObj) =>
+    public Routine CoEnding4(LastNightMgr lastNightObj) =>
         CoEndToTitle(lastNightObj, DirectionScene.WalkAway, Ending.Waiting);
 
     /// <summary>The scene that the title shows before a waiting or released slot sets out again.</summary>
-    public Steps CoEndingRestart(int iEndNum)
+    public Routine CoEndingRestart(int iEndNum)
     {
         if (iEndNum != Ending.Waiting) obiliskObj.menuObilisk.Active = false;
         string name = iEndNum == Ending.Waiting ? DirectionScene.ReturnToTheStone : DirectionScene.ReturnAfterDawn;
@@ -37,7 +37,7 @@ public sealed partial class BattleMgr
         scene.Owner.DestroyNow();
     }
 
-    private Steps CoEndToTitle(LastNightMgr screen, string scene, int outcome)
+    private Routine CoEndToTitle(LastNightMgr screen, string scene, int outcome)
     {
         yield return Run(CoLeaveForEnding(screen, scene));
         PlayerPrefsMgr.SaveValue(PrefsKey.EndingNum, outcome);
@@ -47,7 +47,7 @@ public sealed partial class BattleMgr
         ReStart(false, 0, 0);
     }
 
-    private Steps CoGuardianEnding(SceneObject scene)
+    private Routine CoGuardianEnding(SceneObject scene)
     {
         PlayerPrefsMgr.SaveValue(PrefsKey.EndingNum, Ending.GuardianSlain);
         RefreshMonsterInfo();
@@ -60,7 +60,7 @@ public sealed partial class BattleMgr
         yield return Run(CoRunIntoCredits(scene.Get<EndingSceneMgr>()!));
     }
 
-    private Steps CoLeaveForEnding(LastNightMgr screen, string scene)
+    private Routine CoLeaveForEnding(LastNightMgr screen, string scene)
     {
         ShowFade(0);
         Audio.StopUISound();
@@ -70,14 +70,14 @@ public sealed partial class BattleMgr
         yield return Run(CoLeaveScreen(screen, wheel));
     }
 
-    private Steps CoPlayEnding(string name)
+    private Routine CoPlayEnding(string name)
     {
         var scene = DirectionScene.Spawn<EndingSceneMgr>(name);
         HideFade();
         yield return Run(CoRunIntoCredits(scene));
     }
 
-    private Steps CoRunIntoCredits(EndingSceneMgr ending)
+    private Routine CoRunIntoCredits(EndingSceneMgr ending)
     {
         DirectionScene.Prepare(DirectionScene.Credits);
         yield return Wait.Until(() => ending.bEnd);

@@ -17,7 +17,7 @@ public sealed partial class BattleMgr
 
     public Sequence FadeFromBlack() => Run(CoFadeFromBlack());
 
-    private Steps CoFadeFromBlack()
+    private Routine CoFadeFromBlack()
     {
         yield return Ramp(FadeTime, share => ShowFade(1 - share));
         HideFade();

@@ -86,7 +86,7 @@ public sealed partial class BattleMgr
         monster.cloth?.Enabled = swinging;
     }
 
-    private Steps CoFilmFinisher(int idx)
+    private Routine CoFilmFinisher(int idx)
     {
         bool timesOut = idx <= LastFinisherClip;
         bool holdsPlayer = !timesOut;
@@ -113,7 +113,7 @@ public sealed partial class BattleMgr
         while (playerObj.bCriticalSkill && !(VictimIsBeatenBoss && time >= 1));
     }
 
-    private Steps CoEndFinisher(MonsterObj victim, CameraSetting setting, bool bPlayer)
+    private Routine CoEndFinisher(MonsterObj victim, CameraSetting setting, bool bPlayer)
     {
         // A boss that died of something else meanwhile has begun its defeat already, and that owns the clock.
         bool beatsBoss = VictimIsBeatenBoss && !isBossClear();
@@ -137,7 +137,7 @@ public sealed partial class BattleMgr
         if (beatsBoss) Run(CoBossLastAction(victim, true));
     }
 
-    private Steps CoSlowMotion(CameraSetting setting, bool endsWithSlowness)
+    private Routine CoSlowMotion(CameraSetting setting, bool endsWithSlowness)
     {
         Time.Scale = setting.fSlowScale;
         float time = 0;

@@ -26,7 +26,7 @@ public sealed partial class BattleMgr
         guideMgr.ShowGuide(idx, bGamePlay: false);
     }
 
-    public Steps CoGuide(int idx)
+    public Routine CoGuide(int idx)
     {
         yield return Wait.Until(() => CanPauseForPage);
 

@@ -17,7 +17,7 @@ public sealed partial class BattleMgr
     public void LookObilisk() => cameraMove.LookObilisk();
 
     /// <summary>Ends a cleared night, or else opens the hub of a slot that was just loaded.</summary>
-    public Steps CoMidNightEffect(bool bClear)
+    public Routine CoMidNightEffect(bool bClear)
     {
         if (bClear)
         {
@@ -75,7 +75,7 @@ public sealed partial class BattleMgr
     private void EndPlayerBuffs() =>
         playerObj.bHolyPlayer = playerObj.bRecoveryPlayer = playerObj.bProtectPlayer = false;
 
-    private Steps CoTellStory()
+    private Routine CoTellStory()
     {
         ColdMidNightMgr story = DirectionScene.Spawn<ColdMidNightMgr>(DirectionScene.Story);
         story.SetMidNightMsg(GetCurrentStage());
@@ -86,7 +86,7 @@ public sealed partial class BattleMgr
         story.Owner.Destroy();
     }
 
-    private Steps CoWarnOfBoss()
+    private Routine CoWarnOfBoss()
     {
         if (!bossStage.Contains(GetCurrentStage())) yield break;
 

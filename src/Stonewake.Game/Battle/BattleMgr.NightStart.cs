@@ -22,7 +22,7 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>Leaves a screen between nights, which carries a <see cref="WheelMgr"/>, for the next night.</summary>
-    public Steps CoNextStageStart(Component nightObj)
+    public Routine CoNextStageStart(Component nightObj)
     {
         ShowFade(0);
         Audio.StopUISound();
@@ -39,7 +39,7 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>Loads the coming night's monsters in the background, and takes no less than the given time.</summary>
-    public Steps CoPreload(float leastTime)
+    public Routine CoPreload(float leastTime)
     {
         double end = Time.Now + leastTime;
         foreach (string name in MonsterPreLoading())
@@ -69,7 +69,7 @@ public sealed partial class BattleMgr
     ];
 
     /// <summary>Lets go of the last night, so that it is not collected in the middle of the next.</summary>
-    public Steps CleanUp()
+    public Routine CleanUp()
     {
         GC.Collect();
         Resources.ReleaseUnused();
@@ -82,7 +82,7 @@ public sealed partial class BattleMgr
     }
 
     // No screen starts it today: the replay list goes through RestoreMenu.RestoreStageStart.
-    public Steps CoRestoreStageStart(int iStageNo)
+    public Routine CoRestoreStageStart(int iStageNo)
     {
         ShowFade(0);
         WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.ReturnWheel);
@@ -100,7 +100,7 @@ public sealed partial class BattleMgr
         NextStageStart();
     }
 
-    private Steps CoNextStart()
+    private Routine CoNextStart()
     {
         SeekLowestRound();
         RefreshStageText();
@@ -114,7 +114,7 @@ public sealed partial class BattleMgr
         gameState = eGameState.ePLAYING;
     }
 
-    private Steps CoLeaveScreen(Component screen, WheelMgr wheel)
+    private Routine CoLeaveScreen(Component screen, WheelMgr wheel)
     {
         wheel.FadeAudio();
         screen.Owner.Get<WheelMgr>()!.FadeAudio();

@@ -27,7 +27,7 @@ public sealed partial class CameraMove
     public void LookObilisk() => Run(CoCameraLook());
 
     /// <summary>Turns the player and the camera to the obelisk, to show the way at a night's end.</summary>
-    public Steps CoCameraLook()
+    public Routine CoCameraLook()
     {
         if (Battle is not { playerObj: var player, obiliskObj: var obelisk }) yield break;
 
@@ -52,7 +52,7 @@ public sealed partial class CameraMove
 
     private static float Signed(float pitch) => pitch > 180 ? pitch - 360 : pitch;
 
-    private Steps CoCameraReset()
+    private Routine CoCameraReset()
     {
         bResetRotation = true;
         yield return Wait.Seconds(RealignTime);

@@ -55,7 +55,7 @@ public sealed partial class CameraMove : Component
 
     public void OnShake(bool bPlayer) => Run(CoCameraShake(bPlayer));
 
-    public Steps CoCameraShake(bool bPlayer)
+    public Routine CoCameraShake(bool bPlayer)
     {
         SceneObject shaken = grayScale.Owner;
         for (float time = Time.Delta; time < ShakeTime; time += Time.Delta)

@@ -16,7 +16,7 @@ public sealed class StartBossSceneMgr : Component
     public bool CanSkip => SeenKey is not { } key || PlayerPrefsMgr.HasKey(key);
 
     /// <summary>Those of the boss who enters, set with its number.</summary>
-    public BossScenes scenes = BossScenes.Stranger;
+    public BossScenes scenes = BossScenes.Fallback;
 
     private string? SeenKey => scenes.SeenKey;
 

@@ -7,7 +7,7 @@ public sealed class WheelMgr : Component
 
     public void FadeAudio() => Run(CoFadeAudio());
 
-    public Steps CoFadeAudio()
+    public Routine CoFadeAudio()
     {
         // The switch would turn the volume up again every frame.
         wheelAudio.Owner.Get<BgmMgr>()?.Enabled = false;

@@ -13,7 +13,7 @@ public abstract class BossObj : MonsterObj
 
     protected override bool StrafesAtThreat => true;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     /// <summary>Whether the player is attacking from close by.</summary>
     protected bool IsPressed => PlayerAttacks && Within(8);
@@ -35,7 +35,7 @@ public abstract class BossObj : MonsterObj
     /// <summary>A chase without strafing: it walks up to its threat ring and waits there.</summary>
     protected void CloseIn()
     {
-        Go(WithinThreat ? Gait.Still : Gait.Walk);
+        ChangeGait(WithinThreat ? Gait.Still : Gait.Walk);
         TrackPlayer();
     }
 

@@ -39,7 +39,7 @@ public sealed class BossPeopleObj : BossObj
 
     private void StrikeBehind(float chance)
     {
-        if (Ready && Roll(chance) && PlayerBehind(180)) Attack("attack_F");
+        if (Ready && Roll(chance) && PlayerOutsideFront(180)) Attack("attack_F");
     }
 
     private void Follow(float chance, string blow, bool hastened = false) => Follow(chance, () => blow, hastened);

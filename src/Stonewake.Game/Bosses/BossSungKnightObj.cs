@@ -13,7 +13,7 @@ public sealed class BossSungKnightObj : BossObj
     /// <summary>The sword is hers as soon as her sister falls; her eyes light up when she draws it.</summary>
     public bool HasDrawnHolySword => bHolySword && eyeEffect is { Active: true };
 
-    private bool PlayerAtBack => Within(6) && PlayerBehind(270);
+    private bool PlayerAtBack => Within(6) && PlayerOutsideFront(270);
 
     protected override Circle[] DescribeCircles() =>
     [
@@ -70,7 +70,7 @@ public sealed class BossSungKnightObj : BossObj
         if (!Ready || bHolySword) return;
 
         if (PlayerAtBack) Attack("attack_J");
-        else if (WithinThreat && !PlayerBehind(180) && PlayerAttacks && Roll(40)) Attack("attack_O");
+        else if (WithinThreat && !PlayerOutsideFront(180) && PlayerAttacks && Roll(40)) Attack("attack_O");
         else if (WithinThreat) Attack(Roll(80) ? "attack_A" : "attack_C").Then(SetTrigger17);
         else if (Roll(80) && Within(20)) Attack("attack_D").Then(SetTrigger14);
         else if (Roll(60) && Within(30)) Attack("attack_K").Then(SetTrigger14);

@@ -48,7 +48,7 @@ public abstract class DuellistObj : PhasedBossObj
             return;
         }
 
-        SetGait(Gait.Still);
+        SetGaitParameters(Gait.Still);
         fCommatTime += Time.Delta;
         SetBackingOff(!AtLeast(BackOffLimit) && fCommatTime < BackOffTime);
         if (!bCombatBack) fCommatTime = 0;

@@ -9,10 +9,10 @@ public sealed class ExecutionerObj : PhasedBossObj
 
     protected override ReadOnlySpan<float> Thresholds => [0.8f, 0.6f, 0.5f, 0.4f];
 
-    private bool PlayerAtBack => Within(8) && PlayerBehind(180);
+    private bool PlayerAtBack => Within(8) && PlayerOutsideFront(180);
 
     /// <summary>The back swing's rule, whose roll is drawn once the player is near and before his bearing is seen.</summary>
-    private bool SwingsBack(float percent) => Within(8) && Roll(percent) && PlayerBehind(180);
+    private bool SwingsBack(float percent) => Within(8) && Roll(percent) && PlayerOutsideFront(180);
 
     protected override Circle[] DescribeCircles() =>
     [

@@ -14,20 +14,20 @@ public partial class CharObj
 
     private delegate ref T Field<T>();
 
-    private Steps CoPoison() => Suffer(Ailment.Poison, () => ref bPoison, () => ref fTotalPoisonCheckTime);
+    private Routine CoPoison() => Suffer(Ailment.Poison, () => ref bPoison, () => ref fTotalPoisonCheckTime);
 
-    private Steps CoBurn() => Suffer(Ailment.Burn, () => ref bBurn, () => ref fTotalBurnCheckTime);
+    private Routine CoBurn() => Suffer(Ailment.Burn, () => ref bBurn, () => ref fTotalBurnCheckTime);
 
-    private Steps CoBlood() => Suffer(Ailment.Blood, () => ref bBlood, () => ref fTotalBloodCheckTime);
+    private Routine CoBlood() => Suffer(Ailment.Blood, () => ref bBlood, () => ref fTotalBloodCheckTime);
 
-    private Steps CoCurse()
+    private Routine CoCurse()
     {
         SceneObject? mark = IsPlayer ? VfxEffectBone("Effect/Damage/Curs", 0, "Bip01 Spine1") : null;
         yield return Run(Suffer(Ailment.Curse, () => ref bCurse, () => ref fTotalCurseCheckTime));
         mark?.Destroy();
     }
 
-    private Steps Suffer(Ailment ailment, Field<bool> afflicted, Field<float> clock)
+    private Routine Suffer(Ailment ailment, Field<bool> afflicted, Field<float> clock)
     {
         if (IsPlayer) Battle?.mainGuideMgr.SetUpsetGuide(ailment.Banner);
         afflicted() = true;

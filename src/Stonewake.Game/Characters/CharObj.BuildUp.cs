@@ -95,25 +95,25 @@ public partial class CharObj
         Run(CoCurseCheck());
     }
 
-    private Steps CoFatigueCheck() => WhileAlive(() => Ebb(ref fTotalFatigue, ref fTotalfatigueTime, fTotalFatigue));
+    private Routine CoFatigueCheck() => WhileAlive(() => Ebb(ref fTotalFatigue, ref fTotalfatigueTime, fTotalFatigue));
 
-    private Steps CoStunCheck() => WhileAlive(() => Ebb(ref fTotalStun, ref fTotalStunTime));
+    private Routine CoStunCheck() => WhileAlive(() => Ebb(ref fTotalStun, ref fTotalStunTime));
 
-    private Steps CoDownCheck() => WhileAlive(() => Ebb(ref fTotalDown, ref fTotalDownTime));
+    private Routine CoDownCheck() => WhileAlive(() => Ebb(ref fTotalDown, ref fTotalDownTime));
 
-    private Steps CoPoisonCheck() => WhileAlive(() => Ebb(ref fTotalPoison, ref fTotalPoisonTime));
+    private Routine CoPoisonCheck() => WhileAlive(() => Ebb(ref fTotalPoison, ref fTotalPoisonTime));
 
-    private Steps CoBurnCheck() => WhileAlive(() => Ebb(ref fTotalBurn, ref fTotalBurnTime));
+    private Routine CoBurnCheck() => WhileAlive(() => Ebb(ref fTotalBurn, ref fTotalBurnTime));
 
-    private Steps CoBloodCheck() => WhileAlive(() => Ebb(ref fTotalBlood, ref fTotalBloodTime));
+    private Routine CoBloodCheck() => WhileAlive(() => Ebb(ref fTotalBlood, ref fTotalBloodTime));
 
-    private Steps CoCurseCheck() => WhileAlive(() => Ebb(ref fTotalCurse, ref fTotalCurseTime));
+    private Routine CoCurseCheck() => WhileAlive(() => Ebb(ref fTotalCurse, ref fTotalCurseTime));
 
-    private Steps CoResistBlockCheck() => WhileAlive(() => Ebb(ref fTotalBlockResist, ref fTotalBlockResistTime));
+    private Routine CoResistBlockCheck() => WhileAlive(() => Ebb(ref fTotalBlockResist, ref fTotalBlockResistTime));
 
-    private Steps CoResistRuptureCheck() => WhileAlive(() => Ebb(ref fTotalRuptureResist, ref fTotalRuptureResistTime));
+    private Routine CoResistRuptureCheck() => WhileAlive(() => Ebb(ref fTotalRuptureResist, ref fTotalRuptureResistTime));
 
-    private Steps WhileAlive(Action eachFrame)
+    private Routine WhileAlive(Action eachFrame)
     {
         while (!IsDead())
         {

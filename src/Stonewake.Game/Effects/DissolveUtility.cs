@@ -5,7 +5,7 @@ public static class DissolveUtility
 {
     private const float FadeInTime = 1, FadeOutTime = 2;
 
-    public static Steps ApplyDissolveFadeIn(CharObj obj)
+    public static Routine ApplyDissolveFadeIn(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
         var before = Array.ConvertAll(materials, each => (each.Shader, each.GetTexture(ShaderProperty.Diffuse)));
@@ -24,7 +24,7 @@ public static class DissolveUtility
         }
     }
 
-    public static Steps ApplyDissolveFadeOut(CharObj obj)
+    public static Routine ApplyDissolveFadeOut(CharObj obj)
     {
         Material[] materials = MaterialsOf(obj);
         BeginDissolve(materials, amount: 1);

@@ -142,7 +142,7 @@ public sealed partial class ReuseableScroller
         return Content.AnchoredPosition + Start.Heading * (offset - Scrolled);
     }
 
-    private Steps _focusIndexAnimation(int index)
+    private Routine _focusIndexAnimation(int index)
     {
         if (!hasInit) yield return Wait.Frame;
 

@@ -29,7 +29,7 @@ public sealed partial class TopSingleTone
         DBG.Log($"Received a new message Body : {notification.Body}");
     }
 
-    private Steps CoCheckPushMessaging()
+    private Routine CoCheckPushMessaging()
     {
         Task<PushStatus> check = PushMessaging.CheckDependencies();
         yield return Wait.Until(() => check.IsCompleted);

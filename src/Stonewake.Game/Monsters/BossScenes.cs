@@ -6,7 +6,7 @@ namespace Stonewake.Game;
 public sealed record BossScenes(string Intro, string Fatality, string? SeenKey)
 {
     /// <summary>For a kind with no scenes of its own: the executioner's, and never skipped.</summary>
-    public static readonly BossScenes Stranger = Named("Boss02_Executioner", seenKey: null);
+    public static readonly BossScenes Fallback = Named("Boss02_Executioner", seenKey: null);
 
     /// <summary>Another death for the journeys after the first.</summary>
     public string? LaterFatality { get; init; }

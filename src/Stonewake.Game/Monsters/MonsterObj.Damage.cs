@@ -22,7 +22,7 @@ public abstract partial class MonsterObj
 
     public override float SetAttackHit(CharObj attacker)
     {
-        if (Refuses(attacker)) return 0;
+        if (IgnoresBlowFrom(attacker)) return 0;
         if (SetAscetic(GetImpact(attacker))) return HealFromBlow(AsceticHealShare);
         if (bProtect) return Absorbed(GetProtectResult(attacker));
         if (attacker.bCriticalSkill) return TakeFinisher(attacker);
@@ -35,37 +35,37 @@ public abstract partial class MonsterObj
         if (bHealer) return TakeAsHealer(damage);
 
         Player?.ChangeBloodArmor(bCritical: false, bInit: false);
-        return Take(damage, Source.Blade, attacker);
+        return SufferBlow(damage, Source.Blade, attacker);
     }
 
     public override float SetShieldAttackHit(CharObj attacker)
     {
-        if (Refuses(attacker)) return 0;
+        if (IgnoresBlowFrom(attacker)) return 0;
         if (SetAscetic(GetImpact(attacker))) return HealFromBlow(2 * AsceticHealShare);
         if (bProtect) return Absorbed(GetProtectResult(attacker));
 
-        return Take(GetHitResult(attacker, true), Source.Shield, attacker);
+        return SufferBlow(GetHitResult(attacker, true), Source.Shield, attacker);
     }
 
     public override float SetBulletHit(BulletMgr bulletMgr)
     {
-        if (Refuses(Player)) return 0;
+        if (IgnoresBlowFrom(Player)) return 0;
         if (SetAscetic(bulletMgr.bulletInfo.fImpact)) return HealFromBlow(2 * AsceticHealShare);
         if (bProtect) return Absorbed(GetBulletProtectResult(bulletMgr));
 
-        return Take(GetBulletHitResult(bulletMgr), Source.Distant, Player);
+        return SufferBlow(GetBulletHitResult(bulletMgr), Source.Distant, Player);
     }
 
     public override float SetRangeHit(CharObj attacker)
     {
-        if (Refuses(attacker)) return 0;
+        if (IgnoresBlowFrom(attacker)) return 0;
         if (SetAscetic(GetImpact(attacker))) return HealFromBlow(2 * AsceticHealShare);
         if (bProtect) return Absorbed(GetProtectResult(attacker));
 
-        return Take(GetRangeHitResult(attacker), Source.Distant, attacker);
+        return SufferBlow(GetRangeHitResult(attacker), Source.Distant, attacker);
     }
 
-    private bool Refuses(CharObj attacker) => IsDead() || attacker.IsDead() || bDodgeInvincibility;
+    private bool IgnoresBlowFrom(CharObj attacker) => IsDead() || attacker.IsDead() || bDodgeInvincibility;
 
     private float Absorbed(float damage)
     {
@@ -80,7 +80,7 @@ public abstract partial class MonsterObj
         OnFinisherTaken();
 
         Player.ChangeBloodArmor(bCritical: true, bInit: false);
-        return Take(damage, Source.Finisher, attacker);
+        return SufferBlow(damage, Source.Finisher, attacker);
     }
 
     private float TakeOnGuard(CharObj attacker)
@@ -101,7 +101,7 @@ public abstract partial class MonsterObj
         float damage = GetBlockResult(attacker, true);
         float healBack = HealBackOnGuard(attacker);
         if (damage > 0) Player.ChangeBloodArmor(bCritical: false, bInit: false);
-        return Take(damage, Source.Blade, attacker, healBack);
+        return SufferBlow(damage, Source.Blade, attacker, healBack);
     }
 
     private bool Parries(CharObj attacker)
@@ -122,7 +122,7 @@ public abstract partial class MonsterObj
         return Absorbed(damage);
     }
 
-    private float Take(float damage, Source source, CharObj attacker, float healBack = 0)
+    private float SufferBlow(float damage, Source source, CharObj attacker, float healBack = 0)
     {
         if (bMalice) damage = IsWardedByMalice ? 0 : DamageInMalice;
         if (IsWardedByMalice && source != Source.Shield) bHitState = true;

@@ -65,7 +65,7 @@ public abstract partial class MonsterObj
         OnLeftBattle();
     }
 
-    private Steps CoDeSpawn(int iSoulEnergy)
+    private Routine CoDeSpawn(int iSoulEnergy)
     {
         yield return Wait.Seconds(DespawnDelay);
 

@@ -68,7 +68,7 @@ public abstract partial class MonsterObj
         CountDown(ref fAsceticDelayTime);
     }
 
-    private Steps CoRecovery()
+    private Routine CoRecovery()
     {
         for (iRecovery = 0; iRecovery < MostRecoveryTicks; iRecovery++)
         {

@@ -28,11 +28,11 @@ public abstract partial class MonsterObj
     protected virtual bool StrafesAtThreat => false;
 
     /// <summary>How many scale units beyond its guard ring it follows the player before searching afresh.</summary>
-    protected virtual float LeaveFactor => 20;
+    protected virtual float LeaveMargin => 20;
 
     protected virtual float EngageDistance => fGuardDist + Scaled(10);
 
-    protected virtual float LeaveDistance => fGuardDist + Scaled(LeaveFactor);
+    protected virtual float LeaveDistance => fGuardDist + Scaled(LeaveMargin);
 
     protected virtual bool WantsToStrafe => StrafesAtThreat ? WithinThreat || fSwitchTime > 0 : WithinGuard;
 
@@ -46,12 +46,12 @@ public abstract partial class MonsterObj
         else if (IsIntangible)
         {
             TurnTo(Obelisk);
-            SetGait(Gait.Run);
+            SetGaitParameters(Gait.Run);
         }
         else if (Distance <= EngageDistance)
         {
             fCommatTime = 0;
-            Apply(eInputStateType.eSEARCH_CHASE);
+            SendStateInput(eInputStateType.eSEARCH_CHASE);
         }
         else
         {
@@ -62,7 +62,7 @@ public abstract partial class MonsterObj
     /// <summary>The search, once the player is dead.</summary>
     protected virtual void StandDown()
     {
-        SetGait(Gait.Still);
+        SetGaitParameters(Gait.Still);
         SetState(eStateType.eDISABLE);
     }
 
@@ -92,7 +92,7 @@ public abstract partial class MonsterObj
     {
         if (!WantsToStrafe)
         {
-            Go(Gait.Walk);
+            ChangeGait(Gait.Walk);
         }
         else
         {
@@ -110,7 +110,7 @@ public abstract partial class MonsterObj
 
     protected void LeaveChase()
     {
-        SetGait(Gait.Still);
+        SetGaitParameters(Gait.Still);
         SetState(eStateType.eSTAND);
     }
 
@@ -119,7 +119,7 @@ public abstract partial class MonsterObj
         if (fCommatTime <= 0)
         {
             fCommatTime = StrafeSpell;
-            SetGait(Coin(Gait.Right, Gait.Left));
+            SetGaitParameters(Coin(Gait.Right, Gait.Left));
         }
 
         fCommatTime -= Time.Delta;
@@ -134,19 +134,20 @@ public abstract partial class MonsterObj
     protected void MoveTo(CharObj target, Gait gait)
     {
         TurnTo(target);
-        Go(gait);
+        ChangeGait(gait);
     }
 
     protected void TurnTo(CharObj target) => RotateToTarget(this, target, fRotateSpeed, bInverseRotate);
 
     /// <summary>Takes up a gait, which ends any strafing.</summary>
-    protected void Go(Gait gait)
+    protected void ChangeGait(Gait gait)
     {
         fCommatTime = 0;
-        SetGait(gait);
+        SetGaitParameters(gait);
     }
 
-    protected void SetGait(Gait gait)
+    /// <summary>Sets the animator's four gait flags alone, leaving a strafe's timer running.</summary>
+    protected void SetGaitParameters(Gait gait)
     {
         animator.SetBool("isRun", gait == Gait.Run);
         animator.SetBool("isFront", gait == Gait.Walk);
@@ -155,5 +156,5 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>Stops walking and strafing, but not running.</summary>
-    private void StopStepping() => Go(animator.GetBool("isRun") ? Gait.Run : Gait.Still);
+    private void StopStepping() => ChangeGait(animator.GetBool("isRun") ? Gait.Run : Gait.Still);
 }

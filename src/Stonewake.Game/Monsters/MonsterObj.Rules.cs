@@ -78,9 +78,10 @@ public abstract partial class MonsterObj
     protected bool Between(float near, float far) => AtLeast(near) && Within(far);
 
     /// <summary>Whether the player stands outside a sector of that many degrees in front of the monster.</summary>
-    protected bool PlayerBehind(float sector) => !GetSectorContains(sector, Player.Position);
+    protected bool PlayerOutsideFront(float sector) => !GetSectorContains(sector, Player.Position);
 
-    protected bool BehindPlayer(float sector = 270) => !Player.GetSectorContains(sector, Position);
+    /// <summary>Whether the monster stands outside a sector of that many degrees in front of the player.</summary>
+    protected bool UnseenByPlayer(float sector = 270) => !Player.GetSectorContains(sector, Position);
 
     protected AttackOrder Attack(string attackName)
     {

@@ -54,7 +54,7 @@ public abstract partial class MonsterObj
     protected abstract Circle[] DescribeCircles();
 
     /// <summary>Moves the action point, and has the monster decide when it may.</summary>
-    public void StepActionPoint(int point)
+    public void SetActionPoint(int point)
     {
         iActionPoint = point;
         if (MayDecide) CheckTrigger();
@@ -114,7 +114,7 @@ public abstract partial class MonsterObj
 
     private void StartActionClock()
     {
-        StepActionPoint(Chance.Integer(1, LastPoint));
+        SetActionPoint(Chance.Integer(1, LastPoint));
         fActionPointRealTime = RerollInterval;
         lastRealTime = TimeManager.realtimeSinceStartup;
     }
@@ -137,7 +137,7 @@ public abstract partial class MonsterObj
             return;
         }
 
-        StepActionPoint((iActionPoint + iAddPoint - 1) % LastPoint + 1);
+        SetActionPoint((iActionPoint + iAddPoint - 1) % LastPoint + 1);
         fActionPointTime = StepInterval;
         iAddPoint = 1;
     }

@@ -57,7 +57,7 @@ public abstract partial class MonsterObj
         template.Spawn(position, rotation).Get<MagicMgr>()?.SetAttacker(this);
 
     /// <summary>A stream of spells from a bone, which goes on even if the attack is cancelled.</summary>
-    protected Steps CoDelayBullet(Template obj, SceneObject bone, int shots, float interval)
+    protected Routine CoDelayBullet(Template obj, SceneObject bone, int shots, float interval)
     {
         for (int i = 0; i < shots; i++)
         {
@@ -67,7 +67,7 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>A volley of spells from the anchors.</summary>
-    protected Steps CoDelayBullet(Template obj, int iCnt)
+    protected Routine CoDelayBullet(Template obj, int iCnt)
     {
         for (int i = 0; i < iCnt && !bAttackCancel; i++)
         {
@@ -77,7 +77,7 @@ public abstract partial class MonsterObj
     }
 
     /// <summary>The north lord's fireballs: as many as his swing has counted out, or else a full barrage.</summary>
-    protected Steps CoDelayBullet(Template obj, SceneObject bone)
+    protected Routine CoDelayBullet(Template obj, SceneObject bone)
     {
         if (iExplosionCnt == 0) iExplosionCnt = FullBarrage;
         else yield return Wait.Seconds(0.1f);

@@ -20,18 +20,18 @@ public abstract partial class MonsterObj
 
     protected void SetState(eStateType state) => m_FSMMgr?.SetState((int)state);
 
-    protected void Apply(eInputStateType input) => m_FSMMgr?.StateTransition((int)input);
+    protected void SendStateInput(eInputStateType input) => m_FSMMgr?.StateTransition((int)input);
 
     protected virtual void UpdateAI()
     {
         if (PlayerInFinisher)
         {
-            Go(Gait.Still);
+            ChangeGait(Gait.Still);
             return;
         }
 
         // One frame can lead from standing through the search into the chase.
-        if (IsIn(eSTAND)) Apply(eSTAND_SEARCH);
+        if (IsIn(eSTAND)) SendStateInput(eSTAND_SEARCH);
         if (IsIn(eSEARCH)) Search_AI();
         if (IsIn(eCHASE)) Guard_AI();
     }

@@ -25,7 +25,7 @@ public abstract partial class MonsterObj
         if (AtObelisk && !isSteal && fHp < SatedHp && !Within(PursuitRange) && Ready) BeginSteal();
 
         if (!isAttack) TurnTo(Obelisk);
-        Go(AtObelisk || isAttack ? Gait.Still : Gait.Run);
+        ChangeGait(AtObelisk || isAttack ? Gait.Still : Gait.Run);
     }
 
     protected void BeginSteal()
@@ -35,7 +35,7 @@ public abstract partial class MonsterObj
         SetState(eStateType.eSKILL);
     }
 
-    protected Steps CoSteal()
+    protected Routine CoSteal()
     {
         Battle.stealList.Add(this);
         float sinceTick = 0, total = 0;

@@ -18,7 +18,7 @@ public abstract partial class MonsterObj : CharObj
     public bool bRoundFirst;
 
     /// <summary>How this kind enters and dies when a round sends it in as a boss.</summary>
-    public BossScenes Scenes { get; set; } = BossScenes.Stranger;
+    public BossScenes Scenes { get; set; } = BossScenes.Fallback;
 
     /// <summary>The string id of the name over its bar, for a kind that is fought as a boss.</summary>
     public int? barName;
@@ -162,10 +162,10 @@ public abstract partial class MonsterObj : CharObj
         bHit = bHitStart = false;
         CloseHitBoxes();
         collisionList.Clear();
-        SetGait(Gait.Still);
+        SetGaitParameters(Gait.Still);
     }
 
-    private Steps CoMumbleCheck()
+    private Routine CoMumbleCheck()
     {
         while (true)
         {

@@ -24,7 +24,7 @@ public static class KeyNames
     public static string Local(string name) => Words.TryGetValue(name, out int id) ? Translation.GetStr(id) : name;
 
     /// <summary>The content check finds the ids in use by this name.</summary>
-    private static class Texts
+    private static class KeyTexts
     {
         public static readonly int[] OfWords = [.. Words.Values];
     }

@@ -39,7 +39,7 @@ public sealed partial class PlayerObj
         Run(CoProtectCheck());
     }
 
-    private Steps CoHolySwordCheck()
+    private Routine CoHolySwordCheck()
     {
         AddHolyBonus(1);
         yield return Run(CoLast(BuffDuration, () => bHolyPlayer));
@@ -50,7 +50,7 @@ public sealed partial class PlayerObj
         AddHolyBonus(-1);
     }
 
-    private Steps CoRecoveryCheck()
+    private Routine CoRecoveryCheck()
     {
         for (int heals = 0; heals < RegenerationHeals; heals++)
         {
@@ -65,7 +65,7 @@ public sealed partial class PlayerObj
         (recoveryEffect, bRecoveryPlayer) = (null, false);
     }
 
-    private Steps CoProtectCheck()
+    private Routine CoProtectCheck()
     {
         AddProtectBonus(1);
         yield return Run(CoLast(BuffDuration, () => bProtectPlayer));
@@ -75,7 +75,7 @@ public sealed partial class PlayerObj
         AddProtectBonus(-1);
     }
 
-    private Steps CoLast(float seconds, Func<bool> isOn)
+    private Routine CoLast(float seconds, Func<bool> isOn)
     {
         do
         {

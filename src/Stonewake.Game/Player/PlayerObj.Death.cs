@@ -32,7 +32,7 @@ public sealed partial class PlayerObj
         Run(CoDeathScreen(battle));
     }
 
-    private Steps CoDeathScreen(BattleMgr battle)
+    private Routine CoDeathScreen(BattleMgr battle)
     {
         battle.cameraMove.audioBoxMgr.PlayUISound(UISound.Death, false);
         battle.dieBg.Opacity = 0;

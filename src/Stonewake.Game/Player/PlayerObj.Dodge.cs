@@ -91,7 +91,7 @@ public sealed partial class PlayerObj
         bDodgeInvincibility = false;
     }
 
-    private Steps CoFastRun()
+    private Routine CoFastRun()
     {
         float ramp = 0;
         float drainClock = 0;

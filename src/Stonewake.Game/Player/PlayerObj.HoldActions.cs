@@ -158,7 +158,7 @@ public sealed partial class PlayerObj
         Variable.fSoulEnergy = MathF.Max(Variable.fSoulEnergy - (Battle?.fNeedSoulEnergy ?? 0), 0);
     }
 
-    private Steps CoRecovery()
+    private Routine CoRecovery()
     {
         yield return Wait.Seconds(HoldStep);
         while (!IsDead() && hold.bRecovery && NeedsRecovery && iWeaponIdx != WeaponId.SoulDrinker)
@@ -178,7 +178,7 @@ public sealed partial class PlayerObj
         if (hold.bRecovery) Rise();
     }
 
-    private Steps CoReStore()
+    private Routine CoReStore()
     {
         WheelMgr wheel = DirectionScene.Spawn<WheelMgr>(DirectionScene.ReturnWheel);
         for (int step = 1; step <= RestoreSteps && hold.bReStore; step++)

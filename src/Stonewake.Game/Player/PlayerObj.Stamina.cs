@@ -44,7 +44,7 @@ public sealed partial class PlayerObj
         fNoneSPSoundTime = OutOfBreathInterval;
     }
 
-    private Steps CoStaminaCheck()
+    private Routine CoStaminaCheck()
     {
         float delay = 0;
         yield return Wait.Frame;

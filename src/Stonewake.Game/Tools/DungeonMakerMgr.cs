@@ -50,7 +50,7 @@ public sealed class DungeonMakerMgr : Component
         Run(CoDungeonMake());
     }
 
-    public Steps CoDungeonMake()
+    public Routine CoDungeonMake()
     {
         double began = Time.Real;
         Data current = Take(new Data(iStartRow, iStartCol));

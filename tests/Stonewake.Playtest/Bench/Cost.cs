@@ -14,14 +14,14 @@ public readonly record struct Cost(double Milliseconds, long Bytes)
         return new Cost(milliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes);
     }
 
-    public static Cost OfStep() => Of(static () => World.Step());
+    public static Cost OfStep() => Of(static () => World.RunFrame());
 
     public static Cost OfDrawing() => Of(static () => Studio.Painter.DrawOffScreen());
 
     /// <summary>A frame as the window has it: the step, then its picture.</summary>
     public static Cost OfFrame() => Of(static () =>
     {
-        World.Step();
+        World.RunFrame();
         Studio.Painter.DrawOffScreen();
     });
 

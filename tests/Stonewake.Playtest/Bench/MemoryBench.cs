@@ -17,7 +17,7 @@ public sealed class MemoryBench(Report report)
             int night = 3 + i % (Nights / 2) * 8 - i / (Nights / 2);
             PlayerPrefsMgr.SaveValue(PrefsKey.StartStage, night);
             Battle.ReStart(bDead: true, 0, 0);
-            World.Step();
+            World.RunFrame();
             Play(wins: false);
             megabytes.Add(Play(wins: true) >> 20);
         }

@@ -70,7 +70,7 @@ public sealed class ThickOfFight(HeaviestRound round)
     /// <summary>Steps the fight, from <see cref="Begin"/>, up to its first thick frame. False if none came.</summary>
     public bool Reach()
     {
-        for (double end = Time.Real + Patience; Time.Real < end; World.Step())
+        for (double end = Time.Real + Patience; Time.Real < end; World.RunFrame())
         {
             Keep();
             MostInView = Math.Max(MostInView, InView);

@@ -39,7 +39,7 @@ public sealed class WindowBench(Report report)
         {
             string name = quality.ToString().ToLowerInvariant();
             report.Figure($"window_fps_{name}", Cost.Median(spells.SelectMany(PicturesEachSecond)));
-            report.Figure($"window_p99_{name}_ms", Math.Round(Percentile(spells.SelectMany(Gaps), 0.99), 1));
+            report.Figure($"window_p99_{name}_ms", Math.Round(Percentile(spells.SelectMany(FrameGaps), 0.99), 1));
         }
 
         int[] crowds = [.. timed.Values.SelectMany(spells => spells.SelectMany(spell => spell)).Select(p => p.Crowd)];
@@ -119,7 +119,7 @@ public sealed class WindowBench(Report report)
             (int)Stopwatch.GetElapsedTime(first, picture.Ticks).TotalSeconds == second));
     }
 
-    private static IEnumerable<double> Gaps(ShownPicture[] spell) =>
+    private static IEnumerable<double> FrameGaps(ShownPicture[] spell) =>
         spell.Zip(spell.Skip(1), (one, next) => Stopwatch.GetElapsedTime(one.Ticks, next.Ticks).TotalMilliseconds);
 
     private static double Percentile(IEnumerable<double> values, double share)

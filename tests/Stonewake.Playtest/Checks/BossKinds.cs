@@ -12,7 +12,7 @@ public static class BossKinds
            let boss = MonsterKind.SheetOf(name).Boss
            where boss is not null
            let scenes = MonsterKind.ScenesOf(boss)
-           where scenes != BossScenes.Stranger
+           where scenes != BossScenes.Fallback
            orderby scenes.Intro
            select scenes,
     ];

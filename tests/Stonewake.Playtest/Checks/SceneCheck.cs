@@ -56,7 +56,7 @@ public sealed class SceneCheck : ICheck
         TimelinePlayer player = scene.Get<TimelinePlayer>()!;
         foreach (var (shot, start) in script.Timed)
         {
-            for (World.Step(Step); player.Elapsed < start + shot.Seconds - Step; World.Step(Step))
+            for (World.RunFrame(Step); player.Elapsed < start + shot.Seconds - Step; World.RunFrame(Step))
             {
                 if (player.Elapsed > start && FaultOf(cameraman, scene, shot) is { } fault)
                 {

@@ -76,7 +76,7 @@ public sealed class DuelRing
         // No blow may kill before the wound is mended.
         Player.fMaxHp = 100_000;
         float hp = Player.fHp = Player.fMaxHp * PlayerHealth;
-        World.Step();
+        World.RunFrame();
         PlayerWasHurt |= Player.fHp < hp;
         if (CuresAilments) Player.ClearUpsetCondition();
         (Player.fEnergy, Player.Variable.fSoulEnergy) = (Player.fMaxEnergy, Const.c_fMaxSoulEnergy / 2);

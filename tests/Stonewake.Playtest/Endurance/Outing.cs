@@ -107,7 +107,7 @@ public sealed class Outing(int seed)
 
     private void Step()
     {
-        World.Step();
+        World.RunFrame();
         Snapshot.FillOrders();
         Seconds += Time.RealDelta;
         watchdog.Look();

@@ -37,7 +37,7 @@ internal sealed class FilmStrip(SheetOrder order, string title)
                 trail.Emitting = trailOpen(trail, time) || trailOpen(trail, time + Frame);
             }
 
-            World.Step();
+            World.RunFrame();
             actor.Owner.Get<Cloth>()?.Drape();
             partner?.Actor.Owner.Get<Cloth>()?.Drape();
             if (!chosen.Contains(frame)) continue;

@@ -108,10 +108,10 @@ public sealed class MovesSheet : ISheet
             mark.SetLocalPose(Vector3.UnitZ * gap, Rotations.FromYaw(180));
             Animator partner = mark.AddChild(understudy.Build()).Get<Animator>()!;
             Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
-            Take take = understudy.Performer.Perform(attacker);
+            PerformedMove performed = understudy.Performer.Perform(attacker);
             Clip answer = understudy.Performer.Perform(victim).Clip;
 
-            strip.Add(actor, take.Clip, time => time >= take.At(Mark.Blow), (partner, answer));
+            strip.Add(actor, performed.Clip, time => time >= performed.FirstTimeOf(Mark.Blow), (partner, answer));
             actor.Owner.DestroyNow();
             mark.DestroyNow();
         }
@@ -128,17 +128,17 @@ public sealed class MovesSheet : ISheet
         {
             string[] parts = written.Split('@');
             var understudy = new Understudy([.. parts[1..], .. asked[1..]]);
-            Take take = understudy.Performer.Perform(parts[0]);
+            PerformedMove performed = understudy.Performer.Perform(parts[0]);
             Animator actor = World.Add(understudy.Build()).Get<Animator>()!;
             // Only a weapon's swing leaves a trail: not a kick, a punch, a grab or a shield.
             Performer performer = understudy.Performer;
-            foreach (Limb limb in take.Strikes.Select(strike => strike.Limb).Where(performer.Cuts).Distinct())
+            foreach (Limb limb in performed.Strikes.Select(strike => strike.Limb).Where(performer.Cuts).Distinct())
             {
                 var (bone, extent) = performer.Striker(limb);
                 actor.Bones[(int)bone].AddChild("trail", extent * 0.6f).Add(new TrailRenderer { Tip = extent * 0.4f });
             }
 
-            strip.Add(actor, take.Clip, time => take.Strikes.Any(each => time >= each.Open && time <= each.Close));
+            strip.Add(actor, performed.Clip, time => performed.Strikes.Any(each => time >= each.Open && time <= each.Close));
             actor.Owner.DestroyNow();
         }
 

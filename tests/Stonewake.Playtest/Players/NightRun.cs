@@ -33,7 +33,7 @@ public sealed class NightRun(ScriptedPlayer player)
             Pointer.CloseTutorial();
             (float hp, double before) = (me.fHp, Time.Real);
             player.Play();
-            World.Step();
+            World.RunFrame();
             if (battle.isPlaying()) Seconds += (float)(Time.Real - before);
             DamageTaken += MathF.Max(hp - me.fHp, 0);
             Note(battle);

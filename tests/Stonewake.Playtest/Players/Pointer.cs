@@ -70,6 +70,6 @@ public static class Pointer
     private static void Press(Widget widget)
     {
         InputFeed.Click(widget.Rect.ScreenArea.Centre);
-        for (int frame = 0; frame < FramesAClick; frame++) World.Step();
+        for (int frame = 0; frame < FramesAClick; frame++) World.RunFrame();
     }
 }

@@ -23,7 +23,7 @@ public static class ScreenTours
 
             foreach (string screen in tour.Walk())
             {
-                for (int frame = 0; frame < SettlingFrames; frame++) World.Step();
+                for (int frame = 0; frame < SettlingFrames; frame++) World.RunFrame();
                 Audit($"{screen} ({Translation.Tags[language]})", report);
                 yield return screen;
             }
@@ -35,7 +35,7 @@ public static class ScreenTours
         foreach (var (width, height) in Windows)
         {
             Screen.Resize(width, height);
-            World.Step(0);
+            World.RunFrame(0);
             foreach (string fault in TextAudit.Faults().Concat(ArrowAudit.Faults()))
             {
                 report.Problem($"{screen}: {fault}");

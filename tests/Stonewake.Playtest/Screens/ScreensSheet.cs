@@ -30,11 +30,11 @@ public sealed class ScreensSheet : ISheet
         foreach (var (width, height) in ScreenTours.Windows.SkipLast(1))
         {
             Screen.Resize(width, height);
-            World.Step(0);
+            World.RunFrame(0);
             order.Save(Studio.Shoot(width, height), $"{name}-{width}x{height}");
         }
 
         Screen.Resize(1280, 720);
-        World.Step(0);
+        World.RunFrame(0);
     }
 }

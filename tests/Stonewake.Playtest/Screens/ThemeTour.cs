@@ -12,7 +12,7 @@ public sealed class ThemeTour : IScreenTour
         AddWidgets(canvas.Page(At.Left(30, -10, 640, 620)));
         AddIcons(canvas.Panel(At.Right(30, -10, 550, 620)));
         World.Add(canvas);
-        World.Step();
+        World.RunFrame();
         InputFeed.PointAt(canvas.GetInChildren<Button>()!.Rect.ScreenArea.Centre);
         yield return "theme";
     }

@@ -42,7 +42,7 @@ internal static class ActionShots
         {
             animator.Show(clip, time % clip.Length);
             actor.Position = actor.Rotation * (move == "run" ? Vector3.UnitZ * 5 * time : clip.TravelAt(time));
-            World.Step();
+            World.RunFrame();
             body.Cloth?.Drape();
         }
 

@@ -30,7 +30,7 @@ public sealed class ArenaSheet : ISheet
             foreach ((string label, Vector3 from, Vector3 to) in Views)
             {
                 Camera camera = Studio.AddCamera(from, to);
-                World.Step();
+                World.RunFrame();
                 Texture picture = Studio.Shoot();
                 sheet.Add(picture, $"{label}: {DrawTally.Triangles} triangles in {DrawTally.Calls} calls");
                 if (label == Views[0].Label)

@@ -60,7 +60,7 @@ public sealed class BossSheet : ISheet
         ScriptedPlayer player = ScriptedPlayer.Of(Style.Skilled, seed: 1);
         Battle.bEnemyInvincibility = true;
         bool hasFallen = false;
-        for (double start = Time.Now; Time.Now < start + FightTime; World.Step())
+        for (double start = Time.Now; Time.Now < start + FightTime; World.RunFrame())
         {
             float health = 1 - (float)(Time.Now - start) / FightTime;
             foreach (MonsterObj boss in Battle.bossList.Where(boss => !boss.bDieMalice))

@@ -4,7 +4,7 @@ using static Stonewake.Game.CHARTYPE;
 namespace Stonewake.Playtest;
 
 /// <summary>
-/// A monster swinging at her from the far side of the keeper, as the game's camera sees it: each kind from the start of
+/// A monster swinging at her from the far side of the player, as the game's camera sees it: each kind from the start of
 /// its wind-up to the blow, locked on to at two reaches, and at arm's length while she is locked on to nothing.
 /// </summary>
 public sealed class CloseFightSheet : ISheet
@@ -14,7 +14,7 @@ public sealed class CloseFightSheet : ISheet
     private static readonly float[] Moments = [0.1f, 0.3f, 0.5f, 0.7f];
 
     /// <summary>
-    /// How far from the keeper each swings, in units, at arm's length or at a long weapon's, and whether it is her target.
+    /// How far from the player each swings, in units, at arm's length or at a long weapon's, and whether it is her target.
     /// </summary>
     private static readonly (float Reach, bool Locked)[] Cases = [(1.3f, true), (2.2f, true), (1.3f, false)];
 
@@ -49,13 +49,13 @@ public sealed class CloseFightSheet : ISheet
         RunUntil(() => !Battle.stageStartPopup.Owner.Active);
 
         Battle.bInvincibility = true;
-        PlayerObj keeper = Battle.playerObj;
-        keeper.Position = new Vector3(0, 0, -9);
+        PlayerObj player = Battle.playerObj;
+        player.Position = new Vector3(0, 0, -9);
         foe.Position = new Vector3(0, 0, -20);
         RunFor(0.5f);
-        foe.Position = keeper.Position + (keeper.Position - Camera.Main!.Position).Flat.Normalized * 2.5f;
-        keeper.Owner.LookAt(foe.Position);
-        keeper.SetLockMonster(locked ? foe : null, false);
+        foe.Position = player.Position + (player.Position - Camera.Main!.Position).Flat.Normalized * 2.5f;
+        player.Owner.LookAt(foe.Position);
+        player.SetLockMonster(locked ? foe : null, false);
         RunUntil(() => foe.isAttack, limit: 20);
 
         double start = Time.Now;
@@ -64,12 +64,12 @@ public sealed class CloseFightSheet : ISheet
             // Wherever its approach and the press of bodies would take it, it swings from right behind her.
             while (Time.Now < start + moment)
             {
-                foe.Position = keeper.Position + (keeper.Position - Camera.Main.Position).Flat.Normalized * reach;
-                foe.Owner.LookAt(keeper.Position);
-                World.Step();
+                foe.Position = player.Position + (player.Position - Camera.Main.Position).Flat.Normalized * reach;
+                foe.Owner.LookAt(player.Position);
+                World.RunFrame();
             }
 
-            float distance = foe.Position.DistanceTo(keeper.Position);
+            float distance = foe.Position.DistanceTo(player.Position);
             string target = locked ? "" : ", not her target";
             sheet.Shoot(FormattableString.Invariant($"{name}, {moment:0.0} s into its swing, {distance:0.0} away{target}"));
         }

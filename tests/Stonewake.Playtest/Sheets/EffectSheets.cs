@@ -76,7 +76,7 @@ public sealed class EffectSheets : ISheet
         for (int i = 0; i < frames; i++)
         {
             effect.LocalPosition += Vector3.UnitZ * speed / 60;
-            World.Step();
+            World.RunFrame();
             foreach (ParticleSystem particles in effect.GetAllInChildren<ParticleSystem>()) particles.Look();
         }
     }

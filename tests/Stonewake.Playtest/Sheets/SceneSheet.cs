@@ -59,6 +59,6 @@ public sealed class SceneSheet : ISheet
 
     private static void RunTo(double time)
     {
-        while (Time.Now < time) World.Step();
+        while (Time.Now < time) World.RunFrame();
     }
 }

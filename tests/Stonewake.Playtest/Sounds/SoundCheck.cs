@@ -21,7 +21,7 @@ public sealed class SoundCheck : ICheck
     private static IEnumerable<int> Jingles =>
         typeof(UISound).GetFields().Select(id => (int)id.GetValue(null)!).Where(id => id != UISound.BossMusic);
 
-    public static IEnumerable<string> Gaps(MonsterObj monster, IEnumerable<Controller> controllers)
+    public static IEnumerable<string> MissingSounds(MonsterObj monster, IEnumerable<Controller> controllers)
     {
         SoundPlayer sounds = monster.Owner.Get<SoundPlayer>()!;
         var (voices, attacks) = PlayedByBehaviour.GetValueOrDefault(monster.vnum, ([], []));
@@ -29,11 +29,11 @@ public sealed class SoundCheck : ICheck
         attacks = [.. attacks, .. Numbers(controllers, nameof(MonsterObj.OnAttackSound))];
         return
         [
-            .. Gaps("voice", sounds.VoiceSoundClip, voices),
-            .. Gaps("attack", sounds.attackSoundClip, attacks),
-            .. Gaps("ailment", sounds.UpsetSoundClip, Ailments),
-            .. Gaps("mumble", sounds.mumbleSoundClip),
-            .. Gaps("slot",
+            .. MissingSounds("voice", sounds.VoiceSoundClip, voices),
+            .. MissingSounds("attack", sounds.attackSoundClip, attacks),
+            .. MissingSounds("ailment", sounds.UpsetSoundClip, Ailments),
+            .. MissingSounds("mumble", sounds.mumbleSoundClip),
+            .. MissingSounds("slot",
             [
                 sounds.dieSoundClip, sounds.downSoundClip, sounds.BlockSoundClip, sounds.DisappearSoundClip,
                 sounds.FlameSoundClip, sounds.StepLSoundClip, sounds.StepRSoundClip, sounds.MoanSoundClip,
@@ -45,12 +45,12 @@ public sealed class SoundCheck : ICheck
     public void Run(Report report)
     {
         foreach (string name in SoundLibrary.Names) report.Attempt(name, () => SoundLibrary.Proofread(name));
-        foreach (string name in MonsterKind.Names) report.Attempt(name, () => Tell(name, Gaps(MonsterKind.Load(name))));
+        foreach (string name in MonsterKind.Names) report.Attempt(name, () => Tell(name, MissingSounds(MonsterKind.Load(name))));
 
         // The title, the hub and the scene's own sounds are asked for as they are built.
         BattleMgr battle = new PreparedGame { Night = 2 }.Resume();
-        Tell("the player", Gaps(battle.playerObj));
-        Tell("the scene", Gaps(battle.cameraMove.audioBoxMgr, battle.playerObj.m_SoundPlayer!));
+        Tell("the player", MissingSounds(battle.playerObj));
+        Tell("the scene", MissingSounds(battle.cameraMove.audioBoxMgr, battle.playerObj.m_SoundPlayer!));
         report.Figure("sounds", SoundLibrary.Names.Count());
 
         void Tell(string owner, IEnumerable<string> gaps)
@@ -59,15 +59,15 @@ public sealed class SoundCheck : ICheck
         }
     }
 
-    private static IEnumerable<string> Gaps(MonsterKind kind)
+    private static IEnumerable<string> MissingSounds(MonsterKind kind)
     {
         MonsterObj monster = Template.At(Roster.Folder + kind.Name).Build().Get<MonsterObj>()!;
         bool lacksMusic = kind.Sheet is { BossGrudge: > 0, Music: null };
-        return Gaps(monster, [kind.Controller, kind.SecondForm ?? kind.Controller])
+        return MissingSounds(monster, [kind.Controller, kind.SecondForm ?? kind.Controller])
             .Concat(lacksMusic ? ["its fight"] : []);
     }
 
-    private static IEnumerable<string> Gaps(PlayerObj player)
+    private static IEnumerable<string> MissingSounds(PlayerObj player)
     {
         SoundPlayer sounds = player.m_SoundPlayer!;
         IEnumerable<int> swings = Numbers(
@@ -78,11 +78,11 @@ public sealed class SoundCheck : ICheck
         int impacts = 2 + 5 * Enum.GetValues<Flesh>().Length;
         return
         [
-            .. Gaps("attack", sounds.attackSoundClip, swings),
-            .. Gaps("impact", sounds.hitSoundClip, Enumerable.Range(0, impacts)),
-            .. Gaps("ailment or spell", sounds.UpsetSoundClip, [.. Ailments, 2, 4, 6]),
-            .. Gaps("healing", sounds.mumbleSoundClip, [0, 1]),
-            .. Gaps("slot",
+            .. MissingSounds("attack", sounds.attackSoundClip, swings),
+            .. MissingSounds("impact", sounds.hitSoundClip, Enumerable.Range(0, impacts)),
+            .. MissingSounds("ailment or spell", sounds.UpsetSoundClip, [.. Ailments, 2, 4, 6]),
+            .. MissingSounds("healing", sounds.mumbleSoundClip, [0, 1]),
+            .. MissingSounds("slot",
             [
                 sounds.CriticalStartSoundClip, sounds.CriticalSoundClip, sounds.BackAttackSoundClip,
                 sounds.MonBackAttackSoundClip, sounds.BlockSoundClip, sounds.ShieldBlockSoundClip,
@@ -92,15 +92,15 @@ public sealed class SoundCheck : ICheck
         ];
     }
 
-    private static IEnumerable<string> Gaps(AudioBoxMgr box, SoundPlayer player) =>
+    private static IEnumerable<string> MissingSounds(AudioBoxMgr box, SoundPlayer player) =>
     [
-        .. Gaps("jingle", box.m_PathUISoundClip, Jingles),
-        .. Gaps("boss ambience", box.m_PathBattleSoundClip, [0, 1, 2]),
-        .. Gaps("button", box.m_UIButtonSound),
-        .. Gaps("impact source", box.m_HitSound, Enumerable.Range(0, player.hitSoundClip.Length - 1)),
+        .. MissingSounds("jingle", box.m_PathUISoundClip, Jingles),
+        .. MissingSounds("boss ambience", box.m_PathBattleSoundClip, [0, 1, 2]),
+        .. MissingSounds("button", box.m_UIButtonSound),
+        .. MissingSounds("impact source", box.m_HitSound, Enumerable.Range(0, player.hitSoundClip.Length - 1)),
     ];
 
-    private static IEnumerable<string> Gaps(string table, object?[] entries, IEnumerable<int>? played = null) =>
+    private static IEnumerable<string> MissingSounds(string table, object?[] entries, IEnumerable<int>? played = null) =>
         from number in (played ?? Enumerable.Range(0, entries.Length)).Distinct()
         where entries.ElementAtOrDefault(number) is null
         select $"{table} {number}";

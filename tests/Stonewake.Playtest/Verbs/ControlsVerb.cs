@@ -79,7 +79,7 @@ public sealed class ControlsVerb : IVerb
 
         private string Click(PlayerAction action) => $"{PointAt(ButtonFor(action))} click 1";
 
-        private Steps CoPlay()
+        private Routine CoPlay()
         {
             window = Xdotool($"search --name \"{Title}\"");
             Xdotool($"windowfocus --sync {window}");
@@ -91,7 +91,7 @@ public sealed class ControlsVerb : IVerb
             Application.Quit();
         }
 
-        private Steps CoByPointer()
+        private Routine CoByPointer()
         {
             Vector2 left = new(200, 200), right = new(800, 400), pull = new(150, 0);
             Xdotool("key v");
@@ -107,7 +107,7 @@ public sealed class ControlsVerb : IVerb
             yield return Expect("the camera stick", PointAt(right - pull), Turns(-1), then: "mouseup 1");
         }
 
-        private Steps CoByKeysAndMouse()
+        private Routine CoByKeysAndMouse()
         {
             yield return Expect("S", "keydown s", Moves(), then: "keyup s");
             yield return Expect("the captured mouse", "mousemove_relative 200 0", Turns(1));
@@ -123,7 +123,7 @@ public sealed class ControlsVerb : IVerb
         private Sequence Expect(string control, string input, Func<bool> effect, string? then = null) =>
             Run(CoExpect(control, input, effect, then));
 
-        private Steps CoExpect(string control, string input, Func<bool> effect, string? then)
+        private Routine CoExpect(string control, string input, Func<bool> effect, string? then)
         {
             Xdotool(input);
             double deadline = Time.Real + Patience;

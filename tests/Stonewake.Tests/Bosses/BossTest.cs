@@ -34,7 +34,7 @@ public abstract class BossTest : WorldTest
 
     protected void Pass(float seconds, Action? eachFrame = null)
     {
-        for (double end = Time.Now + seconds; Watch() && Time.Now < end; World.Step()) eachFrame?.Invoke();
+        for (double end = Time.Now + seconds; Watch() && Time.Now < end; World.RunFrame()) eachFrame?.Invoke();
     }
 
     /// <summary>Sets the player in front of the first boss, facing it.</summary>

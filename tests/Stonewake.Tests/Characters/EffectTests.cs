@@ -78,7 +78,7 @@ public sealed class EffectTests : FighterTest
         Material material = scroll.Owner.Add<MeshRenderer>().Material;
         material.MainTexture = new Texture(1, 1, new byte[4]);
 
-        for (int i = 0; i < 4; i++) World.Step(0.3f);
+        for (int i = 0; i < 4; i++) World.RunFrame(0.3f);
 
         Assert.Equal(0.2f * speed, material.Offset.X, 0.001f);
         Assert.False(bare.Enabled);

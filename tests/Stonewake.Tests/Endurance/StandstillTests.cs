@@ -9,16 +9,16 @@ public sealed class StandstillTests
     /// <summary>Three minutes of a keeper and a ghoul, as each frame leaves them, and when the fight stalls.</summary>
     private static readonly Dictionary<string, (Func<float, Fighter[]> Frame, float? StallsAt)> Fights = new()
     {
-        ["a ghoul that stands still"] = (_ => [Keeper(), Ghoul()], Standstill.Limit),
-        ["a ghoul that sways on the spot"] = (t => [Keeper(), Ghoul(x: 0.4f * MathF.Sin(t))], Standstill.Limit),
-        ["a ghoul that takes one step"] = (t => [Keeper(), Ghoul(x: t < 10 ? 0 : 1)], 10 + Standstill.Limit),
-        ["a ghoul that creeps"] = (t => [Keeper(), Ghoul(x: t / 100)], null),
-        ["a keeper who walks about alone"] = (t => [Keeper(x: 10 * MathF.Sin(t)), Ghoul()], Standstill.Limit),
-        ["a keeper who heals"] = (t => [Keeper(life: t), Ghoul()], Standstill.Limit),
-        ["a keeper hurt once in a while"] = (t => [Keeper(life: 100 - MathF.Floor(t / 100)), Ghoul()], null),
-        ["a ghoul hurt once in a while"] = (t => [Keeper(), Ghoul(life: 100 - MathF.Floor(t / 100))], null),
+        ["a ghoul that stands still"] = (_ => [Player(), Ghoul()], Standstill.Limit),
+        ["a ghoul that sways on the spot"] = (t => [Player(), Ghoul(x: 0.4f * MathF.Sin(t))], Standstill.Limit),
+        ["a ghoul that takes one step"] = (t => [Player(), Ghoul(x: t < 10 ? 0 : 1)], 10 + Standstill.Limit),
+        ["a ghoul that creeps"] = (t => [Player(), Ghoul(x: t / 100)], null),
+        ["a keeper who walks about alone"] = (t => [Player(x: 10 * MathF.Sin(t)), Ghoul()], Standstill.Limit),
+        ["a keeper who heals"] = (t => [Player(life: t), Ghoul()], Standstill.Limit),
+        ["a keeper hurt once in a while"] = (t => [Player(life: 100 - MathF.Floor(t / 100)), Ghoul()], null),
+        ["a ghoul hurt once in a while"] = (t => [Player(), Ghoul(life: 100 - MathF.Floor(t / 100))], null),
         ["ghouls that come and never stir"] =
-            (t => [Keeper(), .. Enumerable.Range(0, 1 + (int)t / 30).Select(Newcomer)], Standstill.Limit),
+            (t => [Player(), .. Enumerable.Range(0, 1 + (int)t / 30).Select(Newcomer)], Standstill.Limit),
     };
 
     public static TheoryData<string> Cases => [.. Fights.Keys];
@@ -46,7 +46,7 @@ public sealed class StandstillTests
         else Assert.True(float.IsNaN(stalledAt), $"It stalled after {stalledAt} s.");
     }
 
-    private static Fighter Keeper(float x = 0, float life = 100) => new("keeper", new(x, 0, 0), life, IsSteered: true);
+    private static Fighter Player(float x = 0, float life = 100) => new("keeper", new(x, 0, 0), life, IsSteered: true);
 
     private static Fighter Ghoul(float x = 0, float life = 100) => new("ghoul", new(x, 0, 5), life);
 

@@ -118,7 +118,7 @@ public sealed class AnimatorTests : WorldTest
         controller.AddLayer().Add("over", "", Clip.Blank("over", 1).With(Note(0.1f, 8), Note(1, 9)));
         Start().CrossFade("walk", 0);
 
-        for (int frame = 0; frame < frames; frame++) World.Step(frameSeconds);
+        for (int frame = 0; frame < frames; frame++) World.RunFrame(frameSeconds);
         Assert.Equal([1, 8, 2, 3, 1, 2, 3, 1, 9, 2], listener.Heard);
     }
 

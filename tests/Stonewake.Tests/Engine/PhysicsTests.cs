@@ -238,7 +238,7 @@ public sealed class PhysicsTests : WorldTest
 
             if (frame == 120) crowd[7].Body.Owner.DestroyNow();
             player.Position += Vectors.FromYaw(frame * 3) * 2 / 60;
-            World.Step();
+            World.RunFrame();
         }
 
         string places = string.Join(' ', crowd.Where(each => each.Body.Owner.Exists())
@@ -264,7 +264,7 @@ public sealed class PhysicsTests : WorldTest
         for (int i = 0; i < frames; i++)
         {
             body.Position += velocity / 60;
-            World.Step();
+            World.RunFrame();
         }
     }
 

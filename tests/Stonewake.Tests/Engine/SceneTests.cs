@@ -122,7 +122,7 @@ public sealed class SceneTests : WorldTest
         Frames(1);
         Assert.Equal("inner outer", Heard());
 
-        Steps Outer()
+        Routine Outer()
         {
             yield return owner.Run(Note("at-once", Wait.Until(() => true)));
             yield return owner.Run(Note("inner", Wait.Frame));
@@ -163,7 +163,7 @@ public sealed class SceneTests : WorldTest
         return heard;
     }
 
-    private Steps Note(string entry, Wait first)
+    private Routine Note(string entry, Wait first)
     {
         yield return first;
         journal.Add(entry);

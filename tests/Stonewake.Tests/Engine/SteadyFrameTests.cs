@@ -72,7 +72,7 @@ public sealed class SteadyFrameTests : WorldTest
 
         protected internal override void OnCollisionBegin(Collider other) => Bumps++;
 
-        private Steps CoBrawl()
+        private Routine CoBrawl()
         {
             while (true)
             {

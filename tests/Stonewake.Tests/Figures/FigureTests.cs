@@ -57,7 +57,7 @@ public sealed class FigureTests : WorldTest
             for (int frame = 0; frame < 60; frame++)
             {
                 runner.Position += Vector3.UnitZ * 5 / 60;
-                World.Step();
+                World.RunFrame();
                 cloth.Drape();
             }
 
@@ -85,7 +85,7 @@ public sealed class FigureTests : WorldTest
         for (int frame = 0; frame <= 12; frame++)
         {
             body[Bone.RightThigh].LocalRotation = Rotations.FromEuler(pitch * frame / 12, 0, 0);
-            World.Step();
+            World.RunFrame();
             body.Cloth!.Drape();
         }
 
@@ -111,7 +111,7 @@ public sealed class FigureTests : WorldTest
         {
             dancer.Rotation = Rotations.FromEuler(0, 0, MathF.Min(frame, 18) * 10);
             dancer.Position = pivot - dancer.Rotation * fromRoot;
-            World.Step();
+            World.RunFrame();
             body.Cloth!.Drape();
             return hem.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Position - hips.Position).AngleTo(-hips.Up);
         })];

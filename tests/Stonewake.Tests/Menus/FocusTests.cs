@@ -7,7 +7,7 @@ public sealed class FocusTests : MenuTest
     private static Widget Focused => MenuFocus.Current!.Owner.Get<Widget>()!;
 
     [Fact]
-    public void A_pad_alone_leads_from_the_title_into_the_first_night()
+    public void APadAloneLeadsFromTheTitleIntoTheFirstNight()
     {
         Game().Launch();
         for (int presses = 0; !Battle.isPlaying(); presses++)
@@ -18,7 +18,7 @@ public sealed class FocusTests : MenuTest
     }
 
     [Fact]
-    public void The_focus_scrolls_a_list_to_its_far_end_and_comes_back_to_where_it_left_the_page()
+    public void TheFocusScrollsAListToItsFarEndAndComesBackToWhereItLeftThePage()
     {
         (Game() with { Night = 60 }).Resume();
         AwaitReach("Past Nights");
@@ -44,7 +44,7 @@ public sealed class FocusTests : MenuTest
     [Theory]
     [InlineData(Control.PadSouth)]
     [InlineData(Control.PadEast)]
-    public void A_button_does_one_thing_in_the_fight_and_another_on_a_page_but_never_both(Control button)
+    public void AButtonDoesOneThingInTheFightAndAnotherOnAPageButNeverBoth(Control button)
     {
         PlayerObj player = Game().Play().playerObj;
         Press(Control.PadDown, button);

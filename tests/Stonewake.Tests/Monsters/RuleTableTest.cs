@@ -198,7 +198,7 @@ public abstract class RuleTableTest : MonsterTest
             1 => (100, 1),
             _ => (step.Point - 1, step.Point),
         };
-        monster.StepActionPoint(point);
+        monster.SetActionPoint(point);
 
         List<string> seen = [];
         if (monster.currentAttackName != "") seen.Add(monster.currentAttackName);

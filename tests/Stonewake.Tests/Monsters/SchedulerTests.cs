@@ -16,7 +16,7 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.iActionPointTmp = from;
-        probe.StepActionPoint(to);
+        probe.SetActionPoint(to);
         Assert.Equal(handler, string.Concat(probe.Heard));
     }
 
@@ -26,12 +26,12 @@ public sealed class SchedulerTests : MonsterTest
         Probe probe = Summon();
         probe.Chain();
         probe.iActionPointTmp = 10;
-        probe.StepActionPoint(11);
+        probe.SetActionPoint(11);
         Assert.Equal((9, ""), (probe.iSubTrigger, string.Concat(probe.Heard)));
 
         probe.OnActionPossible(0);
-        probe.StepActionPoint(12);
-        probe.StepActionPoint(13);
+        probe.SetActionPoint(12);
+        probe.SetActionPoint(13);
         Assert.Equal(["follow-up", "idle"], probe.Heard);
     }
 
@@ -40,9 +40,9 @@ public sealed class SchedulerTests : MonsterTest
     {
         Probe probe = Summon();
         probe.bodyCollider!.IsTrigger = true;
-        probe.StepActionPoint(51);
+        probe.SetActionPoint(51);
         (probe.bodyCollider.IsTrigger, Player.bCriticalSkill) = (false, true);
-        probe.StepActionPoint(52);
+        probe.SetActionPoint(52);
         Assert.Empty(probe.Heard);
     }
 

@@ -25,9 +25,9 @@ public sealed class MoveTests : WorldTest
         var performer = new Performer(Rig.Of(build), grip);
         foreach (string move in SharedMoves)
         {
-            Take take = performer.Perform(move);
-            Assert.True(take.Strikes.All(strike => MathF.Abs(strike.Reach) > 0.4f), $"{move} misses.");
-            foreach (SceneObject[] bones in Play(performer, take.Clip, step: 3 * Frame))
+            PerformedMove performed = performer.Perform(move);
+            Assert.True(performed.Strikes.All(strike => MathF.Abs(strike.Reach) > 0.4f), $"{move} misses.");
+            foreach (SceneObject[] bones in Play(performer, performed.Clip, step: 3 * Frame))
             {
                 Assert.True(bones.All(bone => bone.Position.Y > -0.08f), $"{move} sinks.");
             }
@@ -67,11 +67,11 @@ public sealed class MoveTests : WorldTest
     public void AStrikeHitsAtTheDistanceAskedFor(string move, string grip, float scale, float distance)
     {
         var performer = new Performer(Rig.Of(Build.Average), grip) { Scale = scale };
-        Take take = performer.Perform(move, new Timing { HitsAt = MathF.Abs(distance), Windup = 0.8f });
-        Strike strike = Assert.Single(take.Strikes);
+        PerformedMove performed = performer.Perform(move, new Timing { HitsAt = MathF.Abs(distance), Windup = 0.8f });
+        Strike strike = Assert.Single(performed.Strikes);
         Assert.Equal(0.8f, strike.Open, 0.001f);
 
-        float nearest = Play(performer, take.Clip, strike.Open, strike.Close, Frame / 4)
+        float nearest = Play(performer, performed.Clip, strike.Open, strike.Close, Frame / 4)
             .Select(bones => bones[(int)Bone.RightWeapon])
             .SelectMany(weapon => Enumerable.Range(2, 11).Select(tenth => weapon.ToWorld(Vector3.UnitZ * tenth / 10)))
             .Where(point => point.Y < 1.9f)
@@ -87,10 +87,10 @@ public sealed class MoveTests : WorldTest
     public void TheEdgeLeadsAndBothHandsStayOnTheHilt(string move)
     {
         var performer = new Performer(Rig.Of(Build.Heavy), "two-hand");
-        Take take = performer.Perform(move);
-        Strike strike = take.Strikes[0];
+        PerformedMove performed = performer.Perform(move);
+        Strike strike = performed.Strikes[0];
         Vector3? before = null;
-        foreach (SceneObject[] bones in Play(performer, take.Clip, strike.Open, strike.Close - 2 * Frame))
+        foreach (SceneObject[] bones in Play(performer, performed.Clip, strike.Open, strike.Close - 2 * Frame))
         {
             SceneObject weapon = bones[(int)Bone.RightWeapon];
             AssertNear(weapon.ToWorld(Vector3.UnitZ * -0.13f), bones[(int)Bone.LeftWeapon].Position, 0.05f);
@@ -103,7 +103,7 @@ public sealed class MoveTests : WorldTest
     public void AChainStrikesInTurnWithoutReturningToTheStanceAndAMirrorSwapsPairedHands()
     {
         var performer = new Performer(Rig.Of(Build.Average), "dual");
-        Take one = performer.Perform("cut"), chain = performer.Perform("cut + mirrored cut + kick");
+        PerformedMove one = performer.Perform("cut"), chain = performer.Perform("cut + mirrored cut + kick");
 
         Assert.Equal([Limb.Right, Limb.Left, Limb.RightFoot], chain.Strikes.Select(strike => strike.Limb));
         Assert.InRange(chain.Strikes[1].Open - chain.Strikes[0].Close, 0.25f, one.Clip.Length - 0.3f);

@@ -82,7 +82,7 @@ public sealed class RandomPlayTests : PlayerTest
     }
 
     /// <summary>One grab of each kind of ending, by a real grabber: plain, on the ground, the queen's and a strong one.</summary>
-    private Steps CoGrab()
+    private Routine CoGrab()
     {
         int[] grabbers = [CHARTYPE.DISH_MAID, CHARTYPE.SWORD_KNIGHT, CHARTYPE.BOSS_QUEEN, CHARTYPE.BOSS_MAGOR];
         MonsterObj grabber = DuelRing.Summon(dice.Pick(grabbers), Post.Position);

@@ -10,7 +10,7 @@ public sealed class ArenaTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void An_arena_keeps_to_its_budget_and_has_nothing_tall_to_hide_a_fight(string name)
+    public void AnArenaKeepsToItsBudgetAndHasNothingTallToHideAFight(string name)
     {
         const float Lantern = 3.4f, Overhead = 9;
         Arenas.Install();
@@ -26,7 +26,7 @@ public sealed class ArenaTests : WorldTest
     [Theory]
     [InlineData(0)]
     [InlineData(133)]
-    public void The_ring_stops_only_the_player_and_a_monster_leaves_the_wall_band_once(float bearing)
+    public void TheRingStopsOnlyThePlayerAndAMonsterLeavesTheWallBandOnce(float bearing)
     {
         Arenas.All[0].Template.Spawn();
         Vector3 outwards = Vectors.FromYaw(bearing);
@@ -41,7 +41,7 @@ public sealed class ArenaTests : WorldTest
     }
 
     [Fact]
-    public void Ground_grass_and_weather_follow_the_player()
+    public void GroundGrassAndWeatherFollowThePlayer()
     {
         BattleMgr battle = new PreparedGame().Play();
         GrassSpot grass = battle.stageObj.GetInChildren<GrassSpot>()!;

@@ -8,7 +8,7 @@ public sealed class FramePacerTests : WorldTest
     [InlineData(24)]
     [InlineData(59.94)]
     [InlineData(144)]
-    public void Sixty_frames_run_in_a_second_at_any_rate_of_drawing(double picturesASecond)
+    public void SixtyFramesRunInASecondAtAnyRateOfDrawing(double picturesASecond)
     {
         FramePacer pacer = new();
         int frames = Enumerable.Range(0, 6000).Sum(_ => pacer.FramesDue(1 / picturesASecond));
@@ -17,7 +17,7 @@ public sealed class FramePacerTests : WorldTest
     }
 
     [Fact]
-    public void Jitter_neither_drops_nor_doubles_a_frame_and_a_stall_is_not_made_up_for()
+    public void JitterNeitherDropsNorDoublesAFrameAndAStallIsNotMadeUpFor()
     {
         FramePacer pacer = new();
         for (int i = 0; i < 100; i++)

@@ -7,7 +7,7 @@ public sealed class LensTests : WorldTest
     [InlineData(false, 10, 5, -8.889f, 0.75f, 0.75f)]
     [InlineData(false, -10, 5, -8.889f, 0.25f, 0.25f)]
     [InlineData(true, 40, -5, 8.889f, 0, 0)]
-    public void Viewport_points_run_from_the_bottom_left_and_mirror_behind_the_camera(
+    public void ViewportPointsRunFromTheBottomLeftAndMirrorBehindTheCamera(
         bool orthographic, float x, float y, float z, float across, float up)
     {
         Camera camera = Spawn(new Camera { FieldOfView = 90, IsOrthographic = orthographic }, new Vector3(1, 2, 3));
@@ -19,7 +19,7 @@ public sealed class LensTests : WorldTest
     }
 
     [Fact]
-    public void The_highest_and_then_the_newest_camera_shows_while_the_main_one_stays_the_main_one()
+    public void TheHighestAndThenTheNewestCameraShowsWhileTheMainOneStaysTheMainOne()
     {
         Camera main = Spawn(new Camera { IsMain = true });
         Camera cutscene = Spawn(new Camera { Priority = 1 });

@@ -8,13 +8,13 @@ public sealed class VisualTests : WorldTest
     [InlineData(1.75f, 10)]
     [InlineData(2.75f, 4)]
     [InlineData(3.5f, 0)]
-    public void Particles_are_the_same_whether_or_not_anybody_has_been_looking(float seconds, int living)
+    public void ParticlesAreTheSameWhetherOrNotAnybodyHasBeenLooking(float seconds, int living)
     {
         ParticleStyle style = new() { Delay = 0.2f, Burst = 5, Rate = 10, Duration = 1.95f, Life = 1 };
         ParticleSystem watched = Spawn(new ParticleSystem(style)), unwatched = Spawn(new ParticleSystem(style));
         for (int frame = 0; frame < seconds * 60; frame++)
         {
-            World.Step();
+            World.RunFrame();
             watched.Look();
         }
 
@@ -22,7 +22,7 @@ public sealed class VisualTests : WorldTest
     }
 
     [Fact]
-    public void Particles_are_left_along_the_way_of_a_moving_source_and_never_touch_the_chance_of_the_rules()
+    public void ParticlesAreLeftAlongTheWayOfAMovingSourceAndNeverTouchTheChanceOfTheRules()
     {
         float expectedRoll = Chance.Between(0, 1);
         Chance.Seed(0);
@@ -41,7 +41,7 @@ public sealed class VisualTests : WorldTest
     }
 
     [Fact]
-    public void A_blade_trail_follows_the_arc_breaks_between_swings_and_waits_through_a_pause()
+    public void ABladeTrailFollowsTheArcBreaksBetweenSwingsAndWaitsThroughAPause()
     {
         Snapshot.Developer = BlankPictures;
         TrailRenderer trail = Spawn(new TrailRenderer { Tip = Vector3.UnitZ * 2 });
@@ -65,7 +65,7 @@ public sealed class VisualTests : WorldTest
     }
 
     [Fact]
-    public void A_trail_leaves_no_marks_while_nothing_draws_and_starts_afresh_once_something_does()
+    public void ATrailLeavesNoMarksWhileNothingDrawsAndStartsAfreshOnceSomethingDoes()
     {
         TrailRenderer trail = Spawn(new TrailRenderer { Tip = Vector3.UnitZ });
         Seconds(0.1f);
@@ -77,7 +77,7 @@ public sealed class VisualTests : WorldTest
     }
 
     [Fact]
-    public void Skin_follows_its_bone_from_the_bound_pose_and_mirrors_with_its_owner()
+    public void SkinFollowsItsBoneFromTheBoundPoseAndMirrorsWithItsOwner()
     {
         SkinnedMeshRenderer skin = Spawn(new SkinnedMeshRenderer(), new Vector3(10, 0, 0));
         SceneObject elbow = skin.Owner.AddChild("Elbow", Vector3.UnitX);

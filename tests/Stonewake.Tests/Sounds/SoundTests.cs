@@ -59,7 +59,7 @@ public sealed class SoundTests : WorldTest
         MonsterObj king = Template.At(Roster.Folder + kind.Name).Build().Get<MonsterObj>()!;
         SoundPlayer sounds = king.Owner.Get<SoundPlayer>()!;
         sounds.VoiceSoundClip[5] = sounds.attackSoundClip[0] = null;
-        Assert.Equal(["voice 5", "attack 0"], SoundCheck.Gaps(king, [kind.Controller]));
+        Assert.Equal(["voice 5", "attack 0"], SoundCheck.MissingSounds(king, [kind.Controller]));
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class SoundTests : WorldTest
             {
                 battle.playerObj.fHp = battle.playerObj.fMaxHp;
                 player.Play();
-                World.Step();
+                World.RunFrame();
                 recording.Listen();
             }
 

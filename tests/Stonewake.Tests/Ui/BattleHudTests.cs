@@ -9,7 +9,7 @@ public sealed class BattleHudTests : HudTest
     private static PlayerMagic Magic => Battle.playerMagic;
 
     [Fact]
-    public void A_rise_runs_the_pre_bar_up_before_the_main_bar_shows_it()
+    public void ARiseRunsThePreBarUpBeforeTheMainBarShowsIt()
     {
         UIBarMgr bar = Spawn(new UIBarMgr { GuageBar = new UiImage(), GuagePreBar = new UiImage(), NewValue = 0.25f });
         Seconds(2);
@@ -24,7 +24,7 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
-    public void Life_is_rounded_up_and_soul_energy_down()
+    public void LifeIsRoundedUpAndSoulEnergyDown()
     {
         (Player.fHp, Player.fMaxHp, Player.Variable.fSoulEnergy) = (0.2f, 550.5f, 99.9f);
 
@@ -36,7 +36,7 @@ public sealed class BattleHudTests : HudTest
     [Theory]
     [InlineData(true, 0.2f, 0.6f)]
     [InlineData(false, 0.4f, 1)]
-    public void The_pair_of_bosses_has_a_bar_each_and_any_other_group_shares_one(bool twins, float first, float second)
+    public void ThePairOfBossesHasABarEachAndAnyOtherGroupSharesOne(bool twins, float first, float second)
     {
         MonsterObj Boss(float hp) => new SceneObject("boss").Add<MonsterObj>(
             twins ? new BossSungKnightObj { fHp = hp, fMaxHp = 1000 } : new BossLadyObj { fHp = hp, fMaxHp = 1000 });
@@ -55,7 +55,7 @@ public sealed class BattleHudTests : HudTest
     [InlineData(0.2f, 30, 72, 72, true)]
     [InlineData(0, 60, 500, 120, true)]
     [InlineData(0, 0, 500, 0, false)]
-    public void A_cure_is_priced_by_the_gravest_ailment(float burn, float poisonLeft, float soul, float price, bool can)
+    public void ACureIsPricedByTheGravestAilment(float burn, float poisonLeft, float soul, float price, bool can)
     {
         Player.fTotalBurn = burn * Player.Variable.fResistBurn;
         (Player.bPoison, Player.fTotalPoisonCheckTime) = (poisonLeft > 0, poisonLeft);
@@ -69,7 +69,7 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
-    public void Low_life_raises_its_hint_once_until_life_has_risen_again()
+    public void LowLifeRaisesItsHintOnceUntilLifeHasRisenAgain()
     {
         foreach (var (share, isRaised) in ((float, bool)[])[(0.25f, true), (0.1f, false), (0.5f, false), (0.2f, true)])
         {
@@ -83,7 +83,7 @@ public sealed class BattleHudTests : HudTest
     [Theory]
     [InlineData(1000, PlayerTexts.Recovery, 165)]
     [InlineData(0, PlayerTexts.EmptyRecovery, 1097)]
-    public void Kneeling_to_heal_says_whether_there_is_soul_energy_to_turn(float soul, int kneeling, int hint)
+    public void KneelingToHealSaysWhetherThereIsSoulEnergyToTurn(float soul, int kneeling, int hint)
     {
         (Player.fHp, Player.Variable.fSoulEnergy) = (Player.fMaxHp * 0.2f, soul);
         InputFeed.Press(Controls.NameOf(PlayerAction.Recovery));
@@ -101,7 +101,7 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
-    public void Pause_on_the_death_screen_is_answered_by_a_note_and_the_night_still_begins_again()
+    public void PauseOnTheDeathScreenIsAnsweredByANoteAndTheNightStillBeginsAgain()
     {
         Player.fHp = 0;
         Player.SetDead();
@@ -119,7 +119,7 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
-    public void Casts_spend_saved_charges_and_move_on_round_the_slots_until_none_is_left()
+    public void CastsSpendSavedChargesAndMoveOnRoundTheSlotsUntilNoneIsLeft()
     {
         (Battle.iMagicSlot1, Battle.iMagicSlot2, Battle.iMagicSlot3) = (5, 1, 2);
         (Battle.iMagicSkill5, Battle.iMagicSkill1, Battle.iMagicSkill2) = (1, 2, 1);
@@ -143,7 +143,7 @@ public sealed class BattleHudTests : HudTest
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_options_choose_the_camera_stick_and_hide_the_buttons(bool isFixed, bool hides)
+    public void TheOptionsChooseTheCameraStickAndHideTheButtons(bool isFixed, bool hides)
     {
         (Options.m_bRightJoystick, Options.m_bButtonHide) = (isFixed, hides);
 
@@ -154,7 +154,7 @@ public sealed class BattleHudTests : HudTest
     }
 
     [Fact]
-    public void Only_a_change_of_auto_targeting_is_announced()
+    public void OnlyAChangeOfAutoTargetingIsAnnounced()
     {
         Assert.False(Battle.mainGuideMgr.IsRunning);
 

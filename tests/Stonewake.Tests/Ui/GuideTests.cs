@@ -7,7 +7,7 @@ public sealed class GuideTests : HudTest
     private static GuideMgr Book => Battle.guideMgr;
 
     [Fact]
-    public void The_first_page_pauses_once_the_night_banner_has_gone_waits_to_be_read_and_is_never_offered_again()
+    public void TheFirstPagePausesOnceTheNightBannerHasGoneWaitsToBeReadAndIsNeverOfferedAgain()
     {
         Begin(showsPages: true);
 
@@ -35,7 +35,7 @@ public sealed class GuideTests : HudTest
     [InlineData(eLocalizationType.GERMAN_5, false, "[Ziehen]", "[Leertaste]")]
     [InlineData(eLocalizationType.GERMAN_5, true, "[Maus]", "[Leertaste]")]
     [InlineData(eLocalizationType.JAPANESE_2, true, "[マウス]", "[スペース]")]
-    public void A_hint_names_its_keys_in_the_players_words_and_by_what_the_pointer_does_for_one_who_plays_by_it(
+    public void AHintNamesItsKeysInThePlayersWordsAndByWhatThePointerDoesForOneWhoPlaysByIt(
         eLocalizationType language, bool capturesTheMouse, string look, string dodge)
     {
         Begin();
@@ -57,7 +57,7 @@ public sealed class GuideTests : HudTest
     [InlineData(eGameState.eBOSSAPPEAR, false, false)]
     [InlineData(eGameState.ePLAYING, true, false)]
     [InlineData(eGameState.ePLAYING, false, true)]
-    public void Pages_wait_for_plain_play_and_then_come_one_at_a_time(eGameState state, bool finisher, bool backAttack)
+    public void PagesWaitForPlainPlayAndThenComeOneAtATime(eGameState state, bool finisher, bool backAttack)
     {
         BeginWithPagesUnread();
         (Battle.gameState, Player.bCriticalSkill, Battle.bBackAttackAction) = (state, finisher, backAttack);
@@ -78,7 +78,7 @@ public sealed class GuideTests : HudTest
     }
 
     [Fact]
-    public void Browsing_starts_at_the_first_page_and_wraps_both_ways_through_the_pages_met()
+    public void BrowsingStartsAtTheFirstPageAndWrapsBothWaysThroughThePagesMet()
     {
         BeginWithPagesUnread();
         Battle.GuideView(17, bGamePlay: false);
@@ -104,7 +104,7 @@ public sealed class GuideTests : HudTest
     }
 
     [Fact]
-    public void The_same_hint_is_not_restarted_but_another_replaces_it()
+    public void TheSameHintIsNotRestartedButAnotherReplacesIt()
     {
         Begin();
         GuidePopup hints = Battle.guidePopup;
@@ -120,7 +120,7 @@ public sealed class GuideTests : HudTest
     }
 
     [Fact]
-    public void With_hints_off_only_ailments_are_announced()
+    public void WithHintsOffOnlyAilmentsAreAnnounced()
     {
         Begin();
         Options.m_bGuidePlay = false;

@@ -8,7 +8,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(1280, 720, 1)]
     [InlineData(640, 480, 0.5f)]
     [InlineData(3440, 1440, 2)]
-    public void Rectangles_keep_to_their_anchors_in_any_window(int width, int height, float scale)
+    public void RectanglesKeepToTheirAnchorsInAnyWindow(int width, int height, float scale)
     {
         SceneObject frame = Parts.Loose("Frame", At.Fill(10));
         UiRect corner = UiRect.Of(frame.Group("Corner", At.UpperRight(20, 30, 100, 50)));
@@ -22,7 +22,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void Moving_the_object_moves_its_anchored_position()
+    public void MovingTheObjectMovesItsAnchoredPosition()
     {
         UiRect rect = UiRect.Of(Root.Group("Box", At.LowerLeft(0, 0, 10, 10)));
 
@@ -35,7 +35,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(GridCorner.UpperLeft, GridAxis.Horizontal, Alignment.UpperLeft, 5, 185)]
     [InlineData(GridCorner.UpperLeft, GridAxis.Vertical, Alignment.UpperLeft, 115, 295)]
     [InlineData(GridCorner.LowerRight, GridAxis.Horizontal, Alignment.LowerRight, 295, 115)]
-    public void A_grid_fills_line_after_line_with_its_active_children(
+    public void AGridFillsLineAfterLineWithItsActiveChildren(
         GridCorner corner, GridAxis axis, Alignment alignment, float left, float bottom)
     {
         var grid = new GridLayout { Spacing = new(10), Padding = new(5), StartCorner = corner, StartAxis = axis };
@@ -51,7 +51,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void Opacity_clamps_and_multiplies_down_the_tree()
+    public void OpacityClampsAndMultipliesDownTheTree()
     {
         FadeGroup outer = Add(new FadeGroup { Opacity = 0.5f }, At.Fill());
         FadeGroup inner = Add(new FadeGroup { Opacity = 3 }, At.Fill(), outer.Owner);
@@ -65,7 +65,7 @@ public sealed class LayoutTests : UiTest
     [InlineData(FillStyle.Vertical, 7, 10000)]
     [InlineData(FillStyle.Radial, 0.625f, 6250)]
     [InlineData(FillStyle.Radial, float.NaN, 0)]
-    public void A_fill_uncovers_its_share(FillStyle style, float fill, float surface)
+    public void AFillUncoversItsShare(FillStyle style, float fill, float surface)
     {
         UiImage image = Root.Image(Art.Well, At.Centre(100, 100));
         (image.FillStyle, image.Fill) = (style, fill);
@@ -74,7 +74,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_stretched_sprite_keeps_its_border()
+    public void AStretchedSpriteKeepsItsBorder()
     {
         Root.Image(Art.Well, At.LowerLeft(0, 0, 500, 300));
 
@@ -90,7 +90,7 @@ public sealed class LayoutTests : UiTest
     [InlineData("夜を耐え抜け", "夜を耐え|抜け")]
     [InlineData("夜を耐え。朝", "夜を耐|え。朝")]
     [InlineData("밤을 견디어라", "밤을|견디어라")]
-    public void Lines_break_where_their_language_allows(string words, string lines)
+    public void LinesBreakWhereTheirLanguageAllows(string words, string lines)
     {
         Text(words, 40, 100);
 
@@ -98,7 +98,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_text_shrinks_before_it_cuts_a_word_and_owns_up_when_that_is_not_enough()
+    public void ATextShrinksBeforeItCutsAWordAndOwnsUpWhenThatIsNotEnough()
     {
         UiText text = Text("Obeliskens", 44, 100);
         Assert.Equal((8, true), (text.ShownSize, text.Fits));

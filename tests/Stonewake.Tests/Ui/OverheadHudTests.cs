@@ -23,7 +23,7 @@ public sealed class OverheadHudTests : HudTest
     [InlineData(0.5f, 3, 5, 640, 720, 0, 1)]
     [InlineData(0.75f, 0.5f, -5, 0, 360, -1, 0)]
     [InlineData(0.5f, 0.5f, -5, 640, 0, 0, -1)]
-    public void The_arrow_sits_on_the_rim_and_points_out_also_for_what_is_straight_behind(
+    public void TheArrowSitsOnTheRimAndPointsOutAlsoForWhatIsStraightBehind(
         float x, float y, float depth, float rimX, float rimY, float pointX, float pointY)
     {
         hud.UpdateArrow(new Vector3(x, y, depth), isVisible: true);
@@ -38,7 +38,7 @@ public sealed class OverheadHudTests : HudTest
     [InlineData(40.01f, 2, true, false)]
     [InlineData(10, 0.9f, true, false)]
     [InlineData(10, 2, false, false)]
-    public void Only_the_living_near_the_obelisk_and_off_screen_get_an_arrow(float far, float x, bool lives, bool shows)
+    public void OnlyTheLivingNearTheObeliskAndOffScreenGetAnArrow(float far, float x, bool lives, bool shows)
     {
         post.Position = Vector3.UnitZ * far;
 
@@ -52,7 +52,7 @@ public sealed class OverheadHudTests : HudTest
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1800, 720)]
-    public void An_arrow_from_any_bearing_keeps_off_the_buttons_and_sticks_on_keys_and_by_pointer(int width, int height)
+    public void AnArrowFromAnyBearingKeepsOffTheButtonsAndSticksOnKeysAndByPointer(int width, int height)
     {
         Screen.Resize(width, height);
         foreach (bool byPointer in (bool[])[true, false])
@@ -78,7 +78,7 @@ public sealed class OverheadHudTests : HudTest
     }
 
     [Fact]
-    public void It_stands_over_the_head_hides_behind_the_camera_and_goes_with_its_character()
+    public void ItStandsOverTheHeadHidesBehindTheCameraAndGoesWithItsCharacter()
     {
         Camera camera = Camera.Main!;
         post.Position = camera.Position.Flat + camera.Owner.Forward.Flat * 12 + camera.Owner.Right * 3;
@@ -100,7 +100,7 @@ public sealed class OverheadHudTests : HudTest
     [InlineData(3.5f, "+4")]
     [InlineData(-2.5f, "-2")]
     [InlineData("37", "37")]
-    public void Numbers_are_signed_and_rounded_to_even_and_texts_kept(object value, string shown)
+    public void NumbersAreSignedAndRoundedToEvenAndTextsKept(object value, string shown)
     {
         hud.AddDamageText(value, Colour.Red, 0, 0, 0);
 
@@ -108,7 +108,7 @@ public sealed class OverheadHudTests : HudTest
     }
 
     [Fact]
-    public void A_label_stays_then_rises_and_fades_and_is_used_again()
+    public void ALabelStaysThenRisesAndFadesAndIsUsedAgain()
     {
         hud.AddDamageText(5, Colour.Red, delayTime: 0, stayTime: 1, size: 1);
         UiText label = hud.TextObj.GetInChildren<UiText>()!;

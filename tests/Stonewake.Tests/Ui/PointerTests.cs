@@ -9,7 +9,7 @@ public sealed class PointerTests : UiTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void Only_the_topmost_widget_hears_a_press_and_it_is_entered_first()
+    public void OnlyTheTopmostWidgetHearsAPressAndItIsEnteredFirst()
     {
         Listen("under", At.Centre(200, 200));
         Listen("over", At.Centre(100, 100));
@@ -20,7 +20,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void An_unseen_panel_blocks_the_pointer_until_its_group_lets_it_through()
+    public void AnUnseenPanelBlocksThePointerUntilItsGroupLetsItThrough()
     {
         Listen("button", At.Centre(100, 100));
         FadeGroup panel = Add(new FadeGroup { Opacity = 0 }, At.Fill());
@@ -37,7 +37,7 @@ public sealed class PointerTests : UiTest
     [InlineData("strays")]
     [InlineData("hidden")]
     [InlineData("captured")]
-    public void A_press_that_is_cut_short_is_released_but_clicks_nothing(string how)
+    public void APressThatIsCutShortIsReleasedButClicksNothing(string how)
     {
         Button button = Listen("button", At.Centre(100, 100));
         PressAt(Middle);
@@ -51,7 +51,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_drag_past_the_threshold_scrolls_the_list_in_place_of_clicking_its_row_and_then_coasts()
+    public void ADragPastTheThresholdScrollsTheListInPlaceOfClickingItsRowAndThenCoasts()
     {
         Time.Scale = 0;
         ScrollView view = List(out int[] moves);
@@ -73,7 +73,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_list_clips_its_rows_stops_at_its_ends_and_reports_moves_made_from_code()
+    public void AListClipsItsRowsStopsAtItsEndsAndReportsMovesMadeFromCode()
     {
         ScrollView view = List(out int[] moves);
 
@@ -94,7 +94,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_toggle_reports_only_changes_and_does_so_at_once_even_while_hidden()
+    public void AToggleReportsOnlyChangesAndDoesSoAtOnceEvenWhileHidden()
     {
         Toggle toggle = Add(new Toggle(), At.Fill());
         toggle.Changed += isOn => heard.Add(isOn ? "on" : "off");
@@ -108,7 +108,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_fields_edit_ends_before_the_click_that_ends_it()
+    public void AFieldsEditEndsBeforeTheClickThatEndsIt()
     {
         InputField field = Root.Field(At.Left(0, 0, 200, 40), text => heard.Add($"edited {text}"));
         field.Text = "old";
@@ -123,7 +123,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_dropdown_opens_over_everything_and_reports_the_choice()
+    public void ADropdownOpensOverEverythingAndReportsTheChoice()
     {
         Dropdown dropdown = Root.Dropdown(["a", "b", "c"], At.Centre(200, 40), index => heard.Add($"chose {index}"));
         Listen("later", At.Centre(0, -120, 400, 190));
@@ -137,7 +137,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void A_shortcut_clicks_only_what_the_pointer_could_and_uses_the_press_up()
+    public void AShortcutClicksOnlyWhatThePointerCouldAndUsesThePressUp()
     {
         Button page = Listen("page", At.Centre(100, 100)).AsBack();
         SceneObject popup = Root.Veil("Popup");

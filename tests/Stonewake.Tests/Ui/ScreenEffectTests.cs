@@ -9,7 +9,7 @@ public sealed class ScreenEffectTests : UiTest
     [InlineData(1024, 768, 54.21f, 3.1f)]
     [InlineData(1280, 720, 42, 3.1f)]
     [InlineData(2000, 1000, 42, 2.756f)]
-    public void Cameras_are_fitted_to_the_window_when_it_changes(int width, int height, float fieldOfView, float size)
+    public void CamerasAreFittedToTheWindowWhenItChanges(int width, int height, float fieldOfView, float size)
     {
         Camera deep = Spawn(new Camera()), flat = Spawn(new Camera { IsOrthographic = true });
         Spawn(new RatioScaler { cams = [deep] });
@@ -28,7 +28,7 @@ public sealed class ScreenEffectTests : UiTest
     [InlineData(eUIFadeFXActType.FadeIn, false, 3, 0.01f)]
     [InlineData(eUIFadeFXActType.FadeOut, true, 3, 0.01f)]
     [InlineData(eUIFadeFXActType.Twinkling, true, 1.75f, 0.18f)]
-    public void Only_a_real_time_fade_runs_through_a_pause(
+    public void OnlyARealTimeFadeRunsThroughAPause(
         eUIFadeFXActType act, bool real, float seconds, float opacity)
     {
         Time.Scale = 0;
@@ -47,7 +47,7 @@ public sealed class ScreenEffectTests : UiTest
     }
 
     [Fact]
-    public void Pictures_flip_round_in_a_pause_and_start_over_when_shown_again()
+    public void PicturesFlipRoundInAPauseAndStartOverWhenShownAgain()
     {
         Time.Scale = 0;
         Sprite[] pictures = [Art.Well, Art.Frame, Art.Ring];

@@ -8,7 +8,7 @@ public sealed class StickTests : UiTest
     private static readonly Vector2 Press = new(300, 150);
 
     [Fact]
-    public void A_floating_stick_appears_under_the_finger_and_leans_by_how_far_that_moves()
+    public void AFloatingStickAppearsUnderTheFingerAndLeansByHowFarThatMoves()
     {
         LeftJoystick stick = Stick(new LeftJoystick(), At.LowerLeft(0, 0, 550, 350));
         UiRect background = stick.GetBgImage().Rect;
@@ -26,7 +26,7 @@ public sealed class StickTests : UiTest
     [Theory]
     [InlineData(false, 640)]
     [InlineData(true, 300)]
-    public void Past_its_rim_a_stick_leans_fully_and_follows_within_its_half(bool stays, float x)
+    public void PastItsRimAStickLeansFullyAndFollowsWithinItsHalf(bool stays, float x)
     {
         LeftJoystick stick = Stick(new LeftJoystick(), At.LowerLeft(0, 0, 550, 350));
         stick.joystickStaysInFixedPosition = stays;
@@ -40,7 +40,7 @@ public sealed class StickTests : UiTest
     }
 
     [Fact]
-    public void The_fixed_stick_stays_put_and_leans_from_the_press_even_after_the_window_is_resized()
+    public void TheFixedStickStaysPutAndLeansFromThePressEvenAfterTheWindowIsResized()
     {
         FixRightJoystick stick = Stick(new FixRightJoystick(), At.LowerRight(100, 100, 200, 200));
         Screen.Resize(1680, 720);
@@ -57,7 +57,7 @@ public sealed class StickTests : UiTest
     [InlineData(0.15f, 0, 1)]
     [InlineData(0.25f, 0, 0)]
     [InlineData(0.05f, 30, 0)]
-    public void Only_a_short_still_touch_is_a_tap(float seconds, float drift, int taps)
+    public void OnlyAShortStillTouchIsATap(float seconds, float drift, int taps)
     {
         CountingStick stick = Stick(new CountingStick(), At.LowerLeft(0, 0, 550, 350));
 
@@ -71,7 +71,7 @@ public sealed class StickTests : UiTest
     }
 
     [Fact]
-    public void A_stick_without_a_knob_says_so_and_stays_inert()
+    public void AStickWithoutAKnobSaysSoAndStaysInert()
     {
         LeftJoystick stick = Add(new LeftJoystick(), At.Fill());
 

@@ -11,7 +11,7 @@ public sealed class TextAuditTests : UiTest
     [InlineData("At the edge", 640, "leaves the screen")]
     [InlineData("On top", 0, "overlaps")]
     [InlineData("\U0010FFFD", 300, "lacks a glyph")]
-    public void The_audit_finds_each_kind_of_unreadable_text(string words, float x, string? fault)
+    public void TheAuditFindsEachKindOfUnreadableText(string words, float x, string? fault)
     {
         Root.Text("Neighbour", TextStyle.Body, At.Centre(200, 24));
         Root.Text(words, TextStyle.Body, At.Centre(x, 0, 240, 24));

@@ -20,7 +20,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData("DISPLAY=", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string reason)
+    public void AMachineThatCannotShowTheGameIsToldSoInOneLine(string setting, string reason)
     {
         (int exitCode, string said) = RunToEnd("env", setting, "dotnet", Playtest, "window", "game");
 
@@ -29,7 +29,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_so_in_a_window_of_its_own_and_gives_way_to_the_first()
+    public void ASecondCopySaysSoInAWindowOfItsOwnAndGivesWayToTheFirst()
     {
         using var window = new LiveWindow(display, "game");
         using var second = new LiveWindow(display, "game");
@@ -44,7 +44,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData("-TERM")]
     [InlineData("-HUP")]
-    public void Being_told_to_end_or_hung_up_on_quits_in_good_order(string signal)
+    public void BeingToldToEndOrHungUpOnQuitsInGoodOrder(string signal)
     {
         using var window = new LiveWindow(display, "night");
         window.AwaitFrames();
@@ -54,7 +54,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void The_game_survives_any_size_and_pauses_without_the_focus()
+    public void TheGameSurvivesAnySizeAndPausesWithoutTheFocus()
     {
         using var window = new LiveWindow(display, "night");
         int wide = window.AwaitFrames().Widget("Attack")!.X;
@@ -72,7 +72,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData("--low=false")]
     [InlineData("--low=true")]
-    public void Every_look_that_the_rules_ask_for_shows_in_the_picture(string quality)
+    public void EveryLookThatTheRulesAskForShowsInThePicture(string quality)
     {
         var (exitCode, said) = RunToEnd("dotnet", Playtest, "sheet", "looks", "--out", pictures.FullName, quality);
         Assert.True(exitCode == 0, said);

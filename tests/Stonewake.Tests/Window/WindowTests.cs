@@ -10,7 +10,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => display.Dispose();
 
     [Fact]
-    public void A_click_in_the_real_window_works_a_button_and_shows_in_the_picture()
+    public void AClickInTheRealWindowWorksAButtonAndShowsInThePicture()
     {
         using var window = new LiveWindow(display, "theme");
         Glimpse before = window.AwaitFrames(20);
@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_on_screen_sticks_and_buttons_move_turn_and_attack()
+    public void TheOnScreenSticksAndButtonsMoveTurnAndAttack()
     {
         using var window = new LiveWindow(display, "night");
 
@@ -44,7 +44,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Keys_and_mouse_move_turn_and_attack()
+    public void KeysAndMouseMoveTurnAndAttack()
     {
         using var window = new LiveWindow(display, "night");
 
@@ -60,7 +60,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Under_the_pause_popup_the_picture_still_follows_the_pointer()
+    public void UnderThePausePopupThePictureStillFollowsThePointer()
     {
         using var window = new LiveWindow(display, "night");
         window.AwaitFrames();

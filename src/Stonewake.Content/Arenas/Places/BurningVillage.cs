@@ -12,7 +12,7 @@ public sealed class BurningVillage() : Arena("Stage2", "The burning village")
     private static readonly Paint Wheat = Paint.Matt(0xb8a462);
     private static readonly Paint Lit = Paint.Glow(0xffa838);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x060c2c),
         Horizon = Colour.Hex(0x9c4c30),

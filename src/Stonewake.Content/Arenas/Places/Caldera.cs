@@ -9,7 +9,7 @@ public sealed class Caldera() : Arena("Stage8", "The caldera")
     private static readonly Paint Char = Paint.Matt(0x30282a);
     private static readonly Paint Lava = Paint.Glow(0xff6414);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x0a040c),
         Horizon = Colour.Hex(0x8c2c20),

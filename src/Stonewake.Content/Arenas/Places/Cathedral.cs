@@ -16,7 +16,7 @@ public sealed class Cathedral() : Arena("Stage7", "The roofless cathedral")
     private static readonly Paint[] Glass =
         [Paint.Glow(0x2c58c8), Paint.Glow(0x2890b0), Paint.Glow(0xb03050), Paint.Glow(0x6840b8), Amber * 0.85f];
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x0a1030),
         Horizon = Colour.Hex(0x6c6078),

@@ -13,7 +13,7 @@ public sealed class Cloister() : Arena("Stage1", "The cloister")
     private static readonly Paint Grass = Paint.Matt(0x66805a);
     private static readonly Paint Lit = Paint.Glow(0xffb050);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x050a1c),
         Horizon = Colour.Hex(0x2c5080),

@@ -12,7 +12,7 @@ public sealed class DrownedWood() : Arena("Stage5", "The drowned wood")
     private static readonly Paint Foxfire = Paint.Glow(0x50e8b0);
     private static readonly Paint Ghostcap = Paint.Glow(0x9870e8);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x040e18),
         Horizon = Colour.Hex(0x347060),

@@ -10,7 +10,7 @@ public sealed class FrozenPass() : Arena("Stage6", "The frozen pass")
     private static readonly Paint Needles = Paint.Matt(0x24423e);
     private static readonly Paint Frostlight = Paint.Glow(0x60d8ff);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x030a1c),
         Horizon = Colour.Hex(0x143c58),

@@ -14,7 +14,7 @@ public sealed class PalaceGarden() : Arena("Stage4", "The palace garden")
     private static readonly Paint Roof = Paint.Sheen(0x34406c);
     private static readonly Paint Lit = Paint.Glow(0xffc878);
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x060a2c),
         Horizon = Colour.Hex(0x68467c),

@@ -42,7 +42,7 @@ public sealed partial class SiegeCamp() : Arena("Stage3", "The siege")
         Colour = Colour.Hex(0xa8c4c8, 0.3f),
     };
 
-    protected override Atmosphere Air() => new()
+    protected override Atmosphere Atmosphere() => new()
     {
         Zenith = Colour.Hex(0x0c1619),
         Horizon = Colour.Hex(0x587a7c),

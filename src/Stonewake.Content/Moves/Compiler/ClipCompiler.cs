@@ -11,7 +11,7 @@ internal sealed class ClipCompiler(Performer performer, string name, Timing timi
 
     private readonly Body body = new(performer);
 
-    public Take Compile(Gait gait)
+    public PerformedMove Compile(Gait gait)
     {
         float pace = timing.Pace ?? gait.Pace * (timing.Speed ?? 1) * MathF.Sqrt(performer.Scale);
         var stride = new Stride(gait, performer, pace / performer.Scale);
@@ -25,13 +25,13 @@ internal sealed class ClipCompiler(Performer performer, string name, Timing timi
             travel[frame] = pose.Travel * performer.Scale;
         }
 
-        return new Take(MakeClip(stride.Seconds, bones, travel, loops: true))
+        return new PerformedMove(MakeClip(stride.Seconds, bones, travel, loops: true))
         {
             Footfalls = [new(0.01f, IsLeft: true), new(stride.Seconds / 2, IsLeft: false)],
         };
     }
 
-    public Take Compile(Score score, bool loops)
+    public PerformedMove Compile(Score score, bool loops)
     {
         List<Strike> strikes = score.Strikes();
         float length = score.Length;
@@ -51,7 +51,7 @@ internal sealed class ClipCompiler(Performer performer, string name, Timing timi
             MeasureReach(strikes, frame * frameSeconds, travel[frame]);
         }
 
-        return new Take(MakeClip(length, bones, travel, loops))
+        return new PerformedMove(MakeClip(length, bones, travel, loops))
         {
             Strikes = strikes,
             Footfalls = [.. footwork.Footfalls.OrderBy(footfall => footfall.Time)],

@@ -18,7 +18,7 @@ public static class HubScreen
         hub.mainMenu = [main.Fading()];
         AddHeading(main, hub);
         PurchasePanel.AddTo(main.Panel(At.Left(28, 14, 396, 500)), hub);
-        KeeperPanel.AddTo(main.Panel(At.Right(28, 14, 396, 500)), hub);
+        PlayerPanel.AddTo(main.Panel(At.Right(28, 14, 396, 500)), hub);
         AddWays(main, hub);
         AddDescription(main, hub);
 

@@ -2,12 +2,12 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>The keeper at rest before the obelisk, with whichever weapon she has taken up.</summary>
+/// <summary>The player at rest before the obelisk, with whichever weapon she has taken up.</summary>
 public sealed class HubSet : Component
 {
     private static readonly Vector3 Post = new(0, 0, -5.5f);
 
-    private SceneObject? keeper;
+    private SceneObject? player;
     private int weapon = -1;
 
     protected override void OnCreate()
@@ -25,7 +25,7 @@ public sealed class HubSet : Component
         if (held == weapon) return;
 
         weapon = held;
-        keeper?.DestroyNow();
-        keeper = Owner.AddChild(Mannequin.Keeper(held).Idling("stand", Post, yaw: 200));
+        player?.DestroyNow();
+        player = Owner.AddChild(Mannequin.Player(held).Idling("stand", Post, yaw: 200));
     }
 }

@@ -23,9 +23,9 @@ public sealed class Mannequin
     public float Height => figure.Height;
 
     /// <summary>The keeper with one of her weapons.</summary>
-    public static Mannequin Keeper(int weapon = 0) => new("player", holding: PlayerWeapons.For(weapon));
+    public static Mannequin Player(int weapon = 0) => new("player", holding: PlayerWeapons.For(weapon));
 
-    public Take Take(Reference move) => performer.Perform(move);
+    public PerformedMove Take(Reference move) => performer.Perform(move);
 
     public Clip Clip(Reference move) => Take(move).Clip;
 

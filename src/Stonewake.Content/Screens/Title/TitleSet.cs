@@ -22,7 +22,7 @@ public static class TitleSet
 
         set.Add(new Cast(() =>
         [
-            Mannequin.Keeper().Idling("stand-vigil", new Vector3(-0.1f, 0, -6.4f), yaw: 190),
+            Mannequin.Player().Idling("stand-vigil", new Vector3(-0.1f, 0, -6.4f), yaw: 190),
             .. Watchers.Select((place, i) => new Mannequin(i % 2 == 0 ? "001_Zombie" : "002_Zombie_Sickle", "shambling")
                 .Idling("stand", place, (-place).Yaw, headStart: i * 0.7f)),
         ]));

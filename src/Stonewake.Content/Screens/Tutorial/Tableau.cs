@@ -55,20 +55,20 @@ public sealed record Tableau
     {
         public Action<float> Enter(SceneObject spot)
         {
-            Mannequin mannequin = Figure is { } figure ? new Mannequin(figure, Bearing) : Mannequin.Keeper(Weapon);
-            Take take = mannequin.Take(Move);
+            Mannequin mannequin = Figure is { } figure ? new Mannequin(figure, Bearing) : Mannequin.Player(Weapon);
+            PerformedMove performed = mannequin.Take(Move);
             Animator actor = spot.AddChild(mannequin.Build(Move)).Get<Animator>()!;
             TrailRenderer trail = mannequin.AddTrail(actor);
-            float caught = Share * take.Clip.Length ?? Maths.Lerp(take.Strikes[0].Open, take.Strikes[0].Close, 0.7f);
+            float caught = Share * performed.Clip.Length ?? Maths.Lerp(performed.Strikes[0].Open, performed.Strikes[0].Close, 0.7f);
             Quaternion facing = Rotations.FromYaw(Yaw);
 
             return toGo =>
             {
                 float time = MathF.Max(caught - toGo, 0);
-                Vector3 behind = take.Clip.TravelAt(time) - take.Clip.TravelAt(caught);
+                Vector3 behind = performed.Clip.TravelAt(time) - performed.Clip.TravelAt(caught);
                 actor.Owner.SetLocalPose(new Vector3(At.X, 0, At.Y) + facing * behind, facing);
-                actor.Show(take.Clip, time);
-                trail.Emitting = take.Strikes.Any(strike => time >= strike.Open - 0.04f && time <= strike.Close);
+                actor.Show(performed.Clip, time);
+                trail.Emitting = performed.Strikes.Any(strike => time >= strike.Open - 0.04f && time <= strike.Close);
             };
         }
     }

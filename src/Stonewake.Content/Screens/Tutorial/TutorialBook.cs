@@ -37,7 +37,7 @@ public static class TutorialBook
         book.Divider(At.Top(0, 76, 420, 14));
         book.Button(Icon.Left, At.LowerLeft(182, 32, 44, 44), guide.LeftGuide);
         book.Button(Icon.Right, At.LowerLeft(334, 32, 44, 44), guide.RightGuide);
-        Button close = book.Button(Texts.Continue, At.LowerRight(44, 30, 220, 48), guide.BackClick, ButtonKind.Primary);
+        Button close = book.Button(TutorialTexts.Continue, At.LowerRight(44, 30, 220, 48), guide.BackClick, ButtonKind.Primary);
         KeyLabel.Add(close.AsBack().Owner, PlayerAction.Pause, At.Left(-92, 0, 80, 24), size: 17, Alignment.Right);
         veil.Add(new ReadingPause(close, guide));
         return canvas;
@@ -47,7 +47,7 @@ public static class TutorialBook
     {
         Lesson lesson = Lessons.Value[number];
         SceneObject page = Parts.Loose($"Guide{number}", At.Fill());
-        page.Text(Texts.BeforeTitles + number, TextStyle.Title, At.Row(32, 44, margin: 70));
+        page.Text(TutorialTexts.BeforeTitles + number, TextStyle.Title, At.Row(32, 44, margin: 70));
 
         SceneObject frame = page.Well(At.UpperLeft(44, 106, 472, 390));
         frame.Image(picture, At.Fill(3));
@@ -58,7 +58,7 @@ public static class TutorialBook
         SceneObject column = page.Group("Words", At.UpperRight(44, 108, 488, 388));
         float keysHeight = lesson.Keys.Count * KeyRowHeight;
         TextStyle style = TextStyle.Body.Sized(22);
-        column.Text(Texts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
+        column.Text(TutorialTexts.BeforeBodies + number, style, At.Fill(0, 0, 0, keysHeight + 8), Alignment.UpperLeft);
         foreach (var (index, key) in lesson.Keys.Index())
         {
             float y = keysHeight - (index + 1) * KeyRowHeight;
@@ -88,7 +88,7 @@ public static class TutorialBook
         row.Text(key.Text, TextStyle.Body.Sized(18), At.Fill(94, 12, 1, 1), Alignment.Left);
     }
 
-    private static class Texts
+    private static class TutorialTexts
     {
         public const int Continue = 1200;
 

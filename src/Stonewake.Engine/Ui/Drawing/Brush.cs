@@ -64,14 +64,14 @@ internal readonly record struct Brush(IUiPainter Painter, UiRect Rect, Texture? 
         for (int tile = 0; tile < count.X * count.Y; tile++)
         {
             var place = new Vector2(tile % (int)count.X, tile / (int)count.X);
-            Stretch(new Area(area.At(place / count), area.At((place + Vector2.One) / count)), source);
+            Stretch(new Area(area.PointAt(place / count), area.PointAt((place + Vector2.One) / count)), source);
         }
     }
 
     private void Quad(Area area, Area source, params ReadOnlySpan<Vector2> shares)
     {
         Span<UiCorner> corners = stackalloc UiCorner[4];
-        for (int i = 0; i < 4; i++) corners[i] = new UiCorner(Rect.ToScreen(area.At(shares[i])), source.At(shares[i]));
+        for (int i = 0; i < 4; i++) corners[i] = new UiCorner(Rect.ToScreen(area.PointAt(shares[i])), source.PointAt(shares[i]));
         Painter.Quad(Texture, corners, Colour);
     }
 }

@@ -42,7 +42,7 @@ public sealed class UiImage : Graphic
         }
 
         Vector2 uncovered = FillStyle == FillStyle.Vertical ? new Vector2(1, Fill) : new Vector2(Fill, 1);
-        brush = brush with { Limit = area with { Max = area.At(uncovered) } };
+        brush = brush with { Limit = area with { Max = area.PointAt(uncovered) } };
         if (Sprite is null) brush.Stretch(area, Area.Unit);
         else brush.Slice(area, Sprite);
     }

@@ -15,7 +15,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
     /// <summary>The point that lies the given shares of the way across and up.</summary>
-    public Vector2 At(Vector2 share) => Min + Size * share;
+    public Vector2 PointAt(Vector2 share) => Min + Size * share;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 

@@ -111,7 +111,7 @@ public sealed class UiRect : Component
 
     private void Place()
     {
-        placedAt = parentArea.At(anchorMin) + AnchorSpan * pivot + anchoredPosition;
+        placedAt = parentArea.PointAt(anchorMin) + AnchorSpan * pivot + anchoredPosition;
         Owner.LocalPosition = new Vector3(placedAt, Owner.LocalPosition.Z);
 
         Area area = LocalArea;

@@ -3,7 +3,7 @@ namespace Stonewake.Engine;
 /// <summary>Finds what lies on top at a point of the screen.</summary>
 public static class UiHits
 {
-    public static SceneObject? At(Vector2 point)
+    public static SceneObject? Under(Vector2 point)
     {
         for (int i = Canvas.Showing.Count - 1; i >= 0; i--)
         {
@@ -15,7 +15,7 @@ public static class UiHits
 
     /// <summary>Whether a press in the middle of a control would reach it.</summary>
     public static bool CanReach(UiComponent control) =>
-        UiInput.PressTaker(At(control.Rect.ScreenArea.Centre)) == control.Owner;
+        UiInput.PressTaker(Under(control.Rect.ScreenArea.Centre)) == control.Owner;
 
     private static SceneObject? Topmost(SceneObject node, Vector2 point)
     {

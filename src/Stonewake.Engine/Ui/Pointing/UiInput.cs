@@ -49,7 +49,7 @@ public static class UiInput
 
     private static void Follow(PointerEvent pointer)
     {
-        SceneObject? hit = Mouse.IsCaptured ? null : UiHits.At(pointer.Position);
+        SceneObject? hit = Mouse.IsCaptured ? null : UiHits.Under(pointer.Position);
         Hover(hit, pointer);
         if (Mouse.Wheel != 0) Taker<IPointerWheel>(hit)?.Get<IPointerWheel>()?.OnWheel(Mouse.Wheel);
 

@@ -55,7 +55,7 @@ public partial class UiText : Graphic, ISizedByContent
         get
         {
             Vector2 size = LaidOut().BlockSize;
-            Vector2 corner = Rect.LocalArea.At(Alignment.Share) - size * Alignment.Share;
+            Vector2 corner = Rect.LocalArea.PointAt(Alignment.Share) - size * Alignment.Share;
             return new Area(corner, corner + size);
         }
     }

@@ -62,7 +62,7 @@ public sealed class InputField : Widget
         if (Caret is null) return;
 
         Caret.Enabled = IsEditing && Time.Real % BlinkSeconds < BlinkSeconds * 0.6f;
-        if (Caret.Enabled) Caret.Position = Label.Rect.ToScreen(Label.InkArea.At(Alignment.Right.Share)).AsVector3();
+        if (Caret.Enabled) Caret.Position = Label.Rect.ToScreen(Label.InkArea.PointAt(Alignment.Right.Share)).AsVector3();
     }
 
     protected override void OnDisable()

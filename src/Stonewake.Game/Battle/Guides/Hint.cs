@@ -65,7 +65,7 @@ public static class Hint
     };
 
     /// <summary>The content check finds the ids in use by this name.</summary>
-    private static class Texts
+    private static class HintTexts
     {
         public static readonly int[] OfRows = [.. AllRows.Select(row => row.TextId)];
     }

@@ -25,25 +25,25 @@ public sealed class MainGuideMgr : TimedNotice
 
         Show(iType switch
         {
-            >= 0 and < Banner.Poison => Texts.Topics[iType],
+            >= 0 and < Banner.Poison => GuideTexts.Topics[iType],
             Banner.Poison => AilmentText(iType, Player.bPoison),
             Banner.Burn => AilmentText(iType, Player.bBurn),
             Banner.Bleeding => AilmentText(iType, Player.bBlood),
             Banner.Curse => AilmentText(iType, Player.bCurse),
-            Banner.AutoTargeting when TopSingleTone.s_Instance is { m_bAutoTargeting: false } => Texts.AutoOff,
-            Banner.AutoTargeting => Texts.AutoOn,
-            Banner.Drain => Texts.Drain,
-            Banner.Life => Texts.Life,
+            Banner.AutoTargeting when TopSingleTone.s_Instance is { m_bAutoTargeting: false } => GuideTexts.AutoOff,
+            Banner.AutoTargeting => GuideTexts.AutoOn,
+            Banner.Drain => GuideTexts.Drain,
+            Banner.Life => GuideTexts.Life,
             _ => null,
         });
     }
 
     /// <summary>Shows an <see cref="AilmentBanner"/>.</summary>
     public void SetUpsetGuide(int iType) =>
-        Show(iType >= 0 && iType < Texts.Onsets.Length ? Texts.Onsets[iType] : null);
+        Show(iType >= 0 && iType < GuideTexts.Onsets.Length ? GuideTexts.Onsets[iType] : null);
 
     private static int AilmentText(int banner, bool isActive) =>
-        (isActive ? Texts.ActiveAilments : Texts.BuildingAilments)[banner - Banner.Poison];
+        (isActive ? GuideTexts.ActiveAilments : GuideTexts.BuildingAilments)[banner - Banner.Poison];
 
     private void Show(int? textId)
     {
@@ -51,7 +51,7 @@ public sealed class MainGuideMgr : TimedNotice
         ShowFor(Seconds);
     }
 
-    private static class Texts
+    private static class GuideTexts
     {
         public const int AutoOn = 28, AutoOff = 29, Drain = 30, Life = 49;
 

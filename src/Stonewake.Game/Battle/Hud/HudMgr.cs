@@ -143,7 +143,7 @@ public sealed class HudMgr : Component
         Vector3 inwards = (screen.Centre.AsVector3() - rim).Normalized;
         for (float away = PullStep; away < perimeter / 4; away += PullStep)
         {
-            if (TryMoveTo(ScreenRim.At(screen, along + away)) || TryMoveTo(ScreenRim.At(screen, along - away))
+            if (TryMoveTo(ScreenRim.PointAlong(screen, along + away)) || TryMoveTo(ScreenRim.PointAlong(screen, along - away))
                 || TryMoveTo(rim + inwards * away)) return;
         }
 

@@ -15,7 +15,7 @@ public static class ScreenRim
     }
 
     /// <summary>The point that lies so far round the rim, either way and as many times round as it takes.</summary>
-    public static Vector3 At(Area screen, float along)
+    public static Vector3 PointAlong(Area screen, float along)
     {
         var (width, height) = (screen.Size.X, screen.Size.Y);
         float perimeter = 2 * (width + height);

@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 /// <summary>A gaoler with two axes, who covers ground fast and speeds up through a chain.</summary>
 public sealed class DoubleAxGuardObj : MonsterObj
 {
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -17,7 +17,7 @@ public sealed class DoubleAxGuardObj : MonsterObj
         bool midRange = Distance >= fThreatDist && Distance <= fThreatDist + Scaled(14);
         if (Roll(70) && midRange) Attack("attack_A").Then(SetTrigger8);
         else if (Within(6) && PlayerAttacksFront && Roll(30)) Attack("attack_F").Then(SetTrigger8);
-        else if (Within(6) && PlayerBehind(270)) Attack("attack_E");
+        else if (Within(6) && PlayerOutsideFront(270)) Attack("attack_E");
         else if (WithinThreat) Attack(Coin("attack_D", "attack_C")).Then(SetTrigger8);
     }
 

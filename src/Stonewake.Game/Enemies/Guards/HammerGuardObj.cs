@@ -5,7 +5,7 @@ public sealed class HammerGuardObj : MonsterObj
 {
     private const int Desperate = 2;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 

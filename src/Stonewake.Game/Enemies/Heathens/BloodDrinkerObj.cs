@@ -33,7 +33,7 @@ public abstract class BloodDrinkerObj : GloaterObj
         }
 
         TurnToPool();
-        Go(Gait.Run);
+        ChangeGait(Gait.Run);
     }
 
     protected override void HoldForAttack()

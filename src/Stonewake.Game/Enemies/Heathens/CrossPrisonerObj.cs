@@ -23,6 +23,6 @@ public sealed class CrossPrisonerObj : BloodDrinkerObj
 
         if (CanDrink) Attack(DrinkingMove);
         else if (!bTargetPlayer && Roll(10) && PoolDistance >= Scaled(30)) Attack("attack_B");
-        else if (bTargetPlayer && Within(8) && Roll(10) && PlayerBehind(270)) Attack("attack_D");
+        else if (bTargetPlayer && Within(8) && Roll(10) && PlayerOutsideFront(270)) Attack("attack_D");
     }
 }

@@ -19,8 +19,8 @@ public sealed class StickHeathenObj : GloaterObj
 
         if (PlayerAttacks && Within(6) && (LockedOn || FacedByPlayer)) Attack("attack_E");
         else if (PlayerCharges && Within(8) && FacedByPlayer) Attack("attack_I");
-        else if (Within(3) && PlayerBehind(180)) Attack("attack_E");
-        else if (Within(8) && PlayerBehind(180)) Attack("attack_B");
+        else if (Within(3) && PlayerOutsideFront(180)) Attack("attack_E");
+        else if (Within(8) && PlayerOutsideFront(180)) Attack("attack_B");
         else if (Roll(50) && WithinThreat) Attack(Coin("attack_A", "attack_D"));
         else if (Roll(30) && WithinGuard) Attack("attack_C");
     }

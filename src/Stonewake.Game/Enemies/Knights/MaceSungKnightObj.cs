@@ -5,11 +5,11 @@ namespace Stonewake.Game;
 /// <summary>A templar with a mace, who lays his barrier on the strongest of his company.</summary>
 public sealed class MaceSungKnightObj : MonsterObj
 {
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
-    private bool PlayerAtBack => WithinThreat && PlayerBehind(270);
+    private bool PlayerAtBack => WithinThreat && PlayerOutsideFront(270);
 
     protected override bool LeadsZeal => true;
 

@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 /// <summary>A templar lancer who charges from afar, and shields himself when wounded.</summary>
 public sealed class SpearSungKnightObj : MonsterObj
 {
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -33,7 +33,7 @@ public sealed class SpearSungKnightObj : MonsterObj
 
         if (!bProtect && HpShare <= 0.5f) Cast("attack_K", this);
         else if (PlayerAttacks && LockedOn && WithinThreat) Attack("attack_H");
-        else if (Within(4) && PlayerBehind(270) && Roll(30)) Attack("attack_G");
+        else if (Within(4) && PlayerOutsideFront(270) && Roll(30)) Attack("attack_G");
     }
 
     private void SetTrigger3()

@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 /// <summary>A knight of the crown who chains long combos, and spares nobody who is down.</summary>
 public sealed class SwordKnightObj : MonsterObj
 {
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -27,7 +27,7 @@ public sealed class SwordKnightObj : MonsterObj
         if (!Ready) return;
 
         if (PlayerCharges && WithinThreat) Attack(Coin("attack_J", "attack_D"));
-        else if (Within(8) && PlayerBehind(270)) Attack("attack_F");
+        else if (Within(8) && PlayerOutsideFront(270)) Attack("attack_F");
         else if (PlayerIsDown && Within(6)) Attack(Coin("attack_L", "attack_G"));
     }
 

@@ -3,7 +3,7 @@ namespace Stonewake.Game;
 /// <summary>A chambermaid with two knives, who sidesteps a swing and answers it.</summary>
 public sealed class DaggerMaidObj : MaliciousMaidObj
 {
-    protected override float LeaveFactor => iCircleType == Malicious ? 20 : 5;
+    protected override float LeaveMargin => iCircleType == Malicious ? 20 : 5;
 
     protected override float EngageDistance => fGuardDist + Scaled(iCircleType == Malicious ? 10 : 3);
 

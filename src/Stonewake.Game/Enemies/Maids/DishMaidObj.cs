@@ -19,7 +19,7 @@ public sealed class DishMaidObj : GloaterObj
     {
         if (!Ready) return;
 
-        if (WithinThreat && PlayerBehind(180) && Roll(50)) Attack("attack_B");
+        if (WithinThreat && PlayerOutsideFront(180) && Roll(50)) Attack("attack_B");
         else if (Roll(10) && WithinThreat) Attack("attack_B");
         else if (Roll(5) && WithinGuard) Attack("attack_C");
     }

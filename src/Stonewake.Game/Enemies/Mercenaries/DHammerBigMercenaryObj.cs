@@ -5,7 +5,7 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
 {
     private const int Normal = 1, Furious = 2;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -27,7 +27,7 @@ public sealed class DHammerBigMercenaryObj : MonsterObj
     private void SetTrigger2()
     {
         if (bFury) Enter(Furious);
-        else if (Ready && Within(6) && PlayerBehind(180) && Roll(10)) Attack("attack_C");
+        else if (Ready && Within(6) && PlayerOutsideFront(180) && Roll(10)) Attack("attack_C");
     }
 
     private void SetTrigger3()

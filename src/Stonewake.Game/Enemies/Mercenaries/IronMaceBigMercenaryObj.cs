@@ -5,11 +5,11 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
 {
     private const int Normal = 1, Furious = 2;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
-    private bool PlayerAtBack => Within(3) && PlayerBehind(270);
+    private bool PlayerAtBack => Within(3) && PlayerOutsideFront(270);
 
     protected override Circle[] DescribeCircles() =>
     [
@@ -21,7 +21,7 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
     {
         if (!Ready) return;
 
-        if (Within(3) && PlayerBehind(180) && Roll(20)) Attack("attack_D");
+        if (Within(3) && PlayerOutsideFront(180) && Roll(20)) Attack("attack_D");
         else if (Roll(40) && Within(7)) Attack("attack_B").Then(SetTrigger3);
         else if (Roll(40) && Within(12)) Attack("attack_A").Then(SetTrigger4);
         else if (Roll(30) && WithinGuard) Attack("attack_F").Then(SetTrigger5);
@@ -35,14 +35,14 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
 
     private void SetTrigger3()
     {
-        if (PlayerBehind(270) && Roll(50) && Within(3)) Attack("attack_D");
+        if (PlayerOutsideFront(270) && Roll(50) && Within(3)) Attack("attack_D");
         else if (Roll(50) && Within(6)) Attack("attack_G");
         else if (Within(12)) Hasten("attack_A");
     }
 
     private void SetTrigger4()
     {
-        if (PlayerBehind(270) && Roll(50) && Within(3)) Attack("attack_D");
+        if (PlayerOutsideFront(270) && Roll(50) && Within(3)) Attack("attack_D");
         else if (Roll(50) && Within(6)) Attack("attack_G");
     }
 
@@ -57,7 +57,7 @@ public sealed class IronMaceBigMercenaryObj : MonsterObj
     {
         if (!Ready) return;
 
-        if (Within(6) && PlayerBehind(180)) Attack("attack_D");
+        if (Within(6) && PlayerOutsideFront(180)) Attack("attack_D");
         else if (Within(12)) Attack("attack_A").Then(SetTrigger8);
         else if (Within(26)) Attack("attack_C").Then(SetTrigger9);
     }

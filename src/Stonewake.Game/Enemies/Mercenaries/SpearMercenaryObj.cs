@@ -5,7 +5,7 @@ public sealed class SpearMercenaryObj : MercenaryObj
 {
     protected override bool StrafesAtThreat => iCircleType == Furious;
 
-    private bool MayStrikeBack => Ready && Within(6) && PlayerBehind(180);
+    private bool MayStrikeBack => Ready && Within(6) && PlayerOutsideFront(180);
 
     protected override Circle[] DescribeCircles() =>
     [
@@ -26,7 +26,7 @@ public sealed class SpearMercenaryObj : MercenaryObj
     {
         if (bFury) Enter(Furious);
         else if (MayStrikeBack && Roll(50)) Attack("attack_F");
-        else if (Ready && Within(4) && BehindPlayer(180) && Roll(10)) Attack("attack_E");
+        else if (Ready && Within(4) && UnseenByPlayer(180) && Roll(10)) Attack("attack_E");
     }
 
     private void SetTrigger3()

@@ -12,7 +12,7 @@ public sealed class HoleHighPriestObj : MonsterObj
     private float fHealTime;
     private float fHealerTime = HealerRollInterval;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override Circle[] DescribeCircles() =>
     [

@@ -10,7 +10,7 @@ public sealed class MacePriestObj : MonsterObj
 
     private float fShieldTime;
 
-    protected override float LeaveFactor => 15;
+    protected override float LeaveMargin => 15;
 
     protected override bool StrafesAtThreat => true;
 
@@ -53,7 +53,7 @@ public sealed class MacePriestObj : MonsterObj
         if (Roll(50) && WithinThreat) Attack("attack_A");
         else if (Roll(25) && WithinThreat) Attack("attack_G").Then(SetTrigger4);
         else if (AtLeast(6) && Roll(40) && Within(12)) Attack("attack_F").Then(SetTrigger4);
-        else if (Within(6) && Roll(80) && BehindPlayer()) Attack("attack_C");
+        else if (Within(6) && Roll(80) && UnseenByPlayer()) Attack("attack_C");
     }
 
     private void SetTrigger2()
@@ -75,7 +75,7 @@ public sealed class MacePriestObj : MonsterObj
     {
         if (!Ready) return;
 
-        if (Within(4) && Roll(30) && BehindPlayer()) Attack("continue_C");
+        if (Within(4) && Roll(30) && UnseenByPlayer()) Attack("continue_C");
         else if (Roll(5) && WithinThreat) Attack("attack_D");
         else if (Roll(50) && WithinThreat) Attack("continue_B");
         else if (AtLeast(6) && Roll(40) && Within(12)) Attack("continue_E");

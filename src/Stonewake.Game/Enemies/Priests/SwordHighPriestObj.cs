@@ -7,7 +7,7 @@ public sealed class SwordHighPriestObj : MonsterObj
 
     private float fShieldTime;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -25,7 +25,7 @@ public sealed class SwordHighPriestObj : MonsterObj
     {
         if (!Ready) return;
 
-        if (Within(4) && Roll(50) && PlayerBehind(270)) Attack("attack_C").Then(Coin(SetTrigger7, SetTrigger6));
+        if (Within(4) && Roll(50) && PlayerOutsideFront(270)) Attack("attack_C").Then(Coin(SetTrigger7, SetTrigger6));
         else if (Roll(50) && Within(4)) Attack("attack_A").Then(OneOf(SetTrigger3, SetTrigger4, SetTrigger6));
         else if (Roll(50) && Within(8)) Attack("attack_B").Then(Coin(SetTrigger5, SetTrigger3));
         else if (Roll(30) && Within(16)) Attack("attack_D").Then(Coin(SetTrigger7, SetTrigger5));

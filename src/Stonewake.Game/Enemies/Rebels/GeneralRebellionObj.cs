@@ -5,7 +5,7 @@ public sealed class GeneralRebellionObj : MonsterObj
 {
     private const int Wounded = 2, Desperate = 3;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool WantsToStrafe => WithinThreat;
 

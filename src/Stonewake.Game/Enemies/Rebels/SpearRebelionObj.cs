@@ -30,9 +30,9 @@ public sealed class SpearRebelionObj : RebelObj
     {
         if (!Ready || !WithinThreat) return;
 
-        if (Roll(50) && PlayerBehind(270)) Attack("attack_F");
+        if (Roll(50) && PlayerOutsideFront(270)) Attack("attack_F");
         else if (Roll(30)) Attack("attack_B");
-        else if (Roll(40) && BehindPlayer()) Attack("attack_E");
+        else if (Roll(40) && UnseenByPlayer()) Attack("attack_E");
     }
 
     private void SetTrigger4()

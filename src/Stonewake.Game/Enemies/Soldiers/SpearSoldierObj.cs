@@ -69,8 +69,8 @@ public sealed class SpearSoldierObj : TrooperObj
     {
         if (!Ready) return;
 
-        if (Within(6) && Roll(5) && PlayerBehind(180)) Attack("attack_F");
-        else if (Between(8, 12) && Roll(2) && BehindPlayer()) Attack("attack_E");
+        if (Within(6) && Roll(5) && PlayerOutsideFront(180)) Attack("attack_F");
+        else if (Between(8, 12) && Roll(2) && UnseenByPlayer()) Attack("attack_E");
     }
 
     private void SetTrigger6()
@@ -104,14 +104,14 @@ public sealed class SpearSoldierObj : TrooperObj
 
     private void SetTrigger10()
     {
-        if (Within(6) && PlayerBehind(180)) Attack("attack_F");
+        if (Within(6) && PlayerOutsideFront(180)) Attack("attack_F");
         else if (WithinThreat) Attack("attack_C");
         else if (Between(8, 14)) Attack("attack_D");
     }
 
     private void SetTrigger11()
     {
-        if (Within(6) && PlayerBehind(180)) Attack("attack_F");
+        if (Within(6) && PlayerOutsideFront(180)) Attack("attack_F");
         else if (Within(4)) Attack("attack_C");
         else if (WithinThreat) Attack("attack_A");
         else if (Between(8, 12)) Attack("attack_B");
@@ -128,7 +128,7 @@ public sealed class SpearSoldierObj : TrooperObj
     {
         if (Within(4)) Attack(Coin("attack_F", "attack_C"));
         else if (WithinThreat) Attack("attack_A");
-        else if (WithinGuard && BehindPlayer()) Attack("attack_E");
+        else if (WithinGuard && UnseenByPlayer()) Attack("attack_E");
         else if (WithinGuard) Attack("attack_B");
     }
 }

@@ -5,7 +5,7 @@ public abstract class FarmhandObj : ZombieObj
 {
     protected const int Normal = 1, Roaming = 2, Wounded = 3, Fanatic = 4;
 
-    protected override float LeaveFactor => 15;
+    protected override float LeaveMargin => 15;
 
     protected override void Guard_AI()
     {

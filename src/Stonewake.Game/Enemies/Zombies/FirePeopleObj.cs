@@ -5,7 +5,7 @@ public sealed class FirePeopleObj : ZombieObj
 {
     private const int Normal = 1, Escorting = 2, Fanatic = 3;
 
-    protected override float LeaveFactor => 15;
+    protected override float LeaveMargin => 15;
 
     private bool IsChasing => IsIn(eStateType.eCHASE);
 

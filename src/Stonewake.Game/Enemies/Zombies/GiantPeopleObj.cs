@@ -5,7 +5,7 @@ public sealed class GiantPeopleObj : ZombieObj
 {
     private const int Normal = 1, Fanatic = 2;
 
-    protected override float LeaveFactor => 30;
+    protected override float LeaveMargin => 30;
 
     protected override bool StrafesAtThreat => true;
 
@@ -27,7 +27,7 @@ public sealed class GiantPeopleObj : ZombieObj
     private void SetTrigger2()
     {
         if (bReligiousFanatic) Enter(Fanatic);
-        else if (Ready && Roll(5) && PlayerBehind(180)) Attack("attack_F");
+        else if (Ready && Roll(5) && PlayerOutsideFront(180)) Attack("attack_F");
     }
 
     private void SetTrigger3()

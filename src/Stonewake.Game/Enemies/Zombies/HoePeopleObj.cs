@@ -20,7 +20,7 @@ public sealed class HoePeopleObj : FarmhandObj
 
         if (Roll(25) && Within(5)) Attack("attack_C");
         else if (Roll(30) && WithinThreat) Attack("attack_D");
-        else if (WithinThreat && Roll(20) && BehindPlayer()) Attack("attack_E");
+        else if (WithinThreat && Roll(20) && UnseenByPlayer()) Attack("attack_E");
     }
 
     private void SetTrigger2()
@@ -44,7 +44,7 @@ public sealed class HoePeopleObj : FarmhandObj
         if (bReligiousFanatic) Enter(Fanatic);
         else if (HpShare <= 0.5f && Roll(0.5f)) Enter(Wounded);
         else if (Ready && Roll(5) && Within(4)) Attack("attack_C");
-        else if (Ready && WithinGuard && Roll(30) && BehindPlayer()) Attack("attack_A");
+        else if (Ready && WithinGuard && Roll(30) && UnseenByPlayer()) Attack("attack_A");
     }
 
     private void SetTrigger5()
@@ -60,7 +60,7 @@ public sealed class HoePeopleObj : FarmhandObj
     {
         if (bReligiousFanatic) Enter(Fanatic);
         else if (Ready && WithinGuard && Roll(10) && PlayerAttacks) Attack("continue_A");
-        else if (Ready && Within(6) && Roll(20) && BehindPlayer()) Attack("attack_E");
+        else if (Ready && Within(6) && Roll(20) && UnseenByPlayer()) Attack("attack_E");
         else if (Ready && Roll(10) && WithinThreat) Attack("attack_H");
     }
 
@@ -77,7 +77,7 @@ public sealed class HoePeopleObj : FarmhandObj
     private void SetTrigger8()
     {
         if (bReligiousFanatic) Enter(Fanatic);
-        else if (Ready && Within(6) && Roll(40) && BehindPlayer()) Attack("attack_E");
+        else if (Ready && Within(6) && Roll(40) && UnseenByPlayer()) Attack("attack_E");
         else if (Roll(0.5f)) Enter(Roaming);
     }
 
@@ -93,7 +93,7 @@ public sealed class HoePeopleObj : FarmhandObj
     private void SetTrigger10()
     {
         if (!bReligiousFanatic) Enter(Coin(Wounded, Normal));
-        else if (Ready && WithinThreat && BehindPlayer()) Attack("attack_C");
+        else if (Ready && WithinThreat && UnseenByPlayer()) Attack("attack_C");
         else if (Ready && AtLeast(8) && Roll(10) && Within(16)) Attack("attack_F");
     }
 

@@ -42,7 +42,7 @@ public sealed class SicklePeopleObj : FarmhandObj
         if (bReligiousFanatic) Enter(Fanatic);
         else if (HpShare <= 0.5f && Roll(0.5f)) Enter(Wounded);
         else if (Ready && Roll(5) && WithinThreat) Attack("continue_B");
-        else if (Ready && WithinThreat && Roll(10) && BehindPlayer()) Attack("attack_C");
+        else if (Ready && WithinThreat && Roll(10) && UnseenByPlayer()) Attack("attack_C");
     }
 
     private void SetTrigger5()
@@ -87,7 +87,7 @@ public sealed class SicklePeopleObj : FarmhandObj
     private void SetTrigger10()
     {
         if (!bReligiousFanatic) Enter(Coin(Wounded, Normal));
-        else if (Ready && WithinThreat && BehindPlayer()) Attack("continue_C");
+        else if (Ready && WithinThreat && UnseenByPlayer()) Attack("continue_C");
         else if (Ready && AtLeast(8) && Roll(10) && Within(16)) Attack("attack_G");
     }
 

@@ -22,19 +22,19 @@ public sealed partial class MidNightMgr
 
     public void ShowWeaponMenu() => Run(CoWeaponMenu(true));
 
-    public Steps CoMagicMenu(bool bMagicMenu, bool bGuide) => bMagicMenu
+    public Routine CoMagicMenu(bool bMagicMenu, bool bGuide) => bMagicMenu
         ? CoCrossFade(mainMenu, [magicCanvas], magicMenu.InitMenu, TutorialPage.Magic)
         : CoCrossFade([magicCanvas], mainMenu, guide: bGuide ? TutorialPage.Casting : null);
 
-    public Steps CoGetWeaponMenu(bool bGetWeaponMenu) => bGetWeaponMenu
+    public Routine CoGetWeaponMenu(bool bGetWeaponMenu) => bGetWeaponMenu
         ? CoCrossFade(mainMenu, [getWeaponCanvas], getWeaponMenu.InitMenu, TutorialPage.Armoury)
         : CoCrossFade([getWeaponCanvas], mainMenu);
 
-    public Steps CoWeaponMenu(bool bWeaponMenu) => bWeaponMenu
+    public Routine CoWeaponMenu(bool bWeaponMenu) => bWeaponMenu
         ? CoCrossFade(mainMenu, [weaponCanvas], weaponMenu.InitMenu, TutorialPage.ChangingWeapons)
         : CoCrossFade([weaponCanvas], mainMenu);
 
-    public Steps CoRestoreMenu(bool bRestoreMenu) => bRestoreMenu
+    public Routine CoRestoreMenu(bool bRestoreMenu) => bRestoreMenu
         ? CoCrossFade(mainMenu, [restoreCanvas], () => restoreMenu.InitMenu(iStageNo), TutorialPage.PastNights)
         : CoCrossFade([restoreCanvas], mainMenu);
 
@@ -43,7 +43,7 @@ public sealed partial class MidNightMgr
         foreach (FadeGroup group in groups) group.Opacity = opacity;
     }
 
-    private Steps CoCrossFade(FadeGroup[] from, FadeGroup[] to, Action? setUp = null, int? guide = null)
+    private Routine CoCrossFade(FadeGroup[] from, FadeGroup[] to, Action? setUp = null, int? guide = null)
     {
         menuBlind.Active = true;
         yield return Ramp(HalfTransition, share => SetOpacity(from, 1 - share));

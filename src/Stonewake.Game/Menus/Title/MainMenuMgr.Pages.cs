@@ -68,7 +68,7 @@ public sealed partial class MainMenuMgr
         _ => monsterMenuObj,
     };
 
-    private Steps CoMainMenuClick(TitlePage iType)
+    private Routine CoMainMenuClick(TitlePage iType)
     {
         yield return Run(CoFadeOut(mainMenuObj));
         switch (iType)
@@ -81,14 +81,14 @@ public sealed partial class MainMenuMgr
         yield return Run(CoFadeIn(GroupOf(iType)));
     }
 
-    private Steps CoBackClick(TitlePage iType)
+    private Routine CoBackClick(TitlePage iType)
     {
         yield return Run(CoFadeOut(GroupOf(iType)));
         if (iType == TitlePage.Slots) ForgetChosenSlot();
         yield return Run(CoFadeIn(mainMenuObj));
     }
 
-    private Steps CoFadeOut(FadeGroup page)
+    private Routine CoFadeOut(FadeGroup page)
     {
         page.BlocksPointer = false;
         yield return Ramp(FadeSeconds, share => page.Opacity = 1 - share);
@@ -97,7 +97,7 @@ public sealed partial class MainMenuMgr
     // A page answers from the moment it starts to show: most of the fade already reads as a page that is there, and
     // a click on a button that has appeared must not go through it. The page before it has faded out by then, so a
     // quick second click on that one cannot land here.
-    private Steps CoFadeIn(FadeGroup page)
+    private Routine CoFadeIn(FadeGroup page)
     {
         page.BlocksPointer = true;
         yield return Ramp(FadeSeconds, share => page.Opacity = share);

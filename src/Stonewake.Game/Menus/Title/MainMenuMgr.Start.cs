@@ -24,14 +24,14 @@ public sealed partial class MainMenuMgr
         Run(IsStarted(slot) ? CoStart() : CoNewGame());
     }
 
-    private Steps CoNewGame()
+    private Routine CoNewGame()
     {
         titleToIntroAnim.Enabled = false;
         yield return Run(CoLeaveSlotPage());
         PlayIntro();
     }
 
-    private Steps CoLeaveSlotPage()
+    private Routine CoLeaveSlotPage()
     {
         playMenuObj.BlocksPointer = false;
         yield return Ramp(FadeSeconds, share =>
@@ -41,7 +41,7 @@ public sealed partial class MainMenuMgr
         });
     }
 
-    private Steps CoStart()
+    private Routine CoStart()
     {
         playMenuObj.BlocksPointer = false;
         WheelMgr? wheel = null;
@@ -60,7 +60,7 @@ public sealed partial class MainMenuMgr
         TitleRoot.Destroy();
     }
 
-    private Steps CoJourney()
+    private Routine CoJourney()
     {
         ShowSlotButtons(false);
         yield return Run(CoLeaveSlotPage());
@@ -71,7 +71,7 @@ public sealed partial class MainMenuMgr
         World.LoadScene(BattleMgr.GameScene);
     }
 
-    private Steps CoEndingRestart(int iEndNum)
+    private Routine CoEndingRestart(int iEndNum)
     {
         playMenuObj.BlocksPointer = false;
         yield return FadeToBlack(titleAudio);

@@ -105,7 +105,7 @@ public sealed partial class MainMenuMgr : BattlePanel
         introAnim.Enabled = true;
     }
 
-    private Steps CoFadeLogo()
+    private Routine CoFadeLogo()
     {
         titleToIntroAnim.Enabled = false;
         titleAudio.Stop();
@@ -118,7 +118,7 @@ public sealed partial class MainMenuMgr : BattlePanel
         titleAudio.Play();
     }
 
-    private Steps CoShowMenu()
+    private Routine CoShowMenu()
     {
         yield return Wait.Seconds(FadeSeconds);
         titleMenuObj.Active = false;

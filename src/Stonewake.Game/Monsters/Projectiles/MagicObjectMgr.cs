@@ -52,7 +52,7 @@ public sealed class MagicObjectMgr : Component
         if (BattleMgr.s_Instance.IfExists()?.gameState is eGameState.eREST or eGameState.eBOSSCLEAR) Owner.DestroyNow();
     }
 
-    private Steps CoMagic()
+    private Routine CoMagic()
     {
         if (BattleMgr.s_Instance.IfExists()?.playerObj is not { } player)
         {

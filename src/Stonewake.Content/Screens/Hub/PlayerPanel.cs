@@ -3,7 +3,7 @@ using Stonewake.Game;
 namespace Stonewake.Content;
 
 /// <summary>The hub's right panel: the keeper's life, weapon, magic and blessing.</summary>
-public static class KeeperPanel
+public static class PlayerPanel
 {
     private const float Margin = 24, LongestGauge = 324, GaugeScale = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Stonewake.Content;
 
 /// <summary>A move as one performer does it: the clip, and when its phases fall, for events to be hung on.</summary>
-public sealed record Take(Clip Clip)
+public sealed record PerformedMove(Clip Clip)
 {
     /// <summary>In time order. A blow with both hands is two strikes at one time.</summary>
     public IReadOnlyList<Strike> Strikes { get; init; } = [];
@@ -14,7 +14,7 @@ public sealed record Take(Clip Clip)
     public float Recovery { get; init; }
 
     /// <summary>The first time of a mark, if the move has it.</summary>
-    public float? At(Mark mark) => All(mark).Cast<float?>().FirstOrDefault();
+    public float? FirstTimeOf(Mark mark) => All(mark).Cast<float?>().FirstOrDefault();
 
     public IEnumerable<float> All(Mark mark) => Marks.Where(each => each.Mark == mark).Select(each => each.Time);
 }
@@ -73,6 +73,6 @@ public enum Mark
     /// <summary>Starting to get up.</summary>
     Rise,
 
-    /// <summary>Sets <see cref="Take.Recovery"/>.</summary>
+    /// <summary>Sets <see cref="PerformedMove.Recovery"/>.</summary>
     Free,
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Stonewake.Engine;
 
 /// <summary>The running components that override one step, in the order in which they were enabled.</summary>
-internal sealed class StepList(string stepName, Action<Component> step)
+internal sealed class HookList(string stepName, Action<Component> step)
 {
     private static int listCount;
 
