@@ -8,7 +8,7 @@ public static class Preferences
 
     private static IPreferenceStore store = new MemoryStore();
     private static Dictionary<string, object> values = [];
-    private static bool hasChanged;
+    private static bool hasChanged, mustKeepLoaded;
     private static double pause, retryAt;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -25,7 +25,7 @@ public static class Preferences
         store.Dispose();
         store = newStore;
         (values, Recovered) = store.Load();
-        (hasChanged, FailedFlush, pause) = (false, null, 0);
+        (hasChanged, mustKeepLoaded, FailedFlush, pause) = (false, false, null, 0);
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -54,11 +54,33 @@ public static class Preferences
         if (FailedFlush is null || Time.Real >= retryAt) FlushNow();
     }
 
+    /// <summary>
+    /// A value that was read proved false: the file it came from is kept as it was loaded, under a name of its own,
+    /// before any flush can replace it. If that cannot be done yet, it is tried again before each flush.
+    /// </summary>
+    public static void KeepLoaded()
+    {
+        if (mustKeepLoaded) return;
+
+        mustKeepLoaded = true;
+        TryKeepLoaded();
+    }
+
+    /// <summary>
+    /// A store that failed is tried again once its rest is over, whether or not anything asks, so that the notice goes
+    /// as soon as the disk takes the values again.
+    /// </summary>
+    internal static void Retry()
+    {
+        if (FailedFlush is not null && Time.Real >= retryAt) FlushNow();
+    }
+
     /// <summary>The last flush of a run, which tries however recently the store failed.</summary>
     internal static void FlushNow()
     {
         if (!hasChanged) return;
 
+        TryKeepLoaded();
         FailedFlush = store.TrySave(values);
         hasChanged = FailedFlush is not null;
         pause = FailedFlush is null ? 0 : Math.Clamp(pause * 2, FirstPause, LongestPause);
@@ -66,6 +88,11 @@ public static class Preferences
     }
 
     internal static void Reset() => Open(new MemoryStore());
+
+    private static void TryKeepLoaded()
+    {
+        if (mustKeepLoaded && store.KeepLoaded() is { } recovery) Recovered = recovery;
+    }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
