@@ -182,8 +182,8 @@ public sealed class PreferenceFile : IPreferenceStore
         if (kept is null)
         {
             kept = FreeName(path);
-            disk.Write(Draft(name), bytes);
-            disk.Rename(Draft(name), kept);
+            disk.Write(Draft("kept.json"), bytes);
+            disk.Rename(Draft("kept.json"), kept);
             disk.Settle(folder);
             Log.Warning($"A file of saved games with a value that failed its check was kept as {kept}.");
         }
