@@ -24,6 +24,9 @@ internal class Disk
         if (IsSpecial(path)) return null;
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (stream.Length > limit) return null;
+
+        // A file that grows while it is read is still cut off at the limit.
         using var bytes = new MemoryStream();
         byte[] chunk = new byte[1 << 16];
         for (int read; (read = stream.Read(chunk)) > 0;)
