@@ -6,6 +6,12 @@ public static class Preferences
     /// <summary>Seconds for which a store that failed is let alone: at first, and at most as it doubles.</summary>
     private const double FirstPause = 2, LongestPause = 32;
 
+    /// <summary>
+    /// The keys, a line each, whose values failed a check in a file that has been kept for it. It is saved with the
+    /// values, so that a later run keeps no second copy for the same finding; a key leaves it once it is written anew.
+    /// </summary>
+    private const string KeptKeys = "kept_after_check";
+
     private static IPreferenceStore store = new MemoryStore();
     private static Dictionary<string, object> values = [];
     private static bool hasChanged, mustKeepLoaded;
@@ -43,7 +49,11 @@ public static class Preferences
 
     public static void SetText(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => hasChanged |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        hasChanged |= values.Remove(key);
+        ForgetKept(key);
+    }
 
     /// <summary>
     /// Stores all writes as one. If that fails, a later flush tries again, once the store has had a rest: a disk that
@@ -55,13 +65,15 @@ public static class Preferences
     }
 
     /// <summary>
-    /// A value that was read proved false: the file it came from is kept as it was loaded, under a name of its own,
+    /// The value of a key proved false: the file it came from is kept as it was loaded, under a name of its own,
     /// before any flush can replace it. If that cannot be done yet, it is tried again before each flush.
     /// </summary>
-    public static void KeepLoaded()
+    public static void KeepLoaded(string key)
     {
-        if (mustKeepLoaded) return;
+        string[] kept = GetText(KeptKeys).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (kept.Contains(key)) return;
 
+        Set(KeptKeys, string.Join('\n', [.. kept, key]));
         mustKeepLoaded = true;
         TryKeepLoaded();
     }
@@ -100,5 +112,15 @@ public static class Preferences
     {
         hasChanged |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+        ForgetKept(key);
+    }
+
+    private static void ForgetKept(string key)
+    {
+        if (key == KeptKeys || values.GetValueOrDefault(KeptKeys) is not string list || !list.Contains(key)) return;
+
+        string rest = string.Join('\n', list.Split('\n').Where(each => each != key));
+        if (rest.Length > 0) values[KeptKeys] = rest;
+        else values.Remove(KeptKeys);
     }
 }

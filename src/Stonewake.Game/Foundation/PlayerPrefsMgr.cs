@@ -112,7 +112,7 @@ public static class PlayerPrefsMgr
         int index = Preferences.GetInt(key + UsedKeySuffix);
         bool passes = index >= 0 && index < keys.Length
             && Preferences.GetText(key + CheckSuffix) == CheckValue(type, index, value);
-        if (!passes && Preferences.Has(key)) Preferences.KeepLoaded();
+        if (!passes && Preferences.Has(key)) Preferences.KeepLoaded(key);
         return passes;
     }
 

@@ -234,14 +234,25 @@ public sealed class PreferenceTests : WorldTest
     public void AFileWithAValueThatFailsItsCheckIsKeptOnceBeforeASaveReplacesIt()
     {
         byte[] edited = SlotWithAnEditedNight();
+        SetAsideFile kept = new("preferences.json", "preferences.json.damaged-1");
+
+        // Killed before anything was saved, the same file is found again, and not kept twice.
         for (int start = 1; start <= 2; start++)
         {
             World.Reset();
             Application.Launch(folder);
             Assert.Null(Preferences.Recovered);
             Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
-            Assert.Equal(new SetAsideFile("preferences.json", "preferences.json.damaged-1"), Preferences.Recovered!.Kept);
+            Assert.Equal(kept, Preferences.Recovered!.Kept);
         }
+
+        // Once a save has replaced it, a value that still fails is no new finding.
+        Preferences.SetInt("music", 1);
+        Preferences.Flush();
+        World.Reset();
+        Application.Launch(folder);
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+        Assert.Null(Preferences.Recovered);
 
         // A journey begun again from the first night saves over both files, and the one that was read is still whole.
         for (int night = 1; night <= 2; night++)
@@ -251,11 +262,14 @@ public sealed class PreferenceTests : WorldTest
         }
 
         Assert.Equal(edited, File.ReadAllBytes(MainFile + ".damaged-1"));
-        World.Reset();
-        Application.Launch(folder);
-        Assert.Equal(2, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
-        Assert.Null(Preferences.Recovered);
         Assert.Single(Directory.GetFiles(folder, "*damaged*"));
+
+        // And a value edited again after it was written anew is a new finding.
+        World.Reset();
+        File.WriteAllText(MainFile, File.ReadAllText(MainFile).Replace("\"0_StartStage\": 2", "\"0_StartStage\": 9"));
+        Application.Launch(folder);
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+        Assert.Equal("preferences.json.damaged-2", Preferences.Recovered!.Kept!.NewName);
     }
 
     [Fact]
