@@ -44,6 +44,7 @@ public static partial class World
 
         DestroyDoomed();
         LoadRequestedScene();
+        Preferences.Retry();
     }
 
     /// <summary>Tells every running component something that happens seldom.</summary>

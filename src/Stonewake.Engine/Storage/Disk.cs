@@ -15,6 +15,30 @@ internal class Disk
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
+    /// <summary>
+    /// The whole of a file that is no longer than <paramref name="limit"/>; null for a longer one, and for a device or
+    /// a pipe, which is neither read nor waited on.
+    /// </summary>
+    public virtual byte[]? ReadAtMost(string path, int limit)
+    {
+        if (IsSpecial(path)) return null;
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (stream.Length > limit) return null;
+
+        // A file that grows while it is read is still cut off at the limit.
+        using var bytes = new MemoryStream();
+        byte[] chunk = new byte[1 << 16];
+        for (int read; (read = stream.Read(chunk)) > 0;)
+        {
+            if (bytes.Length + read > limit) return null;
+
+            bytes.Write(chunk, 0, read);
+        }
+
+        return bytes.ToArray();
+    }
+
     /// <summary>Makes an empty file and removes it again, to learn whether the folder takes new files.</summary>
     public virtual void Probe(string path)
     {
@@ -36,6 +60,26 @@ internal class Disk
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         RandomAccess.FlushToDisk(handle);
     }
+
+    /// <summary>Whether the path leads, through any links, to something other than a plain file or a folder.</summary>
+    private static bool IsSpecial(string path)
+    {
+        // Only Linux puts pipes and devices where a save file may be looked for; its statx record is the same on every
+        // processor, with the kind of file in the top bits of the 16-bit mode at byte 28.
+        if (!OperatingSystem.IsLinux()) return false;
+
+        const int currentFolder = -100, followLinks = 0, kindOfFile = 1, modeAt = 28;
+        const int kindBits = 0xF000, plainFile = 0x8000, folder = 0x4000;
+        byte[] status = new byte[256];
+        if (StatX(currentFolder, path, followLinks, kindOfFile, status) != 0) return false;
+
+        int kind = BitConverter.ToUInt16(status, modeAt) & kindBits;
+        return kind is not (plainFile or folder);
+    }
+
+    [DllImport("libc", EntryPoint = "statx")]
+    private static extern int StatX(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 
     [DllImport("libc", EntryPoint = "open")]
     private static extern int OpenPath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

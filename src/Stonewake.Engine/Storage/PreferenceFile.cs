@@ -8,10 +8,19 @@ public sealed class PreferenceFile : IPreferenceStore
 {
     private const string CurrentName = "preferences.json", PreviousName = "preferences.previous.json";
 
+    /// <summary>A real save is a few kilobytes. Anything longer than this is no save, and is not read to its end.</summary>
+    private const int LongestFile = 16 << 20;
+
     private readonly string folder;
     private readonly Disk disk;
     private readonly FileStream claim;
     private bool isFailing;
+
+    /// <summary>The file that the values came from, as it was read, until it has been kept aside if it must be.</summary>
+    private (string Name, byte[] Bytes)? loaded;
+
+    private SaveRecovery? recovery;
+    private bool mustKeepLoaded;
 
     /// <summary>Claims the folder until it is disposed of, or its process ends.</summary>
     /// <exception cref="StorageException">Another process holds the folder, or it cannot be written.</exception>
@@ -47,6 +56,17 @@ public sealed class PreferenceFile : IPreferenceStore
             claim.Dispose();
             throw Refused(Refusal.CannotWrite, fault);
         }
+
+        // Every save would fail on it, and setting a folder aside could hide whatever the player keeps in it.
+        if (new[] { CurrentName, PreviousName }.FirstOrDefault(name => Directory.Exists(Path.Combine(folder, name)))
+            is { } inPlace)
+        {
+            claim.Dispose();
+            throw new StorageException(
+                Refusal.FolderInPlace, StorageFault.Other, folder,
+                $"Stonewake cannot save while a folder stands where its file {inPlace} belongs in {folder}.", null,
+                inPlace);
+        }
     }
 
     private string Current => Path.Combine(folder, CurrentName);
@@ -55,18 +75,25 @@ public sealed class PreferenceFile : IPreferenceStore
 
     public StoredPreferences Load()
     {
+        List<SetAsideFile> setAside = [];
+        Dictionary<string, object>? values = ReadOrSetAside(CurrentName, setAside);
+        bool loadedPrevious = values is null && (values = ReadOrSetAside(PreviousName, setAside)) is not null;
+        recovery = setAside.Count > 0 ? new SaveRecovery(folder, setAside, loadedPrevious) : null;
+        return new StoredPreferences(values ?? [], recovery);
+    }
+
+    public SaveRecovery? KeepLoaded()
+    {
+        mustKeepLoaded = true;
         try
         {
-            List<SetAsideFile> setAside = [];
-            Dictionary<string, object>? values = ReadOrSetAside(Current, setAside);
-            bool loadedPrevious = values is null && (values = ReadOrSetAside(Previous, setAside)) is not null;
-            return new StoredPreferences(
-                values ?? [], setAside.Count > 0 ? new SaveRecovery(folder, setAside, loadedPrevious) : null);
+            KeepLoadedNow();
+            return recovery;
         }
         catch (Exception fault) when (StorageFaults.IsDiskFault(fault))
         {
-            // Starting afresh would write over a file that may be perfectly good.
-            throw Refused(Refusal.CannotRead, fault);
+            // The next save tries again, and fails with its notice while the file cannot be kept.
+            return null;
         }
     }
 
@@ -74,6 +101,7 @@ public sealed class PreferenceFile : IPreferenceStore
     {
         try
         {
+            KeepLoadedNow();
             disk.Write(Draft(CurrentName), PreferenceFormat.Write(values));
             if (File.Exists(Current))
             {
@@ -109,29 +137,72 @@ public sealed class PreferenceFile : IPreferenceStore
         }
 
         static Dictionary<string, object>? Read(string path) =>
-            File.Exists(path) ? PreferenceFormat.Read(File.ReadAllBytes(path)) : null;
+            File.Exists(path) && new Disk().ReadAtMost(path, LongestFile) is { } bytes
+                ? PreferenceFormat.Read(bytes)
+                : null;
     }
 
-    private static Dictionary<string, object>? ReadOrSetAside(string path, List<SetAsideFile> setAside)
+    /// <summary>The values of a whole file; a file that is anything else is set aside under a new name.</summary>
+    /// <exception cref="StorageException">The file cannot be read.</exception>
+    private Dictionary<string, object>? ReadOrSetAside(string name, List<SetAsideFile> setAside)
     {
-        if (!File.Exists(path)) return null;
-        if (PreferenceFormat.Read(File.ReadAllBytes(path)) is { } values) return values;
+        string path = Path.Combine(folder, name);
+        try
+        {
+            if (!File.Exists(path)) return null;
 
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}").First(each => !File.Exists(each));
-        File.Move(path, aside);
-        Log.Warning($"A damaged file of saved games was set aside as {aside}.");
-        setAside.Add(new SetAsideFile(Path.GetFileName(path), Path.GetFileName(aside)));
-        return null;
+            byte[]? bytes = disk.ReadAtMost(path, LongestFile);
+            if (bytes is not null && PreferenceFormat.Read(bytes) is { } values)
+            {
+                loaded = (name, bytes);
+                return values;
+            }
+
+            string aside = FreeName(path);
+            File.Move(path, aside);
+            Log.Warning($"A damaged file of saved games was set aside as {aside}.");
+            setAside.Add(new SetAsideFile(name, Path.GetFileName(aside)));
+            return null;
+        }
+        catch (Exception fault) when (StorageFaults.IsDiskFault(fault))
+        {
+            // Starting afresh would write over a file that may be perfectly good.
+            throw Refused(Refusal.CannotRead, fault, name);
+        }
     }
+
+    /// <summary>Writes the loaded file under a name of its own, unless this run or an earlier one kept it already.</summary>
+    private void KeepLoadedNow()
+    {
+        if (!mustKeepLoaded || loaded is not var (name, bytes)) return;
+
+        string path = Path.Combine(folder, name);
+        string? kept = Directory.GetFiles(folder, $"{name}.damaged-*").FirstOrDefault(
+            each => new FileInfo(each).Length == bytes.Length && File.ReadAllBytes(each).SequenceEqual(bytes));
+        if (kept is null)
+        {
+            kept = FreeName(path);
+            disk.Write(Draft("kept.json"), bytes);
+            disk.Rename(Draft("kept.json"), kept);
+            disk.Settle(folder);
+            Log.Warning($"A file of saved games with a value that failed its check was kept as {kept}.");
+        }
+
+        loaded = null;
+        var file = new SetAsideFile(name, Path.GetFileName(kept));
+        recovery = (recovery ?? new SaveRecovery(folder, [], LoadedPrevious: false)) with { Kept = file };
+    }
+
+    private static string FreeName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(each => !Path.Exists(each));
 
     private string Draft(string name) => Path.Combine(folder, Path.ChangeExtension(name, ".new.json"));
 
-    private StorageException Refused(Refusal refusal, Exception fault)
+    private StorageException Refused(Refusal refusal, Exception fault, string? file = null)
     {
         string doing = refusal == Refusal.CannotRead ? "read" : "write to";
         return new StorageException(
             refusal, StorageFaults.Classify(fault), folder,
-            $"Stonewake cannot {doing} the saved games in {folder}: {fault.Message}", fault);
+            $"Stonewake cannot {doing} the saved games in {folder}: {fault.Message}", fault, file);
     }
 }

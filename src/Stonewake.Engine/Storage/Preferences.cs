@@ -6,9 +6,15 @@ public static class Preferences
     /// <summary>Seconds for which a store that failed is let alone: at first, and at most as it doubles.</summary>
     private const double FirstPause = 2, LongestPause = 32;
 
+    /// <summary>
+    /// The keys, a line each, whose values failed a check in a file that has been kept for it. It is saved with the
+    /// values, so that a later run keeps no second copy for the same finding; a key leaves it once it is written anew.
+    /// </summary>
+    private const string KeptKeys = "kept_after_check";
+
     private static IPreferenceStore store = new MemoryStore();
     private static Dictionary<string, object> values = [];
-    private static bool hasChanged;
+    private static bool hasChanged, mustKeepLoaded;
     private static double pause, retryAt;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -25,7 +31,7 @@ public static class Preferences
         store.Dispose();
         store = newStore;
         (values, Recovered) = store.Load();
-        (hasChanged, FailedFlush, pause) = (false, null, 0);
+        (hasChanged, mustKeepLoaded, FailedFlush, pause) = (false, false, null, 0);
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -43,7 +49,11 @@ public static class Preferences
 
     public static void SetText(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => hasChanged |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        hasChanged |= values.Remove(key);
+        ForgetKept(key);
+    }
 
     /// <summary>
     /// Stores all writes as one. If that fails, a later flush tries again, once the store has had a rest: a disk that
@@ -54,11 +64,35 @@ public static class Preferences
         if (FailedFlush is null || Time.Real >= retryAt) FlushNow();
     }
 
+    /// <summary>
+    /// The value of a key proved false: the file it came from is kept as it was loaded, under a name of its own,
+    /// before any flush can replace it. If that cannot be done yet, it is tried again before each flush.
+    /// </summary>
+    public static void KeepLoaded(string key)
+    {
+        string[] kept = GetText(KeptKeys).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (kept.Contains(key)) return;
+
+        Set(KeptKeys, string.Join('\n', [.. kept, key]));
+        mustKeepLoaded = true;
+        TryKeepLoaded();
+    }
+
+    /// <summary>
+    /// A store that failed is tried again once its rest is over, whether or not anything asks, so that the notice goes
+    /// as soon as the disk takes the values again.
+    /// </summary>
+    internal static void Retry()
+    {
+        if (FailedFlush is not null && Time.Real >= retryAt) FlushNow();
+    }
+
     /// <summary>The last flush of a run, which tries however recently the store failed.</summary>
     internal static void FlushNow()
     {
         if (!hasChanged) return;
 
+        TryKeepLoaded();
         FailedFlush = store.TrySave(values);
         hasChanged = FailedFlush is not null;
         pause = FailedFlush is null ? 0 : Math.Clamp(pause * 2, FirstPause, LongestPause);
@@ -67,11 +101,26 @@ public static class Preferences
 
     internal static void Reset() => Open(new MemoryStore());
 
+    private static void TryKeepLoaded()
+    {
+        if (mustKeepLoaded && store.KeepLoaded() is { } recovery) Recovered = recovery;
+    }
+
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private static void Set(string key, object value)
     {
         hasChanged |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+        ForgetKept(key);
+    }
+
+    private static void ForgetKept(string key)
+    {
+        if (key == KeptKeys || values.GetValueOrDefault(KeptKeys) is not string list || !list.Contains(key)) return;
+
+        string rest = string.Join('\n', list.Split('\n').Where(each => each != key));
+        if (rest.Length > 0) values[KeptKeys] = rest;
+        else values.Remove(KeptKeys);
     }
 }

@@ -103,11 +103,17 @@ public static class PlayerPrefsMgr
         Preferences.SetInt(key + UsedKeySuffix, index);
     }
 
+    /// <summary>
+    /// A value that is there but fails reads as the default, and the file it was loaded from is kept aside, so that the
+    /// next saves of the slot cannot take the rest of that journey with them.
+    /// </summary>
     private static bool CheckEncryption(string key, string type, string value)
     {
         int index = Preferences.GetInt(key + UsedKeySuffix);
-        return index >= 0 && index < keys.Length
+        bool passes = index >= 0 && index < keys.Length
             && Preferences.GetText(key + CheckSuffix) == CheckValue(type, index, value);
+        if (!passes && Preferences.Has(key)) Preferences.KeepLoaded(key);
+        return passes;
     }
 
     private static string CheckValue(string type, int index, string value) =>

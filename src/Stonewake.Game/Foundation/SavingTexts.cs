@@ -5,8 +5,9 @@ public static class SavingTexts
 {
     public const int CannotSave = 1901, Folder = 1906;
     public const int SetAsideOne = 1907, SetAsideBoth = 1919, DamagedOne = 1908, DamagedBoth = 1909;
-    public const int LoadedPrevious = 1910, LoadedNone = 1911;
+    public const int LoadedPrevious = 1910, LoadedNone = 1911, KeptAfterCheck = 1921;
     public const int AlreadyRunning = 1912, OtherCopy = 1913, CannotStart = 1914, CannotWrite = 1915, CannotRead = 1916;
+    public const int FolderInPlace = 1920;
 
     /// <summary>Why a file could not be written, and why one could not be read, in the order of the faults.</summary>
     private static readonly int[] WriteFaults = [1902, 1903, 1904, 1905];
@@ -17,18 +18,28 @@ public static class SavingTexts
     public static string Failure(FlushFailure failure) =>
         Lines(Translation.GetStr(WriteFaults[(int)failure.Fault]), Translation.Format(Folder, failure.Folder));
 
-    public static int Heading(SaveRecovery recovery) => recovery.SetAside.Count > 1 ? SetAsideBoth : SetAsideOne;
+    public static int Heading(SaveRecovery recovery) =>
+        recovery.SetAside.Count + (recovery.Kept is null ? 0 : 1) > 1 ? SetAsideBoth : SetAsideOne;
 
-    /// <summary>Which files were set aside under which names, what was loaded instead, and the folder.</summary>
+    /// <summary>
+    /// Which files were set aside under which names and what was loaded instead; which file was kept because a value
+    /// in it failed its check; and the folder.
+    /// </summary>
     public static string Message(SaveRecovery recovery)
     {
+        List<string> lines = [];
         IReadOnlyList<SetAsideFile> files = recovery.SetAside;
-        string damaged = files.Count > 1
-            ? Translation.Format(DamagedBoth, files[0].NewName, files[1].NewName)
-            : Translation.Format(DamagedOne, files[0].Name, files[0].NewName);
-        return Lines(
-            damaged, Translation.GetStr(recovery.LoadedPrevious ? LoadedPrevious : LoadedNone),
-            Translation.Format(Folder, recovery.Folder));
+        if (files.Count > 0)
+        {
+            lines.Add(files.Count > 1
+                ? Translation.Format(DamagedBoth, files[0].NewName, files[1].NewName)
+                : Translation.Format(DamagedOne, files[0].Name, files[0].NewName));
+            lines.Add(Translation.GetStr(recovery.LoadedPrevious ? LoadedPrevious : LoadedNone));
+        }
+
+        if (recovery.Kept is { } kept) lines.Add(Translation.Format(KeptAfterCheck, kept.Name, kept.NewName));
+        lines.Add(Translation.Format(Folder, recovery.Folder));
+        return Lines([.. lines]);
     }
 
     public static int Heading(StorageException refusal) =>
@@ -41,7 +52,8 @@ public static class SavingTexts
         {
             Refusal.AlreadyRunning => Lines(Translation.GetStr(OtherCopy), folder),
             Refusal.CannotWrite => Lines(Translation.GetStr(CannotWrite), Why(WriteFaults), folder),
-            _ => Lines(Translation.GetStr(CannotRead), Why(ReadFaults), folder),
+            Refusal.FolderInPlace => Lines(Translation.Format(FolderInPlace, refusal.File ?? ""), folder),
+            _ => Lines(Translation.Format(CannotRead, refusal.File ?? ""), Why(ReadFaults), folder),
         };
 
         string Why(int[] faults) => Translation.GetStr(faults[(int)refusal.Fault]);

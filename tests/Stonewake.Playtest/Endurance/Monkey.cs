@@ -138,15 +138,52 @@ public sealed class Monkey
         if (OnceIn(200)) InputFeed.Tap(Control.Escape);
     }
 
-    /// <summary>Makes for the way from the hub into the night, which chance alone takes long to find.</summary>
+    /// <summary>
+    /// Makes for the way into the night, which chance alone takes long to find: from the title into the slot played
+    /// last, from the hub, and before the last night, whose screen takes the hub's place, to the fight if it is offered.
+    /// </summary>
     private void SetOut()
     {
-        if (!Battle.midNightMgr.Exists()) Browse();
+        LastNightMgr? lastNight = World.Roots.Select(root => root.Get<LastNightMgr>()).FirstOrDefault(each => each.Exists());
+        if (World.Find("Title")?.GetInChildren<MainMenuMgr>() is { } title) GoBackIn(title);
+        else if (lastNight is not null) FaceTheLastNight(lastNight);
+        else if (!Battle.midNightMgr.Exists()) Browse();
         else if (!OnceIn(15)) return;
         else if (Pointer.Labelled(LabelTexts.NextNight) is { } way) Click(way);
         else if (OnceIn(2)) InputFeed.Tap(Control.Escape);
         else ClickSomething();
     }
+
+    /// <summary>As a player who was cut off: past the prompt, into the slots, and on with the slot played last.</summary>
+    private void GoBackIn(MainMenuMgr title)
+    {
+        if (!OnceIn(15)) return;
+
+        int slot = Preferences.GetInt(SettingKey.SaveSlot);
+        SceneObject row = ((UiText[])[title.slot1Text, title.slot2Text, title.slot3Text])[slot].Owner;
+        bool isChosen = TopSingleTone.iSaveSlot == slot && title.slotMenuStartBtn.Active;
+        Widget? next = (isChosen ? Reachable(title.slotMenuStartBtn) : null)
+            ?? Reachable(row) ?? Pointer.Labelled(LabelTexts.Play) ?? Reachable(title.touchToStart);
+        if (next is not null) Click(next);
+        else Browse();
+    }
+
+    private void FaceTheLastNight(LastNightMgr screen)
+    {
+        if (!OnceIn(15)) return;
+
+        SceneObject choice = screen.confirmPopup.Active
+            ? screen.confirmPopup.GetAllInChildren<Button>()[^2].Owner
+            : screen.menuBtn2.Interactable ? screen.menu2 : screen.menu1;
+        if (Reachable(choice) is { } widget) Click(widget);
+        else Browse();
+    }
+
+    /// <summary>The widget that an object is part of, if nothing covers it.</summary>
+    private static Widget? Reachable(SceneObject part) =>
+        (part.GetInParents<Widget>() ?? part.GetInChildren<Widget>()) is { } widget && Pointer.Reachable.Contains(widget)
+            ? widget
+            : null;
 
     /// <summary>Clicks again before a menu has had time to close.</summary>
     private void Rush()

@@ -3,11 +3,16 @@ using Stonewake.Game;
 
 namespace Stonewake.Playtest;
 
-/// <summary>What the screens say of saved games: a failing save in a fight, a damaged file, a refused start.</summary>
+/// <summary>
+/// What the screens say of saved games: a failing save in a fight and in the hub, a damaged or kept file on each page
+/// of the title, a refused start.
+/// </summary>
 public sealed class SavingTour : IScreenTour
 {
     /// <summary>Where a player's saved games would be, so that the texts are as long as they will be.</summary>
     private const string Folder = "/home/keeper/.local/share/Stonewake";
+
+    private const float PageChange = 2.1f;
 
     private static readonly SetAsideFile Main = new("preferences.json", "preferences.json.damaged-1");
     private static readonly SetAsideFile Backup =
@@ -30,6 +35,12 @@ public sealed class SavingTour : IScreenTour
             yield return IScreenTour.Unpictured;
         }
 
+        store.Fault = StorageFault.Permission;
+        (MenuTour.InLanguage() with { Store = store, Night = 24, Table = MenuTour.ShortNights }).Resume();
+        PlayerPrefsMgr.Save();
+        RunFor(2);
+        yield return "hub-saving-fails";
+
         foreach (var (recovery, screen) in Recoveries())
         {
             (MenuTour.InLanguage() with { Store = new TroubledStore { Recovery = recovery } }).Launch();
@@ -37,6 +48,19 @@ public sealed class SavingTour : IScreenTour
             RunUntil(() => title.touchToStart.IsShowing, limit: 20);
             RunFor(1);
             yield return screen;
+            if (screen == IScreenTour.Unpictured) continue;
+
+            title.TouchToStart();
+            RunFor(PageChange);
+            yield return $"{screen}-menu";
+            foreach (TitlePage page in Enum.GetValues<TitlePage>())
+            {
+                title.MainMenuClick(page);
+                RunFor(PageChange);
+                yield return $"{screen}-{page.ToString().ToLowerInvariant()}";
+                title.BackClick(page);
+                RunFor(PageChange);
+            }
         }
 
         foreach (var (refusal, screen) in Refusals())
@@ -54,7 +78,8 @@ public sealed class SavingTour : IScreenTour
     private static IEnumerable<(SaveRecovery, string)> Recoveries() =>
     [
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true), "title-recovered"),
-        (new SaveRecovery(Folder, [Main, Backup], LoadedPrevious: false), IScreenTour.Unpictured),
+        (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main), "title-kept"),
+        (new SaveRecovery(Folder, [Main, Backup], LoadedPrevious: false, Kept: Main), IScreenTour.Unpictured),
     ];
 
     private static IEnumerable<(StorageException, string)> Refusals() =>
@@ -62,11 +87,12 @@ public sealed class SavingTour : IScreenTour
         (Refused(Refusal.AlreadyRunning, StorageFault.Other), "refusal-running"),
         (Refused(Refusal.CannotWrite, StorageFault.Permission), "refusal-cannot-write"),
         (Refused(Refusal.CannotWrite, StorageFault.ReadOnlyDisk), IScreenTour.Unpictured),
-        (Refused(Refusal.CannotRead, StorageFault.Other), IScreenTour.Unpictured),
+        (Refused(Refusal.CannotRead, StorageFault.Permission), "refusal-cannot-read"),
+        (Refused(Refusal.FolderInPlace, StorageFault.Other), "refusal-folder-in-place"),
     ];
 
     private static StorageException Refused(Refusal refusal, StorageFault fault) =>
-        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null);
+        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null, file: "preferences.json");
 
     /// <summary>Keeps nothing, and reports the trouble that it is told to, as a disk in trouble would.</summary>
     private sealed class TroubledStore : IPreferenceStore

@@ -35,6 +35,35 @@ public sealed class MonkeyTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASlotKilledInTheLastNightGoesOnFromTheTitleToTheLastNightScreenAndOn(int journey)
+    {
+        var store = new MemoryStore();
+        new PreparedGame { Night = 77, Journey = journey, Store = store }.Play();
+        Frames(60 * 5);
+        Preferences.Flush();
+
+        // Killed: only what was flushed is left, and the player starts the slot again from the title. A first journey
+        // is offered only its ending there, and a later one its fight.
+        PreparedGame.Relaunch(store, seed: journey);
+        var monkey = new Monkey(seed: journey);
+        bool sawLastNight = false;
+        PreparedGame.RunUntil(
+            () =>
+            {
+                monkey.PlayInEarnest();
+                sawLastNight |= World.Roots.Any(root => root.Get<LastNightMgr>().Exists());
+                bool wentOn = journey == 1 ? PlayerPrefsMgr.LoadValueInt(0, PrefsKey.Journey) == 2 : Battle.isPlaying();
+                return sawLastNight && wentOn;
+            },
+            limit: 600);
+
+        Assert.True(sawLastNight);
+        if (journey == 2) Assert.Equal(77, Battle.stageNo);
+    }
+
+    [Theory]
     [MemberData(nameof(Complaints))]
     public void AGameThatIsStuckIsNoticed(string complaint)
     {

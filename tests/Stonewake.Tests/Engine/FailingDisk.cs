@@ -4,7 +4,7 @@ namespace Stonewake.Tests;
 internal sealed class FailingDisk : Disk
 {
     private int stepsLeft = -1;
-    private Exception? fault, always;
+    private Exception? fault, always, onRead;
 
     /// <summary>The saves begun.</summary>
     public int Tries { get; private set; }
@@ -12,6 +12,9 @@ internal sealed class FailingDisk : Disk
     public void FailAt(int step, Exception with) => (stepsLeft, fault) = (step, with);
 
     public void FailAlways(Exception? with) => always = with;
+
+    /// <summary>Turns away every read of a whole save file.</summary>
+    public void FailReads(Exception? with) => onRead = with;
 
     public override void Write(string path, byte[] bytes)
     {
@@ -34,6 +37,9 @@ internal sealed class FailingDisk : Disk
         Step();
         return base.Read(path);
     }
+
+    public override byte[]? ReadAtMost(string path, int limit) =>
+        onRead is null ? base.ReadAtMost(path, limit) : throw onRead;
 
     public override void Rename(string from, string to)
     {

@@ -100,6 +100,24 @@ public sealed class PreferenceTests : WorldTest
     }
 
     [Fact]
+    public void AFailedSaveIsTriedAgainOnItsScheduleWithNothingAsking()
+    {
+        var disk = new FailingDisk();
+        Preferences.Open(new PreferenceFile(folder, disk));
+        disk.FailAlways(new IOException("full", 28));
+        FlushState(1);
+        Errors.Clear();
+        Frames(60);
+        Assert.NotNull(Preferences.FailedFlush);
+
+        // The disk is freed, and nothing else is saved: the next try on the schedule keeps the values.
+        disk.FailAlways(null);
+        Frames(60 * 5);
+        Assert.Null(Preferences.FailedFlush);
+        Assert.Equal(1, StateIn(MainFile));
+    }
+
+    [Fact]
     public void TheLastFlushOfARunIsTriedEvenDuringARest()
     {
         var disk = new FailingDisk();
@@ -135,6 +153,149 @@ public sealed class PreferenceTests : WorldTest
 
         AssertStateAfterRestart(1);
         Assert.Null(Preferences.Recovered);
+    }
+
+    [Theory]
+    [InlineData("a link to an endless device")]
+    [InlineData("a pipe")]
+    [InlineData("two gigabytes of zeros")]
+    public async Task AFileThatIsNoSaveIsSetAsideWithoutWaitingOnItAndThePreviousOneLoaded(string what)
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        FlushState(2);
+        World.Reset();
+        File.Delete(MainFile);
+        switch (what)
+        {
+            case "a link to an endless device":
+                File.CreateSymbolicLink(MainFile, "/dev/zero");
+                break;
+            case "a pipe":
+                System.Diagnostics.Process.Start("mkfifo", [MainFile]).WaitForExit();
+                break;
+            default:
+                using (var zeros = new FileStream(MainFile, FileMode.CreateNew)) zeros.SetLength(2L << 30);
+                break;
+        }
+
+        Task start = Task.Run(() => Application.Launch(folder));
+        Assert.True(await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(5))) == start, $"{what} held the start.");
+        await start;
+        Assert.Equal((1, 1f), (Preferences.GetInt("night"), Preferences.GetFloat("grudge")));
+        Assert.Equal((folder, new("preferences.json", "preferences.json.damaged-1"), true), Told(Preferences.Recovered));
+        Assert.False(Path.Exists(MainFile));
+
+        // The next save takes the file's place.
+        FlushState(3);
+        AssertStateAfterRestart(3);
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.previous.json")]
+    public void AFolderInTheSaveFilesPlaceRefusesTheStartAndIsLeftAlone(string name)
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        World.Reset();
+        string inPlace = Path.Combine(folder, name);
+        File.Delete(inPlace);
+        Directory.CreateDirectory(Path.Combine(inPlace, "screenshots"));
+
+        var refusal = Assert.Throws<StorageException>(() => new PreferenceFile(folder));
+        Assert.Equal((Refusal.FolderInPlace, name), (refusal.Refusal, refusal.File));
+        Assert.True(Directory.Exists(Path.Combine(inPlace, "screenshots")));
+
+        // Once the player has moved it, the game starts with what is left.
+        Directory.Delete(inPlace, recursive: true);
+        Application.Launch(folder);
+        Assert.Equal(name == "preferences.json" ? 0 : 1, Preferences.GetInt("night"));
+    }
+
+    [Fact]
+    public void ASaveFileThatCannotBeReadIsNamedAndKept()
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        World.Reset();
+        string before = File.ReadAllText(MainFile);
+
+        var disk = new FailingDisk();
+        disk.FailReads(new UnauthorizedAccessException("denied"));
+        var refusal = Assert.Throws<StorageException>(() => Preferences.Open(new PreferenceFile(folder, disk)));
+        Assert.Equal(
+            (Refusal.CannotRead, StorageFault.Permission, "preferences.json"),
+            (refusal.Refusal, refusal.Fault, refusal.File));
+        Assert.Equal(before, File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void AFileWithAValueThatFailsItsCheckIsKeptOnceBeforeASaveReplacesIt()
+    {
+        byte[] edited = SlotWithAnEditedNight();
+        SetAsideFile kept = new("preferences.json", "preferences.json.damaged-1");
+
+        // Killed before anything was saved, the same file is found again, and not kept twice.
+        for (int start = 1; start <= 2; start++)
+        {
+            World.Reset();
+            Application.Launch(folder);
+            Assert.Null(Preferences.Recovered);
+            Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+            Assert.Equal(kept, Preferences.Recovered!.Kept);
+        }
+
+        // Once a save has replaced it, a value that still fails is no new finding.
+        Preferences.SetInt("music", 1);
+        Preferences.Flush();
+        World.Reset();
+        Application.Launch(folder);
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+        Assert.Null(Preferences.Recovered);
+
+        // A journey begun again from the first night saves over both files, and the one that was read is still whole.
+        for (int night = 1; night <= 2; night++)
+        {
+            PlayerPrefsMgr.SaveValue(0, PrefsKey.StartStage, night);
+            PlayerPrefsMgr.Save();
+        }
+
+        Assert.Equal(edited, File.ReadAllBytes(MainFile + ".damaged-1"));
+        Assert.Single(Directory.GetFiles(folder, "*damaged*"));
+
+        // And a value edited again after it was written anew is a new finding.
+        World.Reset();
+        File.WriteAllText(MainFile, File.ReadAllText(MainFile).Replace("\"0_StartStage\": 2", "\"0_StartStage\": 9"));
+        Application.Launch(folder);
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+        Assert.Equal("preferences.json.damaged-2", Preferences.Recovered!.Kept!.NewName);
+    }
+
+    [Fact]
+    public void WhileAFileThatFailedItsCheckCannotBeKeptNothingIsSavedOverIt()
+    {
+        byte[] edited = SlotWithAnEditedNight();
+        World.Reset();
+        var disk = new FailingDisk();
+        Preferences.Open(new PreferenceFile(folder, disk));
+        disk.FailAlways(new IOException("full", 28));
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+        Assert.Null(Preferences.Recovered);
+
+        PlayerPrefsMgr.SaveValue(0, PrefsKey.StartStage, 1);
+        PlayerPrefsMgr.Save();
+        Assert.Equal(StorageFault.DiskFull, Preferences.FailedFlush!.Fault);
+        Assert.Equal(edited, File.ReadAllBytes(MainFile));
+        Errors.Clear();
+
+        disk.FailAlways(null);
+        Frames(60 * 3);
+        Assert.Null(Preferences.FailedFlush);
+        Assert.Equal("preferences.json.damaged-1", Preferences.Recovered!.Kept!.NewName);
+        Assert.Equal(edited, File.ReadAllBytes(MainFile + ".damaged-1"));
+        AssertStateAfterRestart(0);
+        Assert.Equal(1, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
     }
 
     [Fact]
@@ -202,6 +363,18 @@ public sealed class PreferenceTests : WorldTest
 
         // Nor does the refusal keep the folder from the next start.
         AssertStateAfterRestart(1);
+    }
+
+    /// <summary>A slot saved at night 27 whose number was then changed by hand; the bytes of the file as it is.</summary>
+    private byte[] SlotWithAnEditedNight()
+    {
+        Application.Launch(folder);
+        PlayerPrefsMgr.SaveValue(0, PrefsKey.StartStage, 27);
+        PlayerPrefsMgr.Save();
+        World.Reset();
+        File.WriteAllText(MainFile, File.ReadAllText(MainFile).Replace("\"0_StartStage\": 27", "\"0_StartStage\": 28"));
+        Assert.Contains("\"0_StartStage\": 28", File.ReadAllText(MainFile));
+        return File.ReadAllBytes(MainFile);
     }
 
     private static (string, SetAsideFile, bool) Told(SaveRecovery? recovery) =>

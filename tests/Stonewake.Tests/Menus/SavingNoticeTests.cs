@@ -76,16 +76,56 @@ public sealed class SavingNoticeTests : WorldTest
             notice.message.Text);
         Assert.Contains(notice.message.Text, ShownTexts());
 
-        // Off to the hub and back to the title, in the same run of the game.
+        // It stays on each page of the title; then off to the hub and back to the title, in the same run of the game.
         title.TouchToStart();
         PreparedGame.RunUntil(() => title.mainMenuObj.Opacity >= 1, limit: 10);
         Assert.True(notice.IsShowing);
+        foreach (TitlePage page in Enum.GetValues<TitlePage>())
+        {
+            title.MainMenuClick(page);
+            Frames(60 * 3);
+            Assert.Contains(notice.message.Text, ShownTexts());
+            title.BackClick(page);
+            Frames(60 * 3);
+        }
+
         PreparedGame.Battle.ReStart(false, 0, 0);
         Frames(2);
         RecoveryNotice again = World.Find("Title")!.GetInChildren<RecoveryNotice>()!;
         Frames(60 * 8);
         Assert.NotSame(notice, again);
         Assert.False(again.IsShowing);
+    }
+
+    [Fact]
+    public void ASlotWhoseNightFailsItsCheckReadsAsNewAndItsFileIsKeptAndNamedOnTheSlotsPage()
+    {
+        Preferences.Open(new PreferenceFile(folder));
+        PlayerPrefsMgr.SaveValue(0, PrefsKey.GameStart, PrefsKey.GameStart);
+        PlayerPrefsMgr.SaveValue(0, PrefsKey.StartStage, 27);
+        PlayerPrefsMgr.Save();
+        string main = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(main, File.ReadAllText(main).Replace("\"0_StartStage\": 27", "\"0_StartStage\": 72"));
+        byte[] edited = File.ReadAllBytes(main);
+        World.Reset();
+
+        PreparedGame.Relaunch(new PreferenceFile(folder));
+        MainMenuMgr title = World.Find("Title")!.GetInChildren<MainMenuMgr>()!;
+        RecoveryNotice notice = World.Find("Title")!.GetInChildren<RecoveryNotice>()!;
+        PreparedGame.RunUntil(() => title.touchToStart.IsShowing, limit: 20);
+        title.TouchToStart();
+        PreparedGame.RunUntil(() => title.mainMenuObj.Opacity >= 1, limit: 10);
+        title.MainMenuClick(TitlePage.Slots);
+        Frames(60 * 3);
+
+        Assert.True(notice.IsShowing);
+        Assert.Equal(
+            "A value in the save file preferences.json failed its check and reads as new; the file as it was has been "
+            + $"kept as preferences.json.damaged-1.\nFolder: {folder}",
+            notice.message.Text);
+        Assert.Contains(notice.message.Text, ShownTexts());
+        Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage, 0));
+        Assert.Equal(edited, File.ReadAllBytes(main + ".damaged-1"));
     }
 
     private static void Save()

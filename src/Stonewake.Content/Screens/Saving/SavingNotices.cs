@@ -8,11 +8,17 @@ public static class SavingNotices
     /// <summary>Over every screen but the fade to black, which hides a night being set up.</summary>
     private const int Order = 900;
 
-    /// <summary>Between the two ends of the top bar, which neither a fight nor a menu fills, and above a page.</summary>
+    /// <summary>Between the two ends of a fight's top bar, and above the title's pages.</summary>
     private static readonly Place FailurePlace = At.Top(180, 3, 470, 76);
 
-    /// <summary>Right of the title's menu and below its pages.</summary>
-    private static readonly Place RecoveryPlace = At.LowerRight(24, 18, 560, 150);
+    /// <summary>
+    /// In the hub, whose top bar holds the night's title: between its two panels and over the keeper's feet, under the
+    /// words that a chosen item shows.
+    /// </summary>
+    private static readonly Place HubFailurePlace = At.Bottom(0, 122, 404, 96);
+
+    /// <summary>In the sky above the title's name, and above the frame and heading of each of its pages.</summary>
+    private static readonly Place RecoveryPlace = At.UpperLeft(18, 6, 444, 138);
 
     private static readonly TextStyle Alarm = TextStyle.Heading with { Colour = Palette.Warning, Size = 19 };
 
@@ -23,7 +29,17 @@ public static class SavingNotices
         slab.Text(SavingTexts.CannotSave, Alarm, At.Row(8, 24, margin: 18));
         var notice = canvas.Add(new SavingNotice { detail = slab.Text("", TextStyle.Note, At.Fill(18, 18, 32, 4)) });
         FadeGroup look = slab.Fading();
-        slab.EachFrame(() => look.FadeTowards(notice.IsShowing ? 1 : 0));
+        UiRect rect = slab.Get<UiRect>()!;
+        bool inHub = false;
+        slab.EachFrame(() =>
+        {
+            look.FadeTowards(notice.IsShowing ? 1 : 0);
+            bool hubShows = notice.IsShowing && World.Find(DirectionScene.Hub) is { Active: true };
+            if (hubShows == inHub) return;
+
+            inHub = hubShows;
+            (inHub ? HubFailurePlace : FailurePlace).ApplyTo(rect);
+        });
         return canvas;
     }
 
@@ -33,8 +49,8 @@ public static class SavingNotices
         var notice = slab.Add(new RecoveryNotice
         {
             menu = menu,
-            heading = slab.Text("", TextStyle.Heading.Sized(20), At.Row(14, 28, margin: 20)),
-            message = slab.Text("", TextStyle.Note, At.Fill(22, 22, 46, 12)),
+            heading = slab.Text("", TextStyle.Heading.Sized(19), At.Row(12, 26, margin: 16)),
+            message = slab.Text("", TextStyle.Note.Sized(15), At.Fill(18, 18, 40, 10)),
         });
         FadeGroup look = slab.Fading();
         slab.EachFrame(() => look.FadeTowards(notice.IsShowing ? 1 : 0));
