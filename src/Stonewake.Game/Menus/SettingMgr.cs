@@ -77,12 +77,11 @@ public sealed class SettingMgr : Component
     }
 
     /// <summary>Steps back or forth through the languages, round and round.</summary>
-    public void RefreshLaguage(int btnNum) => SetLanguage((Language + btnNum) switch
+    public void RefreshLaguage(int btnNum)
     {
-        < eLocalizationType.KOREAN_0 => eLocalizationType.RUSSIAN_9,
-        > eLocalizationType.RUSSIAN_9 => eLocalizationType.KOREAN_0,
-        var next => next,
-    });
+        int count = Translation.Languages.Count;
+        SetLanguage(Translation.Languages[(((int)Language + btnNum) % count + count) % count]);
+    }
 
     public void RefreshLanguageText()
     {
