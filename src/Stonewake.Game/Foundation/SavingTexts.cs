@@ -6,6 +6,7 @@ public static class SavingTexts
     public const int CannotSave = 1901, Folder = 1906;
     public const int SetAsideOne = 1907, SetAsideBoth = 1919, DamagedOne = 1908, DamagedBoth = 1909;
     public const int LoadedPrevious = 1910, LoadedNone = 1911, KeptAfterCheck = 1921;
+    public const int KeptOne = 1922, SetAsideAndKept = 1923;
     public const int AlreadyRunning = 1912, OtherCopy = 1913, CannotStart = 1914, CannotWrite = 1915, CannotRead = 1916;
     public const int FolderInPlace = 1920;
 
@@ -18,8 +19,14 @@ public static class SavingTexts
     public static string Failure(FlushFailure failure) =>
         Lines(Translation.GetStr(WriteFaults[(int)failure.Fault]), Translation.Format(Folder, failure.Folder));
 
-    public static int Heading(SaveRecovery recovery) =>
-        recovery.SetAside.Count + (recovery.Kept is null ? 0 : 1) > 1 ? SetAsideBoth : SetAsideOne;
+    /// <summary>A file kept after a failed check was not damaged, so the heading says it was kept, not set aside.</summary>
+    public static int Heading(SaveRecovery recovery) => (recovery.SetAside.Count, recovery.Kept) switch
+    {
+        (0, not null) => KeptOne,
+        (_, not null) => SetAsideAndKept,
+        (1, null) => SetAsideOne,
+        _ => SetAsideBoth,
+    };
 
     /// <summary>
     /// Which files were set aside under which names and what was loaded instead; which file was kept because a value

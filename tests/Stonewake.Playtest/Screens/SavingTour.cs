@@ -79,7 +79,7 @@ public sealed class SavingTour : IScreenTour
     [
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true), "title-recovered"),
         (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main), "title-kept"),
-        (new SaveRecovery(Folder, [Main, Backup], LoadedPrevious: false, Kept: Main), IScreenTour.Unpictured),
+        (new SaveRecovery(Folder, [Main], LoadedPrevious: true, Kept: Backup), "title-set-aside-and-kept"),
     ];
 
     private static IEnumerable<(StorageException, string)> Refusals() =>

@@ -119,6 +119,7 @@ public sealed class SavingNoticeTests : WorldTest
         Frames(60 * 3);
 
         Assert.True(notice.IsShowing);
+        Assert.Equal("A save was kept as a copy", notice.heading.Text);
         Assert.Equal(
             "A value in the save file preferences.json failed its check and reads as new; the file as it was has been "
             + $"kept as preferences.json.damaged-1.\nFolder: {folder}",

@@ -17,7 +17,10 @@ public sealed class LiveWindow : IDisposable
     public LiveWindow(VirtualDisplay display, string opening)
     {
         this.display = display;
-        game = display.Start("dotnet", typeof(WindowVerb).Assembly.Location, "window", opening);
+        // A suite started under nohup hands its ignored hang-up down to every child, and a game that inherits it
+        // rightly keeps ignoring it; the game is started as a player's terminal would start it.
+        game = display.Start(
+            "env", "--default-signal=HUP", "dotnet", typeof(WindowVerb).Assembly.Location, "window", opening);
         complaints = game.StandardError.ReadToEndAsync();
         AwaitFrames(2);
 
