@@ -6,20 +6,23 @@ public sealed class SettingMgr : Component
     private const float KnobTravel = 25;
 
     public Toggle lowCheck = null!, highCheck = null!;
+
+    /// <summary>The knobs of the music and the effects switches.</summary>
+    public SceneObject bgmSelect = null!, envSelect = null!;
+
+    public Toggle guideCheck = null!, rightJoystickCheck = null!, buttonHideCheck = null!;
+    public Toggle lowQualityCheck = null!, xboxOnePadCheck = null!;
     public Toggle englishCheck = null!, koreanCheck = null!;
     public UiText languageText = null!;
     public SceneObject confirmPopup = null!;
+
+    /// <summary>The game-pad row, which a phone leaves out.</summary>
+    public SceneObject padOption = null!;
+
     public UiText confirmDesc = null!;
-
-    /// <summary>The knob of each switch and each tick box, by the setting that it shows.</summary>
-    public readonly Dictionary<Setting, SceneObject> knobs = [];
-
-    public readonly Dictionary<Setting, Toggle> tickBoxes = [];
 
     /// <summary>The quality toggle's next change comes from loading the page, not from the player.</summary>
     private bool bLowQuality;
-
-    public Toggle lowQualityCheck => tickBoxes[Setting.LowQuality];
 
     private static TopSingleTone Options => TopSingleTone.s_Instance!;
 
@@ -31,24 +34,30 @@ public sealed class SettingMgr : Component
     {
         bool lowBlood = Options.m_bActionLevel;
         (lowCheck.IsOn, highCheck.IsOn) = (lowBlood, !lowBlood);
-        foreach ((Setting setting, SceneObject knob) in knobs) PlaceKnob(knob, Options[setting]);
-        foreach ((Setting setting, Toggle tickBox) in tickBoxes)
-        {
-            if (setting.Look == SettingLook.AskedTickBox) bLowQuality = tickBox.IsOn != Options[setting];
-            tickBox.IsOn = Options[setting];
-        }
-
+        PlaceKnob(bgmSelect, Options.m_bBgmSoundPlay);
+        PlaceKnob(envSelect, Options.m_bEnvSoundPlay);
+        guideCheck.IsOn = Options.m_bGuidePlay;
+        rightJoystickCheck.IsOn = Options.m_bRightJoystick;
+        buttonHideCheck.IsOn = Options.m_bButtonHide;
+        bLowQuality = lowQualityCheck.IsOn != Options.m_bLowQuality;
+        lowQualityCheck.IsOn = Options.m_bLowQuality;
+        xboxOnePadCheck.IsOn = Options.m_bXBoxOnePad;
         RefreshLanguageText();
     }
 
-    /// <summary>A press on a switch turns its setting the other way.</summary>
-    public void Flip(Setting setting)
-    {
-        Check(setting, !Options[setting]);
-        PlaceKnob(knobs[setting], Options[setting]);
-    }
+    // Each handler is the page's end of one setting: the key, the log line and what else a change does are the
+    // setting's own.
+    public void BgmOnOff() => Flip(Setting.BgmSound, bgmSelect);
 
-    public void Check(Setting setting, bool bCheck) => Store(setting, bCheck, setting.LogLine);
+    public void EnvOnOff() => Flip(Setting.EnvSound, envSelect);
+
+    public void GuideCheck(bool bCheck) => Store(Setting.Guide, bCheck);
+
+    public void RightJoystickCheck(bool bCheck) => Store(Setting.RightJoystick, bCheck);
+
+    public void ButtonHideCheck(bool bCheck) => Store(Setting.ButtonHide, bCheck);
+
+    public void XBoxOnePadCheck(bool bCheck) => Store(Setting.XBoxOne, bCheck);
 
     public void ActionLowCheck(bool bCheck)
     {
@@ -119,21 +128,22 @@ public sealed class SettingMgr : Component
 
     protected override void OnFirstFrame()
     {
-        if (!Application.IsIPhone) return;
-
-        foreach ((Setting setting, Toggle tickBox) in tickBoxes)
-        {
-            if (setting.IsForPads) tickBox.Owner.Active = false;
-        }
+        if (Application.IsIPhone) padOption.Active = false;
     }
 
     private static void PlaceKnob(SceneObject knob, bool isOn) =>
         knob.LocalPosition = new Vector3(isOn ? -KnobTravel : KnobTravel, 0, 0);
 
-    private static void Store(Setting setting, bool isOn, string logLine)
+    private static void Flip(Setting setting, SceneObject knob)
+    {
+        Store(setting, !Options[setting]);
+        PlaceKnob(knob, Options[setting]);
+    }
+
+    private static void Store(Setting setting, bool isOn, string? logLine = null)
     {
         SettingKey.Keep(setting.Key, Options[setting] = isOn);
-        DBG.Log(logLine);
+        DBG.Log(logLine ?? setting.LogLine);
         if (Battle is { } battle) setting.Changed?.Invoke(battle);
     }
 

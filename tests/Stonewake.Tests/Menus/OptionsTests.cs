@@ -27,15 +27,60 @@ public sealed class OptionsTests : MenuTest
     }
 
     [Fact]
-    public void EverySettingIsWrittenAtOnceAndLastsFromTheNextPause()
+    public void EachHandlerWritesItsFlagAndKeyMovesItsKnobDoesItsFurtherEffectAndLogsItsName()
+    {
+        SettingMgr page = OpenSettings(() => TopSingleTone.isDevelopMode = true);
+        TopSingleTone options = TopSingleTone.s_Instance!;
+        List<string> lines = [];
+        void Hear(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Hear;
+
+        // The rows of the page's table; a switch's handler turns its flag over, whatever it is given.
+        (Action<bool> Handler, string Log, Setting Setting, SceneObject? Knob, Func<bool>? Effect)[] rows =
+        [
+            (_ => page.BgmOnOff(), "BgmOnOff", Setting.BgmSound, page.bgmSelect, null),
+            (_ => page.EnvOnOff(), "EnvOnOff", Setting.EnvSound, page.envSelect, null),
+            (page.GuideCheck, "GuideCheck", Setting.Guide, null, null),
+            (page.RightJoystickCheck, "RightJoystickCheck", Setting.RightJoystick, null,
+                () => Battle.fixRightJoystick.Owner.Active),
+            (page.ButtonHideCheck, "ButtonHideCheck", Setting.ButtonHide, null, () => !Battle.btnHide[0].Active),
+            (page.XBoxOnePadCheck, "XBoxOnePadCheck", Setting.XBoxOne, null, null),
+        ];
+        try
+        {
+            foreach (var (handler, log, setting, knob, effect) in rows)
+            {
+                foreach (bool bCheck in (bool[])[!options[setting], options[setting]])
+                {
+                    lines.Clear();
+                    handler(bCheck);
+                    int key = Preferences.GetInt(setting.Key, -1);
+                    Assert.Equal((log, bCheck, bCheck ? 1 : 0), (log, options[setting], key));
+                    Assert.Equal([log], lines);
+                    if (knob is not null) Assert.Equal(new Vector3(bCheck ? -25 : 25, 0, 0), knob.LocalPosition);
+                    if (effect is not null) Assert.Equal((log, bCheck), (log, effect()));
+                }
+            }
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+    }
+
+    [Fact]
+    public void EverySettingIsWrittenAtOnceFromItsControlAndLastsFromTheNextPause()
     {
         SettingMgr page = OpenSettings();
         TopSingleTone options = TopSingleTone.s_Instance!;
-        foreach (Setting setting in Setting.All.Where(each => each.Look is SettingLook.Switch or SettingLook.TickBox))
+        (SceneObject Control, Setting Setting)[] controls =
+        [
+            (page.bgmSelect, Setting.BgmSound), (page.envSelect, Setting.EnvSound),
+            (page.guideCheck.Owner, Setting.Guide), (page.rightJoystickCheck.Owner, Setting.RightJoystick),
+            (page.buttonHideCheck.Owner, Setting.ButtonHide), (page.xboxOnePadCheck.Owner, Setting.XBoxOne),
+        ];
+        foreach (var (control, setting) in controls)
         {
-            SceneObject control = page.knobs.TryGetValue(setting, out SceneObject? knob)
-                ? knob
-                : page.tickBoxes[setting].Owner;
             foreach (bool isOn in (bool[])[!options[setting], options[setting]])
             {
                 Click(control);
@@ -44,8 +89,7 @@ public sealed class OptionsTests : MenuTest
             }
         }
 
-        Click(page.tickBoxes[Setting.XBoxOne].Owner);
-
+        Click(page.xboxOnePadCheck.Owner);
         (SceneObject Control, string Key, int Value)[] changes =
         [
             (page.highCheck.Owner, Setting.ActionLevel.Key, 0), (page.lowCheck.Owner, Setting.ActionLevel.Key, 1),

@@ -21,46 +21,35 @@ public static class SettingsPage
         return settings;
     }
 
-    /// <summary>Rows keep their pitch while the column has room for them, and close up when it has not.</summary>
-    private static Func<int, Place> Rows(int count)
-    {
-        float pitch = Math.Min(RowPitch, ColumnHeight / count);
-        return index => At.Row(index * pitch, RowHeight);
-    }
+    private static Place Row(int index) => At.Row(index * RowPitch, RowHeight);
 
     private static void AddChoices(SceneObject column, SettingMgr settings)
     {
-        Setting[] switches = Shown(SettingLook.Switch), bloodLevels = Shown(SettingLook.BloodLevels);
-        Func<int, Place> row = Rows(switches.Length + bloodLevels.Length + 2);
-        int next = 0;
-        foreach (Setting setting in switches)
-        {
-            settings.knobs[setting] = AddSwitch(Labelled(setting.Icon, setting.Label), () => settings.Flip(setting));
-        }
+        settings.bgmSelect = AddSwitch(Labelled(0, Setting.BgmSound), settings.BgmOnOff);
+        settings.envSelect = AddSwitch(Labelled(1, Setting.EnvSound), settings.EnvOnOff);
 
-        foreach (Setting setting in bloodLevels)
-        {
-            SceneObject blood = Labelled(setting.Icon, setting.Label);
-            Place low = At.Right(128, 0, 142, RowHeight), full = At.Right(0, 0, 120, RowHeight);
-            settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, low, settings.ActionLowCheck);
-            settings.highCheck = blood.TickBox(LabelTexts.FullBlood, full, settings.ActionHighCheck);
-            settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
-            settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
-        }
+        SceneObject blood = Labelled(2, Setting.ActionLevel);
+        Place low = At.Right(128, 0, 142, RowHeight), full = At.Right(0, 0, 120, RowHeight);
+        settings.lowCheck = blood.TickBox(LabelTexts.LowBlood, low, settings.ActionLowCheck);
+        settings.highCheck = blood.TickBox(LabelTexts.FullBlood, full, settings.ActionHighCheck);
+        settings.lowCheck.Changed += isOn => settings.highCheck.IsOn = !isOn;
+        settings.highCheck.Changed += isOn => settings.lowCheck.IsOn = !isOn;
 
-        SceneObject language = Labelled(nameof(Icon.Globe), LabelTexts.Language)
+        SceneObject language = Line(3, nameof(Icon.Globe), LabelTexts.Language)
             .Group("Steps", At.Right(0, 0, 270, RowHeight));
         language.Button(Icon.Left, At.Left(0, 0, 44, 44), () => settings.RefreshLaguage(-1));
         language.Button(Icon.Right, At.Right(0, 0, 44, 44), () => settings.RefreshLaguage(1));
         settings.languageText = language.Text("", TextStyle.Heading, At.Fill(50, 50, 0, 0));
 
-        SceneObject shortcuts = column.Group("Languages", row(next));
+        SceneObject shortcuts = column.Group("Languages", Row(4));
         settings.englishCheck = AddLanguage(shortcuts, 140, eLocalizationType.ENGLISH_1, settings.EnglishCheck);
         settings.koreanCheck = AddLanguage(shortcuts, 0, eLocalizationType.KOREAN_0, settings.KoreanCheck);
 
-        SceneObject Labelled(string icon, int textId)
+        SceneObject Labelled(int index, Setting setting) => Line(index, setting.Icon, setting.Label);
+
+        SceneObject Line(int index, string icon, int textId)
         {
-            SceneObject line = column.Group("Row", row(next++));
+            SceneObject line = column.Group("Row", Row(index));
             line.Symbol(Enum.Parse<Icon>(icon), At.Left(0, 0, 26, 26), Palette.Gold);
             line.Text(textId, TextStyle.Body, At.Left(40, 0, 156, RowHeight), Alignment.Left);
             return line;
@@ -69,19 +58,16 @@ public static class SettingsPage
 
     private static void AddTickBoxes(SceneObject column, SettingMgr settings)
     {
-        Setting[] shown = [.. Setting.All.Where(each => each.Look is SettingLook.TickBox or SettingLook.AskedTickBox)];
-        Func<int, Place> row = Rows(shown.Length);
-        for (int i = 0; i < shown.Length; i++)
-        {
-            Setting setting = shown[i];
-            Action<bool> changed = setting.Look == SettingLook.AskedTickBox
-                ? settings.LowQualityCheck
-                : isOn => settings.Check(setting, isOn);
-            settings.tickBoxes[setting] = column.TickBox(setting.Label, row(i), changed);
-        }
-    }
+        settings.guideCheck = TickBox(0, Setting.Guide, settings.GuideCheck);
+        settings.rightJoystickCheck = TickBox(1, Setting.RightJoystick, settings.RightJoystickCheck);
+        settings.buttonHideCheck = TickBox(2, Setting.ButtonHide, settings.ButtonHideCheck);
+        settings.lowQualityCheck = TickBox(3, Setting.LowQuality, settings.LowQualityCheck);
+        settings.xboxOnePadCheck = TickBox(4, Setting.XBoxOne, settings.XBoxOnePadCheck);
+        settings.padOption = settings.xboxOnePadCheck.Owner;
 
-    private static Setting[] Shown(SettingLook look) => [.. Setting.All.Where(each => each.Look == look)];
+        Toggle TickBox(int index, Setting setting, Action<bool> changed) =>
+            column.TickBox(setting.Label, Row(index), changed);
+    }
 
     /// <summary>The result is the knob, which lights up the tick or the cross.</summary>
     private static SceneObject AddSwitch(SceneObject row, Action flipped)
