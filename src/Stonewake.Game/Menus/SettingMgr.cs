@@ -85,11 +85,16 @@ public sealed class SettingMgr : Component
         DBG.Log(nameof(KoreanCheck));
     }
 
-    /// <summary>Steps back or forth through the languages, round and round.</summary>
+    /// <summary>
+    /// Steps back or forth through the languages, round and round: from the first back to the last, from the last on
+    /// to the first. A stored language that is none of them is stepped from where it stands.
+    /// </summary>
     public void RefreshLaguage(int btnNum)
     {
-        int count = Translation.Languages.Count;
-        SetLanguage(Translation.Languages[(((int)Language + btnNum) % count + count) % count]);
+        int next = (int)Language + btnNum;
+        if (next < (int)Translation.Languages[0]) SetLanguage(Translation.Languages[^1]);
+        else if (next > (int)Translation.Languages[^1]) SetLanguage(Translation.Languages[0]);
+        else SetLanguage((eLocalizationType)next);
     }
 
     public void RefreshLanguageText()

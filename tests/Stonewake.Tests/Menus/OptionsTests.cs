@@ -132,6 +132,25 @@ public sealed class OptionsTests : MenuTest
     }
 
     [Fact]
+    public void ALanguageStepBelowTheFirstGivesTheLastAndAboveTheLastGivesTheFirst()
+    {
+        SettingMgr page = OpenSettings();
+        int last = Translation.Languages.Count - 1;
+
+        // A stored language outside the list is used as it stands, and a step brings it back.
+        (int Stored, int Step, int Chosen)[] steps =
+            [(last, 1, 0), (0, -1, last), (4, 1, 5), (4, -1, 3), (12, -1, 0), (12, 1, 0), (-4, 1, last)];
+        foreach (var (stored, step, chosen) in steps)
+        {
+            Preferences.SetInt(SettingKey.LanguageType, stored);
+            TopSingleTone.s_Instance!.InitLanguage();
+            page.RefreshLaguage(step);
+            Assert.Equal((stored, step, chosen), (stored, step, Preferences.GetInt(SettingKey.LanguageType, -1)));
+            Assert.Equal((eLocalizationType)chosen, Translation.s_Instance!.m_LocalizationType);
+        }
+    }
+
+    [Fact]
     public void LeavingSaysWhatTheSlotWillResumeWithout()
     {
         Game().Play();
