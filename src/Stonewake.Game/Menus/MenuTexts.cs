@@ -9,7 +9,7 @@ public static class MenuTexts
     public const int HubTitle = 42, BossSuffix = 365, ReplayNight = 147;
     public const int SoulEnergy = 146, SoulEnergyGain = 148, AskBlessing = 411;
 
-    /// <summary>In place of a stat's price at its highest level, and beside a purchase that the grudge cannot pay.</summary>
+    /// <summary>Under a stat that can go no higher tonight, and under a purchase that the grudge cannot pay.</summary>
     public const int AtHighest = 1098, TooPoor = 1099;
 
     /// <summary>Leaving between nights, in a night, and in a night when the keeper holds what the record lacks.</summary>

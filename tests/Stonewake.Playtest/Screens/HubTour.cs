@@ -40,6 +40,13 @@ public sealed class HubTour : IScreenTour
         battle.fGrudge = 300;
         hub.SetMidNightText(24, false);
         yield return "hub-short";
+
+        // Both greens, each with its note: attack at the night's maximum, vitality at its top level.
+        battle.fGrudge = 9250;
+        battle.stageAbilityElementDic[24] = new StageAbilityElement { dataList = [1, 2, 3, 2] };
+        hub.SetMidNightText(24, false);
+        for (int press = 0; press < 3; press++) hub.SetVitalityLevel(true);
+        yield return "hub-limits";
     }
 
     private static IEnumerable<string> Magic(MidNightMgr hub)

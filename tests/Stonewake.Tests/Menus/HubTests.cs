@@ -44,8 +44,8 @@ public sealed class HubTests : MenuTest
     [InlineData(0, 2, 400, "Available", "400")]
     [InlineData(1, 2, 999, "Refused", "600")]
     [InlineData(1, 2, 1000, "Chosen", "600")]
-    [InlineData(1, 1, 400, "Complete", "Highest")]
-    [InlineData(2, 2, 1000, "Complete", "Highest")]
+    [InlineData(1, 1, 400, "Complete", "400")]
+    [InlineData(2, 2, 1000, "Complete", "0")]
     public void AStatShowsWhatItsNextLevelWouldTake(int levels, int cap, float grudge, string colour, string price)
     {
         (Game() with { Night = 9, Grudge = grudge }).Resume();
@@ -57,11 +57,12 @@ public sealed class HubTests : MenuTest
         Assert.Equal(typeof(MenuLook).GetField(colour)!.GetValue(null), Hub.attackLevel.Colour);
         Assert.False(Hub.defenseLevelObj.Active);
 
-        // Red is not left to speak for itself, and a word in place of a price carries no grudge sign.
+        // Neither red nor green is left to speak for itself.
         Frames(1);
         SceneObject face = Hub.attackLevel.Owner.Parent!;
         Assert.Equal(colour == "Refused", face.Find($"Text {MenuTexts.TooPoor}") is not null);
-        Assert.Equal(price != "Highest", Hub.needAttackGrudge.Owner.Parent!.GetInChildren<UiImage>()!.Enabled);
+        Assert.Equal(colour == "Complete", face.Find($"Text {MenuTexts.AtHighest}") is not null);
+        Assert.True(Hub.needAttackGrudge.Owner.Parent!.GetInChildren<UiImage>()!.Enabled);
     }
 
     [Fact]

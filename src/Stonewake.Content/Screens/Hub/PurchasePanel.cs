@@ -23,8 +23,13 @@ public static class PurchasePanel
         (hub.resistLevelObj, hub.resistLevel, hub.needResistGrudge) = Row(Icon.Resist, HubTopic.Resist, hub.SetResist);
         foreach (UiText level in (UiText[])[hub.attackLevel, hub.defenseLevel, hub.vitalityLevel, hub.resistLevel])
         {
-            SayWhenTooPoor(
-                level, NotePlace, isRefused => (isRefused ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect));
+            // Green is as mute as red: the price it keeps is what a press gives back, so a note says why.
+            SayWhy(
+                level,
+                NotePlace,
+                isSaid => (isSaid ? CaptionOverNote : CaptionAlone).ApplyTo(level.Rect),
+                (MenuLook.Refused, MenuTexts.TooPoor),
+                (MenuLook.Complete, MenuTexts.AtHighest));
         }
 
         (_, hub.soulEnergy, hub.needSoulGrudge) = Row(Icon.Soul, HubTopic.SoulEnergy, hub.SetSoulEnergy);
@@ -50,17 +55,33 @@ public static class PurchasePanel
     /// The rules turn a purchase red when the grudge cannot pay for it. Red alone reads as a fault, so a plain note
     /// near the caption says why.
     /// </summary>
-    internal static void SayWhenTooPoor(UiText caption, Place notePlace, Action<bool>? alsoWhenChanged = null)
+    internal static void SayWhenTooPoor(UiText caption, Place notePlace, Action<bool>? alsoWhenChanged = null) =>
+        SayWhy(caption, notePlace, alsoWhenChanged, (MenuLook.Refused, MenuTexts.TooPoor));
+
+    /// <summary>A note near the caption for each of its colours that needs words, shown while it wears it.</summary>
+    private static void SayWhy(
+        UiText caption, Place notePlace, Action<bool>? alsoWhenChanged, params (Colour Colour, int Text)[] reasons)
     {
-        UiText note = caption.Owner.Parent!.Text(MenuTexts.TooPoor, TextStyle.Note, notePlace, Alignment.Left);
-        note.Owner.Active = false;
+        (Colour Colour, SceneObject Note)[] notes =
+        [
+            .. reasons.Select(reason =>
+                (reason.Colour, caption.Owner.Parent!.Text(reason.Text, TextStyle.Note, notePlace, Alignment.Left).Owner)),
+        ];
+        foreach (var (_, note) in notes) note.Active = false;
+        bool wasSaid = false;
         caption.Owner.EachFrame(() =>
         {
-            bool isRefused = (caption.Colour with { A = 1 }) == MenuLook.Refused;
-            if (note.Owner.Active == isRefused) return;
+            Colour worn = caption.Colour with { A = 1 };
+            foreach (var (colour, note) in notes)
+            {
+                if (note.Active != (colour == worn)) note.Active = colour == worn;
+            }
 
-            note.Owner.Active = isRefused;
-            alsoWhenChanged?.Invoke(isRefused);
+            bool isSaid = Array.Exists(notes, each => each.Colour == worn);
+            if (isSaid == wasSaid) return;
+
+            wasSaid = isSaid;
+            alsoWhenChanged?.Invoke(isSaid);
         });
     }
 

@@ -89,16 +89,16 @@ public sealed partial class MidNightMgr
         row.LevelText.Text = Translation.Format(MenuTexts.StatLevels[row.Stat], level, maximum);
         if (level > top) return;
 
-        // A stat at its highest level has nothing more to sell, so it shows a word where the price would stand.
-        (Colour colour, float? price) = level switch
+        (Colour colour, float price) = level switch
         {
-            _ when level == top || (level > 0 && level == maximum) => (MenuLook.Complete, (float?)null),
+            _ when level == top => (MenuLook.Complete, 0f),
+            _ when level > 0 && level == maximum => (MenuLook.Complete, PriceOfLevelAfter(level - 1)),
             _ when Battle.fGrudge < PriceOfLevelAfter(level) => (MenuLook.Refused, PriceOfLevelAfter(level)),
             0 => (MenuLook.Available, PriceOfLevelAfter(level)),
             _ => (level < maximum ? MenuLook.Chosen : row.LevelText.Colour, PriceOfLevelAfter(level)),
         };
         row.LevelText.Colour = colour;
-        row.PriceText.Text = price is { } amount ? amount.Digits() : Translation.GetStr(MenuTexts.AtHighest);
+        row.PriceText.Text = price.Digits();
     }
 
     private readonly record struct StatRow(int Stat, int Level, SceneObject Panel, UiText LevelText, UiText PriceText);
