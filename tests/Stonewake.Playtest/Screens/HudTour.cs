@@ -130,16 +130,19 @@ public sealed class HudTour : IScreenTour
         Player.iWeaponIdx = 0;
     }
 
+    /// <summary>The book as a new slot holds it, with none of its pages met yet.</summary>
     private static IEnumerable<string> Pages()
     {
+        int met = Battle.guideFlag;
+        Battle.guideFlag = 0;
         for (int page = 1; page <= GuideMgr.iGuideCnt; page++)
         {
-            Battle.SetGuideFlag(page - 1);
             Battle.guideMgr.ShowGuide(page, bGamePlay: false);
             yield return $"page-{page:00}";
         }
 
         Battle.guideMgr.BackClick();
+        Battle.guideFlag = met;
     }
 
     private static IEnumerable<string> Death()

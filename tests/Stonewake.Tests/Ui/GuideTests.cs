@@ -78,29 +78,29 @@ public sealed class GuideTests : HudTest
     }
 
     [Fact]
-    public void BrowsingStartsAtTheFirstPageAndWrapsBothWaysThroughThePagesMet()
+    public void TheCounterReadsPositionOfTwentyTwoAndTheArrowsWrapThroughEveryPageMetOrNot()
     {
         BeginWithPagesUnread();
         Battle.GuideView(17, bGamePlay: false);
-        Assert.Equal(("2 / 2", eGameState.ePLAYING), (Book.count.Text, Battle.gameState));
+        Assert.Equal(("5 / 22", eGameState.ePLAYING), (Book.count.Text, Battle.gameState));
         Book.BackClick();
 
-        // Met out of reading order, and the boss's page and the last one among them.
-        foreach (int page in (int[])[22, 12]) Battle.SetGuideFlag(page - 1);
         Book.Owner.Active = true;
+        Assert.Equal((1, "1 / 22"), (Book.PageNumber, Book.count.Text));
         Book.LeftGuide();
-        Assert.Equal((22, "4 / 4"), (Book.PageNumber, Book.count.Text));
+        Assert.Equal((22, "22 / 22"), (Book.PageNumber, Book.count.Text));
 
         List<int> turned = [];
-        for (int turn = 0; turn < 5; turn++)
+        for (int turn = 0; turn < GuideMgr.iGuideCnt; turn++)
         {
             Book.RightGuide();
             turned.Add(Book.PageNumber);
         }
 
-        Assert.Equal([1, 17, 12, 22, 1], turned);
-        Assert.Equal(4, Book.guideParent.Children.Count);
-        Assert.Equal("Guide1", Assert.Single(Book.guideParent.Children, page => page.Active).Name);
+        Assert.Equal([1, 2, 3, 4, 17, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 18, 19, 20, 21, 22], turned);
+        Assert.Equal("22 / 22", Book.count.Text);
+        Assert.Equal(GuideMgr.iGuideCnt, Book.guideParent.Children.Count);
+        Assert.Equal("Guide22", Assert.Single(Book.guideParent.Children, page => page.Active).Name);
     }
 
     [Fact]

@@ -1,9 +1,6 @@
 namespace Stonewake.Game;
 
-/// <summary>
-/// The book of tutorial pages. The game opens it at one page, the options menu at the first. Its arrows turn only
-/// through the pages met in this slot, so that it does not tell of bosses and shops still to come.
-/// </summary>
+/// <summary>The book of tutorial pages. The game opens it at one page, the options menu at the first.</summary>
 public sealed class GuideMgr : BattlePanel
 {
     public const int iGuideCnt = 22;
@@ -42,13 +39,13 @@ public sealed class GuideMgr : BattlePanel
 
         SceneObject shown = guides[PageNumber - 1] ??= Template.At(PagePath + PageNumber).SpawnUnder(guideParent);
         shown.Active = true;
-        count.Text = $"{MetUpTo(iGuideIdx)} / {MetUpTo(iGuideCnt)}";
+        count.Text = $"{iGuideIdx} / {iGuideCnt}";
         if (bForcePopup) Owner.Active = true;
     }
 
-    public void RightGuide() => TurnTo(NextMet(+1));
+    public void RightGuide() => TurnTo(iGuideIdx == iGuideCnt ? 1 : iGuideIdx + 1);
 
-    public void LeftGuide() => TurnTo(NextMet(-1));
+    public void LeftGuide() => TurnTo(iGuideIdx == 1 ? iGuideCnt : iGuideIdx - 1);
 
     public void BackClick()
     {
@@ -68,25 +65,6 @@ public sealed class GuideMgr : BattlePanel
     protected override void OnEnable()
     {
         if (!bForcePopup) TurnTo(1);
-    }
-
-    /// <summary>The first page is always in the book, so that one opened before any page was shown is not empty.</summary>
-    private bool IsMet(int position) => position == 1 || Battle.GetGuideFlag(guideIndex[position - 1] - 1);
-
-    private int MetUpTo(int position)
-    {
-        int met = 0;
-        for (int each = 1; each <= position; each++) met += IsMet(each) ? 1 : 0;
-        return met;
-    }
-
-    /// <summary>The position of the next page met, one way or the other round the book.</summary>
-    private int NextMet(int step)
-    {
-        int position = iGuideIdx;
-        do position = (position - 1 + step + iGuideCnt) % iGuideCnt + 1;
-        while (!IsMet(position));
-        return position;
     }
 
     private void TurnTo(int position)
