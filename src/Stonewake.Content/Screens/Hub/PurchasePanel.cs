@@ -23,7 +23,7 @@ public static class PurchasePanel
         (hub.resistLevelObj, hub.resistLevel, hub.needResistGrudge) = Row(Icon.Resist, HubTopic.Resist, hub.SetResist);
         foreach (UiText level in (UiText[])[hub.attackLevel, hub.defenseLevel, hub.vitalityLevel, hub.resistLevel])
         {
-            // Green is as mute as red: the price it keeps is what a press gives back, so a note says why.
+            // Green speaks no more than red, and its price is no longer that of a next level, so a note says why.
             SayWhy(
                 level,
                 NotePlace,
