@@ -62,19 +62,17 @@ public static class PurchasePanel
     private static void SayWhy(
         UiText caption, Place notePlace, Action<bool>? alsoWhenChanged, params (Colour Colour, int Text)[] reasons)
     {
-        (Colour Colour, SceneObject Note)[] notes =
-        [
-            .. reasons.Select(reason =>
-                (reason.Colour, caption.Owner.Parent!.Text(reason.Text, TextStyle.Note, notePlace, Alignment.Left).Owner)),
-        ];
-        foreach (var (_, note) in notes) note.Active = false;
+        SceneObject row = caption.Owner.Parent!;
+        (Colour Colour, UiText Note)[] notes =
+            [.. reasons.Select(each => (each.Colour, row.Text(each.Text, TextStyle.Note, notePlace, Alignment.Left)))];
+        foreach (var (_, note) in notes) note.Owner.Active = false;
         bool wasSaid = false;
         caption.Owner.EachFrame(() =>
         {
             Colour worn = caption.Colour with { A = 1 };
             foreach (var (colour, note) in notes)
             {
-                if (note.Active != (colour == worn)) note.Active = colour == worn;
+                if (note.Owner.Active != (colour == worn)) note.Owner.Active = colour == worn;
             }
 
             bool isSaid = Array.Exists(notes, each => each.Colour == worn);
