@@ -7,10 +7,10 @@ public sealed partial class BattleMgr
 
     private static readonly int[] Slots = [0, 1, 2];
 
-    /// <summary>For each bit, the night that a slot must have reached.</summary>
-    private static readonly int[] MonsterPageNights = [3, 6, 9, 12, 19, 32, 37, 40, 42, 54, 66, 68];
+    /// <summary>For each bit, the night that a slot must have reached, and so have cleared the one before.</summary>
+    public static readonly IReadOnlyList<int> MonsterPageNights = [3, 6, 9, 12, 19, 32, 37, 40, 42, 54, 66, 68];
 
-    private static readonly int[] BossPageNights = [5, 18, 23, 31, 35, 39, 45, 52, 59, 64, 65, 70, 77, 77];
+    public static readonly IReadOnlyList<int> BossPageNights = [5, 18, 23, 31, 35, 39, 45, 52, 59, 64, 65, 70, 77, 77];
 
     public bool GetMonsterInfo(int iMonster, int flag) => (iMonster >> flag & 1) != 0;
 
@@ -30,7 +30,7 @@ public sealed partial class BattleMgr
         ? int.MaxValue
         : PlayerPrefsMgr.LoadValueInt(slot, PrefsKey.StartStage);
 
-    private static int PagesReached(int[] nights, int furthest) =>
+    private static int PagesReached(IReadOnlyList<int> nights, int furthest) =>
         nights.Select((night, bit) => furthest >= night ? 1 << bit : 0).Sum();
 
     private static void OpenPages(string mask, int pages) =>

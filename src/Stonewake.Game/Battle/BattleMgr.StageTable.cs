@@ -38,18 +38,13 @@ public sealed partial class BattleMgr
     /// <summary>Whether the journey has that night at all, played or not.</summary>
     public bool TableHasNight(int night) => ReadStageTable().ContainsKey(night);
 
+    /// <summary>A table that breaks somewhere still gives the nights before the break; the log says where.</summary>
     private IntStageElementDic ReadStageTable()
     {
         string path = GetNextJourney() ? LaterStageTable : FirstStageTable;
-        try
-        {
-            return StageTableReader.Read(Resources.Load<string>(path) ?? "");
-        }
-        catch (InvalidDataException fault)
-        {
-            Log.Error($"The stage table \"{path}\" is refused: {fault.Message}");
-            return [];
-        }
+        IntStageElementDic table = StageTableReader.ReadUpToFault(Resources.Load<string>(path) ?? "", out var fault);
+        if (fault is not null) Log.Error($"The stage table \"{path}\" is read only up to a fault: {fault.Message}");
+        return table;
     }
 
     private void SeekLowestRound()

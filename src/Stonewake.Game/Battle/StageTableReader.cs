@@ -13,7 +13,33 @@ public static class StageTableReader
     public static IntStageElementDic Read(string xml)
     {
         var table = new IntStageElementDic();
-        foreach (XElement night in ParseDocument(xml).Elements())
+        Fill(table, ParseDocument(xml));
+        return table;
+    }
+
+    /// <summary>
+    /// Reads as the game does: a bad name or attribute stops the reading there, and all that came before it is
+    /// kept. The fault, if any, says where it broke.
+    /// </summary>
+    public static IntStageElementDic ReadUpToFault(string xml, out InvalidDataException? fault)
+    {
+        var table = new IntStageElementDic();
+        try
+        {
+            Fill(table, ParseDocument(xml));
+            fault = null;
+        }
+        catch (InvalidDataException stop)
+        {
+            fault = stop;
+        }
+
+        return table;
+    }
+
+    private static void Fill(IntStageElementDic table, XElement root)
+    {
+        foreach (XElement night in root.Elements())
         {
             int nightNo = NumberOf(night, "Stage", place: "Root");
             foreach (XElement round in night.Elements())
@@ -21,12 +47,12 @@ public static class StageTableReader
                 int roundNo = NumberOf(round, "Round", place: $"night {nightNo}");
                 foreach (XElement entry in round.Elements())
                 {
-                    table.OpenRound(nightNo, roundNo).Add(ReadEntry(entry, $"night {nightNo}, round {roundNo}"));
+                    // Read before the round is opened, so that a bad first entry leaves no empty round behind.
+                    RoundData data = ReadEntry(entry, $"night {nightNo}, round {roundNo}");
+                    table.OpenRound(nightNo, roundNo).Add(data);
                 }
             }
         }
-
-        return table;
     }
 
     /// <summary>The comments ahead of the table, where its designer sets down the idea of each night.</summary>

@@ -21,7 +21,8 @@ public static class MenuTexts
     /// <summary>The quality's return to the title, and that return when the keeper holds what the record lacks.</summary>
     public const int AskQuality = 1031, AskQualityLosing = 1092;
 
-    public static readonly int[] LanguageNames = [.. Enumerable.Range(10, 10)];
+    /// <summary>Each language's own name, in the order of the languages, from id 10 on.</summary>
+    public static readonly int[] LanguageNames = [.. Enumerable.Range(10, Translation.Languages.Count)];
 
     /// <summary>For the second and the third slot.</summary>
     public static readonly int[] SlotLocked = [134, 135];

@@ -22,13 +22,16 @@ public sealed class StageCheck : ICheck
          group kind by night)
         .ToDictionary(kinds => kinds.Key, kinds => kinds.ToArray());
 
-    /// <summary>The night that earns each page of the encyclopedia, and the kinds that the page is about.</summary>
-    private static readonly (int Night, int[] Kinds)[] Pages =
+    /// <summary>The kinds that each page of the encyclopedia's monsters is about, in the order of its pages.</summary>
+    private static readonly int[][] PageKinds =
     [
-        (2, [1, 2, 3, 39]), (5, [7, 9, 30, 31]), (8, [6, 18, 19]), (11, [10, 11, 12, 13, 35]), (18, [14, 16]),
-        (31, [23, 24, 25, 26]), (36, [17, 27, 28, 29]), (39, [20, 21]), (41, [22, 37, 38]), (53, [36]),
-        (65, [32, 33, 34]), (67, [5]),
+        [1, 2, 3, 39], [7, 9, 30, 31], [6, 18, 19], [10, 11, 12, 13, 35], [14, 16], [23, 24, 25, 26], [17, 27, 28, 29],
+        [20, 21], [22, 37, 38], [36], [32, 33, 34], [5],
     ];
+
+    /// <summary>The last night before each page opens, which the game's own thresholds give, and the page's kinds.</summary>
+    private static IEnumerable<(int Night, int[] Kinds)> Pages =>
+        BattleMgr.MonsterPageNights.Zip(PageKinds, (opens, kinds) => (opens - 1, kinds));
 
     public void Run(Report report)
     {

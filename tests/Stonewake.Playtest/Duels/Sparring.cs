@@ -35,7 +35,8 @@ public sealed class Sparring(MonsterKind kind, int seed)
     /// <summary>Whom a kind needs beside it to show all that it can do.</summary>
     private int[] Allies => kind.Number switch
     {
-        HOE_PEOPLE or SICKLE_PEOPLE or FIRE_PEOPLE or GIANT_PEOPLE => [STICK_PRIEST],
+        // The rules' own group of zombies, whom a stick priest makes fanatic.
+        _ when MonsterObj.IsZombie(kind.Number) => [STICK_PRIEST],
         STICK_PRIEST => [HOE_PEOPLE],
         MACE_PRIEST => [STICK_PRIEST, HOLE_HIGHPRIEST],
         HOLE_HIGHPRIEST => [MACE_PRIEST, SWORD_KNIGHT],

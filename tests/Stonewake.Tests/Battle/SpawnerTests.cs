@@ -35,19 +35,30 @@ public sealed class SpawnerTests : BattleTest
     }
 
     [Fact]
-    public void AMalformedTableLeavesNoNightsBehind()
+    public void ABadEntryStopsTheReadingThereAndWhatWasReadBeforeStays()
     {
-        const string Xml = """
-            <Root><Stage1><Round1>
-              <Field time="0" angle="0" monName="001_Zombie" posX="0" posY="0" />
-              <Field />
-            </Round1></Stage1></Root>
+        static string Zombie(object time) => $"""<Field time="{time}" angle="0" monName="001_Zombie" posX="0" posY="0" />""";
+        string xml = $"""
+            <Root>
+              <Stage1><Round1>{Zombie(0)}</Round1></Stage1>
+              <Stage2>
+                <Round1>{Zombie(3)}</Round1>
+                <Round2>{Zombie(1)}{Zombie("soon")}{Zombie(2)}</Round2>
+                <Round3>{Zombie(4)}</Round3>
+              </Stage2>
+              <Stage3><Round1>{Zombie(5)}</Round1></Stage3>
+            </Root>
             """;
-        new PreparedGame { Prepare = () => Resources.Register(BattleMgr.FirstStageTable, () => Xml) }.Play();
-        Seconds(1);
+        new PreparedGame { Prepare = () => Resources.Register(BattleMgr.FirstStageTable, () => xml) }.Play();
+        RunUntil(() => Battle.monsterList.Count == 1, limit: 1);
 
-        Assert.Empty(Battle.monsterList);
-        Assert.Contains("night 1, round 1", Assert.Single(Errors));
+        // Night 1 has begun its one round, and so has left the table.
+        IEnumerable<string> left =
+            from night in Battle.stageElementDic
+            from round in night.Value.roundElementDic
+            select $"{night.Key}.{round.Key}:{string.Join(",", round.Value.dataList.Select(entry => entry.time))}";
+        Assert.Equal(["2.1:3", "2.2:1"], left);
+        Assert.Contains("night 2, round 2: the attribute \"time\" cannot be \"soon\"", Assert.Single(Errors));
         Errors.Clear();
     }
 

@@ -37,5 +37,9 @@ public sealed class StageTableTests
     {
         string xml = $"<Root><Stage4><Round2>{Entry}</Round2></Stage4></Root>".Replace(sound, broken);
         Assert.Contains(message, Assert.Throws<InvalidDataException>(() => StageTableReader.Read(xml)).Message);
+
+        // The game's own reading keeps what came before the fault: here nothing, not even an empty round.
+        Assert.Empty(StageTableReader.ReadUpToFault(xml, out InvalidDataException? fault));
+        Assert.Contains(message, fault!.Message);
     }
 }

@@ -20,7 +20,30 @@ public sealed class HitBoxTests : FighterTest
         Sweep(blade, fromLeft ? Left : Right);
 
         Assert.All(monsters, monster => Assert.Equal([struck], monster.Hits));
-        Assert.All(monsters, monster => Assert.False(monster.bWeakHit));
+        Assert.All(monsters, monster => Assert.Equal(struck == "weak point", monster.bWeakHit));
+    }
+
+    [Fact]
+    public void AWeakPointHitKeepsItsMarkUntilTheNextOrdinaryHitClearsIt()
+    {
+        Sparrer monster = Target(0);
+        PlayerObj player = Player();
+        SwordAttack blade = Blade(player);
+        blade.SetColliderShow(true, false);
+        Sweep(blade, Right);
+        Assert.True(monster.bWeakHit);
+
+        // A spell that lands before the next blow still builds up its stun three times over.
+        player.motionAb = new MotionAbility { fStun = 20 };
+        monster.SetRangeHit(player);
+        Assert.Equal(60, monster.fTotalStun);
+
+        monster.bDefense = true;
+        blade.SetColliderShow(false, false);
+        blade.SetColliderShow(true, false);
+        Sweep(blade, Left);
+        Assert.Equal(["weak point", "body"], monster.Hits);
+        Assert.False(monster.bWeakHit);
     }
 
     [Fact]

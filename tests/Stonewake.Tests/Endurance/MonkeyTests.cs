@@ -18,8 +18,11 @@ public sealed class MonkeyTests : WorldTest
         {
             foreach (MonsterObj monster in battle.monsterList) monster.Enabled = monster.animator.Enabled = false;
         },
+        // A slot that resumes at a saved night must first find no round running, to open its hub.
         ["never ends"] = battle =>
         {
+            if (battle.bSaveStart) return;
+
             battle.roundDataList = [new RoundData { time = int.MaxValue }];
             battle.fRegenTime = 0;
         },

@@ -13,7 +13,10 @@ public sealed class FolderLayerTests
 {
     private static readonly string[] Fighters = ["Foundation", "Audio", "Effects", "Characters", "Monsters", "Player"];
 
-    /// <summary>The folders that each folder may use besides itself, and besides the battle controller.</summary>
+    /// <summary>
+    /// The folders that each folder may use besides itself. Every folder but Foundation may also use the battle
+    /// controller, whose members that others can reach are all public.
+    /// </summary>
     private static readonly Dictionary<string, string[]> MayUse = new()
     {
         ["Foundation"] = [],
@@ -62,7 +65,8 @@ public sealed class FolderLayerTests
             .ToDictionary(entry => entry.type, entry => entry.folder);
         var crossings = folderOf
             .SelectMany(entry => Named(entry.Key).Select(Outermost)
-                .Where(used => used != typeof(BattleMgr) && folderOf.TryGetValue(used, out string? other)
+                .Where(used => (used != typeof(BattleMgr) || entry.Value == "Foundation")
+                    && folderOf.TryGetValue(used, out string? other)
                     && other != entry.Value && !MayUse[entry.Value].Contains(other))
                 .Select(used => $"{entry.Value}: {used.Name}"))
             .Distinct().Order().ToList();

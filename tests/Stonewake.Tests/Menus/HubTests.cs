@@ -25,7 +25,7 @@ public sealed class HubTests : MenuTest
         Action[] unbound =
         [
             () => Hub.SetVitalityLevel(true), () => Hub.SetAttackLevel(false), () => Hub.SetSoulEnergy(true),
-            () => Hub.SetSoulEnergy(false), Hub.ConfirmOk, Hub.getWeaponMenu.WeaponSelect,
+            () => Hub.SetSoulEnergy(false), Hub.getWeaponMenu.WeaponSelect,
         ];
         for (int click = 0; click < 600; click++)
         {
@@ -83,10 +83,23 @@ public sealed class HubTests : MenuTest
         Click("Blessing");
         Assert.Equal(2, Reachable.Count());
         Click("Yes");
-        Hub.ConfirmOk();
 
+        Assert.DoesNotContain(Reachable, widget => Says(widget, "Yes"));
         Assert.Equal((20, 34000f), (Flushed("0_BlessLevel"), Flushed("0_Grudge")));
         Assert.False(Hub.needBlessGrudge.Owner.Active);
+    }
+
+    [Fact]
+    public void ConfirmOkDoesNotCheckThePriceAgainOnlyBlessUpClickOpensIt()
+    {
+        (Game() with { Night = 9, Blessing = 2, Grudge = 2400 }).Resume();
+        Click("Blessing");
+        Battle.fGrudge = 100;
+        Click("Yes");
+
+        Assert.Equal((3, -2300f), (Flushed("0_BlessLevel"), Flushed("0_Grudge")));
+        Assert.Equal("Lv.3", Hub.blessLevel.Text);
+        Assert.False(Hub.confirmPopup.Active);
     }
 
     [Fact]

@@ -9,12 +9,21 @@ public sealed class TestSceneTests : ToolTest
 
     private static SoundTestMgr SoundTest => SoundTestMgr.s_Instance!;
 
+    /// <summary>
+    /// Lines that open nothing, with their exit codes.
+    /// The first number past the roster follows the sheets.
+    /// </summary>
+    public static TheoryData<int, string> Mistakes => new()
+    {
+        { 0, "--help" },
+        { 1, "" },
+        { 1, $"sound-test {MonsterKind.Names.Count + 1}" },
+        { 1, "sound-test one" },
+        { 1, "sound-test 1 attack_Z" },
+    };
+
     [Theory]
-    [InlineData(0, "--help")]
-    [InlineData(1, "")]
-    [InlineData(1, "sound-test 52")]
-    [InlineData(1, "sound-test one")]
-    [InlineData(1, "sound-test 1 attack_Z")]
+    [MemberData(nameof(Mistakes))]
     public void HelpAndMistakesOpenNothing(int exitCode, string line)
     {
         Assert.Equal(exitCode, Launch(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));

@@ -46,6 +46,7 @@ public sealed class SwordAttack : HitBox
         monster.SetShieldAttackHit(charObj);
     }
 
+    /// <summary>The mark of a weak point stays on until the next blow, so whatever lands before that is tripled too.</summary>
     private void StrikeBody(Collider other, CharObj target)
     {
         DBG.Log(other.Owner.Name);
@@ -53,6 +54,5 @@ public sealed class SwordAttack : HitBox
         target.bWeakHit = other.Owner.Get<WeakPoint>() is not null;
         if (target.bWeakHit) DBG.Log("############WEAK POINT##############");
         Strike(target);
-        target.bWeakHit = false;
     }
 }

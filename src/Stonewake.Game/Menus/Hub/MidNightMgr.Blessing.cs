@@ -27,19 +27,19 @@ public sealed partial class MidNightMgr
 
     public void ConfirmClose() => confirmPopup.Active = false;
 
+    /// <summary>Buys the next level without asking the price again: only <see cref="BlessUpClick"/> opens this.</summary>
     public void ConfirmOk()
     {
-        ConfirmClose();
-        if (!CanBuyBlessing) return;
-
+        int blessing = Blessing;
+        Battle.fGrudge -= BlessingPriceStep * (blessing + 1);
         // The level goes in before the record is flushed, so that no crash can part it from its payment.
-        Battle.fGrudge -= BlessingPrice;
-        PlayerPrefsMgr.SaveValue(PrefsKey.BlessLevel, Blessing + 1);
+        PlayerPrefsMgr.SaveValue(PrefsKey.BlessLevel, blessing + 1);
         Battle.DataApply(0, eDataApplyType.eUpdate);
+        RefreshGrudge();
 
         Player.InitPlayer(false);
         SetCharHpSet();
-        RefreshGrudge();
+        ConfirmClose();
     }
 
     private void RefreshBlessing()
