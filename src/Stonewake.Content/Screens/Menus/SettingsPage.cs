@@ -7,6 +7,9 @@ public static class SettingsPage
 {
     private const float RowPitch = 66, RowHeight = 46, ColumnHeight = 330;
 
+    /// <summary>How many rows each column holds: a column of more than five closes its rows up to fit.</summary>
+    private const int ChoiceRows = 5, TickBoxRows = 5;
+
     public static SettingMgr AddTo(SceneObject holder, Action back)
     {
         SettingMgr settings = holder.Add<SettingMgr>();
@@ -21,7 +24,7 @@ public static class SettingsPage
         return settings;
     }
 
-    private static Place Row(int index) => At.Row(index * RowPitch, RowHeight);
+    private static Place Row(int index, int rows) => At.Row(index * Math.Min(RowPitch, ColumnHeight / rows), RowHeight);
 
     private static void AddChoices(SceneObject column, SettingMgr settings)
     {
@@ -41,7 +44,7 @@ public static class SettingsPage
         language.Button(Icon.Right, At.Right(0, 0, 44, 44), () => settings.RefreshLaguage(1));
         settings.languageText = language.Text("", TextStyle.Heading, At.Fill(50, 50, 0, 0));
 
-        SceneObject shortcuts = column.Group("Languages", Row(4));
+        SceneObject shortcuts = column.Group("Languages", Row(4, ChoiceRows));
         settings.englishCheck = AddLanguage(shortcuts, 140, eLocalizationType.ENGLISH_1, settings.EnglishCheck);
         settings.koreanCheck = AddLanguage(shortcuts, 0, eLocalizationType.KOREAN_0, settings.KoreanCheck);
 
@@ -49,7 +52,7 @@ public static class SettingsPage
 
         SceneObject Line(int index, string icon, int textId)
         {
-            SceneObject line = column.Group("Row", Row(index));
+            SceneObject line = column.Group("Row", Row(index, ChoiceRows));
             line.Symbol(Enum.Parse<Icon>(icon), At.Left(0, 0, 26, 26), Palette.Gold);
             line.Text(textId, TextStyle.Body, At.Left(40, 0, 156, RowHeight), Alignment.Left);
             return line;
@@ -66,7 +69,7 @@ public static class SettingsPage
         settings.padOption = settings.xboxOnePadCheck.Owner;
 
         Toggle TickBox(int index, Setting setting, Action<bool> changed) =>
-            column.TickBox(setting.Label, Row(index), changed);
+            column.TickBox(setting.Label, Row(index, TickBoxRows), changed);
     }
 
     /// <summary>The result is the knob, which lights up the tick or the cross.</summary>
