@@ -41,6 +41,17 @@ public sealed class SavingTour : IScreenTour
         RunFor(2);
         yield return "hub-saving-fails";
 
+        // A page of the hub fills the screen, and the notice moves to its bottom row.
+        MidNightMgr hub = PreparedGame.Battle.midNightMgr!;
+        hub.ShowRestoreMenu();
+        RunFor(PageChange);
+        yield return "hub-page-saving-fails";
+        hub.restoreMenu.SetRestoreMenu();
+        RunFor(PageChange);
+        hub.ShowMagicMenu();
+        RunFor(PageChange);
+        yield return "hub-magic-saving-fails";
+
         foreach (var (recovery, screen) in Recoveries())
         {
             (MenuTour.InLanguage() with { Store = new TroubledStore { Recovery = recovery } }).Launch();
@@ -78,7 +89,11 @@ public sealed class SavingTour : IScreenTour
     private static IEnumerable<(SaveRecovery, string)> Recoveries() =>
     [
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true), "title-recovered"),
-        (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main), "title-kept"),
+        (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main)
+        {
+            FailedKeys = ["0_StartStage"],
+            LastGood = new("preferences.previous.json", "preferences.previous.json.good-1"),
+        }, "title-kept"),
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true, Kept: Backup), "title-set-aside-and-kept"),
     ];
 
@@ -89,10 +104,11 @@ public sealed class SavingTour : IScreenTour
         (Refused(Refusal.CannotWrite, StorageFault.ReadOnlyDisk), IScreenTour.Unpictured),
         (Refused(Refusal.CannotRead, StorageFault.Permission), "refusal-cannot-read"),
         (Refused(Refusal.FolderInPlace, StorageFault.Other), "refusal-folder-in-place"),
+        (Refused(Refusal.FileInPlace, StorageFault.Other, Folder), "refusal-file-in-place"),
     ];
 
-    private static StorageException Refused(Refusal refusal, StorageFault fault) =>
-        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null, file: "preferences.json");
+    private static StorageException Refused(Refusal refusal, StorageFault fault, string file = "preferences.json") =>
+        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null, file);
 
     /// <summary>Keeps nothing, and reports the trouble that it is told to, as a disk in trouble would.</summary>
     private sealed class TroubledStore : IPreferenceStore
