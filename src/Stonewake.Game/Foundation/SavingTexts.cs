@@ -84,8 +84,8 @@ public static class SavingTexts
 
     private static string Lines(params string[] lines) => string.Join('\n', lines);
 
-    /// <summary>The slots, counted from 1 as they stand on the slots page, whose keys these are.</summary>
+    /// <summary>The slots whose keys these are, numbered as the slots page numbers them.</summary>
     private static string Slots(IReadOnlyList<string> keys) =>
         string.Join(", ", keys.Select(key => key.Split('_')[0]).Distinct().Order()
-            .Select(slot => int.TryParse(slot, out int number) ? $"{number + 1}" : slot));
+            .Select(slot => slot switch { "0" => "I", "1" => "II", "2" => "III", _ => slot }));
 }

@@ -389,7 +389,7 @@ public sealed class PreferenceTests : WorldTest
                     ? ""
                     : "The last save whose values all passed is kept whole as preferences.previous.json.good-1.\n";
                 Assert.Equal(
-                    "A value of vigil 1 in the save file preferences.json failed its check and reads as new; the file as "
+                    "A value of vigil I in the save file preferences.json failed its check and reads as new; the file as "
                     + $"it was has been kept as preferences.json.damaged-1.\n{lastGood}Folder: {folder}",
                     SavingTexts.Message(Preferences.Recovered!));
             }

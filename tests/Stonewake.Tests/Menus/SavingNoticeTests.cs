@@ -121,7 +121,7 @@ public sealed class SavingNoticeTests : WorldTest
         Assert.True(notice.IsShowing);
         Assert.Equal("A save was kept as a copy", notice.heading.Text);
         Assert.Equal(
-            "A value of vigil 1 in the save file preferences.json failed its check and reads as new; the file as it was "
+            "A value of vigil I in the save file preferences.json failed its check and reads as new; the file as it was "
             + $"has been kept as preferences.json.damaged-1.\nFolder: {folder}",
             notice.message.Text);
         Assert.Contains(notice.message.Text, ShownTexts());
