@@ -27,12 +27,12 @@ public sealed class SavingTour : IScreenTour
         RunFor(2);
         yield return "saving-fails";
 
-        foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk])
+        foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk, StorageFault.TooLong])
         {
             store.Fault = fault;
             RunFor(35);
             PlayerPrefsMgr.Save();
-            yield return IScreenTour.Unpictured;
+            yield return fault == StorageFault.TooLong ? "saving-fails-too-long" : IScreenTour.Unpictured;
         }
 
         store.Fault = StorageFault.Permission;

@@ -29,7 +29,7 @@ public static class SavingNotices
     private static readonly Place HubPagePlace = At.Bottom(-52, 52, 448, 76);
 
     /// <summary>In the sky above the title's name, and above the frame and heading of each of its pages.</summary>
-    private static readonly Place RecoveryPlace = At.UpperLeft(18, 6, 444, 138);
+    private static readonly Place RecoveryPlace = At.UpperLeft(18, 6, 600, 138);
 
     private static readonly TextStyle Alarm = TextStyle.Heading with { Colour = Palette.Warning, Size = 19 };
 
