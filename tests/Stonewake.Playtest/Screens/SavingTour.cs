@@ -27,6 +27,13 @@ public sealed class SavingTour : IScreenTour
         RunFor(2);
         yield return "saving-fails";
 
+        // A page that holds play moves the notice above it.
+        PreparedGame.Battle.OptionPopup(bGamePad: false);
+        RunFor(1);
+        yield return "pause-saving-fails";
+        PreparedGame.Battle.optionPopup.ContinueClick();
+        RunFor(1);
+
         foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk, StorageFault.TooLong])
         {
             store.Fault = fault;
@@ -40,6 +47,11 @@ public sealed class SavingTour : IScreenTour
         PlayerPrefsMgr.Save();
         RunFor(2);
         yield return "hub-saving-fails";
+        PreparedGame.Battle.guideMgr.ShowGuide(5, bGamePlay: false);
+        RunFor(1);
+        yield return "hub-book-saving-fails";
+        PreparedGame.Battle.guideMgr.BackClick();
+        RunFor(1);
 
         // A page of the hub fills the screen, and the notice moves to its bottom row.
         MidNightMgr hub = PreparedGame.Battle.midNightMgr!;

@@ -19,14 +19,20 @@ public static class SavingNotices
 
     /// <summary>
     /// In the hub, whose top bar holds the night's title: between its two panels, over the keeper's legs, under the
-    /// words that a chosen item shows and clear of the questions that a purchase asks.
+    /// words that a chosen item shows and the questions that a purchase asks, and above the row of buttons.
     /// </summary>
-    private static readonly Place HubPlace = At.Bottom(0, 122, 404, 112);
+    private static readonly Place HubPlace = At.Bottom(0, 90, 404, 130);
 
     /// <summary>
     /// On a page of the hub, which fills its frame: in the bottom row, between Back and the page's own button.
     /// </summary>
     private static readonly Place HubPagePlace = At.Bottom(-52, 52, 448, 76);
+
+    /// <summary>
+    /// Over a page that holds play, the tutorial's book or the options: in the corner above it, left of its crest,
+    /// where the bars or the grudge that the page dims would be.
+    /// </summary>
+    private static readonly Place OverPagePlace = At.UpperLeft(14, 2, 486, 72);
 
     /// <summary>In the sky above the title's name, and above the frame and heading of each of its pages.</summary>
     private static readonly Place RecoveryPlace = At.UpperLeft(18, 6, 600, 138);
@@ -68,6 +74,11 @@ public static class SavingNotices
 
     private static Place PlaceNow()
     {
+        if (World.Find("Options")?.Get<OptionPopup>() is not null || World.Find("Tutorial")?.Find("Book") is not null)
+        {
+            return OverPagePlace;
+        }
+
         if (World.Find(DirectionScene.Hub) is { Active: true } hub)
         {
             bool onPage = hub.GetInChildren<MidNightMgr>() is { mainMenu: [{ Opacity: < 0.5f }, ..] };
