@@ -16,14 +16,26 @@ internal class Disk
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     /// <summary>
-    /// The whole of a file that is no longer than <paramref name="limit"/>; null for a longer one, and for a device or
-    /// a pipe, which is neither read nor waited on.
+    /// The whole of a file that is no longer than <paramref name="limit"/>; null for a longer one, for a device or a
+    /// pipe, which is neither read nor waited on, and for a link that leads nowhere.
     /// </summary>
     public virtual byte[]? ReadAtMost(string path, int limit)
     {
         if (IsSpecial(path)) return null;
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        FileStream opened;
+        try
+        {
+            opened = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        }
+        catch (IOException) when (new FileInfo(path).LinkTarget is not null)
+        {
+            // A link to a name that is gone, or round in a loop, leads to nothing that could be read. A link that
+            // leads to a file that may not be read fails otherwise, and is no such link.
+            return null;
+        }
+
+        using FileStream stream = opened;
         if (stream.Length > limit) return null;
 
         // A file that grows while it is read is still cut off at the limit.

@@ -21,6 +21,7 @@ public sealed class PreferenceFile : IPreferenceStore
 
     private SaveRecovery? recovery;
     private bool mustKeepLoaded;
+    private Func<IReadOnlyDictionary<string, object>, bool> isWhole = _ => false;
 
     /// <summary>Claims the folder until it is disposed of, or its process ends.</summary>
     /// <exception cref="StorageException">Another process holds the folder, or it cannot be written.</exception>
@@ -43,7 +44,11 @@ public sealed class PreferenceFile : IPreferenceStore
         }
         catch (Exception fault) when (StorageFaults.IsDiskFault(fault))
         {
-            throw Refused(Refusal.CannotWrite, fault);
+            throw FileOnTheWay(folder) is { } file
+                ? new StorageException(
+                    Refusal.FileInPlace, StorageFault.Other, folder,
+                    $"Stonewake cannot save while a file stands where a folder belongs: {file}.", fault, file)
+                : Refused(Refusal.CannotWrite, fault);
         }
 
         try
@@ -82,9 +87,9 @@ public sealed class PreferenceFile : IPreferenceStore
         return new StoredPreferences(values ?? [], recovery);
     }
 
-    public SaveRecovery? KeepLoaded()
+    public SaveRecovery? KeepLoaded(Func<IReadOnlyDictionary<string, object>, bool> isWhole)
     {
-        mustKeepLoaded = true;
+        (mustKeepLoaded, this.isWhole) = (true, isWhole);
         try
         {
             KeepLoadedNow();
@@ -102,7 +107,17 @@ public sealed class PreferenceFile : IPreferenceStore
         try
         {
             KeepLoadedNow();
-            disk.Write(Draft(CurrentName), PreferenceFormat.Write(values));
+
+            // A start would set such a file aside, and every start after it the next one: the file on disk stays.
+            byte[] bytes = PreferenceFormat.Write(values);
+            if (bytes.Length > LongestFile)
+            {
+                if (!isFailing) Log.Error($"Progress was not saved in {folder}: it would be {bytes.Length} bytes long.");
+                isFailing = true;
+                return new FlushFailure(StorageFault.TooLong, folder);
+            }
+
+            disk.Write(Draft(CurrentName), bytes);
             if (File.Exists(Current))
             {
                 disk.Write(Draft(PreviousName), disk.Read(Current));
@@ -171,30 +186,80 @@ public sealed class PreferenceFile : IPreferenceStore
         }
     }
 
-    /// <summary>Writes the loaded file under a name of its own, unless this run or an earlier one kept it already.</summary>
+    /// <summary>
+    /// Writes the loaded file under a name of its own, unless this run or an earlier one kept it already. The backup
+    /// beside it is the last save whose values all passed, if they do: the next saves would turn it over, so it is kept
+    /// first, under a name that says so.
+    /// </summary>
     private void KeepLoadedNow()
     {
         if (!mustKeepLoaded || loaded is not var (name, bytes)) return;
 
-        string path = Path.Combine(folder, name);
-        string? kept = Directory.GetFiles(folder, $"{name}.damaged-*").FirstOrDefault(
+        SetAsideFile? lastGood = null;
+        if (name == CurrentName && WholeBackup() is { } backup)
+        {
+            lastGood = new(PreviousName, KeepCopy(PreviousName, backup, "good", "The last save whose values all passed"));
+        }
+
+        var file = new SetAsideFile(
+            name, KeepCopy(name, bytes, "damaged", "A file of saved games with a value that failed its check"));
+        loaded = null;
+        recovery = (recovery ?? new SaveRecovery(folder, [], LoadedPrevious: false)) with
+        {
+            Kept = file,
+            LastGood = lastGood,
+        };
+    }
+
+    /// <summary>The backup as it is, if it is a whole file whose values all pass; null if it is anything else.</summary>
+    private byte[]? WholeBackup()
+    {
+        try
+        {
+            return File.Exists(Previous) && disk.ReadAtMost(Previous, LongestFile) is { } bytes
+                && PreferenceFormat.Read(bytes) is { } values && isWhole(values)
+                    ? bytes
+                    : null;
+        }
+        catch (Exception fault) when (StorageFaults.IsDiskFault(fault))
+        {
+            // A backup that cannot be read is no save to go back to; saving goes on without it.
+            return null;
+        }
+    }
+
+    /// <summary>The name of a copy of a file, made now unless one with the same bytes was made already.</summary>
+    private string KeepCopy(string name, byte[] bytes, string mark, string what)
+    {
+        string? kept = Directory.GetFiles(folder, $"{name}.{mark}-*").FirstOrDefault(
             each => new FileInfo(each).Length == bytes.Length && File.ReadAllBytes(each).SequenceEqual(bytes));
         if (kept is null)
         {
-            kept = FreeName(path);
+            kept = FreeName(Path.Combine(folder, name), mark);
             disk.Write(Draft("kept.json"), bytes);
             disk.Rename(Draft("kept.json"), kept);
             disk.Settle(folder);
-            Log.Warning($"A file of saved games with a value that failed its check was kept as {kept}.");
+            Log.Warning($"{what} was kept as {kept}.");
         }
 
-        loaded = null;
-        var file = new SetAsideFile(name, Path.GetFileName(kept));
-        recovery = (recovery ?? new SaveRecovery(folder, [], LoadedPrevious: false)) with { Kept = file };
+        return Path.GetFileName(kept);
     }
 
-    private static string FreeName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(each => !Path.Exists(each));
+    private static string FreeName(string path, string mark = "damaged") =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{mark}-{n}")
+            .First(each => !Path.Exists(each) && new FileInfo(each).LinkTarget is null);
+
+    /// <summary>The nearest file on the path to the folder, where a folder belongs; null if there is none.</summary>
+    private static string? FileOnTheWay(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path)) return null;
+            if (File.Exists(path)) return path;
+        }
+
+        return null;
+    }
 
     private string Draft(string name) => Path.Combine(folder, Path.ChangeExtension(name, ".new.json"));
 

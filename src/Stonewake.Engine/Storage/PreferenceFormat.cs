@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Stonewake.Engine;
@@ -38,7 +39,7 @@ internal static class PreferenceFormat
     {
         try
         {
-            using var json = JsonDocument.Parse(bytes);
+            using var json = JsonDocument.Parse(AsUtf8(bytes));
             Dictionary<string, object> values = [];
             Section(Ints, value => value.GetInt32());
             Section(Floats, value => float.Parse(TextOf(value), CultureInfo.InvariantCulture));
@@ -54,11 +55,29 @@ internal static class PreferenceFormat
             }
         }
         catch (Exception fault)
-            when (fault is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
+            when (fault is JsonException or FormatException or InvalidOperationException or KeyNotFoundException
+                or DecoderFallbackException)
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// The file is written as UTF-8 with no byte-order mark, but a text editor may save it with one, or as UTF-16: the
+    /// text is read as it is, whichever it is in. A text that breaks its own encoding is no file of this format.
+    /// </summary>
+    private static ReadOnlyMemory<byte> AsUtf8(byte[] bytes) => bytes switch
+    {
+        [0xEF, 0xBB, 0xBF, ..] => bytes.AsMemory(3),
+        [0xFF, 0xFE, ..] => FromUtf16(bytes, bigEndian: false),
+        [0xFE, 0xFF, ..] => FromUtf16(bytes, bigEndian: true),
+        _ => bytes,
+    };
+
+    private static byte[] FromUtf16(byte[] bytes, bool bigEndian) =>
+        Encoding.UTF8.GetBytes(
+            new UnicodeEncoding(bigEndian, byteOrderMark: false, throwOnInvalidBytes: true)
+                .GetString(bytes, 2, bytes.Length - 2));
 
     private static string TextOf(JsonElement value) => value.GetString() ?? throw new FormatException();
 }

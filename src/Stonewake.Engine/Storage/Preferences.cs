@@ -17,6 +17,11 @@ public static class Preferences
     private static bool hasChanged, mustKeepLoaded;
     private static double pause, retryAt;
 
+    /// <summary>The keys of this run that failed their check, and the judge of whether a file's values all pass.</summary>
+    private static List<string> failedKeys = [];
+
+    private static Func<IReadOnlyDictionary<string, object>, bool> isWhole = _ => false;
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>Why the last flush kept nothing; null while flushes succeed.</summary>
@@ -31,7 +36,7 @@ public static class Preferences
         store.Dispose();
         store = newStore;
         (values, Recovered) = store.Load();
-        (hasChanged, mustKeepLoaded, FailedFlush, pause) = (false, false, null, 0);
+        (hasChanged, mustKeepLoaded, FailedFlush, pause, failedKeys) = (false, false, null, 0, []);
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -66,15 +71,17 @@ public static class Preferences
 
     /// <summary>
     /// The value of a key proved false: the file it came from is kept as it was loaded, under a name of its own,
-    /// before any flush can replace it. If that cannot be done yet, it is tried again before each flush.
+    /// before any flush can replace it, and so is the backup if <paramref name="allPass"/> finds all of its values true.
+    /// If that cannot be done yet, it is tried again before each flush.
     /// </summary>
-    public static void KeepLoaded(string key)
+    public static void KeepLoaded(string key, Func<IReadOnlyDictionary<string, object>, bool> allPass)
     {
         string[] kept = GetText(KeptKeys).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (kept.Contains(key)) return;
 
         Set(KeptKeys, string.Join('\n', [.. kept, key]));
-        mustKeepLoaded = true;
+        (mustKeepLoaded, isWhole) = (true, allPass);
+        failedKeys.Add(key);
         TryKeepLoaded();
     }
 
@@ -101,9 +108,18 @@ public static class Preferences
 
     internal static void Reset() => Open(new MemoryStore());
 
+    /// <summary>What the store kept is told anew only when it has changed, or when another key has failed.</summary>
     private static void TryKeepLoaded()
     {
-        if (mustKeepLoaded && store.KeepLoaded() is { } recovery) Recovered = recovery;
+        if (!mustKeepLoaded || store.KeepLoaded(isWhole) is not { } recovery) return;
+
+        if (Recovered is { } told && told with { FailedKeys = recovery.FailedKeys } == recovery
+            && told.FailedKeys.SequenceEqual(failedKeys))
+        {
+            return;
+        }
+
+        Recovered = recovery with { FailedKeys = [.. failedKeys] };
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

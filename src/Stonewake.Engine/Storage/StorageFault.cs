@@ -7,6 +7,9 @@ public enum StorageFault
     DiskFull,
     ReadOnlyDisk,
     Other,
+
+    /// <summary>The values would make a file longer than a start reads, so none was written.</summary>
+    TooLong,
 }
 
 internal static class StorageFaults

@@ -112,8 +112,27 @@ public static class PlayerPrefsMgr
         int index = Preferences.GetInt(key + UsedKeySuffix);
         bool passes = index >= 0 && index < keys.Length
             && Preferences.GetText(key + CheckSuffix) == CheckValue(type, index, value);
-        if (!passes && Preferences.Has(key)) Preferences.KeepLoaded(key);
+        if (!passes && Preferences.Has(key)) Preferences.KeepLoaded(key, AllPass);
         return passes;
+    }
+
+    /// <summary>Whether every slot value among these would pass its check if it were read, each as its kind.</summary>
+    private static bool AllPass(IReadOnlyDictionary<string, object> values) =>
+        (from slot in Enumerable.Range(0, 3)
+         from name in PrefsKey.All.Union(Roster.SeenKeys)
+         select FullKey(slot, name)).All(key => !values.ContainsKey(key) || Passes(values, key));
+
+    private static bool Passes(IReadOnlyDictionary<string, object> values, string key)
+    {
+        (string type, string text) = values[key] switch
+        {
+            int number => ("int", TextOf(number)),
+            float amount => ("float", Thousandths(amount)),
+            var other => ("string", TextOf(other)),
+        };
+        int index = values.GetValueOrDefault(key + UsedKeySuffix) is int stored ? stored : 0;
+        return index >= 0 && index < keys.Length
+            && values.GetValueOrDefault(key + CheckSuffix) is string check && check == CheckValue(type, index, text);
     }
 
     private static string CheckValue(string type, int index, string value) =>

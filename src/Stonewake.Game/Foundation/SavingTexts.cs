@@ -8,12 +8,12 @@ public static class SavingTexts
     public const int LoadedPrevious = 1910, LoadedNone = 1911, KeptAfterCheck = 1921;
     public const int KeptOne = 1922, SetAsideAndKept = 1923;
     public const int AlreadyRunning = 1912, OtherCopy = 1913, CannotStart = 1914, CannotWrite = 1915, CannotRead = 1916;
-    public const int FolderInPlace = 1920;
+    public const int FolderInPlace = 1920, FileInPlace = 1924, LastGood = 1926;
 
     /// <summary>Why a file could not be written, and why one could not be read, in the order of the faults.</summary>
-    private static readonly int[] WriteFaults = [1902, 1903, 1904, 1905];
+    private static readonly int[] WriteFaults = [1902, 1903, 1904, 1905, 1925];
 
-    private static readonly int[] ReadFaults = [1917, 1903, 1904, 1918];
+    private static readonly int[] ReadFaults = [1917, 1903, 1904, 1918, 1918];
 
     /// <summary>Why saving fails, and the folder, a line each.</summary>
     public static string Failure(FlushFailure failure) =>
@@ -44,7 +44,12 @@ public static class SavingTexts
             lines.Add(Translation.GetStr(recovery.LoadedPrevious ? LoadedPrevious : LoadedNone));
         }
 
-        if (recovery.Kept is { } kept) lines.Add(Translation.Format(KeptAfterCheck, kept.Name, kept.NewName));
+        if (recovery.Kept is { } kept)
+        {
+            lines.Add(Translation.Format(KeptAfterCheck, kept.Name, kept.NewName, Slots(recovery.FailedKeys)));
+            if (recovery.LastGood is { } lastGood) lines.Add(Translation.Format(LastGood, lastGood.NewName));
+        }
+
         lines.Add(Translation.Format(Folder, recovery.Folder));
         return Lines([.. lines]);
     }
@@ -60,6 +65,7 @@ public static class SavingTexts
             Refusal.AlreadyRunning => Lines(Translation.GetStr(OtherCopy), folder),
             Refusal.CannotWrite => Lines(Translation.GetStr(CannotWrite), Why(WriteFaults), folder),
             Refusal.FolderInPlace => Lines(Translation.Format(FolderInPlace, refusal.File ?? ""), folder),
+            Refusal.FileInPlace => Lines(Translation.Format(FileInPlace, refusal.File ?? ""), folder),
             _ => Lines(Translation.Format(CannotRead, refusal.File ?? ""), Why(ReadFaults), folder),
         };
 
@@ -77,4 +83,9 @@ public static class SavingTexts
             : TopSingleTone.LanguageFor(Application.SystemLanguage);
 
     private static string Lines(params string[] lines) => string.Join('\n', lines);
+
+    /// <summary>The slots whose keys these are, numbered as the slots page numbers them.</summary>
+    private static string Slots(IReadOnlyList<string> keys) =>
+        string.Join(", ", keys.Select(key => key.Split('_')[0]).Distinct().Order()
+            .Select(slot => slot switch { "0" => "I", "1" => "II", "2" => "III", _ => slot }));
 }

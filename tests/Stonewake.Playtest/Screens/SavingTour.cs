@@ -27,12 +27,19 @@ public sealed class SavingTour : IScreenTour
         RunFor(2);
         yield return "saving-fails";
 
-        foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk])
+        // A page that holds play moves the notice above it.
+        PreparedGame.Battle.OptionPopup(bGamePad: false);
+        RunFor(1);
+        yield return "pause-saving-fails";
+        PreparedGame.Battle.optionPopup.ContinueClick();
+        RunFor(1);
+
+        foreach (StorageFault fault in (StorageFault[])[StorageFault.DiskFull, StorageFault.ReadOnlyDisk, StorageFault.TooLong])
         {
             store.Fault = fault;
             RunFor(35);
             PlayerPrefsMgr.Save();
-            yield return IScreenTour.Unpictured;
+            yield return fault == StorageFault.TooLong ? "saving-fails-too-long" : IScreenTour.Unpictured;
         }
 
         store.Fault = StorageFault.Permission;
@@ -40,6 +47,22 @@ public sealed class SavingTour : IScreenTour
         PlayerPrefsMgr.Save();
         RunFor(2);
         yield return "hub-saving-fails";
+        PreparedGame.Battle.guideMgr.ShowGuide(5, bGamePlay: false);
+        RunFor(1);
+        yield return "hub-book-saving-fails";
+        PreparedGame.Battle.guideMgr.BackClick();
+        RunFor(1);
+
+        // A page of the hub fills the screen, and the notice moves to its bottom row.
+        MidNightMgr hub = PreparedGame.Battle.midNightMgr!;
+        hub.ShowRestoreMenu();
+        RunFor(PageChange);
+        yield return "hub-page-saving-fails";
+        hub.restoreMenu.SetRestoreMenu();
+        RunFor(PageChange);
+        hub.ShowMagicMenu();
+        RunFor(PageChange);
+        yield return "hub-magic-saving-fails";
 
         foreach (var (recovery, screen) in Recoveries())
         {
@@ -78,7 +101,11 @@ public sealed class SavingTour : IScreenTour
     private static IEnumerable<(SaveRecovery, string)> Recoveries() =>
     [
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true), "title-recovered"),
-        (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main), "title-kept"),
+        (new SaveRecovery(Folder, [], LoadedPrevious: false, Kept: Main)
+        {
+            FailedKeys = ["0_StartStage"],
+            LastGood = new("preferences.previous.json", "preferences.previous.json.good-1"),
+        }, "title-kept"),
         (new SaveRecovery(Folder, [Main], LoadedPrevious: true, Kept: Backup), "title-set-aside-and-kept"),
     ];
 
@@ -89,10 +116,11 @@ public sealed class SavingTour : IScreenTour
         (Refused(Refusal.CannotWrite, StorageFault.ReadOnlyDisk), IScreenTour.Unpictured),
         (Refused(Refusal.CannotRead, StorageFault.Permission), "refusal-cannot-read"),
         (Refused(Refusal.FolderInPlace, StorageFault.Other), "refusal-folder-in-place"),
+        (Refused(Refusal.FileInPlace, StorageFault.Other, Folder), "refusal-file-in-place"),
     ];
 
-    private static StorageException Refused(Refusal refusal, StorageFault fault) =>
-        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null, file: "preferences.json");
+    private static StorageException Refused(Refusal refusal, StorageFault fault, string file = "preferences.json") =>
+        new(refusal, fault, Folder, $"{refusal} {fault}", cause: null, file);
 
     /// <summary>Keeps nothing, and reports the trouble that it is told to, as a disk in trouble would.</summary>
     private sealed class TroubledStore : IPreferenceStore

@@ -159,6 +159,8 @@ public sealed class PreferenceTests : WorldTest
     [InlineData("a link to an endless device")]
     [InlineData("a pipe")]
     [InlineData("two gigabytes of zeros")]
+    [InlineData("a link that leads nowhere")]
+    [InlineData("a loop of links")]
     public async Task AFileThatIsNoSaveIsSetAsideWithoutWaitingOnItAndThePreviousOneLoaded(string what)
     {
         Application.Launch(folder);
@@ -170,6 +172,12 @@ public sealed class PreferenceTests : WorldTest
         {
             case "a link to an endless device":
                 File.CreateSymbolicLink(MainFile, "/dev/zero");
+                break;
+            case "a link that leads nowhere":
+                File.CreateSymbolicLink(MainFile, Path.Combine(folder, "moved away.json"));
+                break;
+            case "a loop of links":
+                File.CreateSymbolicLink(MainFile, MainFile);
                 break;
             case "a pipe":
                 System.Diagnostics.Process.Start("mkfifo", [MainFile]).WaitForExit();
@@ -189,6 +197,84 @@ public sealed class PreferenceTests : WorldTest
         // The next save takes the file's place.
         FlushState(3);
         AssertStateAfterRestart(3);
+    }
+
+    [Theory]
+    [InlineData(65001)] // UTF-8 with its byte-order mark,
+    [InlineData(1200)] // UTF-16 little-endian,
+    [InlineData(1201)] // and big-endian, as text editors save them.
+    public void AFileSavedWithAByteOrderMarkReadsAsTheTextItCarries(int codePage)
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        Preferences.SetText("text", "밤 \"77\" Nacht");
+        FlushState(2);
+        World.Reset();
+        var encoding = System.Text.Encoding.GetEncoding(codePage);
+        File.WriteAllBytes(MainFile, [.. encoding.GetPreamble(), .. encoding.GetBytes(File.ReadAllText(MainFile))]);
+
+        AssertStateAfterRestart(2);
+        Assert.Equal("밤 \"77\" Nacht", Preferences.GetText("text"));
+        Assert.Null(Preferences.Recovered);
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+
+        // Saved as ever: UTF-8, with no mark.
+        FlushState(3);
+        Assert.Equal((byte)'{', File.ReadAllBytes(MainFile)[0]);
+        AssertStateAfterRestart(3);
+    }
+
+    [Fact]
+    public void ASaveLongerThanAStartWouldReadIsRefusedAndNothingIsOverwritten()
+    {
+        Application.Launch(folder);
+        FlushState(1);
+        World.Reset();
+
+        // A long text put in by hand leaves the file a few bytes short of the most that a start reads.
+        Dictionary<string, object> values = PreferenceFormat.Read(File.ReadAllBytes(MainFile))!;
+        values["note"] = "";
+        values["note"] = new string('x', (16 << 20) - PreferenceFormat.Write(values).Length - 4);
+        File.WriteAllBytes(MainFile, PreferenceFormat.Write(values));
+        byte[] before = File.ReadAllBytes(MainFile);
+        Application.Launch(folder);
+        Assert.Equal(1, Preferences.GetInt("night"));
+
+        // A longer number would take the save past that bound.
+        FlushState(1000);
+        Assert.NotNull(Preferences.FailedFlush);
+        Assert.Equal(before, File.ReadAllBytes(MainFile));
+        Assert.Contains(folder, Assert.Single(Errors));
+        Errors.Clear();
+
+        // Every later start finds the same file, and sets nothing aside.
+        AssertStateAfterRestart(1);
+        Assert.Null(Preferences.Recovered);
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("Stonewake")] // The save folder is a file,
+    [InlineData("share")] // or so is a folder that it lies in.
+    public void AFileWhereTheSaveFolderBelongsRefusesTheStartAndSaysSo(string name)
+    {
+        string data = Path.Combine(folder, "share", "Stonewake");
+        string inPlace = name == "share" ? Path.GetDirectoryName(data)! : data;
+        Directory.CreateDirectory(Path.GetDirectoryName(inPlace)!);
+        File.WriteAllText(inPlace, "notes");
+
+        var refusal = Assert.Throws<StorageException>(() => new PreferenceFile(data));
+        PreparedGame.Relaunch(new MemoryStore());
+        Assert.Equal(
+            $"A file stands where the save folder belongs: {inPlace}. Move or rename it, then start the game again.",
+            SavingTexts.Message(refusal).Split('\n')[0]);
+        Assert.Equal("notes", File.ReadAllText(inPlace));
+
+        // Once it is moved, the game starts.
+        File.Delete(inPlace);
+        World.Reset();
+        Application.Launch(data);
+        Assert.True(Directory.Exists(data));
     }
 
     [Theory]
@@ -270,6 +356,56 @@ public sealed class PreferenceTests : WorldTest
         Application.Launch(folder);
         Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
         Assert.Equal("preferences.json.damaged-2", Preferences.Recovered!.Kept!.NewName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // A backup edited as well is no save to go back to, and is not named as one.
+    public void AfterAValueFailsItsCheckTheLastSaveWhoseValuesAllPassedIsKeptWhole(bool backupEditedToo)
+    {
+        Application.Launch(folder);
+        foreach (int night in (int[])[22, 23])
+        {
+            PlayerPrefsMgr.SaveValue(0, PrefsKey.StartStage, night);
+            PlayerPrefsMgr.SaveValue(1, PrefsKey.StartStage, night - 10);
+            PlayerPrefsMgr.Save();
+        }
+
+        World.Reset();
+        if (backupEditedToo) Edit(BackupFile, "\"1_StartStage\": 12", "\"1_StartStage\": 13");
+        byte[] backup = File.ReadAllBytes(BackupFile);
+        byte[] edited = Edit(MainFile, "\"0_StartStage\": 23", "\"0_StartStage\": 40");
+
+        // The edited start, and two more, each with a few saves of the other slot.
+        for (int start = 1; start <= 3; start++)
+        {
+            World.Reset();
+            if (start > 1) Application.Launch(folder);
+            else PreparedGame.Relaunch(new PreferenceFile(folder));
+            Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage));
+            if (start == 1)
+            {
+                string lastGood = backupEditedToo
+                    ? ""
+                    : "The last save whose values all passed is kept whole as preferences.previous.json.good-1.\n";
+                Assert.Equal(
+                    "A value of vigil I in the save file preferences.json failed its check and reads as new; the file as "
+                    + $"it was has been kept as preferences.json.damaged-1.\n{lastGood}Folder: {folder}",
+                    SavingTexts.Message(Preferences.Recovered!));
+            }
+
+            for (int save = 1; save <= 3; save++)
+            {
+                PlayerPrefsMgr.SaveValue(1, PrefsKey.StartStage, 13 + save);
+                PlayerPrefsMgr.Save();
+            }
+        }
+
+        string[] files = Directory.GetFiles(folder, "preferences*");
+        Assert.Single(files, each => File.ReadAllBytes(each).SequenceEqual(edited));
+        if (backupEditedToo) Assert.DoesNotContain(files, each => each.Contains("good"));
+        else Assert.Equal(backup, File.ReadAllBytes(BackupFile + ".good-1"));
+        Assert.Equal(16, PlayerPrefsMgr.LoadValueInt(1, PrefsKey.StartStage));
     }
 
     [Fact]
@@ -375,6 +511,14 @@ public sealed class PreferenceTests : WorldTest
         File.WriteAllText(MainFile, File.ReadAllText(MainFile).Replace("\"0_StartStage\": 27", "\"0_StartStage\": 28"));
         Assert.Contains("\"0_StartStage\": 28", File.ReadAllText(MainFile));
         return File.ReadAllBytes(MainFile);
+    }
+
+    private static byte[] Edit(string file, string from, string to)
+    {
+        string text = File.ReadAllText(file);
+        Assert.Contains(from, text);
+        File.WriteAllText(file, text.Replace(from, to));
+        return File.ReadAllBytes(file);
     }
 
     private static (string, SetAsideFile, bool) Told(SaveRecovery? recovery) =>

@@ -121,8 +121,8 @@ public sealed class SavingNoticeTests : WorldTest
         Assert.True(notice.IsShowing);
         Assert.Equal("A save was kept as a copy", notice.heading.Text);
         Assert.Equal(
-            "A value in the save file preferences.json failed its check and reads as new; the file as it was has been "
-            + $"kept as preferences.json.damaged-1.\nFolder: {folder}",
+            "A value of vigil I in the save file preferences.json failed its check and reads as new; the file as it was "
+            + $"has been kept as preferences.json.damaged-1.\nFolder: {folder}",
             notice.message.Text);
         Assert.Contains(notice.message.Text, ShownTexts());
         Assert.Equal(0, PlayerPrefsMgr.LoadValueInt(0, PrefsKey.StartStage, 0));
