@@ -19,6 +19,7 @@ internal sealed class MouseDevice
     private readonly bool hearsEveryClick = X11Clicks.TryListen();
     private bool captured;
     private int unsettledPolls;
+    private Vector2 lastSeenAt;
 
     public void Poll()
     {
@@ -37,14 +38,24 @@ internal sealed class MouseDevice
     private static void PointAt(Vector2 fromTopLeft) =>
         InputFeed.PointAt(new Vector2(fromTopLeft.X, Raylib.GetScreenHeight() - fromTopLeft.Y));
 
+    // The window library puts the cursor in the middle of the window both ways. Set free, it goes back to where the
+    // player last saw it, so that it lights up no button that the player did not point at.
     private void FollowCapture()
     {
         if (captured == Mouse.IsCaptured) return;
 
         captured = Mouse.IsCaptured;
         unsettledPolls = PollsToSettle;
-        if (captured) Raylib.DisableCursor();
-        else Raylib.EnableCursor();
+        if (captured)
+        {
+            lastSeenAt = Raylib.GetMousePosition();
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+            Raylib.SetMousePosition((int)lastSeenAt.X, (int)lastSeenAt.Y);
+        }
     }
 
     private void ReadButtons()
