@@ -40,8 +40,8 @@ public sealed partial class MidNightMgr
 
     /// <summary>
     /// The panels that leave let the pointer through at once, and those that come take it as soon as they begin to
-    /// show, so the blind is down by then. A page that the new panel brings opens before that panel can be used, so
-    /// that it never comes up over a click meant for the panel.
+    /// show, so the blind is down by then. A page that opens at the end finds the panel in use; a click that was made
+    /// before the page was drawn still goes to the panel.
     /// </summary>
     private Routine CoCrossFade(FadeGroup[] from, FadeGroup[] to, Action? setUp = null, int? guide = null)
     {
@@ -51,9 +51,12 @@ public sealed partial class MidNightMgr
         foreach (FadeGroup group in from) group.Owner.Active = false;
         setUp?.Invoke();
         foreach (FadeGroup group in to) (group.Opacity, group.Owner.Active) = (0, true);
-        if (guide is { } page) Battle.GuideView(page, false);
         menuBlind.Active = false;
         yield return Fade(to, group => group.FadeIn(HalfTransition));
+
+        // A quick click may already have sent the panel away again; its page waits for the next visit.
+        bool stays = Array.TrueForAll(to, group => group.BlocksPointer);
+        if (guide is { } page && stays) Battle.GuideView(page, false);
     }
 
     /// <summary>Fades every group alike; the result ends with the last of them.</summary>
