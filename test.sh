@@ -6,4 +6,4 @@ source scripts/system-packages.sh
 
 require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 dotnet build --configuration Release
-dotnet test --configuration Release --no-build "$@"
+dotnet test --configuration Release --no-build --logger progress "$@"

@@ -19,6 +19,7 @@ internal sealed class MouseDevice
     private readonly bool hearsEveryClick = X11Clicks.TryListen();
     private bool captured;
     private int unsettledPolls;
+    private Vector2 lastSeenAt;
 
     public void Poll()
     {
@@ -27,8 +28,8 @@ internal sealed class MouseDevice
         else ReadButtons();
 
         Vector2 movement = Raylib.GetMouseDelta();
-        if (!captured) PointAt(Raylib.GetMousePosition());
-        else if (unsettledPolls > 0) unsettledPolls--;
+        if (unsettledPolls > 0) Settle();
+        else if (!captured) PointAt(Raylib.GetMousePosition());
         else InputFeed.MoveMouse(new Vector2(movement.X, -movement.Y));
 
         InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
@@ -43,8 +44,21 @@ internal sealed class MouseDevice
 
         captured = Mouse.IsCaptured;
         unsettledPolls = PollsToSettle;
+        if (captured) lastSeenAt = Raylib.GetMousePosition();
         if (captured) Raylib.DisableCursor();
         else Raylib.EnableCursor();
+    }
+
+    // The window library puts the cursor in the middle of the window both ways, and hears of its own jump a little
+    // later. Set free, the cursor goes back to where the player last saw it, so that it lights up no button that the
+    // player did not point at.
+    private void Settle()
+    {
+        unsettledPolls--;
+        if (captured) return;
+
+        Raylib.SetMousePosition((int)lastSeenAt.X, (int)lastSeenAt.Y);
+        PointAt(lastSeenAt);
     }
 
     private void ReadButtons()

@@ -10,6 +10,12 @@ public static class InputFeed
     /// <summary>A stick leant this nearly along one axis reads exactly 0 on the other.</summary>
     private const float CrossTalk = 0.12f;
 
+    /// <summary>
+    /// Set by a host that draws, before it feeds what the devices heard: the picture that was on the screen while the
+    /// player did it. Unset, a click goes to whatever lies under the pointer when it is taken.
+    /// </summary>
+    public static long? PictureOnScreen { get; set; }
+
     public static void Set(Control control, bool down)
     {
         if (down) Input.UsingPad = control.IsOnPad;

@@ -3,7 +3,7 @@ namespace Stonewake.Engine;
 /// <summary>The pointer and its button in this frame. Positions are pixels from the bottom left, with y up.</summary>
 public static class Mouse
 {
-    private static readonly Queue<Vector2> PendingEdges = [];
+    private static readonly Queue<(Vector2 Position, long? Seen)> PendingEdges = [];
     private static bool willBeHeld;
     private static bool wasHeld;
     private static Vector2 latestPosition;
@@ -12,6 +12,12 @@ public static class Mouse
 
     /// <summary>In the frame of a press or release, the place where that happened.</summary>
     public static Vector2 Position { get; private set; }
+
+    /// <summary>
+    /// In the frame of a press or release, the host's picture that was on the screen when it happened, if the host
+    /// said so; a press goes to what that picture showed under the pointer.
+    /// </summary>
+    public static long? PictureSeen { get; private set; }
 
     /// <summary>How far the mouse went since the last frame, captured or not.</summary>
     public static Vector2 Movement { get; private set; }
@@ -83,16 +89,16 @@ public static class Mouse
         Input.SignalOf(Control.MouseLeft).Feed(down && IsCaptured ? 1 : 0);
 
         bool pointerDown = down && !IsCaptured;
-        if (pointerDown != willBeHeld) PendingEdges.Enqueue(latestPosition);
+        if (pointerDown != willBeHeld) PendingEdges.Enqueue((latestPosition, InputFeed.PictureOnScreen));
         willBeHeld = pointerDown;
     }
 
     internal static void BeginFrame()
     {
         wasHeld = Held;
-        bool hasEdge = PendingEdges.TryDequeue(out Vector2 edgePosition);
+        bool hasEdge = PendingEdges.TryDequeue(out (Vector2 Position, long? Seen) edge);
         Held ^= hasEdge;
-        Position = hasEdge ? edgePosition : latestPosition;
+        (Position, PictureSeen) = hasEdge ? edge : (latestPosition, null);
         (Movement, pendingMovement) = (pendingMovement, Vector2.Zero);
         (Wheel, pendingWheel) = (pendingWheel, 0);
     }
@@ -104,6 +110,7 @@ public static class Mouse
         PendingEdges.Clear();
         Held = wasHeld = willBeHeld = false;
         Position = Movement = latestPosition = pendingMovement = Vector2.Zero;
+        PictureSeen = InputFeed.PictureOnScreen = null;
         Wheel = pendingWheel = 0;
     }
 }

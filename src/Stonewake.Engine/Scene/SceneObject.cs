@@ -39,6 +39,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Whether it is in the world, and active along with all its ancestors.</summary>
     public bool IsShowing { get; private set; }
 
+    /// <summary>The first of the host's pictures that can hold it, since it last began to show.</summary>
+    internal long ShownFromPicture { get; private set; }
+
     /// <summary>A persistent root survives scene loads.</summary>
     public bool Persistent { get; set; }
 
@@ -121,7 +124,8 @@ public sealed partial class SceneObject(string name)
         if (showing == IsShowing) return false;
 
         IsShowing = showing;
-        if (!showing) Sequences.StopAllOn(this);
+        if (showing) ShownFromPicture = Screen.FramesDrawn + 1;
+        else Sequences.StopAllOn(this);
         foreach (SceneObject child in children) child.UpdateShowing();
         return true;
     }

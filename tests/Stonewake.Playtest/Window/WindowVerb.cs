@@ -16,6 +16,7 @@ public sealed class WindowVerb : IVerb
             World.LoadScene(BattleMgr.GameScene);
         },
         ["night"] = () => new PreparedGame { Table = QuietNight, Prepare = LeaveTheCameraAlone }.Play(),
+        ["hub"] = () => new PreparedGame { Night = 2, Grudge = 5000, Prepare = OnlyTheMagicPageToCome }.Resume(),
         ["stage-editor"] = () =>
         {
             GameContent.Install();
@@ -48,6 +49,9 @@ public sealed class WindowVerb : IVerb
     }
 
     private static void AddLookout() => World.Add(new SceneObject("Lookout") { Persistent = true }).Add<Lookout>();
+
+    private static void OnlyTheMagicPageToCome() =>
+        PlayerPrefsMgr.SaveValue(PrefsKey.GuideFlag, ~(1 << (TutorialPage.Magic - 1)));
 
     /// <summary>Auto-targeting would turn it, and only the test's own hand should.</summary>
     private static void LeaveTheCameraAlone() => Preferences.SetInt(Setting.Auto.Key, 0);

@@ -39,6 +39,33 @@ public sealed class HubTests : MenuTest
         Assert.True(flushes > 20, $"Only {flushes} purchases were tried.");
     }
 
+    /// <summary>
+    /// A shop answers from the start of its fade in, so Back can be clicked before it is whole. The hub comes back whole
+    /// and usable, and the shop's tutorial page, which would have opened at the end of the fade, waits for a visit.
+    /// </summary>
+    [Fact]
+    public void BackWhileAShopFadesInBringsTheWholeHubBackAndKeepsTheShopsPage()
+    {
+        (Game(() => PlayerPrefsMgr.SaveValue(PrefsKey.GuideFlag, ~(1 << (TutorialPage.Magic - 1)))) with
+        {
+            Night = 9,
+        }).Resume();
+        Click("Magic");
+        RunUntil(() => Hub.magicCanvas is { Opacity: > 0.2f, Owner.IsShowing: true });
+        Click("Back");
+
+        RunUntil(() => Hub.mainMenu[0].Opacity == 1 && !Hub.magicCanvas.Owner.IsShowing, limit: 5);
+        Frames(30);
+        Assert.Equal(1, Hub.mainMenu[0].Opacity);
+        Assert.False(Hub.menuBlind.Active);
+        Assert.False(Battle.guideMgr.Owner.IsShowing);
+        Assert.False(Battle.GetGuideFlag(TutorialPage.Magic - 1));
+
+        Click("Magic");
+        RunUntil(() => Battle.guideMgr.Owner.IsShowing, limit: 5);
+        Assert.Equal(TutorialPage.Magic, Battle.guideMgr.PageNumber);
+    }
+
     [Theory]
     [InlineData(0, 2, 399, "Refused", "400")]
     [InlineData(0, 2, 400, "Available", "400")]

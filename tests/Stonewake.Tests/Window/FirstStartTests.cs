@@ -29,7 +29,7 @@ public sealed class FirstStartTests : IDisposable
 
             Escape(window, eGameState.ePAUSE);
             window.Click("Quit");
-            var yes = window.Await(glimpse => glimpse.Widget("Yes") is not null, "the question").Widget("Yes")!;
+            SeenWidget yes = window.AwaitDrawn("Yes");
             display.Do($"mousemove {yes.X} {yes.Y} click 1");
             window.AwaitExit();
         }

@@ -59,10 +59,20 @@ public sealed class LiveWindow : IDisposable
         return Await(glimpse => glimpse.FramesDrawn >= due, "a new picture");
     }
 
-    /// <summary>Waits for a widget to come within reach, and clicks it.</summary>
+    /// <summary>
+    /// Waits for a widget to come within reach and onto the screen. A glimpse tells of a frame before its picture is
+    /// shown, and a click goes to what the player could see.
+    /// </summary>
+    public SeenWidget AwaitDrawn(string name)
+    {
+        long due = Await(glimpse => glimpse.Widget(name) is not null, name).FramesDrawn + 2;
+        return Await(glimpse => glimpse.FramesDrawn >= due && glimpse.Widget(name) is not null, name).Widget(name)!;
+    }
+
+    /// <summary>Waits for a widget to be drawn within reach, and clicks it.</summary>
     public SeenWidget Click(string name)
     {
-        SeenWidget widget = Await(glimpse => glimpse.Widget(name) is not null, name).Widget(name)!;
+        SeenWidget widget = AwaitDrawn(name);
         display.Do($"mousemove {widget.X} {widget.Y} click 1");
         AwaitFrames();
         return widget;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Stonewake.Tests;
 
@@ -37,6 +38,16 @@ public sealed class VirtualDisplay : IDisposable
         string complaint = tool.StandardError.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {commands}: {complaint}");
+    }
+
+    /// <summary>Where the pointer is, in pixels from the top left.</summary>
+    public (int X, int Y) Pointer()
+    {
+        using Process tool = Start("xdotool", "getmouselocation", "--shell");
+        Dictionary<string, string> said = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        tool.WaitForExit();
+        return (int.Parse(said["X"], CultureInfo.InvariantCulture), int.Parse(said["Y"], CultureInfo.InvariantCulture));
     }
 
     /// <summary>What is on the screen, read from the window dump in which the server keeps it.</summary>

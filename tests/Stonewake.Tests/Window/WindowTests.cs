@@ -86,6 +86,24 @@ public sealed class WindowTests : IDisposable
         window.Close();
     }
 
+    /// <summary>The pause menu lights up nothing by itself: the pointer comes back where the player last saw it.</summary>
+    [Fact]
+    public void APauseSetsThePointerFreeWhereItWasLeft()
+    {
+        using var window = new LiveWindow(display, "night");
+        display.Do("mousemove 200 150");
+        Expect(window, "keydown s", HasMoved, "keyup s");
+        Assert.True(window.AwaitFrames(5).MouseIsCaptured);
+        Expect(window, "mousemove_relative 150 0 sleep 0.1 mousemove_relative 150 0", HasTurned);
+
+        display.Do("key Escape");
+        window.Await(glimpse => glimpse.State == eGameState.ePAUSE && glimpse.Widget("Controls") is not null, "the pause");
+        Glimpse paused = window.AwaitFrames(12);
+        Assert.Equal((200, 150), display.Pointer());
+        Assert.DoesNotContain(paused.Widgets, widget => widget.State == WidgetState.Hovered);
+        window.Close();
+    }
+
     private static bool HasMoved(SeenFighter before, SeenFighter now) =>
         Vector2.Distance(new(before.X, before.Z), new(now.X, now.Z)) > 2;
 

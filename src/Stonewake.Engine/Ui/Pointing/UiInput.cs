@@ -13,6 +13,7 @@ public static class UiInput
     private static SceneObject? pressed;
     private static SceneObject? draggable;
     private static Vector2 pressPosition;
+    private static long? pressSeen;
     private static Vector2 lastPosition;
     private static bool isDragging;
 
@@ -38,7 +39,7 @@ public static class UiInput
     {
         Hovered.Clear();
         MenuFocus.Reset();
-        (pressed, draggable, Focus, isDragging, lastPosition) = (null, null, null, false, default);
+        (pressed, draggable, Focus, isDragging, lastPosition, pressSeen) = (null, null, null, false, default, null);
     }
 
     internal static SceneObject? PressTaker(SceneObject? node)
@@ -49,7 +50,10 @@ public static class UiInput
 
     private static void Follow(PointerEvent pointer)
     {
-        SceneObject? hit = Mouse.IsCaptured ? null : UiHits.Under(pointer.Position);
+        // A release is judged by the picture that its press was made on, so that a click that went to what was drawn
+        // ends there even if a page has been drawn over it since.
+        long? seen = Mouse.Pressed ? Mouse.PictureSeen : Mouse.Released ? pressSeen : null;
+        SceneObject? hit = Mouse.IsCaptured ? null : UiHits.Under(pointer.Position, seen);
         Hover(hit, pointer);
         if (Mouse.Wheel != 0) Taker<IPointerWheel>(hit)?.Get<IPointerWheel>()?.OnWheel(Mouse.Wheel);
 
@@ -78,7 +82,8 @@ public static class UiInput
 
     private static void Press(SceneObject? hit, PointerEvent pointer)
     {
-        (pressed, draggable, pressPosition) = (PressTaker(hit), Taker<IPointerDrag>(hit), pointer.Position);
+        (pressed, draggable, pressPosition, pressSeen) =
+            (PressTaker(hit), Taker<IPointerDrag>(hit), pointer.Position, Mouse.PictureSeen);
         if (Focus is { } field && field.Owner != pressed) World.Guarded(static each => each.EndEdit(), field);
         Tell<IPointerDown>(pressed, pointer, (to, e) => to.OnPointerDown(e));
     }

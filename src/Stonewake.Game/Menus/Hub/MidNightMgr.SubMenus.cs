@@ -38,22 +38,27 @@ public sealed partial class MidNightMgr
         ? CoCrossFade(mainMenu, [restoreCanvas], () => restoreMenu.InitMenu(iStageNo), TutorialPage.PastNights)
         : CoCrossFade([restoreCanvas], mainMenu);
 
-    private static void SetOpacity(FadeGroup[] groups, float opacity)
-    {
-        foreach (FadeGroup group in groups) group.Opacity = opacity;
-    }
-
+    /// <summary>
+    /// The panels that leave let the pointer through at once, and those that come take it as soon as they begin to
+    /// show, so the blind is down by then. A page that opens at the end finds the panel in use; a click that was made
+    /// before the page was drawn still goes to the panel.
+    /// </summary>
     private Routine CoCrossFade(FadeGroup[] from, FadeGroup[] to, Action? setUp = null, int? guide = null)
     {
         menuBlind.Active = true;
-        yield return Ramp(HalfTransition, share => SetOpacity(from, 1 - share));
+        yield return Fade(from, group => group.FadeOut(HalfTransition));
 
         foreach (FadeGroup group in from) group.Owner.Active = false;
         setUp?.Invoke();
-        foreach (FadeGroup group in to) group.Owner.Active = true;
-        yield return Ramp(HalfTransition, share => SetOpacity(to, share));
-
+        foreach (FadeGroup group in to) (group.Opacity, group.Owner.Active) = (0, true);
         menuBlind.Active = false;
-        if (guide is { } page) Battle.GuideView(page, false);
+        yield return Fade(to, group => group.FadeIn(HalfTransition));
+
+        // A quick click may already have sent the panel away again; its page waits for the next visit.
+        bool stays = Array.TrueForAll(to, group => group.BlocksPointer);
+        if (guide is { } page && stays) Battle.GuideView(page, false);
     }
+
+    /// <summary>Fades every group alike; the result ends with the last of them.</summary>
+    private static Sequence Fade(FadeGroup[] groups, Func<FadeGroup, Sequence> fade) => groups.Select(fade).ToList()[^1];
 }

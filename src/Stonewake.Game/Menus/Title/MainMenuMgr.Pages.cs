@@ -70,7 +70,7 @@ public sealed partial class MainMenuMgr
 
     private Routine CoMainMenuClick(TitlePage iType)
     {
-        yield return Run(CoFadeOut(mainMenuObj));
+        yield return mainMenuObj.FadeOut(FadeSeconds);
         switch (iType)
         {
             case TitlePage.Slots: SlotMenuRefresh(false); break;
@@ -78,28 +78,13 @@ public sealed partial class MainMenuMgr
             case TitlePage.Encyclopedia: monsterInfoMgr.InitSetting(); break;
         }
 
-        yield return Run(CoFadeIn(GroupOf(iType)));
+        yield return GroupOf(iType).FadeIn(FadeSeconds);
     }
 
     private Routine CoBackClick(TitlePage iType)
     {
-        yield return Run(CoFadeOut(GroupOf(iType)));
+        yield return GroupOf(iType).FadeOut(FadeSeconds);
         if (iType == TitlePage.Slots) ForgetChosenSlot();
-        yield return Run(CoFadeIn(mainMenuObj));
-    }
-
-    private Routine CoFadeOut(FadeGroup page)
-    {
-        page.BlocksPointer = false;
-        yield return Ramp(FadeSeconds, share => page.Opacity = 1 - share);
-    }
-
-    // A page answers from the moment it starts to show: most of the fade already reads as a page that is there, and
-    // a click on a button that has appeared must not go through it. The page before it has faded out by then, so a
-    // quick second click on that one cannot land here.
-    private Routine CoFadeIn(FadeGroup page)
-    {
-        page.BlocksPointer = true;
-        yield return Ramp(FadeSeconds, share => page.Opacity = share);
+        yield return mainMenuObj.FadeIn(FadeSeconds);
     }
 }

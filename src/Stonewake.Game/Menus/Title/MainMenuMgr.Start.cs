@@ -33,12 +33,8 @@ public sealed partial class MainMenuMgr
 
     private Routine CoLeaveSlotPage()
     {
-        playMenuObj.BlocksPointer = false;
-        yield return Ramp(FadeSeconds, share =>
-        {
-            playMenuObj.Opacity = 1 - share;
-            titleAudio.Volume = 1 - share;
-        });
+        Ramp(FadeSeconds, share => titleAudio.Volume = 1 - share);
+        yield return playMenuObj.FadeOut(FadeSeconds);
     }
 
     private Routine CoStart()

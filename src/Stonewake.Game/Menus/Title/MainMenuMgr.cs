@@ -122,6 +122,6 @@ public sealed partial class MainMenuMgr : BattlePanel
     {
         yield return Wait.Seconds(FadeSeconds);
         titleMenuObj.Active = false;
-        yield return Run(CoFadeIn(mainMenuObj));
+        yield return mainMenuObj.FadeIn(FadeSeconds);
     }
 }
