@@ -22,7 +22,8 @@ public sealed class HudTour : IScreenTour
 
     private static PlayerObj Player => Battle.playerObj;
 
-    public IEnumerable<string> Walk() => Fight().Concat(Notices()).Concat(Pages()).Concat(Death());
+    public IEnumerable<string> Walk() =>
+        Fight().Concat(Notices()).Concat(NightEnd()).Concat(Pages()).Concat(Death());
 
     private static IEnumerable<string> Fight()
     {
@@ -128,6 +129,21 @@ public sealed class HudTour : IScreenTour
         }
 
         Player.iWeaponIdx = 0;
+    }
+
+    /// <summary>The call back to the obelisk when a night is won, as a hint of two rows shows beside it.</summary>
+    private static IEnumerable<string> NightEnd()
+    {
+        // The night is won, and no boss is left to show its bars.
+        Battle.bossList.Clear();
+        Battle.bossHpObj1.Active = Battle.bossHpObj2.Active = false;
+        SceneObject call = DirectionScene.Spawn(DirectionScene.NightEnd);
+        Battle.guidePopup.iVnum = -1;
+        Battle.guidePopup.SetConditionGuide(Hint.Look);
+        RunUntil(() => call.Find("Words")?.Get<FadeGroup>() is { Opacity: >= 1 });
+        yield return "night-end";
+
+        call.Destroy();
     }
 
     private static IEnumerable<string> Pages()
