@@ -86,7 +86,7 @@ public sealed partial class MidNightMgr
     private void RefreshRow(StatRow row)
     {
         int level = row.Level, maximum = MaximumOf(row.Stat), top = Const.c_aMaxLevelUp[row.Stat];
-        row.LevelText.Text = Translation.Format(MenuTexts.StatLevels[row.Stat], level, maximum);
+        row.LevelText.Say(MenuTexts.StatLevels[row.Stat], level, maximum);
         if (level > top) return;
 
         // A stat at its highest level has nothing more to sell, so it shows a word where the price would stand.
@@ -98,7 +98,8 @@ public sealed partial class MidNightMgr
             _ => (level < maximum ? MenuLook.Chosen : row.LevelText.Colour, PriceOfLevelAfter(level)),
         };
         row.LevelText.Colour = colour;
-        row.PriceText.Text = price is { } amount ? amount.Digits() : Translation.GetStr(MenuTexts.AtHighest);
+        if (price is { } amount) row.PriceText.Text = amount.Digits();
+        else row.PriceText.Say(MenuTexts.AtHighest);
     }
 
     private readonly record struct StatRow(int Stat, int Level, SceneObject Panel, UiText LevelText, UiText PriceText);
