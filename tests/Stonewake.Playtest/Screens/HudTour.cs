@@ -173,7 +173,7 @@ public sealed class HudTour : IScreenTour
 
         // Pause cannot cut the death short, and says so.
         InputFeed.Tap(Control.Escape);
-        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find("Text 1089") is not null);
+        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find(BattleHud.SkipNote) is not null);
         yield return "death-pause";
     }
 }
