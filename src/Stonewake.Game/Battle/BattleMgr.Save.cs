@@ -42,11 +42,17 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>
+    /// Whether the slot resumes in the hub before its night, as it does after the first night, rather than in the
+    /// night itself, when it is reloaded after a death, a restart or a return to the title.
+    /// </summary>
+    public bool WakesInHub => gameData.iStartStage is not (0 or 1);
+
+    /// <summary>
     /// Whether the keeper holds stat levels or soul energy that the record lacks, as she does through any night after
     /// the first. Leaving the night or falling then loses them, since the slot resumes from the record.
     /// </summary>
     public bool IsStrengthUnsaved =>
-        gameData.iStartStage is not (0 or 1) && (SoulEnergy > gameData.fSoulEnergy
+        WakesInHub && (SoulEnergy > gameData.fSoulEnergy
             || playerObj.iAttackLevel > gameData.iAttackLevel || playerObj.iDefenseLevel > gameData.iDefenseLevel
             || playerObj.iVitalityLevel > gameData.iVitalityLevel || playerObj.iResistLevel > gameData.iResistLevel);
 

@@ -51,7 +51,7 @@ public sealed class LastNightMgr : BattlePanel
     private void Ask(int choice)
     {
         iMenuNum = choice;
-        confirmDesc.Text = Translation.GetStr(BattleTexts.LastQuestions[choice]);
+        confirmDesc.Say(BattleTexts.LastQuestions[choice]);
         confirmPopup.Active = true;
     }
 }

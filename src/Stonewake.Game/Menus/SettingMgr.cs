@@ -101,7 +101,7 @@ public sealed class SettingMgr : Component
     {
         if (Translation.IsLanguage(Language))
         {
-            languageText.Text = Translation.GetStr(MenuTexts.LanguageNames[(int)Language]);
+            languageText.Say(MenuTexts.LanguageNames[(int)Language]);
         }
     }
 
@@ -114,7 +114,7 @@ public sealed class SettingMgr : Component
         }
 
         bool losing = Battle is { IsStrengthUnsaved: true };
-        confirmDesc.Text = Translation.GetStr(losing ? MenuTexts.AskQualityLosing : MenuTexts.AskQuality);
+        confirmDesc.Say(losing ? MenuTexts.AskQualityLosing : MenuTexts.AskQuality);
         confirmPopup.Active = true;
         DBG.Log(nameof(LowQualityCheck));
     }

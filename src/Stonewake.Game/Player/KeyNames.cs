@@ -18,6 +18,8 @@ public static class KeyNames
         ["Mouse"] = 1608,
         ["Drag"] = 1609,
         ["Tap"] = 1610,
+        ["MMB"] = 1611,
+        ["Wheel"] = 1612,
     };
 
     /// <summary>A name as the controls print it, such as "Space" or "W A S D", as the player reads it.</summary>

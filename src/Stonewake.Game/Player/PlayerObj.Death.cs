@@ -39,13 +39,13 @@ public sealed partial class PlayerObj
         battle.dieBg.Owner.Active = true;
         yield return Wait.Seconds(1.7f);
 
-        battle.dieMsg.Text = Translation.GetStr(PlayerTexts.FirstEpitaph);
+        battle.dieMsg.Say(PlayerTexts.FirstEpitaph);
         battle.dieImg.Owner.Active = battle.dieMsg.Owner.Active = true;
         yield return Ramp(FadeTime + MessageLag, ShowBoth);
         yield return Wait.Seconds(2);
 
         yield return Ramp(FadeTime, share => ShowMessage(1 - share));
-        battle.dieMsg.Text = Translation.GetStr(PlayerTexts.SecondEpitaph);
+        battle.dieMsg.Say(PlayerTexts.SecondEpitaph);
         yield return Ramp(FadeTime, ShowMessage);
         yield return Wait.Seconds(2);
 

@@ -96,7 +96,7 @@ public sealed partial class PlayerObj
 
     private static void ShowHoldText(int? text)
     {
-        if (text is { } id) Battle?.restartText.Text = Translation.GetStr(id);
+        if (text is { } id) Battle?.restartText.Say(id);
         Battle?.restartText.Owner.Active = text is not null;
     }
 

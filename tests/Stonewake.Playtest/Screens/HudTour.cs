@@ -22,7 +22,8 @@ public sealed class HudTour : IScreenTour
 
     private static PlayerObj Player => Battle.playerObj;
 
-    public IEnumerable<string> Walk() => Fight().Concat(Notices()).Concat(Pages()).Concat(Death());
+    public IEnumerable<string> Walk() =>
+        Fight().Concat(Notices()).Concat(NightEnd()).Concat(Pages()).Concat(Death());
 
     private static IEnumerable<string> Fight()
     {
@@ -130,6 +131,21 @@ public sealed class HudTour : IScreenTour
         Player.iWeaponIdx = 0;
     }
 
+    /// <summary>The call back to the obelisk when a night is won, as a hint of two rows shows beside it.</summary>
+    private static IEnumerable<string> NightEnd()
+    {
+        // The night is won, and no boss is left to show its bars.
+        Battle.bossList.Clear();
+        Battle.bossHpObj1.Active = Battle.bossHpObj2.Active = false;
+        SceneObject call = DirectionScene.Spawn(DirectionScene.NightEnd);
+        Battle.guidePopup.iVnum = -1;
+        Battle.guidePopup.SetConditionGuide(Hint.Look);
+        RunUntil(() => call.Find("Words")?.Get<FadeGroup>() is { Opacity: >= 1 });
+        yield return "night-end";
+
+        call.Destroy();
+    }
+
     /// <summary>The book as a new slot holds it, with none of its pages met yet.</summary>
     private static IEnumerable<string> Pages()
     {
@@ -160,7 +176,7 @@ public sealed class HudTour : IScreenTour
 
         // Pause cannot cut the death short, and says so.
         InputFeed.Tap(Control.Escape);
-        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find("Text 1089") is not null);
+        RunUntil(() => Battle.dieMsg.Owner.Parent!.Find(BattleHud.SkipNote) is not null);
         yield return "death-pause";
     }
 }

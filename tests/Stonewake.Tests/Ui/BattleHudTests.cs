@@ -1,3 +1,4 @@
+using Stonewake.Content;
 using Stonewake.Game;
 
 namespace Stonewake.Tests;
@@ -100,22 +101,26 @@ public sealed class BattleHudTests : HudTest
         Assert.Equal(soul > 0, heal.Opacity == 1);
     }
 
-    [Fact]
-    public void PauseOnTheDeathScreenIsAnsweredByANoteAndTheNightStillBeginsAgain()
+    [Theory]
+    [InlineData(0, "This cannot be skipped: the night begins again by itself")]
+    [InlineData(1, "This cannot be skipped: the night begins again by itself")]
+    [InlineData(2, "This cannot be skipped: you wake before the night, and “Face the Night” begins it again")]
+    public void PauseOnTheDeathScreenIsAnsweredByANoteThatSaysWhereTheKeeperWakes(int savedNight, string note)
     {
+        Battle.gameData.iStartStage = savedNight;
         Player.fHp = 0;
         Player.SetDead();
         Seconds(2);
         SceneObject screen = Battle.dieMsg.Owner.Parent!;
-        Assert.Null(screen.Find("Text 1089"));
+        Assert.Null(screen.Find(BattleHud.SkipNote));
 
         InputFeed.Tap(Control.Escape);
         Frames(2);
-        Assert.NotNull(screen.Find("Text 1089"));
+        Assert.Equal(note, screen.Find(BattleHud.SkipNote)?.Get<UiText>()?.Text);
         Assert.Equal(eGameState.ePLAYING, Battle.gameState);
 
         Seconds(3);
-        Assert.Null(screen.Find("Text 1089"));
+        Assert.Null(screen.Find(BattleHud.SkipNote));
     }
 
     [Fact]

@@ -2,8 +2,11 @@ using Stonewake.Game;
 
 namespace Stonewake.Content;
 
-/// <summary>A key's name as the controls print it, such as "Space" or "W A S D", kept in the player's language.</summary>
-public sealed class KeyName(string name, bool asKey) : UiText
+/// <summary>
+/// Keys' names as the controls print them, such as "Space" or "W A S D", kept in the player's language; more than one
+/// stand side by side.
+/// </summary>
+public sealed class KeyName(IReadOnlyList<string> names, bool asKey) : UiText
 {
     private string? language;
 
@@ -12,6 +15,6 @@ public sealed class KeyName(string name, bool asKey) : UiText
         if (language == LocalizedText.Language) return;
 
         language = LocalizedText.Language;
-        Text = asKey ? $"[{KeyNames.Local(name)}]" : KeyNames.Local(name);
+        Text = string.Join(" ", names.Select(name => asKey ? $"[{KeyNames.Local(name)}]" : KeyNames.Local(name)));
     }
 }

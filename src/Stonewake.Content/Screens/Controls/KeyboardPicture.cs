@@ -17,6 +17,13 @@ public static class KeyboardPicture
         (3.25f, [(Control.Space, "Space", 5)]),
     ];
 
+    /// <summary>The arrow keys beside the space bar, with their column in keys and their row.</summary>
+    private static readonly (Control Key, string Label, float Column, int Row)[] ArrowKeys =
+    [
+        (Control.Up, "↑", 10.25f, 3), (Control.Left, "←", 9.25f, 4), (Control.Down, "↓", 10.25f, 4),
+        (Control.Right, "→", 11.25f, 4),
+    ];
+
     internal static Sprite Mouse => field ??= Easel.Paint(140, 220, easel =>
     {
         const string Shell =
@@ -41,12 +48,17 @@ public static class KeyboardPicture
             }
         }
 
+        foreach (var (key, label, column, row) in ArrowKeys)
+        {
+            AddKey(picture, At.UpperLeft(16 + column * Unit, 8 + row * Unit, Unit - Gap, Unit - Gap), key, label);
+        }
+
         SceneObject mouse = picture.Picture(Mouse, At.UpperRight(50, 12, 140, 220)).Owner;
         mouse.Symbol(Icon.Attack, At.Top(-33, 52, 34, 34), Palette.PaleGold);
         mouse.Symbol(Icon.Guard, At.Top(33, 52, 34, 34), Palette.PaleGold);
         mouse.Symbol(Icon.Look, At.Top(0, 136, 38, 38), Palette.PaleGold);
 
-        ActionLegend.AddTo(picture, ActionLegend.Entries.Keys, entry => entry.KeyLabel);
+        ActionLegend.AddTo(picture, ActionLegend.Entries.Keys, ActionLegend.KeysOf);
         return picture;
     }
 
@@ -63,7 +75,7 @@ public static class KeyboardPicture
         if (icon is null) return;
 
         TextStyle style = TextStyle.Note with { Size = 11, Colour = Palette.Bone };
-        var name = new KeyName(label, asKey: false) { Alignment = Alignment.UpperLeft };
+        var name = new KeyName([label], asKey: false) { Alignment = Alignment.UpperLeft };
         cap.Group("Text", At.Fill(4, 2, 2, 2)).Add(style.Apply(name));
         cap.Symbol(icon.Value, At.Centre(3, -5, 22, 22), Palette.PaleGold);
     }
@@ -72,6 +84,7 @@ public static class KeyboardPicture
     {
         if (Steers(PlayerAction.MoveAhead, Icon.Up, Icon.Down) is { } ahead) return ahead;
         if (Steers(PlayerAction.MoveAcross, Icon.Right, Icon.Left) is { } across) return across;
+        if (Steers(PlayerAction.LookUp, Icon.Look, Icon.Look) is { } looking) return looking;
 
         return ActionLegend.Entries.Select(entry => Steers(entry.Key, entry.Value.Icon, entry.Value.Icon))
             .FirstOrDefault(icon => icon is not null);

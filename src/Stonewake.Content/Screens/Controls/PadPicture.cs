@@ -52,7 +52,7 @@ public static class PadPicture
         }
 
         IEnumerable<PlayerAction> actions = ActionLegend.Entries.Keys.Except([PlayerAction.FreePointer]);
-        ActionLegend.AddTo(picture, actions, entry => entry.PadLabel);
+        ActionLegend.AddTo(picture, actions, action => [ActionLegend.Scheme[action].PadLabel]);
         return picture;
     }
 }

@@ -6,8 +6,11 @@ namespace Stonewake.Content;
 public static partial class BattleHud
 {
     private const int HintRows = 3;
-    private const int LostStrength = 1093, DeathCannotBeSkipped = 1089;
+    private const int LostStrength = 1093;
     private const float SkipNoteSeconds = 2.5f;
+
+    /// <summary>The name of the note that answers a pause on the death screen.</summary>
+    public const string SkipNote = "Skip note";
     private const float HintIcon = 36;
     private const float NoticeFadeIn = 0.2f, NoticeFadeOut = 0.4f;
 
@@ -45,6 +48,8 @@ public static partial class BattleHud
         row.Add(new HintRowLook(info));
         return info;
     }
+
+    private static string NightButton => Translation.GetStr(LabelTexts.NextNight);
 
     private static StageStartPopup NightBanner(SceneObject canvas)
     {
@@ -87,16 +92,26 @@ public static partial class BattleHud
         AddSkipNote(battle, canvas);
     }
 
-    /// <summary>Pause does nothing while the keeper lies dead, so a press of it is answered with why.</summary>
+    /// <summary>
+    /// Pause does nothing while the keeper lies dead, so a press of it is answered with why, and with where she
+    /// wakes: in the first night that night begins again, and after it the hub comes first.
+    /// </summary>
     private static void AddSkipNote(BattleMgr battle, SceneObject canvas)
     {
-        UiText note = canvas.Text(DeathCannotBeSkipped, TextStyle.Body.Sized(18).Outlined, At.Bottom(0, 120, 900, 30));
+        UiText note = canvas.Text("", TextStyle.Body.Sized(18).Outlined, At.Bottom(0, 120, 900, 30));
+        note.Owner.Name = SkipNote;
         note.Owner.Active = false;
         float left = 0;
         canvas.EachFrame(() =>
         {
             bool isDying = battle.dieBg.Owner.Active && battle.playerObj.IsDead();
-            if (isDying && (Input.Pressed(Control.Escape) || Input.Pressed(Control.PadStart))) left = SkipNoteSeconds;
+            if (isDying && (Input.Pressed(Control.Escape) || Input.Pressed(Control.PadStart)))
+            {
+                left = SkipNoteSeconds;
+                if (battle.WakesInHub) note.Say(() => Translation.Format(BattleTexts.DeathLeadsToHub, NightButton));
+                else note.Say(BattleTexts.DeathCannotBeSkipped);
+            }
+
             left = isDying ? MathF.Max(left - Time.RealDelta, 0) : 0;
             note.Owner.Active = left > 0;
             note.Opacity = MathF.Min(left / NoticeFadeOut, 1);

@@ -11,7 +11,7 @@ public sealed class GuideInfo : BattlePanel
         ShowIcon(img1, row.Icon);
         ShowIcon(img2, row.SecondIcon);
         ShowIcon(img3, null);
-        msg.Text = Translation.GetStr(row.TextId);
+        msg.Say(row.TextId);
     }
 
     private static void ShowIcon(UiImage image, string? name)

@@ -47,7 +47,7 @@ public sealed class MainGuideMgr : TimedNotice
 
     private void Show(int? textId)
     {
-        if (textId is { } id) guideText.Text = Translation.GetStr(id);
+        if (textId is { } id) guideText.Say(id);
         ShowFor(Seconds);
     }
 

@@ -10,8 +10,9 @@ public sealed class StageStartPopup : TimedNotice
     public void SetStateStart(int iStage)
     {
         int deaths = Battle.gameData.iDieCount;
-        mainText.Text = Battle.TitleOfNight(iStage);
-        subText.Text = deaths > 0 ? Translation.Format(BattleTexts.Deaths, deaths) : "";
+        mainText.Say(() => Battle.TitleOfNight(iStage));
+        if (deaths > 0) subText.Say(BattleTexts.Deaths, deaths);
+        else subText.Text = "";
         ShowFor(Seconds);
     }
 

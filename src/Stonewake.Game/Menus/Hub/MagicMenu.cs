@@ -72,8 +72,8 @@ public sealed class MagicMenu : BattlePanel
         (magicIcon.Sprite, descObj.Active) = (Battle.GetMagicIconDic(iVnum), true);
         if (iVnum is < 1 or > Magics) return;
 
-        magicName.Text = Translation.GetStr(MenuTexts.MagicNames[iVnum - 1]);
-        magicDesc.Text = Translation.GetStr(MenuTexts.MagicDescriptions[iVnum - 1]);
+        magicName.Say(MenuTexts.MagicNames[iVnum - 1]);
+        magicDesc.Say(MenuTexts.MagicDescriptions[iVnum - 1]);
     }
 
     /// <summary>Puts the magic of that number into the first empty slot.</summary>

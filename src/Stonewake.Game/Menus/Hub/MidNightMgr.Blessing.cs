@@ -21,7 +21,7 @@ public sealed partial class MidNightMgr
         if (!CanBuyBlessing) return;
 
         Battle.GuideView(TutorialPage.Blessings, false);
-        confirmDesc.Text = Translation.Format(MenuTexts.AskBlessing, Blessing + 1);
+        confirmDesc.Say(MenuTexts.AskBlessing, Blessing + 1);
         confirmOKBtn.Active = confirmPopup.Active = true;
     }
 

@@ -42,8 +42,8 @@ public sealed partial class MidNightMgr
     {
         spiritualPowerText.Text = MathF.Floor(HeldSoulEnergy).Digits();
         needSoulGrudge.Text = SoulEnergyPrice.Digits();
-        addSoulEnergy.Text = Translation.Format(MenuTexts.SoulEnergyGain, Const.c_fAddSoulEnergy);
-        soulEnergy.Text = Translation.Format(MenuTexts.SoulEnergy, HeldSoulEnergy, Const.c_fMaxSoulEnergy);
+        addSoulEnergy.Say(MenuTexts.SoulEnergyGain, Const.c_fAddSoulEnergy);
+        soulEnergy.Say(MenuTexts.SoulEnergy, HeldSoulEnergy, Const.c_fMaxSoulEnergy);
         soulEnergy.Colour =
             SoulEnergyIsFull ? MenuLook.Complete
             : !CanBuySoulEnergy ? MenuLook.Refused

@@ -86,7 +86,7 @@ public sealed partial class MidNightMgr
     private void RefreshRow(StatRow row)
     {
         int level = row.Level, maximum = MaximumOf(row.Stat), top = Const.c_aMaxLevelUp[row.Stat];
-        row.LevelText.Text = Translation.Format(MenuTexts.StatLevels[row.Stat], level, maximum);
+        row.LevelText.Say(MenuTexts.StatLevels[row.Stat], level, maximum);
         if (level > top) return;
 
         (Colour colour, float price) = level switch

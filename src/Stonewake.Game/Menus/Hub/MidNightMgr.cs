@@ -33,7 +33,8 @@ public sealed partial class MidNightMgr : BattlePanel
 
         MagicSlotRefresh();
         RefreshWeapon(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx));
-        RefreshTexts();
+        startText.Say(MenuTexts.HubTitle, iStageNo);
+        RefreshGrudge();
 
         Battle.GuideView(TutorialPage.BetweenNights, false);
         if (iStageNo > 2) Battle.GuideView(TutorialPage.SoulEnergy, false);
@@ -47,7 +48,7 @@ public sealed partial class MidNightMgr : BattlePanel
     {
         if (iType >= 0 && iType < MenuTexts.HubDescriptions.Length)
         {
-            IconDesc.Text = Translation.GetStr(MenuTexts.HubDescriptions[iType]);
+            IconDesc.Say(MenuTexts.HubDescriptions[iType]);
         }
 
         (fActTime, IconDescBg.Active) = (DescriptionSeconds, true);
@@ -55,7 +56,8 @@ public sealed partial class MidNightMgr : BattlePanel
 
     public void ClickWeaponDesc()
     {
-        IconDesc.Text = Battle.GetWeaponDesc(Player.iWeaponIdx).Replace("\n\n", "\n");
+        int weapon = Player.iWeaponIdx;
+        IconDesc.Say(() => Battle.GetWeaponDesc(weapon).Replace("\n\n", "\n"));
         (fActTime, IconDescBg.Active) = (DescriptionSeconds, true);
     }
 
@@ -72,7 +74,7 @@ public sealed partial class MidNightMgr : BattlePanel
 
     public void RefreshWeapon(int iWeapon)
     {
-        weaponName.Text = Battle.GetWeaponName(iWeapon);
+        weaponName.Say(() => Battle.GetWeaponName(iWeapon));
         weaponIcon.Sprite = Battle.GetWeaponIconDic(iWeapon);
         SetCharHpSet();
         PlayerPrefsMgr.SaveValue(PrefsKey.WeaponIdx, iWeapon);
@@ -104,23 +106,11 @@ public sealed partial class MidNightMgr : BattlePanel
 
     public int GetMagicCount(int iNum) => Battle.ChargesOf(iNum);
 
-    // The language can be changed from the options popup while the hub lies behind it.
-    protected override void OnEnable() => LocalizedText.OnChangeLanguage += RefreshTexts;
-
-    protected override void OnDisable() => LocalizedText.OnChangeLanguage -= RefreshTexts;
-
     protected override void OnFirstFrame() => confirmPopup.Active = false;
 
     protected override void OnFrame()
     {
         if (fActTime > 0) fActTime -= Time.Delta;
         else IconDescBg.Active = false;
-    }
-
-    private void RefreshTexts()
-    {
-        startText.Text = Translation.Format(MenuTexts.HubTitle, iStageNo);
-        weaponName.Text = Battle.GetWeaponName(PlayerPrefsMgr.LoadValueInt(PrefsKey.WeaponIdx));
-        RefreshGrudge();
     }
 }

@@ -12,10 +12,13 @@ public sealed class NightInfoCell : BattlePanel
     public void OnVisible(NightData info)
     {
         (iNight, bBoss) = info;
-        // The suffix joins the night's text before the number goes in.
-        string suffix = bBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "";
-        string night = Translation.GetStr(BattleTexts.Night) + suffix;
-        nightText.Text = string.Format(CultureInfo.InvariantCulture, night, iNight);
+        (int night, bool isBoss) = (iNight, bBoss);
+        nightText.Say(() =>
+        {
+            // The suffix joins the night's text before the number goes in.
+            string suffix = isBoss ? Translation.GetStr(MenuTexts.BossSuffix) : "";
+            return string.Format(CultureInfo.InvariantCulture, Translation.GetStr(BattleTexts.Night) + suffix, night);
+        });
         nightText.Colour = (bBoss ? MenuLook.Refused : MenuLook.Available).Dimmed();
     }
 

@@ -31,7 +31,7 @@ public sealed class RestoreMenu : BattlePanel
     public void ShowRestoreBtn(int iNight)
     {
         iOtherNight = iNight;
-        restoreStartTxt.Text = Translation.Format(MenuTexts.ReplayNight, iNight);
+        restoreStartTxt.Say(MenuTexts.ReplayNight, iNight);
         restoreStartBtn.Active = true;
     }
 

@@ -15,7 +15,9 @@ public sealed class WeaponGetInfoCell : BattlePanel
     public void OnVisible(WeaponData info)
     {
         (iWeapon, bGet) = info;
-        (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
+        int weapon = iWeapon;
+        weaponName.Say(() => Battle.GetWeaponName(weapon));
+        weaponIcon.Sprite = Battle.GetWeaponIconDic(iWeapon);
         weaponName.Colour = MenuLook.Signal(bGet, WeaponMenu.CanAfford(iWeapon)).Dimmed();
         needAmount.Text = WeaponMenu.PriceOf(iWeapon).Digits();
         (needObj.Active, getWeaponText.Active) = (!bGet, bGet);
@@ -36,7 +38,9 @@ public sealed class WeaponInfoCell : BattlePanel
     public void OnVisible(WeaponData info)
     {
         iWeapon = info.idx;
-        (weaponName.Text, weaponIcon.Sprite) = (Battle.GetWeaponName(iWeapon), Battle.GetWeaponIconDic(iWeapon));
+        int weapon = iWeapon;
+        weaponName.Say(() => Battle.GetWeaponName(weapon));
+        weaponIcon.Sprite = Battle.GetWeaponIconDic(iWeapon);
     }
 
     public void Click() => Menu.ShowWeaponBtn(iWeapon, true);

@@ -66,8 +66,8 @@ public sealed class WeaponMenu : BattlePanel
     public void ShowWeaponBtn(int iWeapon, bool bGet)
     {
         iWeaponIdx = iWeapon;
-        weaponName.Text = Battle.GetWeaponName(iWeapon);
-        weaponDesc.Text = Battle.GetWeaponDesc(iWeapon);
+        weaponName.Say(() => Battle.GetWeaponName(iWeapon));
+        weaponDesc.Say(() => Battle.GetWeaponDesc(iWeapon));
         weaponIcon.Sprite = Battle.GetWeaponIconDic(iWeapon);
         descObj.Active = true;
         weaponBtn.Active = !bGetWeaponMenu || (!bGet && CanAfford(iWeapon));

@@ -21,8 +21,8 @@ public sealed class MonsterInfoPopup : BattlePanel
         {
             int picture = bBoss ? MenuTexts.MonsterNames.Length + idx : idx;
             img.Sprite = Battle.GetMonsterInfoDic(Sheets[picture / 2], picture % 2);
-            monName.Text = Translation.GetStr(names[idx]);
-            desc.Text = Translation.GetStr(descriptions[idx]);
+            monName.Say(names[idx]);
+            desc.Say(descriptions[idx]);
         }
 
         Owner.Active = true;

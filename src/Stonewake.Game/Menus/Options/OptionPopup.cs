@@ -126,11 +126,12 @@ public sealed partial class OptionPopup : BattlePanel
     private void AskToLeave(bool toTitle)
     {
         bStartMenu = toTitle;
-        string outcome = !bPlay ? Translation.GetStr(MenuTexts.AskLeave)
-            : Battle.IsStrengthUnsaved ? Translation.Format(MenuTexts.AskLeaveLosing, KeyToRestart)
-            : Translation.GetStr(MenuTexts.AskLeaveNight);
+        int outcome = !bPlay ? MenuTexts.AskLeave
+            : Battle.IsStrengthUnsaved ? MenuTexts.AskLeaveLosing
+            : MenuTexts.AskLeaveNight;
         // Say where Yes leads first: both ways out of a night read alike otherwise.
-        confirmDesc.Text = $"{Translation.GetStr(toTitle ? MenuTexts.AskToTitle : MenuTexts.AskClose)}\n{outcome}";
+        int question = toTitle ? MenuTexts.AskToTitle : MenuTexts.AskClose;
+        confirmDesc.Say(() => $"{Translation.GetStr(question)}\n{Translation.Format(outcome, KeyToRestart)}");
         Open(confirmObj);
     }
 

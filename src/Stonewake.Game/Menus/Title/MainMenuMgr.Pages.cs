@@ -34,7 +34,7 @@ public sealed partial class MainMenuMgr
         MenuLook.ShowOnly(pictures[iSlot], pictures);
     }
 
-    public void GameExit() => Ask(Question.Exit, Translation.GetStr(MenuTexts.AskExit));
+    public void GameExit() => Ask(Question.Exit, MenuTexts.AskExit);
 
     public void ConfirmOk()
     {
@@ -50,15 +50,16 @@ public sealed partial class MainMenuMgr
 
     public void ConfirmClose() => confirmPopup.Active = false;
 
-    private void Ask(Question question, string message)
+    private void Ask(Question question, int message, params object?[] values)
     {
-        (iConfirmType, confirmDesc.Text) = (question, message);
+        iConfirmType = question;
+        confirmDesc.Say(message, values);
         confirmNoBtn.Active = question != Question.ClosedSlot;
         confirmPopup.Active = true;
     }
 
     private void AskForNextJourney() =>
-        Ask(Question.NextJourney, Translation.Format(MenuTexts.AskNextJourney, Battle.iNowJourney + 1));
+        Ask(Question.NextJourney, MenuTexts.AskNextJourney, Battle.iNowJourney + 1);
 
     private FadeGroup GroupOf(TitlePage page) => page switch
     {

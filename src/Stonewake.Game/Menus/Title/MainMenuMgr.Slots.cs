@@ -21,9 +21,16 @@ public sealed partial class MainMenuMgr
         int firstUnused = Enumerable.Range(0, titles.Length).TakeWhile(IsStarted).Count();
         for (int slot = 0; slot < titles.Length; slot++)
         {
-            (titles[slot].Text, details[slot].Text) = slot < firstUnused
-                ? (TitleOf(slot), DetailsOf(slot))
-                : (Translation.GetStr(slot == firstUnused ? MenuTexts.NewGame : MenuTexts.SlotLocked[slot - 1]), "");
+            int each = slot;
+            if (slot < firstUnused)
+            {
+                titles[slot].Say(() => TitleOf(each));
+                details[slot].Say(() => DetailsOf(each));
+                continue;
+            }
+
+            titles[slot].Say(slot == firstUnused ? MenuTexts.NewGame : MenuTexts.SlotLocked[slot - 1]);
+            details[slot].Text = "";
         }
 
         (slot2Btn.Interactable, slot3Btn.Interactable) = (firstUnused >= 1, firstUnused >= 2);
@@ -47,12 +54,12 @@ public sealed partial class MainMenuMgr
         if (!isClosed) return;
 
         int message = ending == Ending.GuardianSlain ? MenuTexts.ClosedByDawn : MenuTexts.ClosedInStone;
-        Ask(Question.ClosedSlot, Translation.GetStr(message));
+        Ask(Question.ClosedSlot, message);
     }
 
     public void GameSlotDel()
     {
-        if (IsStarted(TopSingleTone.iSaveSlot)) Ask(Question.Erase, Translation.GetStr(MenuTexts.AskErase));
+        if (IsStarted(TopSingleTone.iSaveSlot)) Ask(Question.Erase, MenuTexts.AskErase);
     }
 
     private static bool IsStarted(int slot) => PlayerPrefsMgr.HasKey(slot, PrefsKey.GameStart);
