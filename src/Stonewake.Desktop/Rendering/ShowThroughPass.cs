@@ -1,14 +1,14 @@
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// Shows what a camera keeps in sight through the figure that stands before it, and only through that one: her
-/// pixels that are nearest to the camera are marked in the picture's opacity, the figure behind is blended in where
-/// it is hidden and marked, and the opacity is made whole again.
+/// Shows what a camera keeps in sight through the figure that stands before it, and only through that one: the solids
+/// leave her pixels that are nearest to the camera marked in the picture's opacity, the figure behind is blended in
+/// where it is hidden and marked, and the opacity is made whole again.
 /// </summary>
 internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 {
     /// <summary>How much of the figure in front still shows where the one behind it is.</summary>
-    private const float CoverKept = 0.3f;
+    public const float CoverKept = 0.3f;
 
     private static readonly Vector4 EdgeColour = new(0.7f, 0.92f, 1.25f, 0);
 
@@ -16,16 +16,26 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
     private readonly List<Solid> shown = [];
     private readonly ProgramFamily<Features> programs = new("showthrough");
 
+    /// <summary>The part of the picture, in its pixels, that holds all of the figure in front.</summary>
+    private (int X, int Y, int Width, int Height) box;
+
     [Flags]
-    private enum Features { Skinned = 1, Mark = 2 }
+    private enum Features { Skinned = 1 }
 
-    /// <summary>Expects the solids to be drawn, with depth tested and not written, and blending off.</summary>
-    public void Draw(View view, List<Solid> solids)
+    /// <summary>
+    /// The figure whose pixels the solids are to mark in this picture, once <see cref="Choose"/> has found some of
+    /// what is kept in sight where she may hide it; none otherwise.
+    /// </summary>
+    public SceneObject? Marked { get; private set; }
+
+    /// <summary>Finds, before the solids are drawn, what is to be drawn again through the figure in front.</summary>
+    public void Choose(View view, List<Solid> solids, (int Width, int Height) picture)
     {
-        if (view.Camera is not { Cover: { } front, ShownThrough: { Count: > 0 } behind }) return;
-
+        Marked = null;
         cover.Clear();
         shown.Clear();
+        if (view.Camera is not { Cover: { } front, ShownThrough: { Count: > 0 } behind }) return;
+
         foreach (Solid solid in solids)
         {
             if (!solid.IsFigure || !view.Sees(solid.Centre, solid.Radius)) continue;
@@ -42,28 +52,67 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
             if (IsHiddenByCover(view, shown[i])) shown[kept++] = shown[i];
         }
 
+        shown.RemoveRange(kept, shown.Count - kept);
         if (kept == 0) return;
 
-        shown.RemoveRange(kept, shown.Count - kept);
+        Marked = front;
+        box = Box(view, cover, picture);
+    }
 
-        Gl.Enable(Gl.Blend);
-        Gl.ColourMask(0, 0, 0, 1);
-        Gl.BlendFunc(Gl.One, Gl.Zero);
-        DrawAll(cover, Features.Mark, new Vector4(0, 0, 0, CoverKept));
+    /// <summary>
+    /// Expects the solids to be drawn with <see cref="Marked"/> marked, with depth tested and not written, and
+    /// blending off. Only her box is touched: nothing outside it is marked, so nothing there could take the figure behind.
+    /// </summary>
+    public void Draw()
+    {
+        if (Marked is null) return;
+
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(box.X, box.Y, box.Width, box.Height);
 
         // Once a pixel has taken the figure behind, it is whole again, so that its own overlaps are not doubled.
-        Gl.ColourMask(1, 1, 1, 1);
+        Gl.Enable(Gl.Blend);
         Gl.DepthFunc(Gl.Greater);
         Gl.BlendFuncSeparate(Gl.OneMinusDestinationAlpha, Gl.DestinationAlpha, Gl.One, Gl.Zero);
-        DrawAll(shown, 0, EdgeColour);
+        foreach (Solid solid in shown)
+        {
+            GpuProgram program = programs[solid.Skin is null ? 0 : Features.Skinned];
+            program.Use();
+            program.Set("look", EdgeColour);
+            solid.Pose(program);
+            meshes[solid.Mesh].Draw(null, solid.Placement);
+        }
 
+        // The solids leave the whole picture opaque but for her marks, and only her box can hold them.
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.ColourMask(0, 0, 0, 1);
-        Gl.BlendFunc(Gl.One, Gl.Zero);
-        DrawAll(cover, Features.Mark, Vector4.One);
-
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColourBit);
         Gl.ColourMask(1, 1, 1, 1);
         Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <summary>The pixels that hold every one of the solids, a pixel wider each way against rounding.</summary>
+    internal static (int X, int Y, int Width, int Height) Box(View view, List<Solid> solids, (int Width, int Height) picture)
+    {
+        Vector2 min = new(1), max = new(-1);
+        foreach (Solid solid in solids)
+        {
+            if (view.Outline(solid.Centre, solid.Radius) is not var (low, high)) return (0, 0, picture.Width, picture.Height);
+
+            (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
+        }
+
+        static (int From, int To) Span(float low, float high, int pixels)
+        {
+            int from = Math.Clamp((int)MathF.Floor((low + 1) / 2 * pixels) - 1, 0, pixels);
+            return (from, Math.Clamp((int)MathF.Ceiling((high + 1) / 2 * pixels) + 1, from, pixels));
+        }
+
+        var (left, right) = Span(min.X, max.X, picture.Width);
+        var (bottom, top) = Span(min.Y, max.Y, picture.Height);
+        return (left, bottom, right - left, top - bottom);
     }
 
     private bool IsHiddenByCover(View view, in Solid behind)
@@ -88,17 +137,5 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
         float apart = (Seen(front.Centre, near) - Seen(behind.Centre, far)).Length();
         return apart < front.Radius / MathF.Max(near, view.Camera.Near) + behind.Radius / MathF.Max(far, view.Camera.Near);
-    }
-
-    private void DrawAll(List<Solid> solids, Features features, Vector4 look)
-    {
-        foreach (Solid solid in solids)
-        {
-            GpuProgram program = programs[features | (solid.Skin is null ? 0 : Features.Skinned)];
-            program.Use();
-            program.Set("look", look);
-            solid.Pose(program);
-            meshes[solid.Mesh].Draw(null, solid.Placement);
-        }
     }
 }

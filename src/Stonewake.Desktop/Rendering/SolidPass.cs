@@ -16,7 +16,11 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
 
     private static Features QualityFeatures => Quality.Level == QualityLevel.High ? Features.Fine : 0;
 
-    public void Draw(View view, List<Solid> solids)
+    /// <summary>
+    /// Draws the solids that are whole. The pixels that the marked figure keeps, where nothing stands before it, take
+    /// the share of the picture's opacity that <see cref="ShowThroughPass"/> asks of it.
+    /// </summary>
+    public void Draw(View view, List<Solid> solids, SceneObject? marked)
     {
         (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
@@ -27,7 +31,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
             if (drawing is not null && drawing != kind) WorldPainter.HandOver();
             drawing = kind;
-            Draw(view, solid, FeaturesOf(solid));
+            Draw(view, solid, FeaturesOf(solid), solid.Renderer.Owner.Root == marked ? ShowThroughPass.CoverKept : 1);
         }
 
         WorldPainter.HandOver();
@@ -45,7 +49,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             // While it is still nearly solid, it goes on hiding its own far side and the effects behind it.
             Gl.DepthMask(opacity > 0.6f ? 1 : 0);
             Gl.BlendColor(0, 0, 0, opacity);
-            Draw(view, solid, FeaturesOf(solid));
+            Draw(view, solid, FeaturesOf(solid), 1);
         }
 
         Gl.DepthMask(0);
@@ -57,7 +61,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     /// </summary>
     public void Rehearse(View view)
     {
-        if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures);
+        if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures, 1);
     }
 
     private static Features FeaturesOf(in Solid solid)
@@ -86,8 +90,9 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     private static float Sunken(Material material) =>
         Maths.Progress(0, -12, material.GetFloat(ShaderProperty.FogClearance));
 
-    private static void DressFigure(GpuProgram program, Material[] materials)
+    private static void DressFigure(GpuProgram program, Material[] materials, float opacity)
     {
+        program.Set("opacity", opacity);
         Span<Vector4> slots = stackalloc Vector4[Renderer.MaxMaterials * 3];
         for (int slot = 0; slot < Renderer.MaxMaterials; slot++)
         {
@@ -113,12 +118,12 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             material.GetFloat(ShaderProperty.Nearness, 1)));
     }
 
-    private void Draw(View view, in Solid solid, Features features)
+    private void Draw(View view, in Solid solid, Features features, float opacity)
     {
         GpuProgram program = (solid.IsFigure ? figures : scenery)[features];
         program.Use();
         solid.Pose(program);
-        if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
+        if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials, opacity);
         else DressScenery(program, solid.Renderer.Material);
         if ((features & Features.Marked) != 0) BindMarks(solid.Renderer.Material);
         meshes[solid.Mesh].Draw(solid.IsFigure ? null : view, solid.Placement);
