@@ -24,8 +24,6 @@ internal sealed unsafe class GpuProgram
 
     public void Use() => Gl.UseProgram(name);
 
-    public void Set(string uniform, float value) => Gl.Uniform1f(Locate(uniform), value);
-
     public void Set(string uniform, Vector4 value) => Gl.Uniform4fv(Locate(uniform), 1, &value);
 
     public void Set(string uniform, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(uniform), 1, 0, &value);

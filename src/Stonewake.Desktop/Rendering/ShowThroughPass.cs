@@ -2,13 +2,13 @@ namespace Stonewake.Desktop;
 
 /// <summary>
 /// Shows what a camera keeps in sight through the figure that stands before it, and only through that one: the solids
-/// leave her pixels that are nearest to the camera marked in the picture's opacity, the figure behind is blended in
-/// where it is hidden and marked, and the opacity is made whole again.
+/// mark her pixels that are nearest to the camera in the stencil, and the figure behind is blended in where it is
+/// hidden and marked, each pixel once.
 /// </summary>
 internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 {
     /// <summary>How much of the figure in front still shows where the one behind it is.</summary>
-    public const float CoverKept = 0.3f;
+    private const float CoverKept = 0.3f;
 
     private static readonly Vector4 EdgeColour = new(0.7f, 0.92f, 1.25f, 0);
 
@@ -61,7 +61,7 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
     /// <summary>
     /// Expects the solids to be drawn with <see cref="Marked"/> marked, with depth tested and not written, and
-    /// blending off. Only her box is touched: nothing outside it is marked, so nothing there could take the figure behind.
+    /// blending off. Only her box is drawn in, as nothing outside it is marked.
     /// </summary>
     public void Draw()
     {
@@ -70,10 +70,14 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(box.X, box.Y, box.Width, box.Height);
 
-        // Once a pixel has taken the figure behind, it is whole again, so that its own overlaps are not doubled.
+        // Once a pixel has taken the figure behind, its mark is gone, so that the figure's own overlaps are not doubled.
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Equal, 1, 0xFF);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Zero);
         Gl.Enable(Gl.Blend);
+        Gl.BlendColor(0, 0, 0, CoverKept);
+        Gl.BlendFunc(Gl.OneMinusConstantAlpha, Gl.ConstantAlpha);
         Gl.DepthFunc(Gl.Greater);
-        Gl.BlendFuncSeparate(Gl.OneMinusDestinationAlpha, Gl.DestinationAlpha, Gl.One, Gl.Zero);
         foreach (Solid solid in shown)
         {
             GpuProgram program = programs[solid.Skin is null ? 0 : Features.Skinned];
@@ -83,13 +87,9 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
             meshes[solid.Mesh].Draw(null, solid.Placement);
         }
 
-        // The solids leave the whole picture opaque but for her marks, and only her box can hold them.
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.ColourMask(0, 0, 0, 1);
-        Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(Gl.ColourBit);
-        Gl.ColourMask(1, 1, 1, 1);
         Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.StencilTest);
         Gl.Disable(Gl.ScissorTest);
     }
 

@@ -1,7 +1,7 @@
 namespace Stonewake.Desktop;
 
 /// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
-internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+internal sealed unsafe class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
     private static readonly Solid Understudy =
         new(new SkinnedMeshRenderer(), new Mesh(new Vertex[3]), Matrix4x4.Identity, Vector3.Zero, 0);
@@ -17,11 +17,17 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     private static Features QualityFeatures => Quality.Level == QualityLevel.High ? Features.Fine : 0;
 
     /// <summary>
-    /// Draws the solids that are whole. The pixels that the marked figure keeps, where nothing stands before it, take
-    /// the share of the picture's opacity that <see cref="ShowThroughPass"/> asks of it.
+    /// Draws the solids that are whole. Where one of the marked figure's is nearest to the camera, the stencil holds 1
+    /// once all are drawn, for <see cref="ShowThroughPass"/>; everywhere else it holds 0.
     /// </summary>
     public void Draw(View view, List<Solid> solids, SceneObject? marked)
     {
+        if (marked is not null)
+        {
+            Gl.Enable(Gl.StencilTest);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        }
+
         (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
         {
@@ -31,9 +37,11 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
             if (drawing is not null && drawing != kind) WorldPainter.HandOver();
             drawing = kind;
-            Draw(view, solid, FeaturesOf(solid), solid.Renderer.Owner.Root == marked ? ShowThroughPass.CoverKept : 1);
+            if (marked is not null) Gl.StencilFunc(Gl.Always, solid.Renderer.Owner.Root == marked ? 1 : 0, 0xFF);
+            Draw(view, solid, FeaturesOf(solid));
         }
 
+        Gl.Disable(Gl.StencilTest);
         WorldPainter.HandOver();
     }
 
@@ -49,7 +57,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             // While it is still nearly solid, it goes on hiding its own far side and the effects behind it.
             Gl.DepthMask(opacity > 0.6f ? 1 : 0);
             Gl.BlendColor(0, 0, 0, opacity);
-            Draw(view, solid, FeaturesOf(solid), 1);
+            Draw(view, solid, FeaturesOf(solid));
         }
 
         Gl.DepthMask(0);
@@ -61,7 +69,7 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     /// </summary>
     public void Rehearse(View view)
     {
-        if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures, 1);
+        if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures);
     }
 
     private static Features FeaturesOf(in Solid solid)
@@ -90,9 +98,8 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     private static float Sunken(Material material) =>
         Maths.Progress(0, -12, material.GetFloat(ShaderProperty.FogClearance));
 
-    private static void DressFigure(GpuProgram program, Material[] materials, float opacity)
+    private static void DressFigure(GpuProgram program, Material[] materials)
     {
-        program.Set("opacity", opacity);
         Span<Vector4> slots = stackalloc Vector4[Renderer.MaxMaterials * 3];
         for (int slot = 0; slot < Renderer.MaxMaterials; slot++)
         {
@@ -118,12 +125,12 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
             material.GetFloat(ShaderProperty.Nearness, 1)));
     }
 
-    private void Draw(View view, in Solid solid, Features features, float opacity)
+    private void Draw(View view, in Solid solid, Features features)
     {
         GpuProgram program = (solid.IsFigure ? figures : scenery)[features];
         program.Use();
         solid.Pose(program);
-        if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials, opacity);
+        if (solid.IsFigure) DressFigure(program, solid.Renderer.Materials);
         else DressScenery(program, solid.Renderer.Material);
         if ((features & Features.Marked) != 0) BindMarks(solid.Renderer.Material);
         meshes[solid.Mesh].Draw(solid.IsFigure ? null : view, solid.Placement);

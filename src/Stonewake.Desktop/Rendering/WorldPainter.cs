@@ -127,7 +127,7 @@ public sealed unsafe class WorldPainter
         Colour background = camera.Background ?? Colour.Black;
         var (red, green, blue, opacity) = background * background.A;
         Gl.ClearColor(red, green, blue, opacity);
-        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit | Gl.StencilBit);
         showThrough.Choose(view, list.Solids, onto.Size);
         solids.Draw(view, list.Solids, showThrough.Marked);
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);

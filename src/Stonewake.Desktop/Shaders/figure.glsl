@@ -24,7 +24,6 @@ void main() {
     gl_Position = toClip * vec4(world, 1.0);
 }
 #else
-uniform float opacity;    // less than whole only for the figure that the picture shows others through
 uniform vec4 slots[12];   // for each: tint and how far sunk in fog; aura; blood, berserk, wholeness, nearness
 uniform sampler2D theVeins;
 uniform sampler2D theAsh;
@@ -85,6 +84,6 @@ void main() {
     vec3 shown = expose(shade(colour * colour, normal, sight, metal, gloss)) * mix(0.25, 1.0, marks.w);
     shown = mix(shown, colour * 1.3, glow) + own;
     float mist = max(fogShare(range, world.y) * 0.6 * (1.0 - 0.6 * glow), tint.w);
-    pixel = vec4(mix(shown, fogColour(sight), mist), opacity);
+    pixel = vec4(mix(shown, fogColour(sight), mist), 1.0);
 }
 #endif

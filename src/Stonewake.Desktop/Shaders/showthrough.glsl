@@ -1,5 +1,5 @@
-// A figure seen through the one in front of it, where the solids have marked her pixels in the picture's opacity with
-// the share of her to keep: a cold shape, brightest at its edges, where a pose reads.
+// A figure seen through the one in front of it, where the solids have marked her pixels: a cold shape, brightest at its
+// edges, where a pose reads.
 
 VARYING vec3 world;
 VARYING vec3 facing;
