@@ -12,11 +12,9 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
     private static readonly Vector4 EdgeColour = new(0.7f, 0.92f, 1.25f, 0);
 
-    private readonly List<Solid> cover = [];
     private readonly List<Solid> shown = [];
     private readonly ProgramFamily<Features> programs = new("showthrough");
 
-    /// <summary>The part of the picture, in its pixels, that holds all of the figure in front.</summary>
     private (int X, int Y, int Width, int Height) box;
 
     [Flags]
@@ -28,35 +26,48 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
     /// </summary>
     public SceneObject? Marked { get; private set; }
 
+    /// <summary>What <see cref="Choose"/> found to draw through her.</summary>
+    internal IReadOnlyList<Solid> Shown => shown;
+
+    /// <summary>The part of the picture, in its pixels, that holds all of her, once <see cref="Marked"/>.</summary>
+    internal (int X, int Y, int Width, int Height) Area => box;
+
     /// <summary>Finds, before the solids are drawn, what is to be drawn again through the figure in front.</summary>
     public void Choose(View view, List<Solid> solids, (int Width, int Height) picture)
     {
         Marked = null;
-        cover.Clear();
         shown.Clear();
         if (view.Camera is not { Cover: { } front, ShownThrough: { Count: > 0 } behind }) return;
 
+        // Her pixels lie within the bounds of her solids as they are posed, and no nearer than the nearest of them.
+        (Vector2 Min, Vector2 Max)? her = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        float nearest = float.MaxValue;
+        bool seen = false;
         foreach (Solid solid in solids)
         {
-            if (!solid.IsFigure || !view.Sees(solid.Centre, solid.Radius)) continue;
+            if (!solid.IsFigure || solid.Renderer.Owner.Root != front || !view.Sees(solid.Centre, solid.Radius)) continue;
 
-            SceneObject root = solid.Renderer.Owner.Root;
-            if (root == front) cover.Add(solid);
-            else if (behind.Contains(root)) shown.Add(solid);
+            var (around, near, _) = PoseBounds.Of(view, solid);
+            her = her is var (min, max) && around is var (low, high) ? (Vector2.Min(min, low), Vector2.Max(max, high)) : null;
+            nearest = MathF.Min(nearest, near);
+            seen = true;
         }
+
+        if (!seen) return;
 
         // Only what her own pixels may hide is drawn again; the rest would be blended away unseen.
-        int kept = 0;
-        for (int i = 0; i < shown.Count; i++)
+        foreach (Solid solid in solids)
         {
-            if (IsHiddenByCover(view, shown[i])) shown[kept++] = shown[i];
+            if (!solid.IsFigure || !behind.Contains(solid.Renderer.Owner.Root) || !view.Sees(solid.Centre, solid.Radius)) continue;
+
+            var (around, _, farthest) = PoseBounds.Of(view, solid);
+            if (farthest > nearest && Overlap(her, around)) shown.Add(solid);
         }
 
-        shown.RemoveRange(kept, shown.Count - kept);
-        if (kept == 0) return;
+        if (shown.Count == 0) return;
 
         Marked = front;
-        box = Box(view, cover, picture);
+        box = PixelsOf(her, picture);
     }
 
     /// <summary>
@@ -93,16 +104,10 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
         Gl.Disable(Gl.ScissorTest);
     }
 
-    /// <summary>The pixels that hold every one of the solids, a pixel wider each way against rounding.</summary>
-    internal static (int X, int Y, int Width, int Height) Box(View view, List<Solid> solids, (int Width, int Height) picture)
+    /// <summary>The pixels that hold a box on the picture, a pixel wider each way against rounding; all without one.</summary>
+    internal static (int X, int Y, int Width, int Height) PixelsOf((Vector2 Min, Vector2 Max)? bounds, (int Width, int Height) picture)
     {
-        Vector2 min = new(1), max = new(-1);
-        foreach (Solid solid in solids)
-        {
-            if (view.Outline(solid.Centre, solid.Radius) is not var (low, high)) return (0, 0, picture.Width, picture.Height);
-
-            (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
-        }
+        if (bounds is not var (min, max)) return (0, 0, picture.Width, picture.Height);
 
         static (int From, int To) Span(float low, float high, int pixels)
         {
@@ -115,27 +120,7 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
         return (left, bottom, right - left, top - bottom);
     }
 
-    private bool IsHiddenByCover(View view, in Solid behind)
-    {
-        foreach (Solid front in cover)
-        {
-            if (Hides(view, front, behind)) return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether the first may stand between the camera and the second, by their bounds as the camera sees them.</summary>
-    private static bool Hides(View view, in Solid front, in Solid behind)
-    {
-        float near = view.DepthOf(front.Centre), far = view.DepthOf(behind.Centre);
-        if (far + behind.Radius < near - front.Radius || near + front.Radius <= view.Camera.Near) return false;
-
-        Vector2 Seen(Vector3 centre, float depth) =>
-            new Vector2(Vector3.Dot(centre - view.Position, view.Right), Vector3.Dot(centre - view.Position, view.Up))
-            / MathF.Max(depth, view.Camera.Near);
-
-        float apart = (Seen(front.Centre, near) - Seen(behind.Centre, far)).Length();
-        return apart < front.Radius / MathF.Max(near, view.Camera.Near) + behind.Radius / MathF.Max(far, view.Camera.Near);
-    }
+    private static bool Overlap((Vector2 Min, Vector2 Max)? one, (Vector2 Min, Vector2 Max)? other) =>
+        one is not var (min, max) || other is not var (low, high)
+        || (min.X <= high.X && low.X <= max.X && min.Y <= high.Y && low.Y <= max.Y);
 }

@@ -17,31 +17,36 @@ internal sealed unsafe class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<
     private static Features QualityFeatures => Quality.Level == QualityLevel.High ? Features.Fine : 0;
 
     /// <summary>
-    /// Draws the solids that are whole. Where one of the marked figure's is nearest to the camera, the stencil holds 1
-    /// once all are drawn, for <see cref="ShowThroughPass"/>; everywhere else it holds 0.
+    /// Draws the solids that are whole. The marked figure comes last of all, and leaves 1 in the stencil where she is
+    /// drawn, which is where she is nearest to the camera, for <see cref="ShowThroughPass"/>; everywhere else it holds 0.
     /// </summary>
     public void Draw(View view, List<Solid> solids, SceneObject? marked)
     {
-        if (marked is not null)
-        {
-            Gl.Enable(Gl.StencilTest);
-            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
-        }
-
         (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
         {
-            if (!view.Sees(solid.Centre, solid.Radius) || solid.Opacity != 1) continue;
+            if (!IsDrawn(view, solid) || solid.Renderer.Owner.Root == marked) continue;
 
             // Figures, scenery and floors come in turn, and each is handed over once done.
             (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
             if (drawing is not null && drawing != kind) WorldPainter.HandOver();
             drawing = kind;
-            if (marked is not null) Gl.StencilFunc(Gl.Always, solid.Renderer.Owner.Root == marked ? 1 : 0, 0xFF);
             Draw(view, solid, FeaturesOf(solid));
         }
 
-        Gl.Disable(Gl.StencilTest);
+        if (marked is not null)
+        {
+            Gl.Enable(Gl.StencilTest);
+            Gl.StencilFunc(Gl.Always, 1, 0xFF);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+            foreach (Solid solid in solids)
+            {
+                if (IsDrawn(view, solid) && solid.Renderer.Owner.Root == marked) Draw(view, solid, FeaturesOf(solid));
+            }
+
+            Gl.Disable(Gl.StencilTest);
+        }
+
         WorldPainter.HandOver();
     }
 
@@ -71,6 +76,8 @@ internal sealed unsafe class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<
     {
         if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures);
     }
+
+    private static bool IsDrawn(View view, in Solid solid) => view.Sees(solid.Centre, solid.Radius) && solid.Opacity == 1;
 
     private static Features FeaturesOf(in Solid solid)
     {
