@@ -12,11 +12,12 @@ internal static partial class Gl
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;
     public const int StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0x0DE1, FirstTextureUnit = 0x84C0;
-    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth24 = 0x81A6;
+    public const int Rgba = 0x1908, Rgba8 = 0x8058;
+    public const int DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt248 = 0x84FA;
     public const int MagnifyFilter = 0x2800, MinifyFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearNearestMipmap = 0x2701;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int Renderbuffer = 0x8D41, ReadFramebuffer = 0x8CA8;
-    public const int Framebuffer = 0x8D40, ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+    public const int Framebuffer = 0x8D40, ColourAttachment = 0x8CE0, DepthStencilAttachment = 0x821A;
     public const int BoundFramebuffer = 0x8CA6, CurrentViewport = 0x0BA2, RendererName = 0x1F01;
 }

@@ -37,7 +37,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Allocate(int width, int height, bool isDepth, void* pixels)
     {
-        var (storage, format, type) = isDepth ? (Gl.Depth24, Gl.Depth, Gl.Float) : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        // Depth comes with a stencil beside it, in which a pass can mark pixels; it reads as depth alone.
+        var (storage, format, type) = isDepth
+            ? (Gl.Depth24Stencil8, Gl.DepthStencil, Gl.UnsignedInt248)
+            : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         Bind(Sampler.Picture);
         Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, pixels);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);

@@ -1,6 +1,6 @@
 namespace Stonewake.Desktop;
 
-/// <summary>Colour and depth with several samples to a pixel, which smooths every edge drawn into it.</summary>
+/// <summary>Colour, and depth with a stencil, with several samples to a pixel, which smooths every edge drawn into it.</summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
     private const int Samples = 4;
@@ -13,7 +13,7 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         Destination = new Destination(Gl.Make(Gl.GenFramebuffers), Math.Max(width, 1), Math.Max(height, 1));
         Destination.Bind();
         colour = Attach(Gl.ColourAttachment, Gl.Rgba8);
-        depth = Attach(Gl.DepthAttachment, Gl.Depth24);
+        depth = Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
     }
 
     public Destination Destination { get; }

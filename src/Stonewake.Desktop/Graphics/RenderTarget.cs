@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Stonewake.Desktop;
 
-/// <summary>Textures to draw into: colour, and depth if asked for.</summary>
+/// <summary>Textures to draw into: colour, and depth with a stencil if asked for.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GpuTexture? depth;
@@ -12,7 +12,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Destination = new Destination(Gl.Make(Gl.GenFramebuffers), Math.Max(width, 1), Math.Max(height, 1));
         Destination.Bind();
         Colour = Attach(Gl.ColourAttachment);
-        if (hasDepth) depth = Attach(Gl.DepthAttachment);
+        if (hasDepth) depth = Attach(Gl.DepthStencilAttachment);
     }
 
     public Destination Destination { get; }
@@ -33,7 +33,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private GpuTexture Attach(int attachment)
     {
-        GpuTexture texture = new(Destination.Width, Destination.Height, attachment == Gl.DepthAttachment);
+        GpuTexture texture = new(Destination.Width, Destination.Height, attachment == Gl.DepthStencilAttachment);
         Gl.FramebufferTexture(Gl.Framebuffer, attachment, texture.Name, 0);
         return texture;
     }

@@ -1,9 +1,9 @@
 namespace Stonewake.Desktop;
 
 /// <summary>
-/// Shows what a camera keeps in sight through the figure that stands before it, and only through that one: her
-/// pixels that are nearest to the camera are marked in the picture's opacity, the figure behind is blended in where
-/// it is hidden and marked, and the opacity is made whole again.
+/// Shows what a camera keeps in sight through the figure that stands before it, and only through that one: the solids
+/// mark her pixels that are nearest to the camera in the stencil, and the figure behind is blended in where it is
+/// hidden and marked, each pixel once.
 /// </summary>
 internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 {
@@ -12,93 +12,115 @@ internal sealed unsafe class ShowThroughPass(GpuCache<Mesh, GpuMesh> meshes)
 
     private static readonly Vector4 EdgeColour = new(0.7f, 0.92f, 1.25f, 0);
 
-    private readonly List<Solid> cover = [];
     private readonly List<Solid> shown = [];
     private readonly ProgramFamily<Features> programs = new("showthrough");
 
-    [Flags]
-    private enum Features { Skinned = 1, Mark = 2 }
+    private (int X, int Y, int Width, int Height) box;
 
-    /// <summary>Expects the solids to be drawn, with depth tested and not written, and blending off.</summary>
-    public void Draw(View view, List<Solid> solids)
+    [Flags]
+    private enum Features { Skinned = 1 }
+
+    /// <summary>
+    /// The figure whose pixels the solids are to mark in this picture, once <see cref="Choose"/> has found some of
+    /// what is kept in sight where she may hide it; none otherwise.
+    /// </summary>
+    public SceneObject? Marked { get; private set; }
+
+    /// <summary>What <see cref="Choose"/> found to draw through her.</summary>
+    internal IReadOnlyList<Solid> Shown => shown;
+
+    /// <summary>The part of the picture, in its pixels, that holds all of her, once <see cref="Marked"/>.</summary>
+    internal (int X, int Y, int Width, int Height) Area => box;
+
+    /// <summary>Finds, before the solids are drawn, what is to be drawn again through the figure in front.</summary>
+    public void Choose(View view, List<Solid> solids, (int Width, int Height) picture)
     {
+        Marked = null;
+        shown.Clear();
         if (view.Camera is not { Cover: { } front, ShownThrough: { Count: > 0 } behind }) return;
 
-        cover.Clear();
-        shown.Clear();
+        // Her pixels lie within the bounds of her solids as they are posed, and no nearer than the nearest of them.
+        (Vector2 Min, Vector2 Max)? her = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        float nearest = float.MaxValue;
+        bool seen = false;
         foreach (Solid solid in solids)
         {
-            if (!solid.IsFigure || !view.Sees(solid.Centre, solid.Radius)) continue;
+            if (!solid.IsFigure || solid.Renderer.Owner.Root != front || !view.Sees(solid.Centre, solid.Radius)) continue;
 
-            SceneObject root = solid.Renderer.Owner.Root;
-            if (root == front) cover.Add(solid);
-            else if (behind.Contains(root)) shown.Add(solid);
+            var (around, near, _) = PoseBounds.Of(view, solid);
+            her = her is var (min, max) && around is var (low, high) ? (Vector2.Min(min, low), Vector2.Max(max, high)) : null;
+            nearest = MathF.Min(nearest, near);
+            seen = true;
         }
+
+        if (!seen) return;
 
         // Only what her own pixels may hide is drawn again; the rest would be blended away unseen.
-        int kept = 0;
-        for (int i = 0; i < shown.Count; i++)
-        {
-            if (IsHiddenByCover(view, shown[i])) shown[kept++] = shown[i];
-        }
-
-        if (kept == 0) return;
-
-        shown.RemoveRange(kept, shown.Count - kept);
-
-        Gl.Enable(Gl.Blend);
-        Gl.ColourMask(0, 0, 0, 1);
-        Gl.BlendFunc(Gl.One, Gl.Zero);
-        DrawAll(cover, Features.Mark, new Vector4(0, 0, 0, CoverKept));
-
-        // Once a pixel has taken the figure behind, it is whole again, so that its own overlaps are not doubled.
-        Gl.ColourMask(1, 1, 1, 1);
-        Gl.DepthFunc(Gl.Greater);
-        Gl.BlendFuncSeparate(Gl.OneMinusDestinationAlpha, Gl.DestinationAlpha, Gl.One, Gl.Zero);
-        DrawAll(shown, 0, EdgeColour);
-
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.ColourMask(0, 0, 0, 1);
-        Gl.BlendFunc(Gl.One, Gl.Zero);
-        DrawAll(cover, Features.Mark, Vector4.One);
-
-        Gl.ColourMask(1, 1, 1, 1);
-        Gl.Disable(Gl.Blend);
-    }
-
-    private bool IsHiddenByCover(View view, in Solid behind)
-    {
-        foreach (Solid front in cover)
-        {
-            if (Hides(view, front, behind)) return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether the first may stand between the camera and the second, by their bounds as the camera sees them.</summary>
-    private static bool Hides(View view, in Solid front, in Solid behind)
-    {
-        float near = view.DepthOf(front.Centre), far = view.DepthOf(behind.Centre);
-        if (far + behind.Radius < near - front.Radius || near + front.Radius <= view.Camera.Near) return false;
-
-        Vector2 Seen(Vector3 centre, float depth) =>
-            new Vector2(Vector3.Dot(centre - view.Position, view.Right), Vector3.Dot(centre - view.Position, view.Up))
-            / MathF.Max(depth, view.Camera.Near);
-
-        float apart = (Seen(front.Centre, near) - Seen(behind.Centre, far)).Length();
-        return apart < front.Radius / MathF.Max(near, view.Camera.Near) + behind.Radius / MathF.Max(far, view.Camera.Near);
-    }
-
-    private void DrawAll(List<Solid> solids, Features features, Vector4 look)
-    {
         foreach (Solid solid in solids)
         {
-            GpuProgram program = programs[features | (solid.Skin is null ? 0 : Features.Skinned)];
+            if (!solid.IsFigure || !behind.Contains(solid.Renderer.Owner.Root) || !view.Sees(solid.Centre, solid.Radius)) continue;
+
+            var (around, _, farthest) = PoseBounds.Of(view, solid);
+            if (farthest > nearest && Overlap(her, around)) shown.Add(solid);
+        }
+
+        if (shown.Count == 0) return;
+
+        Marked = front;
+        box = PixelsOf(her, picture);
+    }
+
+    /// <summary>
+    /// Expects the solids to be drawn with <see cref="Marked"/> marked, with depth tested and not written, and
+    /// blending off. Only her box is drawn in, as nothing outside it is marked.
+    /// </summary>
+    public void Draw()
+    {
+        if (Marked is null) return;
+
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(box.X, box.Y, box.Width, box.Height);
+
+        // Once a pixel has taken the figure behind, its mark is gone, so that the figure's own overlaps are not doubled.
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Equal, 1, 0xFF);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Zero);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendColor(0, 0, 0, CoverKept);
+        Gl.BlendFunc(Gl.OneMinusConstantAlpha, Gl.ConstantAlpha);
+        Gl.DepthFunc(Gl.Greater);
+        foreach (Solid solid in shown)
+        {
+            GpuProgram program = programs[solid.Skin is null ? 0 : Features.Skinned];
             program.Use();
-            program.Set("look", look);
+            program.Set("look", EdgeColour);
             solid.Pose(program);
             meshes[solid.Mesh].Draw(null, solid.Placement);
         }
+
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.StencilTest);
+        Gl.Disable(Gl.ScissorTest);
     }
+
+    /// <summary>The pixels that hold a box on the picture, a pixel wider each way against rounding; all without one.</summary>
+    internal static (int X, int Y, int Width, int Height) PixelsOf((Vector2 Min, Vector2 Max)? bounds, (int Width, int Height) picture)
+    {
+        if (bounds is not var (min, max)) return (0, 0, picture.Width, picture.Height);
+
+        static (int From, int To) Span(float low, float high, int pixels)
+        {
+            int from = Math.Clamp((int)MathF.Floor((low + 1) / 2 * pixels) - 1, 0, pixels);
+            return (from, Math.Clamp((int)MathF.Ceiling((high + 1) / 2 * pixels) + 1, from, pixels));
+        }
+
+        var (left, right) = Span(min.X, max.X, picture.Width);
+        var (bottom, top) = Span(min.Y, max.Y, picture.Height);
+        return (left, bottom, right - left, top - bottom);
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max)? one, (Vector2 Min, Vector2 Max)? other) =>
+        one is not var (min, max) || other is not var (low, high)
+        || (min.X <= high.X && low.X <= max.X && min.Y <= high.Y && low.Y <= max.Y);
 }

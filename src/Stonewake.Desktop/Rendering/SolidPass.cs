@@ -1,7 +1,7 @@
 namespace Stonewake.Desktop;
 
 /// <summary>Draws the lit meshes, each in one call with the plainest program that can show its materials.</summary>
-internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+internal sealed unsafe class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
     private static readonly Solid Understudy =
         new(new SkinnedMeshRenderer(), new Mesh(new Vertex[3]), Matrix4x4.Identity, Vector3.Zero, 0);
@@ -16,18 +16,35 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
 
     private static Features QualityFeatures => Quality.Level == QualityLevel.High ? Features.Fine : 0;
 
-    public void Draw(View view, List<Solid> solids)
+    /// <summary>
+    /// Draws the solids that are whole. The marked figure comes last of all, and leaves 1 in the stencil where she is
+    /// drawn, which is where she is nearest to the camera, for <see cref="ShowThroughPass"/>; everywhere else it holds 0.
+    /// </summary>
+    public void Draw(View view, List<Solid> solids, SceneObject? marked)
     {
         (bool Figure, bool Floor)? drawing = null;
         foreach (Solid solid in solids)
         {
-            if (!view.Sees(solid.Centre, solid.Radius) || solid.Opacity != 1) continue;
+            if (!IsDrawn(view, solid) || solid.Renderer.Owner.Root == marked) continue;
 
             // Figures, scenery and floors come in turn, and each is handed over once done.
             (bool, bool) kind = (solid.IsFigure, solid.Shader == Shader.Ground);
             if (drawing is not null && drawing != kind) WorldPainter.HandOver();
             drawing = kind;
             Draw(view, solid, FeaturesOf(solid));
+        }
+
+        if (marked is not null)
+        {
+            Gl.Enable(Gl.StencilTest);
+            Gl.StencilFunc(Gl.Always, 1, 0xFF);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+            foreach (Solid solid in solids)
+            {
+                if (IsDrawn(view, solid) && solid.Renderer.Owner.Root == marked) Draw(view, solid, FeaturesOf(solid));
+            }
+
+            Gl.Disable(Gl.StencilTest);
         }
 
         WorldPainter.HandOver();
@@ -59,6 +76,8 @@ internal sealed class SolidPass(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
     {
         if (unrehearsed.TryDequeue(out Features features)) Draw(view, Understudy, features | QualityFeatures);
     }
+
+    private static bool IsDrawn(View view, in Solid solid) => view.Sees(solid.Centre, solid.Radius) && solid.Opacity == 1;
 
     private static Features FeaturesOf(in Solid solid)
     {

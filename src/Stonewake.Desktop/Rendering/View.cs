@@ -39,6 +39,23 @@ internal sealed class View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>
+    /// The box on the picture, from -1 to 1 across and up, that holds all of a sphere; none when the sphere reaches
+    /// the camera's near plane, and could then be anywhere on the picture.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max)? Outline(Vector3 centre, float radius)
+    {
+        Vector3 seen = Vector3.Transform(centre, toCamera);
+        Vector2 low = new Vector2(seen.X, seen.Y) - new Vector2(radius), high = low + new Vector2(2 * radius);
+        if (Camera.IsOrthographic) return (low / half, high / half);
+
+        // What lies off the middle spreads most where the sphere is nearest, and what lies across it where farthest.
+        float nearest = seen.Z - radius, farthest = seen.Z + radius;
+        if (nearest <= Camera.Near) return null;
+
+        return (Vector2.Min(low / nearest, low / farthest) / half, Vector2.Max(high / nearest, high / farthest) / half);
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         Vector3 seen = Vector3.Transform(centre, toCamera);

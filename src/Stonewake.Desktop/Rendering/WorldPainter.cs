@@ -127,12 +127,13 @@ public sealed unsafe class WorldPainter
         Colour background = camera.Background ?? Colour.Black;
         var (red, green, blue, opacity) = background * background.A;
         Gl.ClearColor(red, green, blue, opacity);
-        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
-        solids.Draw(view, list.Solids);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit | Gl.StencilBit);
+        showThrough.Choose(view, list.Solids, onto.Size);
+        solids.Draw(view, list.Solids, showThrough.Marked);
         if (Screen.FramesDrawn > 0) solids.Rehearse(view);
 
         Gl.DepthMask(0);
-        showThrough.Draw(view, list.Solids);
+        showThrough.Draw();
         if (camera.Background is null) sky.Draw(view);
         Gl.Enable(Gl.Blend);
         solids.DrawSeeThrough(view, list.Solids);
